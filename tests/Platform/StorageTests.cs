@@ -1,0 +1,56 @@
+using Microsoft.Extensions.Logging;
+using SkilletStreet.Platform.Storage;
+
+namespace SkilletStreet.Tests.Platform;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly PlatformRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void OneGameHoldsAFolderAtATimeAndPreferencesOutliveIt()
+    {
+        var first = rig.Start();
+        first.Preferences.SetInt("GDPR", 1);
+        Assert.Contains("Another Skillet Street", Assert.Throws<DataFolderException>(() => rig.Start()).Message);
+
+        first.Dispose();
+        Assert.Equal(1, rig.Start().Preferences.GetInt("GDPR"));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsExplained()
+    {
+        File.WriteAllText(Path.Combine(rig.Root, "data"), "a file in the way");
+        Assert.StartsWith("Cannot write to", Assert.Throws<DataFolderException>(() => rig.Start()).Message);
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreKeptAside()
+    {
+        new DiskFileStore(rig.Root).WriteText("data/preferences.json", "{\"GDPR\":");
+        var platform = rig.Start();
+
+        Assert.False(platform.Preferences.HasKey("GDPR"));
+        Assert.Equal("{\"GDPR\":", platform.Files.ReadText("preferences.json.damaged"));
+    }
+
+    [Fact]
+    public void FilesStayInsideTheDataFolder() => Assert.Throws<IOException>(() => rig.Start().Files.WriteText("../data2/x", ""));
+
+    [Fact]
+    public void TheLogKeepsItsNewestLinesWithinItsLimit()
+    {
+        var path = Path.Combine(rig.Root, "game.log");
+        using (var log = new FileLogger(path, rig.Clock, limit: 500))
+        {
+            for (var line = 0; line < 100; line++)
+                log.LogWarning("Line {Number}", line);
+        }
+
+        Assert.EndsWith("Line 99\n", File.ReadAllText(path));
+        Assert.All(Directory.GetFiles(rig.Root), file => Assert.InRange(new FileInfo(file).Length, 1, 500));
+    }
+}
