@@ -1,5 +1,8 @@
+using SkilletStreet.Platform.Backend;
 using SkilletStreet.Platform.Network;
+using SkilletStreet.Platform.Packages;
 using SkilletStreet.Platform.Shell;
+using SkilletStreet.Platform.Telemetry;
 
 namespace SkilletStreet.Platform;
 
@@ -8,6 +11,7 @@ public sealed class PlatformServices : IDisposable
 {
     private readonly Stack<IDisposable> owned = new();
     private readonly AnswerQueue answers;
+    private readonly EmbeddedNotifier notifier;
 
     private PlatformServices(PlatformOptions options)
     {
@@ -20,6 +24,7 @@ public sealed class PlatformServices : IDisposable
         var disk = new DiskFileStore(DataFolder, durable: !options.Headless);
         Files = options.WrapFiles?.Invoke(disk) ?? disk;
         Preferences = new Preferences(disk, Log);
+        ProtectedStorage = Own(new ProtectedStorage(disk, Path.Combine(DataFolder, "keys"), Log));
         var settings = options.Settings ?? ServiceSettings.Load(disk, Log);
 
         answers = new AnswerQueue(Clock);
@@ -30,6 +35,24 @@ public sealed class PlatformServices : IDisposable
             : new NtpTimeServer(settings.TimeServerHost, settings.TimeServerPort, answers, Log);
         Probe = options.Offline || settings.ProbeAddress is null ? new EmbeddedProbe(calls) : new WebProbe(settings.ProbeAddress, answers, Log);
         Links = new Links(settings.StorePage, options.Headless, Log);
+        notifier = new EmbeddedNotifier(disk, Clock, new DesktopNotifications(options.Headless, Log).Show, Log);
+
+        var shipped = new DiskFileStore(Path.Combine(options.AssetsFolder, "services"));
+        var database = Own(new BackendDatabase(Path.Combine(DataFolder, settings.BackendPath), shipped, durable: !options.Headless));
+        var session = new BackendSession(calls, database);
+        SignIn = new EmbeddedSignIn(calls);
+        Accounts = new EmbeddedAccounts(calls, database, session, new DeviceIdentity(disk, options.Seed, Log), shipped);
+        Profiles = new EmbeddedProfiles(session);
+        Economy = new EmbeddedEconomy(session, Clock);
+        CloudStorage = new EmbeddedCloudStorage(session);
+        TitleData = new EmbeddedTitleData(session, shipped, disk);
+        Mailbox = new EmbeddedMailbox(session, DeviceLanguage);
+
+        Analytics = new EmbeddedAnalytics(new Switchboard(answers, Faults, offline: false), OpenJournal("analytics.jsonl"));
+        Attribution = new EmbeddedAttribution(Faults, OpenJournal("attribution.jsonl"));
+        RemoteConfig = new EmbeddedRemoteConfig(calls, disk);
+        PackageStorage = new EmbeddedPackageStorage(calls, options.AssetsFolder);
+        PackageCache = new PackageCache(disk);
     }
 
     public string DataFolder { get; }
@@ -56,6 +79,34 @@ public sealed class PlatformServices : IDisposable
 
     public ILinks Links { get; }
 
+    public INotifier Notifier => notifier;
+
+    public IProtectedStorage ProtectedStorage { get; }
+
+    public ISignIn SignIn { get; }
+
+    public IAccounts Accounts { get; }
+
+    public IProfiles Profiles { get; }
+
+    public IEconomy Economy { get; }
+
+    public ICloudStorage CloudStorage { get; }
+
+    public ITitleData TitleData { get; }
+
+    public IMailbox Mailbox { get; }
+
+    public IAnalytics Analytics { get; }
+
+    public IAttribution Attribution { get; }
+
+    public IRemoteConfig RemoteConfig { get; }
+
+    public IPackageStorage PackageStorage { get; }
+
+    public PackageCache PackageCache { get; }
+
     /// <summary>Services that need no set-up and keep their state in the data folder.</summary>
     /// <exception cref="DataFolderException">The data folder is not writable, or another game holds it.</exception>
     public static PlatformServices Embedded(PlatformOptions options) => new(options);
@@ -64,15 +115,19 @@ public sealed class PlatformServices : IDisposable
     public void Pump()
     {
         answers.Pump();
+        notifier.Pump();
         Preferences.Save();
     }
 
     public void Dispose()
     {
+        notifier.Save();
         Preferences.Save();
         while (owned.TryPop(out var resource))
             resource.Dispose();
     }
+
+    private Journal OpenJournal(string name) => Own(new Journal(Path.Combine(DataFolder, name), Clock, Log));
 
     private T Own<T>(T resource) where T : IDisposable
     {

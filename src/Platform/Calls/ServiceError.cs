@@ -7,8 +7,7 @@ public enum ServiceErrorCode
     Unreachable = 2,
     ServiceUnavailable = 3,
     BadAnswer = 4,
-    Throttled = 5,
-    NotFound = 6,
+    NotFound = 5,
     InvalidRequest = 1000,
     LinkedAccountAlreadyClaimed = 1012,
 }

@@ -11,10 +11,6 @@ internal sealed class Switchboard(AnswerQueue answers, Faults faults, bool offli
 {
     public AnswerQueue Answers => answers;
 
-    public bool Offline => offline;
-
-    public bool IsHealthy(Service service) => !offline && faults[service] is (Fault.None or Fault.Late);
-
     public void Call<T>(Service service, Func<T> work, Action<T> onSuccess, Action<ServiceError> onError, Func<T>? junk = null)
     {
         var fault = faults[service];
