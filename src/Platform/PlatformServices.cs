@@ -79,7 +79,7 @@ public sealed class PlatformServices : IDisposable
 
     public ILinks Links { get; }
 
-    public INotifier Notifier => notifier;
+    public INotifier Notifications => notifier;
 
     public IProtectedStorage ProtectedStorage { get; }
 

@@ -9,6 +9,9 @@ public sealed record Notification(string Channel, string Title, string Text, Dat
 /// <summary>Reminders shown by the desktop.</summary>
 public interface INotifier
 {
+    /// <summary>Whether the system lets the game show notifications.</summary>
+    bool Allowed { get; }
+
     IReadOnlyCollection<Notification> Scheduled { get; }
 
     void RegisterChannel(NotificationChannel channel);
@@ -40,6 +43,8 @@ internal sealed class EmbeddedNotifier : INotifier
         // A player who has just started the game needs no reminder to come back.
         TakeDue(missed => log.LogInformation("The notification \"{Title}\" fell due while the game was closed", missed.Title));
     }
+
+    public bool Allowed => true;
 
     public IReadOnlyCollection<Notification> Scheduled => plan.Pending.Values;
 
