@@ -33,7 +33,9 @@ public sealed class PlatformServices : IDisposable
         TimeServer = options.Offline || settings.TimeServerHost == ""
             ? new EmbeddedTimeServer(calls, Clock)
             : new NtpTimeServer(settings.TimeServerHost, settings.TimeServerPort, answers, Log);
-        Probe = options.Offline || settings.ProbeAddress is null ? new EmbeddedProbe(calls) : new WebProbe(settings.ProbeAddress, answers, Log);
+        Probe = options.Offline || settings.ProbeAddress is null
+            ? new EmbeddedProbe(calls)
+            : new WebProbe(settings.ProbeAddress, answers, Log);
         Links = new Links(settings.StorePage, options.Headless, Log);
         notifier = new EmbeddedNotifier(disk, Clock, new DesktopNotifications(options.Headless, Log).Show, Log);
 

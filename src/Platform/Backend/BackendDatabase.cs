@@ -38,7 +38,8 @@ internal sealed class BackendDatabase(string path, IFileStore shipped, bool dura
 
     private SqliteConnection Open()
     {
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 };
+        var opened = new SqliteConnection(settings.ToString());
         try
         {
             opened.Open();

@@ -20,6 +20,7 @@ internal sealed class EmbeddedCloudStorage(BackendSession session) : ICloudStora
         }, onSuccess, onError);
 
     public void Read(IReadOnlyList<string> keys, Action<IReadOnlyDictionary<string, string>> onSuccess, Action<ServiceError> onError) =>
-        session.Call(Service.CloudRead, (sql, player) => sql.Texts("SELECT key, value FROM player_data WHERE player = $1", player).Only(keys),
+        session.Call(Service.CloudRead, (sql, player) =>
+            sql.Texts("SELECT key, value FROM player_data WHERE player = $1", player).Only(keys),
             onSuccess, onError, () => TextTable.Junk(keys));
 }

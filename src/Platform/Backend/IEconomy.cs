@@ -44,10 +44,11 @@ internal sealed class EmbeddedEconomy(BackendSession session, TimeProvider clock
 
     public static PlayerInfo ReadInfo(Sql sql, string player)
     {
-        var items = sql.Rows("SELECT item, cents, bought FROM purchases WHERE player = $1 ORDER BY rowid", row =>
-            new InventoryItem(row.GetString(0), CatalogItem.RealMoney, (uint)row.GetInt64(1), new(row.GetInt64(2), DateTimeKind.Utc)), player);
+        var items = sql.Rows("SELECT item, cents, bought FROM purchases WHERE player = $1 ORDER BY rowid", row => new InventoryItem(
+            row.GetString(0), CatalogItem.RealMoney, (uint)row.GetInt64(1), new(row.GetInt64(2), DateTimeKind.Utc)), player);
         var cents = (uint)items.Sum(item => item.UnitPrice);
-        return new PlayerInfo(cents, cents == 0 ? [] : [new("USD", cents, (cents / 100m).ToString("0.00", CultureInfo.InvariantCulture))], items);
+        var dollars = (cents / 100m).ToString("0.00", CultureInfo.InvariantCulture);
+        return new PlayerInfo(cents, cents == 0 ? [] : [new ValueToDate("USD", cents, dollars)], items);
     }
 
     private static CatalogItem ToItem(KeyValuePair<string, uint> price) =>

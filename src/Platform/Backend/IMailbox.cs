@@ -23,7 +23,8 @@ internal sealed class EmbeddedMailbox(BackendSession session, string deviceLangu
         FROM news GROUP BY id ORDER BY posted DESC, id LIMIT $3
         """;
 
-    public void ReadMessages(IReadOnlyList<string> keys, Action<IReadOnlyDictionary<string, string>> onSuccess, Action<ServiceError> onError) =>
+    public void ReadMessages(
+        IReadOnlyList<string> keys, Action<IReadOnlyDictionary<string, string>> onSuccess, Action<ServiceError> onError) =>
         session.Call(Service.Mail, (sql, player) => sql.Texts("SELECT key, value FROM messages WHERE player = $1", player).Only(keys),
             onSuccess, onError, () => TextTable.Junk(keys));
 

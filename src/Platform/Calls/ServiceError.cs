@@ -19,7 +19,9 @@ public sealed record ServiceError(ServiceErrorCode Code, string Message, IReadOn
 
     public string Report =>
         $"Code: {Code} - Message: {Message}"
-        + (Details is null ? "" : "\nDetails: " + string.Concat(Details.Select(detail => $"\n{detail.Key}: {string.Concat(detail.Value)}")));
+        + (Details is null ? "" : "\nDetails: " + string.Concat(Details.Select(Describe)));
+
+    private static string Describe(KeyValuePair<string, string[]> detail) => $"\n{detail.Key}: {string.Concat(detail.Value)}";
 }
 
 /// <summary>Thrown by the work of an embedded service to answer with an error.</summary>

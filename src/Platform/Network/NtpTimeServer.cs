@@ -38,7 +38,8 @@ internal sealed class NtpTimeServer(string host, int port, AnswerQueue answers, 
             log.LogDebug("GETTIME Conseguido con {Family}", familyName);
             return time;
         }
-        catch (Exception failure) when (failure is SocketException or OperationCanceledException or InvalidDataException or ArgumentException)
+        catch (Exception failure)
+            when (failure is SocketException or OperationCanceledException or InvalidDataException or ArgumentException)
         {
             log.LogInformation("The time query over {Family} failed: {Reason}", familyName, failure.Message);
             return null;

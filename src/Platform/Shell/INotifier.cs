@@ -4,7 +4,8 @@ public sealed record NotificationChannel(string Id, string Name, string Descript
 
 /// <param name="FireTime">In the device's time zone.</param>
 /// <param name="Color">As 0xAARRGGBB.</param>
-public sealed record Notification(string Channel, string Title, string Text, DateTime FireTime, string SmallIcon, string LargeIcon, uint Color);
+public sealed record Notification(
+    string Channel, string Title, string Text, DateTime FireTime, string SmallIcon, string LargeIcon, uint Color);
 
 /// <summary>Reminders shown by the desktop.</summary>
 public interface INotifier
@@ -52,7 +53,8 @@ internal sealed class EmbeddedNotifier : INotifier
 
     public int Schedule(Notification notification)
     {
-        plan.Pending[++plan.LastNumber] = notification with { FireTime = DateTime.SpecifyKind(notification.FireTime, DateTimeKind.Unspecified) };
+        var wallTime = DateTime.SpecifyKind(notification.FireTime, DateTimeKind.Unspecified);
+        plan.Pending[++plan.LastNumber] = notification with { FireTime = wallTime };
         changed = true;
         return plan.LastNumber;
     }

@@ -34,7 +34,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException failure)
         {
-            throw new DataFolderException($"Another Skillet Street is using {Root}. Close it, or choose another folder with --data.", failure);
+            throw new DataFolderException(
+                $"Another Skillet Street is using {Root}. Close it, or choose another folder with --data.", failure);
         }
     }
 

@@ -22,7 +22,8 @@ internal sealed class ProtectedStorage(IFileStore files, string keyFolder, ILogg
 
     private Dictionary<string, string> Sealed => field ??= file.Load();
 
-    public string Get(string key) => Sealed.TryGetValue(key, out var text) ? Convert(key, protector => protector.Unprotect(text)) ?? "" : "";
+    public string Get(string key) =>
+        Sealed.TryGetValue(key, out var text) ? Convert(key, protector => protector.Unprotect(text)) ?? "" : "";
 
     public void Set(string key, string secret)
     {

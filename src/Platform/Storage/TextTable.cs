@@ -5,7 +5,7 @@ namespace SkilletStreet.Platform.Storage;
 /// <summary>Texts by key, as several services answer with.</summary>
 internal static class TextTable
 {
-    /// <summary>Merges a JSON object from each store that has one, later ones winning. A member that is no string becomes its JSON.</summary>
+    /// <summary>Merges the JSON object of each store, later ones winning. A member that is no string becomes its JSON.</summary>
     public static Dictionary<string, string> Load(string name, params IFileStore[] stores)
     {
         var table = new Dictionary<string, string>();

@@ -37,5 +37,6 @@ internal sealed class EmbeddedRemoteConfig(Switchboard calls, IFileStore files) 
     public string GetString(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key) ?? "";
 
     public long GetLong(string key) =>
-        long.TryParse(active.GetValueOrDefault(key), out var value) || long.TryParse(defaults.GetValueOrDefault(key), out value) ? value : 0;
+        long.TryParse(active.GetValueOrDefault(key), out var value)
+        || long.TryParse(defaults.GetValueOrDefault(key), out value) ? value : 0;
 }
