@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace SkilletStreet.Engine.Drawing;
+
+/// <summary>Draws a running game on a canvas, in memory or on the graphics card. A steady frame allocates nothing.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly TextureCache textures;
+    private readonly Painter painter;
+    private Node? preparedScene;
+    private Viewport preparedViewport;
+
+    public Renderer(GRContext? gpu = null)
+    {
+        textures = new TextureCache(gpu);
+        painter = new Painter(textures);
+    }
+
+    public void Draw(Runtime runtime, SKCanvas canvas)
+    {
+        runtime.MakeCurrent();
+        runtime.EnsureLayout();
+        var viewport = runtime.Viewport;
+        if (preparedScene != runtime.Scenes.Current || preparedViewport.Scale != viewport.Scale)
+            Prepare(runtime);
+        canvas.Clear(SKColors.Black);
+        painter.Begin(canvas, viewport.Scale);
+        Draw(runtime.Root, new Inherited(viewport.ToPixels, new Area(default, new(viewport.PixelWidth, viewport.PixelHeight)), 1, Color.White, false));
+        canvas.ResetMatrix();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        textures.Dispose();
+    }
+
+    // A new scene's first frame is behind the loading cover: the time to rasterise its art and to let the last scene's go.
+    private void Prepare(Runtime runtime)
+    {
+        (preparedScene, preparedViewport) = (runtime.Scenes.Current, runtime.Viewport);
+        var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null).ToArray();
+        textures.Prepare(pictures.Select(picture => (picture.Art!, picture.ArtScale * preparedViewport.Scale)));
+    }
+
+    private void Draw(Node node, in Inherited above)
+    {
+        if (!node.IsShown || node.Alpha <= 0)
+            return;
+        var state = new Inherited(node.LocalMatrix * above.ToPixels, above.Visible, above.Alpha * Math.Min(node.Alpha, 1),
+            above.Tint * node.Tint, above.Grey || node.Grey);
+        if (node is IDrawn drawn && node.Bounds.Grown(drawn.Overhang).Transformed(state.ToPixels).Overlaps(state.Visible))
+        {
+            painter.MoveTo(node, state);
+            drawn.Draw(painter);
+        }
+        if (node.Clips)
+        {
+            state = state with { Visible = state.Visible.Intersection(node.Bounds.Transformed(state.ToPixels)) };
+            painter.MoveTo(node, state);
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(painter.Bounds);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Draw(node.Children[i], state);
+        if (node.Clips)
+            painter.Canvas.Restore();
+    }
+}
+
+/// <summary>What a node hands down to its children.</summary>
+internal readonly record struct Inherited(Matrix3x2 ToPixels, Area Visible, float Alpha, Color Tint, bool Grey);

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace SkilletStreet.Engine.Drawing;
+
+/// <summary>Sprites rasterised at the sizes they are shown at.</summary>
+internal sealed class TextureCache(GRContext? gpu) : IDisposable
+{
+    private const float LargestSide = 4096;
+    private const int LargestMipmappedSide = 1024;
+
+    private Dictionary<Sprite, List<Texture>> textures = [];
+
+    public SKImage Get(Sprite sprite, float scale)
+    {
+        scale = Limit(sprite, scale);
+        if (Find(textures, sprite, scale) is { } known)
+            return known.Image!;
+
+        // A second size suggests that it is changing: leave room, rather than rasterise on every frame.
+        if (textures.ContainsKey(sprite))
+            scale = Limit(sprite, scale * 1.2f);
+        return Store(new Texture(sprite, scale)).Image = Upload(sprite.Rasterise(scale));
+    }
+
+    /// <summary>Keeps just these, making the missing ones on all cores.</summary>
+    public void Prepare(IEnumerable<(Sprite Sprite, float Scale)> wanted)
+    {
+        var old = textures;
+        textures = [];
+        foreach (var (sprite, scale) in wanted.Select(each => (each.Sprite, Limit(each.Sprite, each.Scale))))
+        {
+            if (Find(textures, sprite, scale) is null)
+                Store(Find(old, sprite, scale) ?? new Texture(sprite, scale));
+        }
+        foreach (var unused in All(old).Except(All(textures)))
+            unused.Image?.Dispose();
+
+        var missing = All(textures).Where(texture => texture.Image is null).ToArray();
+        Parallel.ForEach(missing, texture => texture.Image = texture.Sprite.Rasterise(texture.Scale));
+        foreach (var texture in missing)
+            texture.Image = Upload(texture.Image!);
+    }
+
+    public void Dispose() => Prepare([]);
+
+    private static IEnumerable<Texture> All(Dictionary<Sprite, List<Texture>> cache) => cache.Values.SelectMany(sizes => sizes);
+
+    private static float Limit(Sprite sprite, float scale) => Math.Clamp(scale, 0.05f, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+
+    private static Texture? Find(Dictionary<Sprite, List<Texture>> cache, Sprite sprite, float scale)
+    {
+        if (!cache.TryGetValue(sprite, out var sizes))
+            return null;
+        foreach (var texture in sizes)
+        {
+            if (texture.Scale / scale is > 0.95f and < 1.5f)
+                return texture;
+        }
+        return null;
+    }
+
+    private Texture Store(Texture texture)
+    {
+        if (!textures.TryGetValue(texture.Sprite, out var sizes))
+            textures[texture.Sprite] = sizes = [];
+        sizes.Add(texture);
+        return texture;
+    }
+
+    private SKImage Upload(SKImage image)
+    {
+        if (gpu is null || image.ToTextureImage(gpu, Math.Max(image.Width, image.Height) <= LargestMipmappedSide) is not { } uploaded)
+            return image;
+        image.Dispose();
+        return uploaded;
+    }
+
+    private sealed class Texture(Sprite sprite, float scale)
+    {
+        public Sprite Sprite => sprite;
+
+        public float Scale => scale;
+
+        public SKImage? Image { get; set; }
+    }
+}

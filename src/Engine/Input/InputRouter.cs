@@ -1,0 +1,131 @@
+namespace SkilletStreet.Engine.Input;
+
+/// <summary>Gives the pointer to the topmost <see cref="Touchable"/> under it, and keeps the raw state for those who poll.</summary>
+public sealed class InputRouter
+{
+    private readonly Queue<InputEvent> queue = new();
+    private readonly HashSet<InputLock> locks = [];
+    private readonly Node root;
+    private readonly Gesture gesture = new();
+    private Touchable? hovered;
+    private Key? key;
+
+    internal InputRouter(Node root) => this.root = root;
+
+    public Vector2 Pointer { get; private set; }
+
+    public bool IsDown { get; private set; }
+
+    /// <summary>The pointer went down in this frame, whatever it hit and even while locked.</summary>
+    public bool WentDown { get; private set; }
+
+    public bool WentUp { get; private set; }
+
+    public bool IsLocked => locks.Count > 0;
+
+    /// <summary>The field that takes typed text.</summary>
+    public TextField? Focus { get; internal set; }
+
+    public bool KeyDown(Key asked) => key == asked;
+
+    /// <summary>No node is told of the pointer until every lock is disposed, or the scene changes.</summary>
+    public IDisposable Lock()
+    {
+        var taken = new InputLock(locks);
+        locks.Add(taken);
+        return taken;
+    }
+
+    public void Enqueue(InputEvent input) => queue.Enqueue(input);
+
+    /// <summary>What a press at this point would land on.</summary>
+    public Touchable? HitTest(Vector2 point)
+    {
+        root.Runtime!.EnsureLayout();
+        return HitTest(root, point);
+    }
+
+    internal void Reset()
+    {
+        locks.Clear();
+        gesture.Cancel();
+        Focus = null;
+    }
+
+    // One press or key a frame: however quickly they come, the game sees each, and has a frame to answer it.
+    internal void Dispatch()
+    {
+        (WentDown, WentUp, key) = (false, false, null);
+        while (queue.TryPeek(out var next) && !(next.Kind is InputKind.Press or InputKind.Key && (WentDown || key is not null)))
+            Handle(queue.Dequeue());
+    }
+
+    private static Touchable? HitTest(Node node, Vector2 pointInParent)
+    {
+        if (!node.IsShown || node.IgnoresPointer || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
+            return null;
+        var point = Vector2.Transform(pointInParent, inverse);
+        if (node.Clips && !node.Bounds.Contains(point))
+            return null;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (HitTest(node.Children[i], point) is { } hit)
+                return hit;
+        }
+        return node is Touchable touchable && touchable.Covers(point) ? touchable : null;
+    }
+
+    private void Handle(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.Key or InputKind.Text when Focus is { IsShown: true }:
+                Focus.Take(input);
+                break;
+            case InputKind.Key:
+                key = input.Key;
+                break;
+            case InputKind.Text:
+                break;
+            default:
+                HandlePointer(input);
+                break;
+        }
+    }
+
+    private void HandlePointer(InputEvent input)
+    {
+        Pointer = input.Position;
+        var target = IsLocked ? null : HitTest(Pointer);
+        if (IsLocked)
+            gesture.Cancel();
+        Hover(target);
+        gesture.MoveTo(Pointer);
+        switch (input.Kind)
+        {
+            case InputKind.Press:
+                (IsDown, WentDown, Focus) = (true, true, null);
+                gesture.Begin(target, Pointer);
+                break;
+            case InputKind.Release:
+                (IsDown, WentUp) = (false, true);
+                gesture.End(target);
+                break;
+            case InputKind.Wheel:
+                target?.DragTaker?.OnWheel(input.Notches);
+                break;
+        }
+    }
+
+    private void Hover(Touchable? target)
+    {
+        hovered?.IsHovered = false;
+        hovered = target;
+        hovered?.IsHovered = true;
+    }
+
+    private sealed class InputLock(HashSet<InputLock> locks) : IDisposable
+    {
+        public void Dispose() => locks.Remove(this);
+    }
+}

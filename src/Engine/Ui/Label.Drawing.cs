@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace SkilletStreet.Engine.Ui;
+
+public sealed partial class Label : IDrawn
+{
+    private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
+    private (int Visible, float Alignment)? runsFor;
+
+    float IDrawn.Overhang => FontSize / 2;
+
+    void IDrawn.Draw(Painter painter)
+    {
+        var size = TextSize;
+        if (runsFor != (VisibleCharacters, Alignment.X))
+            BuildRuns();
+        var room = painter.Bounds;
+        var (x, y) = (room.MidX + Alignment.X * room.Width, room.MidY - Alignment.Y * (room.Height - size.Y) - size.Y / 2);
+        if (Outline.A > 0)
+        {
+            var outline = painter.Stroke(Outline, Math.Min(fittedSize * 0.22f, 6 + fittedSize * 0.1f));
+            foreach (var run in runs)
+                painter.Canvas.DrawText(run.Blob, x, y + fittedSize * 0.035f, outline);
+        }
+        foreach (var run in runs)
+            painter.Canvas.DrawText(run.Blob, x, y, painter.Fill(run.Color ?? Color));
+    }
+
+    private void BuildRuns()
+    {
+        DropRuns();
+        runsFor = (VisibleCharacters, Alignment.X);
+        using var font = Font.AtSize(fittedSize);
+        using var builder = new SKTextBlobBuilder();
+        foreach (var run in PlaceLetters().GroupBy(placed => placed.Letter.Color))
+        {
+            builder.AddPositionedRun([.. run.Select(placed => placed.Letter.Glyph.Id)], font, [.. run.Select(placed => placed.At)]);
+            runs.Add((builder.Build()!, run.Key));
+        }
+    }
+
+    private IEnumerable<(TextLayout.Letter Letter, SKPoint At)> PlaceLetters()
+    {
+        for (var row = 0; row < layout.Lines.Count; row++)
+        {
+            var line = layout.Lines[row];
+            var pen = -(Alignment.X + 0.5f) * line.Width;
+            for (var i = line.Start; i < Math.Min(line.End, VisibleCharacters); i++)
+            {
+                yield return (layout.Letters[i], new SKPoint(pen * fittedSize, (row * Font.LineHeight + Font.Baseline) * fittedSize));
+                pen += layout.Letters[i].Glyph.Advance;
+            }
+        }
+    }
+
+    private void DropRuns()
+    {
+        foreach (var run in runs)
+            run.Blob.Dispose();
+        runs.Clear();
+        runsFor = null;
+    }
+}
