@@ -1,1 +1,11 @@
+global using SkilletStreet.Engine.Animation;
+global using SkilletStreet.Engine.Assets;
+global using SkilletStreet.Engine.Drawing;
+global using SkilletStreet.Engine.Input;
+global using SkilletStreet.Engine.Routines;
+global using SkilletStreet.Engine.Scenes;
+global using SkilletStreet.Engine.Signals;
+global using SkilletStreet.Engine.Ui;
+global using SkilletStreet.Engine.World;
 global using System.Numerics;
+global using SkilletStreet.Game.Core.Texts;

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using SkilletStreet.Engine.Audio;
 
 namespace SkilletStreet.Engine.Scenes;
 
@@ -10,10 +11,10 @@ public sealed class Runtime : IDisposable
 
     private bool layoutIsStale;
 
-    public Runtime(AssetFolder assets, ILogger log, int seed)
+    public Runtime(AssetFolder assets, Mixer mixer, ILogger log, int seed)
     {
         MakeCurrent();
-        (Assets, Logger) = (assets, log);
+        (Assets, Mixer, Logger) = (assets, mixer, log);
         (Random, CosmeticRandom) = (new Random(seed), new Random(~seed));
         Scheduler = new Scheduler(Clock);
         Root = Node.CreateRoot(this);
@@ -25,6 +26,8 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
     public AssetFolder Assets { get; }
+
+    public Mixer Mixer { get; }
 
     public Node Root { get; }
 
@@ -64,6 +67,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Clock.Advance(seconds);
+        Mixer.Advance(Clock.RealDelta);
         Scenes.Advance();
         Components.StartNew();
         Scheduler.RunPosted();

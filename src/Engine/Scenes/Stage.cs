@@ -1,3 +1,5 @@
+using SkilletStreet.Engine.Audio;
+
 namespace SkilletStreet.Engine.Scenes;
 
 /// <summary>The game that is running on this thread.</summary>
@@ -15,6 +17,8 @@ public static class Stage
     public static readonly Broadcast FrameEnded = new();
 
     public static AssetFolder Assets => Runtime.Current.Assets;
+
+    public static Mixer Mixer => Runtime.Current.Mixer;
 
     public static SceneDirector Scenes => Runtime.Current.Scenes;
 

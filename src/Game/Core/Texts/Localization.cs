@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace SkilletStreet.Game.Core.Texts;
+
+/// <summary>Looks texts up in the player's language, as it is at the moment of asking.</summary>
+public static class Localization
+{
+    public const string Missing = "Key not found";
+
+    private static readonly StageLocal<Tables?> Current = new();
+
+    public static bool IsInitialized => Current.Value is not null;
+
+    public static string DefaultLanguage => Loaded.DefaultLanguage;
+
+    private static Tables Loaded => Current.Value ?? throw new InvalidOperationException("The texts are not loaded yet.");
+
+    public static void Initialize(string defaultLanguage, Func<string> playerLanguage) =>
+        Current.Value = new Tables(LocalizationData.ReadAll(Stage.Assets), defaultLanguage, playerLanguage);
+
+    public static string GetString(string key)
+    {
+        var text = Find(Loaded.PlayerLanguage(), key) ?? $"{Missing} ({key})";
+        return (text is [_, .., '"'] ? text[..^1] : text).Replace("\\n", "\n");
+    }
+
+    public static string GetString(string language, string key) => Find(language, key) ?? $"{Missing} ( {key} )";
+
+    /// <summary>The text with {0}, {1}… filled in.</summary>
+    public static string Format(string key, params object[] values) => string.Format(CultureInfo.InvariantCulture, GetString(key), values);
+
+    public static bool Has(string key) => Find(DefaultLanguage, key) is not null;
+
+    /// <summary>Makes every label that was given a key read it again, after a change of language.</summary>
+    public static void Localize()
+    {
+        foreach (var label in Stage.Root.Below<Label>())
+            label.Reread();
+    }
+
+    /// <summary>Shows a key's text, and keeps it in the player's language.</summary>
+    public static Label Localize(this Label label, string key, params object[] values) =>
+        label.Bind(() => values.Length == 0 ? GetString(key) : Format(key, values));
+
+    // An empty text falls back to the default language, but an absent one does not: it should be seen and mended.
+    private static string? Find(string language, string key)
+    {
+        var text = Loaded.Languages.TryGetValue(language, out var table) ? table[key] : "";
+        return text == "" ? Loaded.Languages.GetValueOrDefault(DefaultLanguage)?[key] : text;
+    }
+
+    private sealed record Tables(Dictionary<string, LocalizationData> Languages, string DefaultLanguage, Func<string> PlayerLanguage);
+}
