@@ -1,0 +1,77 @@
+namespace SkilletStreet.Game.Content.Checks;
+
+/// <summary>No lesson can get stuck.</summary>
+public sealed class LessonRules : IContentRule
+{
+    public void Check(ContentReview review)
+    {
+        foreach (var (step, restaurant, level, place) in review.Steps("lessons.json"))
+        {
+            if (step.Tutorial is not { } lesson)
+                continue;
+
+            var scripted = lesson.InstanceCustomers + lesson.TutorialSteps.Count(beat => beat.RestaurantStepType == RestaurantStepType.AddCustomer);
+            place.Require(lesson.InstanceCustomers <= step.MaxConcurrentCustomers, "more customers stand ready than the counter has places");
+            place.Require(step.IsTimed || Math.Max(scripted, lesson.TutorialCustomers.Length) <= step.NumberCustomers, "the step has too few customers");
+            foreach (var order in lesson.TutorialCustomers)
+                CheckOrder(order, restaurant, level, place);
+            foreach (var (index, plate) in lesson.TutorialPlates.Index())
+                CheckReadyPlate(plate, index, restaurant, place);
+            CheckScript(lesson, level, place);
+        }
+    }
+
+    private static void CheckOrder(TutorialCustomerSO order, RestaurantSO restaurant, int level, ContentPlace place)
+    {
+        place.Require(order.TutorialPlates.Length is >= 1 and <= CustomerMenu.MaxPlates, $"an order has 1 to {CustomerMenu.MaxPlates} plates");
+        foreach (var plate in order.TutorialPlates)
+        {
+            var dish = DishOf(plate, restaurant);
+            var known = dish.GeneratePlateCombinations().Any(set => set.Length == plate.Ingredients.Length && set.All(plate.Ingredients.Contains));
+            var unlocked = plate.Ingredients.Append<UpgradableSO>(dish.PlateTool).All(item => IsUnlocked(item, level));
+            place.Require(known && unlocked, $"{Describe(plate)} cannot be made in this level");
+        }
+    }
+
+    private static void CheckReadyPlate(TutorialPlate plate, int index, RestaurantSO restaurant, ContentPlace place)
+    {
+        var (dish, stack) = (DishOf(plate, restaurant), new List<IngredientSO>());
+        place.Require(index < dish.PlateTool.QuantityAmount.FirstOrDefault(), $"a new kitchen has no plate {index + 1} for {Describe(plate)}");
+        place.Require(
+            plate.Ingredients.All(ingredient => ingredient.PlateType == dish.PlateType && dish.AddIngredientToPlate(ingredient, stack)),
+            $"{Describe(plate)} cannot be put together in that order");
+    }
+
+    private static void CheckScript(TutorialLevelSO lesson, int level, ContentPlace file)
+    {
+        RestaurantStepType? before = null;
+        foreach (var (index, beat) in lesson.TutorialSteps.Index())
+        {
+            var (kind, place) = (beat.RestaurantStepType, file.At($"{file.Place}, beat {index + 1}"));
+            place.Require(kind is not (RestaurantStepType.None or RestaurantStepType.Garbage), $"{kind} is not for lessons");
+            if (PointsAtItem(kind))
+                place.Require(beat.KitchenElement is { } item && IsUnlocked(item, level), $"{kind} needs an unlocked item");
+            if (kind == RestaurantStepType.WaitCooker)
+            {
+                place.Require(before is RestaurantStepType.ClickCookerButton or RestaurantStepType.CookablePlate, "nothing has just started cooking");
+                place.Require(lesson.CantBurn, "a lesson that cooks must set cantBurn");
+            }
+
+            if (kind == RestaurantStepType.WaitCustomer)
+                place.Require(before == RestaurantStepType.AddCustomer, "no customer has just been added");
+            if (beat.StepText != "")
+                place.Uses(AssetKind.Text, beat.StepText);
+            before = kind;
+        }
+    }
+
+    private static bool PointsAtItem(RestaurantStepType kind) =>
+        kind is RestaurantStepType.Sell or RestaurantStepType.ClickCookerButton or RestaurantStepType.ClickCooker
+            or RestaurantStepType.ClickIngredientButton or RestaurantStepType.CookablePlate or RestaurantStepType.CumulativePlate;
+
+    private static bool IsUnlocked(UpgradableSO item, int level) => item.UnlockLevel + StepRules.ZoneDelay(item) <= level + 1;
+
+    private static PlateDataSO DishOf(TutorialPlate plate, RestaurantSO restaurant) => restaurant.Zones[plate.Ingredients[0].ZoneIndex].Plate;
+
+    private static string Describe(TutorialPlate plate) => string.Join<IngredientSO>('+', plate.Ingredients);
+}

@@ -1,0 +1,28 @@
+namespace SkilletStreet.Game.Content.Levels;
+
+/// <summary>The bounds outside which a step cannot be played at all, whoever tuned it.</summary>
+public static class StepLimits
+{
+    public static IEnumerable<string> Faults(LevelDifficultySO step, int zones)
+    {
+        if (step.MaxConcurrentCustomers is < 1 or > LevelDifficultySO.CounterPlaces)
+            yield return $"the counter has 1 to {LevelDifficultySO.CounterPlaces} places";
+        if (step.CustomersMovementSpeed <= 0 || step.CustomersWaitTime <= 0)
+            yield return "speed and patience must be above 0";
+        if (step.Time < 0 || (!step.IsTimed && step.NumberCustomers <= 0))
+            yield return "a step needs a time or a number of customers";
+        if (step.MaxPlates.Length < zones)
+            yield return $"maxPlates needs an entry for each of the {zones} zones";
+
+        var orderSize = step.MaxPlates.Take(zones).Sum();
+        var counted = !step.IsTimed;
+        if (orderSize < 1 || step.MaxPlates.Any(most => most < 0))
+            yield return "maxPlates must allow a plate and cannot be negative";
+        else if (counted && step.Dishes > 0 && step.LevelDish > step.NumberCustomers * orderSize)
+            yield return "levelDish is more than the customers may order";
+        else if (!(counted && (step.Dishes > 0 || step.Coins > 0)) && orderSize < LargestOrder(step))
+            yield return $"maxPlates must add up to {LargestOrder(step)}, the largest order";
+    }
+
+    public static int LargestOrder(LevelDifficultySO step) => step.ThreePlate != 0 ? 3 : step.TwoPlate != 0 ? 2 : step.OnePlate != 0 ? 1 : 0;
+}
