@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace SkilletStreet.Game.Content.Dishes;
 
 /// <summary>The dish of one kitchen zone: what customers may order and in which order it is put together.</summary>
@@ -40,7 +42,7 @@ public abstract class PlateDataSO
     public List<CustomerPlate> RandomizePossiblePlates()
     {
         var plates = PossiblePlates.SelectMany(plate => Enumerable.Repeat(plate, CopiesOfEachPlate)).ToList();
-        Dice.Shuffle(plates);
+        Dice.Source.Shuffle(CollectionsMarshal.AsSpan(plates));
         return plates;
     }
 
