@@ -17,3 +17,4 @@ global using SkilletStreet.Game.Content.Lessons;
 global using SkilletStreet.Game.Content.Levels;
 global using SkilletStreet.Game.Content.Reading;
 global using SkilletStreet.Game.Content.Town;
+global using SkilletStreet.Game.Core.Player.Wallet;
