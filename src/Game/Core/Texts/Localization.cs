@@ -13,6 +13,9 @@ public static class Localization
 
     public static string DefaultLanguage => Loaded.DefaultLanguage;
 
+    public static SystemLanguage DeviceLanguage => Enum.GetValues<SystemLanguage>()
+        .FirstOrDefault(language => GameUtils.LanguageToISO639(language) == App.Platform.DeviceLanguage, SystemLanguage.Unknown);
+
     private static Tables Loaded => Current.Value ?? throw new InvalidOperationException("The texts are not loaded yet.");
 
     public static void Initialize(string defaultLanguage, Func<string> playerLanguage) =>

@@ -1,0 +1,25 @@
+using SkilletStreet.Game.Shop.Catalogue;
+
+namespace SkilletStreet.Game.Core;
+
+/// <summary>Lives for the whole run: owns the settings, the content, the long-lived services and the state of the current play.</summary>
+public sealed partial class GameController : Component
+{
+    public GameController(SettingsFile settings)
+    {
+        (GameSettings, GameIDsSO) = settings;
+        GlobalDateTime = new GlobalDateTime(App.Platform.Clock, App.Platform.TimeServer);
+    }
+
+    public static GameController Instance => Stage.Single<GameController>();
+
+    public GameSettingsSO GameSettings { get; }
+
+    public GameIDsSO GameIDsSO { get; }
+
+    public InAppSO InAppPurchases { get; } = InAppSO.Load(Stage.Assets);
+
+    public GlobalDateTime GlobalDateTime { get; }
+
+    public bool IsTestingBuild { get; } = App.IsDev;
+}

@@ -1,0 +1,12 @@
+namespace SkilletStreet.Game.Core;
+
+/// <summary>What lies over what, among the things kept from scene to scene.</summary>
+public static class Layers
+{
+    public const int PopUps = 10;
+    public const int Covers = 20;
+
+    /// <summary>The store's sheet and the video, which show while the busy cover is up.</summary>
+    public const int OutsideServices = 30;
+    public const int DevTools = 40;
+}

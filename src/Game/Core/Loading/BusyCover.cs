@@ -1,0 +1,14 @@
+namespace SkilletStreet.Game.Core.Loading;
+
+/// <summary>Blocks the pointer at once but fades in late, so that a quick answer does not make the screen flash.</summary>
+internal sealed class BusyCover : View
+{
+    protected override Node Build()
+    {
+        var look = new Box(Color.Hex(0x24102e).Faded(0.6f)).Fill().Holding(
+            new Picture("loading/cover/spinner").Spinning(-330),
+            new Picture("loading/cover/spinner-egg").Rocking(14, 1));
+        var fadeIn = new Clip("Open", 0.4f).During(0.15f, 0.4f).Alpha(look, 0, 1);
+        return new Touchable().Fill().Holding(look).With(new Animator(fadeIn) { RealTime = true });
+    }
+}

@@ -1,0 +1,28 @@
+namespace SkilletStreet.Game.Core.Startup;
+
+/// <summary>Starts the services together. One that is slow is left to finish on its own.</summary>
+public sealed class PluginInitializer(Component host, IReadOnlyList<IPlugin> plugins)
+{
+    private const int TimeOut = 5;
+
+    public IReadOnlyList<IPlugin> Plugins => plugins;
+
+    public Signal OnPluginsInitialized { get; } = new();
+
+    public void InitializePlugins()
+    {
+        foreach (var plugin in plugins)
+            plugin.InitializePlugin();
+        host.Run(WaitForPlugins());
+    }
+
+    public bool AllPluginsAreInitialized() => plugins.All(plugin => plugin.IsInitialized());
+
+    private IEnumerator<Wait> WaitForPlugins()
+    {
+        var start = Time.Now;
+        while (Time.Now - start < TimeOut && !AllPluginsAreInitialized())
+            yield return Wait.Frame;
+        OnPluginsInitialized.Raise();
+    }
+}

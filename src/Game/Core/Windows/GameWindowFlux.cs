@@ -1,0 +1,5 @@
+namespace SkilletStreet.Game.Core.Windows;
+
+public sealed class GameWindowFlux
+{
+}
