@@ -34,6 +34,7 @@ public sealed class App : IDisposable
     public void Start()
     {
         Runtime.MakeCurrent();
+        Boot.Run();
     }
 
     public void Step(float seconds)

@@ -5,10 +5,12 @@ namespace SkilletStreet.Game.Core;
 /// <summary>Lives for the whole run: owns the settings, the content, the long-lived services and the state of the current play.</summary>
 public sealed partial class GameController : Component
 {
-    public GameController(SettingsFile settings)
+    public GameController(SettingsFile settings, GameContent content)
     {
         (GameSettings, GameIDsSO) = settings;
+        Content = content;
         GlobalDateTime = new GlobalDateTime(App.Platform.Clock, App.Platform.TimeServer);
+        SelectFirstLevel();
     }
 
     public static GameController Instance => Stage.Single<GameController>();
@@ -16,6 +18,12 @@ public sealed partial class GameController : Component
     public GameSettingsSO GameSettings { get; }
 
     public GameIDsSO GameIDsSO { get; }
+
+    public GameContent Content { get; }
+
+    public WorldSettingsSO[] WorldSettings => Content.Worlds;
+
+    public CustomersSO Customers => Content.Customers;
 
     public InAppSO InAppPurchases { get; } = InAppSO.Load(Stage.Assets);
 

@@ -38,7 +38,8 @@ public sealed partial class LoadingCover
         void Raise(float amount) => blind.Sway = new Vector2(0, amount * (Stage.Viewport.Size.Y + HemHeight));
         loadSceneAnim = new Animator(
             new Clip(Open, 0.4f).Track(t => Raise(1 - t), Ease.Out),
-            new Clip(Close, 0.4f).Track(Raise, Ease.In)) { RealTime = true };
+            new Clip(Close, 0.4f).Track(Raise, Ease.In))
+        { RealTime = true };
         return new Touchable().Fill().Holding(blind).With(loadSceneAnim);
     }
 

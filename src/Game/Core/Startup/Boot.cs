@@ -1,0 +1,17 @@
+namespace SkilletStreet.Game.Core.Startup;
+
+/// <summary>Puts on the stage everything that lasts for the whole run, names the scenes and shows the first.</summary>
+internal static class Boot
+{
+    public static void Run()
+    {
+        var settings = SettingsFile.Load(Stage.Assets, App.Platform.Files);
+        var content = GameContent.Load(Stage.Assets);
+        var language = settings.Game.SupportedLanguanges[0].ToString();
+        Localization.Initialize(language, () => language);
+
+        Stage.Scenes.Keep(new GameController(settings, content).Node);
+        Stage.Scenes.Keep(new AudioManager().Node);
+        Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
+    }
+}
