@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+
+namespace SkilletStreet.Tests.Content;
+
+/// <summary>Each test damages one value in a copy of the shipped content.</summary>
+public sealed class ContentFileTests : IDisposable
+{
+    private const string Folder = "content/restaurants/1-1-pancakes/";
+    private readonly Runtime runtime = Pantry.Bare();
+    private readonly AssetFolder copy = new(Directory.CreateTempSubdirectory().FullName);
+
+    public ContentFileTests()
+    {
+        foreach (var file in Pantry.Assets.List("content").Concat(Pantry.Assets.List("art")))
+            Write(file, Pantry.Assets.ReadText(file));
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        Directory.Delete(copy.Root, recursive: true);
+    }
+
+    [Fact]
+    public void The_shipped_content_breaks_no_rule() => Assert.Empty(Faults());
+
+    [Theory]
+    [InlineData("restaurant.json", "zones/0/plate/quantty", "[1]", "$.zones[0].plate.quantty")]
+    [InlineData("restaurant.json", "zones/0/dish", "\"Omelette\"", "$.zones[0].dish")]
+    [InlineData("restaurant.json", "zones/0/dish", "\"Pizza\"", "zone Pizza: this dish has 6 ingredients")]
+    [InlineData("restaurant.json", "scene", "null", "$.scene")]
+    [InlineData("restaurant.json", "recommended/0", "\"wok\"", "recommended: there is no item \"wok\"")]
+    [InlineData("restaurant.json", "zones/0/plate/name", "\"pan\"", "item pan: the name is used twice")]
+    [InlineData("restaurant.json", "zones/0/tools/0/time", "[5]", "item pan: each table needs 3 entries")]
+    [InlineData("restaurant.json", "zones/0/tools/0/unlock", "2", "pancake unlocks before the pan")]
+    [InlineData("levels.json", "0/steps/1/key", "true", "level 1: exactly one step")]
+    [InlineData("levels.json", "0/steps/0/maxPlates", "[2, 1]", "level 1 step 1: OrangeJuice can be ordered but not made")]
+    [InlineData("levels.json", "2/steps/1/places", "5", "level 3 step 2: the counter has 1 to 4")]
+    [InlineData("levels.json", "3/steps/0/coins", "1", "level 4 step 1: the goal must pay")]
+    [InlineData("levels.json", "4/gate", "true", "level 5: a lesson opens this level")]
+    [InlineData("lessons.json", "", """[{"level":16,"script":[]}]""", "level 16 step 1: there is no such step")]
+    [InlineData("lessons.json", "", """[{"level":1,"place":"x","script":[]}]""", "$[0].place")]
+    [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"WaitCustomer"}]}]""", "beat 1: no customer has just been added")]
+    [InlineData("lessons.json", "", """[{"level":1,"customers":[["pancake+cream"]],"script":[]}]""", "pancake+cream cannot be made")]
+    public void A_fault_names_its_file_and_place(string file, string path, string value, string message)
+    {
+        Edit(file, path, value);
+        Assert.Contains(Faults(), fault => fault.File == Folder + file && fault.ToString().Contains(message));
+    }
+
+    [Fact]
+    public void The_members_of_a_group_share_their_prices_and_their_level()
+    {
+        Edit("restaurant.json", "groups", """[{ "name": "syrups", "tips": [1, 2], "costs": [75] }]""");
+        Edit("restaurant.json", "zones/0/ingredients/1", """{ "name": "chocolate", "tips": [1, 2], "group": "syrups" }""");
+        Edit("restaurant.json", "zones/1/plate", """{ "name": "juicer", "quantity": [1, 2], "group": "syrups" }""");
+        var world = GameContent.Load(copy).Worlds[0];
+        var group = world.Restaurants[0].Zones[1].Plate.PlateTool.JoinUpgradables!;
+
+        group.SetUpgradableLevel(1);
+
+        Assert.Equal([("chocolate", 1, 75), ("juicer", 1, 75)], group.Upgradables.Select(Describe));
+        Assert.EndsWith("/chocolate-1", world.AssetBundle.GetSprite(group, group.GetUpgradableLevel()));
+
+        static (string, int, int) Describe(UpgradableSO item) => (item.Name, item.GetUpgradableLevel(), item.LevelUpCosts[0]);
+    }
+
+    private IReadOnlyList<ContentFault> Faults()
+    {
+        try
+        {
+            return new ContentReview(GameContent.Load(copy), copy).Run().Faults;
+        }
+        catch (ContentException unreadable)
+        {
+            return unreadable.Faults;
+        }
+    }
+
+    private void Edit(string file, string path, string value)
+    {
+        if (path == "")
+        {
+            Write(Folder + file, value);
+            return;
+        }
+
+        var (root, keys) = (copy.Read<JsonNode>(Folder + file), path.Split('/'));
+        var parent = keys[..^1].Aggregate(root, (node, key) => (node is JsonArray ? node[int.Parse(key)] : node[key])!);
+        if (parent is JsonArray)
+            parent[int.Parse(keys[^1])] = JsonNode.Parse(value);
+        else
+            parent[keys[^1]] = JsonNode.Parse(value);
+        Write(Folder + file, root.ToJsonString());
+    }
+
+    private void Write(string file, string text)
+    {
+        var path = Path.Combine(copy.Root, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+}

@@ -1,0 +1,89 @@
+namespace SkilletStreet.Tests.Content;
+
+public sealed class TuningTests : IDisposable
+{
+    private readonly Runtime runtime = Pantry.Bare();
+    private readonly RestaurantSO kitchen = Pantry.Kitchen(PlateType.Tempura, PlateType.Sake);
+
+    private LevelDifficultySO Step => kitchen.Levels[0].LevelDifficulty[0];
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void Remote_records_travel_as_short_keys_and_the_later_one_wins()
+    {
+        const string Record = """
+            {"rs":0,"lvl":0,"df":0,"tl":true,"lst":1,"nc":2,"mcc":3,"cms":4,"cwt":5,"itp":6,"qt":7,"t":8,"c":9,"d":10,"l":11,"co":12,
+            "ccg":true,"nb":false,"ng":true,"lc":13,"ld":14,"op":15,"tp":16,"thp":17,"mp":[1,2],"el":null}
+            """;
+        RemoteLevels.FromJson($$"""{"levels":[{{Step.AsRemoteLevel().ToJson()}},null,{{Record}}]}""")!.ApplyTo(kitchen.WorldSettings);
+
+        Assert.Equal((8, 5, 9), (Step.Time, Step.CustomersWaitTime, Step.Coins));
+        Assert.Equal(Record.ReplaceLineEndings(""), Step.AsRemoteLevel().ToJson());
+        Assert.Null(RemoteLevels.FromJson("{"));
+    }
+
+    [Fact]
+    public void A_faulty_record_changes_nothing()
+    {
+        var before = Step.AsRemoteLevel();
+        var good = before with { Coins = 999 };
+        RemoteLevel[] faulty =
+        [
+            good with { Restaurant = 1 }, good with { Level = -1 }, good with { Difficulty = 3 },
+            good with { MaxPlates = null }, good with { MaxPlates = [2] }, good with { MaxPlates = [0, 0] },
+            good with { MaxConcurrentCustomers = 0 }, good with { MaxConcurrentCustomers = 5 },
+            good with { CustomersMovementSpeed = 0 }, good with { CustomersWaitTime = -1 },
+            good with { Time = 60, ThreePlate = 1, MaxPlates = [1, 1] }, good with { Dishes = 1, LevelDish = 17 },
+        ];
+
+        Assert.All(faulty, record => Assert.False(record.ApplyTo(kitchen.WorldSettings)));
+        Assert.Equal(before, Step.AsRemoteLevel());
+        Assert.True(good.ApplyTo(kitchen.WorldSettings));
+    }
+
+    [Fact]
+    public void A_faulty_event_part_spoils_its_whole_record()
+    {
+        var step = EventStep(EVENT_TYPE.FOODTRUCK, [1, 1, 1], [1, 1]);
+        var good = step.AsRemoteLevel() with { Coins = 999 };
+        var part = good.EventLevel!;
+        SerializableEventLevel[] faulty =
+        [
+            part with { World = 1 }, part with { ToolLevels = null }, part with { IngredientLevels = [1, 1] }, part with { ToolLevels = [1, 3] },
+        ];
+
+        Assert.All(faulty, bad => Assert.False(step.ApplyRemoteLevel(good with { EventLevel = bad })));
+        Assert.NotEqual(999, step.Coins);
+        Assert.True(step.ApplyRemoteLevel(good with { EventLevel = part with { ToolLevels = [2, 1] } }));
+        Assert.Equal([2, 1], step.EventLevel!.ToolLevels);
+    }
+
+    [Theory]
+    [InlineData(EVENT_TYPE.FOODTRUCK, false)]
+    [InlineData(EVENT_TYPE.SEASONAL, true)]
+    public void An_event_level_fixes_the_kitchen_and_marks_what_changed(EVENT_TYPE type, bool marksTools)
+    {
+        LevelDifficultySO[] path = [EventStep(type, [1, 0, 1], [1, 1]), EventStep(type, [2, 0, 1], [2, 1])];
+        var (items, part) = (kitchen.GetAllIngredients(), path[1].EventLevel!);
+        items[2].SetUpgradableLevel(1);
+        part.Path = path;
+        part.UpdateUpgradablesLevels();
+        kitchen.RunningEvent = part;
+
+        Assert.Equal([1, -1, 0], items.Select(item => item.GetUpgradableLevel()));
+        Assert.Equal([true, false, true], items.Select(item => item.IsAvailable));
+        Assert.Equal([true, false, false], items.Select(item => item.IsNewIngredient()));
+        Assert.Equal([marksTools, false], kitchen.GetAllTools().Select(tool => tool.IsNewTool()));
+
+        kitchen.RunningEvent = null;
+        Assert.Equal([0, 0, 1], items.Select(item => item.GetUpgradableLevel()));
+    }
+
+    private LevelDifficultySO EventStep(EVENT_TYPE type, int[] ingredients, int[] tools)
+    {
+        var step = Pantry.Step(zones: 2);
+        step.EventLevel = new EventLevel { Type = type, Restaurant = kitchen, IngredientLevels = ingredients, ToolLevels = tools };
+        return step;
+    }
+}
