@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging.Abstractions;
+using SkilletStreet.Engine.Audio;
 
 namespace SkilletStreet.Tests.Content;
 
@@ -8,7 +9,7 @@ internal static class Pantry
     public static AssetFolder Assets { get; } = AssetFolder.Locate();
 
     /// <summary>Dice and a log, and nothing else of a game.</summary>
-    public static Runtime Bare(int seed = 1) => new(Assets, NullLogger.Instance, seed);
+    public static Runtime Bare(int seed = 1) => new(Assets, new Mixer(new SoundBank(), hasDevice: false), NullLogger.Instance, seed);
 
     public static RestaurantSO Kitchen(params PlateType[] dishes) => Kitchen(_ => 1, dishes);
 
