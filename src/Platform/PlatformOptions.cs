@@ -11,7 +11,7 @@ public sealed record PlatformOptions
     public bool Offline { get; init; }
 
     /// <summary>The device's clock; its local time zone is the device's zone.</summary>
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public TimeProvider Clock { get; init; } = new DeviceClock();
 
     /// <summary>Null for a size-limited "game.log" in the data folder.</summary>
     public ILogger? Log { get; init; }

@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Shop.Catalogue;
+using SkilletStreet.Game.Shop.Purchases;
 
 namespace SkilletStreet.Game.Core;
 
@@ -26,6 +27,8 @@ public sealed partial class GameController : Component
     public CustomersSO Customers => Content.Customers;
 
     public InAppSO InAppPurchases { get; } = InAppSO.Load(Stage.Assets);
+
+    public IAPManager InAppManager { get; } = new();
 
     public GlobalDateTime GlobalDateTime { get; }
 

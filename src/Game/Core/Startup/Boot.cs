@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Shop.Ads;
+
 namespace SkilletStreet.Game.Core.Startup;
 
 /// <summary>Puts on the stage everything that lasts for the whole run, names the scenes and shows the first.</summary>
@@ -12,6 +14,7 @@ internal static class Boot
 
         Stage.Scenes.Keep(new GameController(settings, content).Node);
         Stage.Scenes.Keep(new AudioManager().Node);
+        Stage.Scenes.Keep(new AdsManager().Node);
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
     }
 }
