@@ -26,3 +26,5 @@ global using SkilletStreet.Game.Core.Sound;
 global using SkilletStreet.Game.Core.Startup;
 global using SkilletStreet.Game.Core.Utilities;
 global using SkilletStreet.Game.Core.Windows;
+global using SkilletStreet.Game.Widgets;
+global using static SkilletStreet.Game.Widgets.Kit;

@@ -11,6 +11,7 @@ public sealed partial class Label : Node
 
     private readonly TextLayout layout = new();
     private (string? Text, float FontSize, Vector2 Box, bool Wraps) fittedFor;
+    private Vector2 limit;
     private float fittedSize;
     private Func<string>? source;
     private string text = "";
@@ -78,6 +79,13 @@ public sealed partial class Label : Node
     /// <summary>As many lines as it takes, shrunk if a height is given and they pass it.</summary>
     public Label Wrap(float width, float height = 0) => this.Sized(width, height).Set(label => label.Wraps = true);
 
+    /// <summary>As large as its text, up to a limit. It stays on one line until that would cost a quarter of its size.</summary>
+    public Label AtMost(float width, float height = 0)
+    {
+        SetLayout(ref limit, new Vector2(width, height));
+        return this;
+    }
+
     public Label Aligned(Vector2 edge) => this.Set(label => label.Alignment = edge);
 
     public Label Colored(Color color) => this.Set(label => label.Color = color);
@@ -86,14 +94,15 @@ public sealed partial class Label : Node
 
     private TextLayout Fitted()
     {
-        var box = WantedSize;
+        var box = limit == default ? WantedSize : limit;
         if (fittedFor == (text, FontSize, box, Wraps))
             return layout;
         fittedFor = (text, FontSize, box, Wraps);
         layout.Parse(text);
         for (fittedSize = FontSize; ; fittedSize--)
         {
-            layout.Break(Wraps && box.X > 0 ? box.X / fittedSize : float.MaxValue);
+            var wraps = Wraps || limit.Y > 0 && fittedSize < Math.Max(FontSize * 0.75f, SmallestReadable + 1);
+            layout.Break(wraps && box.X > 0 ? box.X / fittedSize : float.MaxValue);
             var size = layout.Size * fittedSize;
             if (fittedSize <= SmallestDrawn || (box.X <= 0 || size.X <= box.X + 0.5f) && (box.Y <= 0 || size.Y <= box.Y + fittedSize / 4))
                 break;

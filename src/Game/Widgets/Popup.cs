@@ -1,0 +1,85 @@
+namespace SkilletStreet.Game.Widgets;
+
+/// <summary>
+/// A framed paper window over a dimmed screen, as large as its content. It owns its entry and its exit: showing it plays
+/// the one, and its animator's bool "Close" the other, during which it takes no more presses.
+/// </summary>
+public sealed class Popup : Touchable, IDrawn
+{
+    public const float OpenSeconds = 0.28f;
+    public const float CloseSeconds = 0.16f;
+
+    private float dim = 1;
+
+    public Popup(string? titleKey, Action? onClose, IEnumerable<Node> content)
+    {
+        this.Fill();
+        Ribbon = Ribbon(titleKey).Dock(Edge.Top, 0, -92).Hidden(titleKey is null);
+        CloseButton = CloseButton(onClose).Dock(Edge.TopRight, -26, -26).Hidden(onClose is null);
+        Body = Column(gap: 24, content);
+        Frame = new Box(Palette.Frame, 56).Solid().Raised(10).Padded(22, 22).Holding(
+            new Box(Palette.Paper, 38).Outlined(Palette.Frame.Darker(0.18f)).Padded(44, 36).Holding(
+                Column(gap: 0, Space(1, 36).Hidden(titleKey is null).As(out var headroom), Body)));
+        Window = Add(new Touchable().Named("Window").At(0, titleKey is null ? 0 : -36).Holding(Frame, Ribbon, CloseButton));
+        Animator = Attach(new Animator(
+            new Clip("Open", OpenSeconds).Scale(Window, 0.6f, 1, Ease.OutBack).During(0, 0.12f).Track(Fade),
+            // Closers hide the popup a little before the clip ends, so the clip ends on a still.
+            new Clip("Close", CloseSeconds + 0.1f).During(0, CloseSeconds).Scale(Window, 1, 0.7f, Ease.InBack).Track(t => Fade(1 - t), Ease.In))
+        { RealTime = true }.OnBool("Close", "Close", "Open"));
+        this.EveryFrame(() =>
+        {
+            headroom.Active = Ribbon.Active;
+            Ribbon.Width = Math.Clamp(Frame.Size.X - (CloseButton.Active ? 110 : -60), 520, 900);
+        });
+    }
+
+    /// <summary>What scales in and out. Dock things here to hang them on the frame.</summary>
+    public Node Window { get; }
+
+    public Box Frame { get; }
+
+    /// <summary>The column of content.</summary>
+    public Flow Body { get; }
+
+    public Ribbon Ribbon { get; }
+
+    public Label Title => Ribbon.Label;
+
+    public Button CloseButton { get; }
+
+    public Animator Animator { get; }
+
+    public bool IsClosing => Animator.GetBool("Close");
+
+    /// <summary>Shows it, or turns it back if it is on its way out.</summary>
+    public void Open()
+    {
+        Animator.SetBool("Close", false);
+        Active = true;
+    }
+
+    /// <summary>Plays the exit, then hides.</summary>
+    public void Close()
+    {
+        if (!IsShown)
+            Active = false;
+        else if (!IsClosing)
+            Run(Leave());
+    }
+
+    public Popup Ribboned(RibbonColor color) => this.Set(popup => (popup.Ribbon.Color, popup.Ribbon.Active) = (color, true));
+
+    /// <summary>Puts rays, a character or the like behind the frame.</summary>
+    public Popup Behind(Node scenery) => this.Set(popup => popup.Window.Add(scenery.Set(node => node.DockEdge ??= Edge.Centre)).SiblingIndex = 0);
+
+    void IDrawn.Draw(Painter painter) => painter.Canvas.DrawRect(painter.Bounds, painter.Fill(Palette.Dim.Faded(dim)));
+
+    private void Fade(float amount) => (dim, Window.Alpha, Window.IgnoresPointer) = (amount, amount, IsClosing);
+
+    private IEnumerator<Wait> Leave()
+    {
+        Animator.SetBool("Close", true);
+        yield return Wait.Until(() => !IsClosing || Animator.NormalizedTime * Animator.Length >= CloseSeconds);
+        Active = !IsClosing;
+    }
+}

@@ -1,0 +1,23 @@
+using System.CommandLine;
+
+namespace SkilletStreet.Workshop;
+
+/// <summary>Flags that several commands take.</summary>
+public static class Options
+{
+    public static Option<int> Seed() => new("--seed") { Description = "The same seed plays the same game", DefaultValueFactory = _ => 1 };
+
+    public static Option<WindowSize> Size() => new("--size")
+    {
+        Description = "The window, in pixels",
+        HelpName = "WxH",
+        DefaultValueFactory = _ => new WindowSize(1280, 720),
+        CustomParser = argument =>
+        {
+            var size = WindowSize.Parse(argument.Tokens[0].Value);
+            if (size is null)
+                argument.AddError("--size is written like 1280x720.");
+            return size ?? default;
+        },
+    };
+}
