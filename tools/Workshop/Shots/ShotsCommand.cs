@@ -8,12 +8,17 @@ public sealed class ShotsCommand : Command
 {
     private static readonly Dictionary<string, string> LanguageCodes = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["English"] = "en", ["Spanish"] = "es", ["French"] = "fr", ["German"] = "de", ["Portuguese"] = "pt", ["Russian"] = "ru",
+        ["English"] = "en",
+        ["Spanish"] = "es",
+        ["French"] = "fr",
+        ["German"] = "de",
+        ["Portuguese"] = "pt",
+        ["Russian"] = "ru",
     };
 
     private readonly Argument<string[]> names = new("NAME") { Description = "Shots, or the start of their names (\"shop/\"); all if none" };
     private readonly Option<string> output = new("--out") { Description = "Where the pictures go", DefaultValueFactory = _ => "out/shots" };
-    private readonly Option<WindowSize> size = Options.Size();
+    private readonly Option<WindowSize> size = Flags.Size();
     private readonly Option<string> language = new("--language") { Description = "A name or a two-letter code", DefaultValueFactory = _ => "en" };
     private readonly Option<bool> list = new("--list") { Description = "Print the names and stop" };
 

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace SkilletStreet.Workshop;
 
 /// <summary>Flags that several commands take.</summary>
-public static class Options
+public static class Flags
 {
     public static Option<int> Seed() => new("--seed") { Description = "The same seed plays the same game", DefaultValueFactory = _ => 1 };
 
