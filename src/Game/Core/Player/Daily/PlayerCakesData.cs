@@ -1,0 +1,32 @@
+namespace SkilletStreet.Game.Core.Player.Daily;
+
+/// <summary>The cake giveaway on the map: how far it is upgraded, and when it last gave.</summary>
+public sealed class PlayerCakesData
+{
+    public PlayerCakesData(SerializablePlayerCakesData? record = null)
+    {
+        if (record is not { CakeLastTime: { } lastTime })
+            return;
+        CakesLevel = record.CakesLevel;
+        CakeLastTime = lastTime.ToDateTime();
+    }
+
+    public Signal<bool> OnCakesDataChanged { get; } = new();
+
+    public int CakesLevel { get; private set; }
+    public DateTime CakeLastTime { get; private set; }
+
+    public void SetLastTime(DateTime date)
+    {
+        CakeLastTime = date;
+        OnCakesDataChanged.Raise(true);
+    }
+
+    public void UpgradeCake()
+    {
+        CakesLevel++;
+        OnCakesDataChanged.Raise(true);
+    }
+
+    public SerializablePlayerCakesData Serialize() => new() { CakesLevel = CakesLevel, CakeLastTime = new(CakeLastTime) };
+}

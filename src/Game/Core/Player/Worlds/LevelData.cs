@@ -1,0 +1,28 @@
+namespace SkilletStreet.Game.Core.Player.Worlds;
+
+/// <summary>The stars won on a level, which is also the index of the difficulty step it is played at next.</summary>
+public enum LEVEL_DIFFICULTY
+{
+    LOCKED = -1,
+    UNLOCKED,
+    ONE_STAR,
+    TWO_STAR,
+    THREE_STAR,
+}
+
+public sealed class LevelData(LEVEL_DIFFICULTY difficulty = LEVEL_DIFFICULTY.LOCKED, int attempts = 0)
+{
+    public LEVEL_DIFFICULTY LevelDifficulty { get; set; } = difficulty;
+
+    /// <summary>Starts since the level last gained a star.</summary>
+    public int Attempts { get; set; } = attempts;
+
+    public int Stars => Math.Max(0, (int)LevelDifficulty);
+    public bool IsUnlocked => LevelDifficulty >= LEVEL_DIFFICULTY.UNLOCKED;
+    public bool IsCompleted => LevelDifficulty >= LEVEL_DIFFICULTY.THREE_STAR;
+    public int LevelDifficultyForAnalytic => (int)LevelDifficulty + 1;
+
+    public bool DifficultyHasZeroAttempts(LEVEL_DIFFICULTY difficulty) => LevelDifficulty == difficulty && Attempts == 0;
+
+    public override string ToString() => $"LvlDiff: {LevelDifficulty}, Attempts: {Attempts}";
+}

@@ -1,0 +1,36 @@
+namespace SkilletStreet.Game.Core.Player.Worlds;
+
+// A slot that the record lacks reads as -1, which the kitchen takes for "not available".
+public sealed partial class RestaurantData
+{
+    private readonly List<ZoneData> zones = [];
+
+    /// <summary>The kitchen once had nothing left to upgrade.</summary>
+    public bool RestaurantUpgraded { get; private set; }
+
+    public void SetRestaurantUpgraded() => RestaurantUpgraded = true;
+
+    public int GetIngredientLevel(int zoneIndex, int ingredientIndex) =>
+        ExpectedZone(zoneIndex, "DBG: zones count")?.GetIngredientLevel(ingredientIndex) ?? -1;
+
+    public void SetIngredientLevel(int zoneIndex, int ingredientIndex, int level) =>
+        ExpectedZone(zoneIndex, "SetIngredientLevel zone count")?.SetIngredientLevel(ingredientIndex, level);
+
+    public int GetZoneToolLevel(int zoneIndex, int toolIndex) => zones.ElementAtOrDefault(zoneIndex)?.GetToolLevel(toolIndex) ?? -1;
+
+    public void SetZoneToolLevel(int zoneIndex, int toolIndex, int level) =>
+        ExpectedZone(zoneIndex, "SetZoneToolLevel count")?.SetToolLevel(toolIndex, level);
+
+    public int GetZonePlateToolLevel(int zoneIndex) => zones.ElementAtOrDefault(zoneIndex)?.GetPlateToolLevel() ?? -1;
+
+    public void SetZonePlateToolLevel(int zoneIndex, int level) =>
+        ExpectedZone(zoneIndex, "SetZonePlateToolLevel count")?.SetPlateToolLevel(level);
+
+    private ZoneData? ExpectedZone(int zoneIndex, string complaint)
+    {
+        var zone = zones.ElementAtOrDefault(zoneIndex);
+        if (zone is null)
+            Log.Error(complaint);
+        return zone;
+    }
+}
