@@ -8,7 +8,7 @@ public sealed class PlayerSettingsData
     private readonly bool[] newMuteNotifications = [.. Enumerable.Repeat(true, NotificationKinds)];
     private bool? notificationSettingsEnabled;
 
-    public PlayerSettingsData(GameSettingsSO settings, SerializablePlayerSettingsData? record = null)
+    public PlayerSettingsData(GameController game, SerializablePlayerSettingsData? record = null)
     {
         if (record is { NewMuteNotifications.Length: > 0 })
         {
@@ -21,7 +21,8 @@ public sealed class PlayerSettingsData
         else
         {
             var device = Localization.DeviceLanguage;
-            Language = settings.SupportedLanguanges.Contains(device) ? device : settings.SupportedLanguanges[0];
+            var supported = game.GameSettings.SupportedLanguanges;
+            Language = supported.Contains(device) ? device : supported[0];
         }
     }
 

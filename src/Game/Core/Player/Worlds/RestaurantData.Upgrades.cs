@@ -1,14 +1,36 @@
 namespace SkilletStreet.Game.Core.Player.Worlds;
 
 // A slot that the record lacks reads as -1, which the kitchen takes for "not available".
-public sealed partial class RestaurantData
+public sealed partial class RestaurantData : IKitchenProgress
 {
     private readonly List<ZoneData> zones = [];
 
     /// <summary>The kitchen once had nothing left to upgrade.</summary>
     public bool RestaurantUpgraded { get; private set; }
 
+    int IKitchenProgress.CurrentLevelIndex => progress.CurrentLevelIndex;
+
+    bool IKitchenProgress.IsFirstAttempt =>
+        GetLevel(progress.CurrentLevelIndex) is { LevelDifficulty: LEVEL_DIFFICULTY.UNLOCKED, Attempts: 1 };
+
     public void SetRestaurantUpgraded() => RestaurantUpgraded = true;
+
+    int IKitchenProgress.GetLevel(UpgradableSO item) => item switch
+    {
+        IngredientSO => GetIngredientLevel(item.ZoneIndex, item.UpgradableIndex),
+        ToolSO { PlateTool: true } => GetZonePlateToolLevel(item.ZoneIndex),
+        _ => GetZoneToolLevel(item.ZoneIndex, item.UpgradableIndex),
+    };
+
+    void IKitchenProgress.SetLevel(UpgradableSO item, int level)
+    {
+        if (item is IngredientSO)
+            SetIngredientLevel(item.ZoneIndex, item.UpgradableIndex, level);
+        else if (item is ToolSO { PlateTool: true })
+            SetZonePlateToolLevel(item.ZoneIndex, level);
+        else
+            SetZoneToolLevel(item.ZoneIndex, item.UpgradableIndex, level);
+    }
 
     public int GetIngredientLevel(int zoneIndex, int ingredientIndex) =>
         ExpectedZone(zoneIndex, "DBG: zones count")?.GetIngredientLevel(ingredientIndex) ?? -1;

@@ -57,7 +57,7 @@ public sealed partial class RestaurantData
     public void SyncDataWithScriptables(RestaurantSO restaurant)
     {
         content = restaurant;
-        restaurant.SetRestaurantData(this);
+        restaurant.Progress = this;
     }
 
     /// <summary>Grows the record to match its content, then recomputes what is derived from the stars.</summary>

@@ -1,0 +1,105 @@
+using SkilletStreet.Game.Events.Festival;
+using SkilletStreet.Game.Events.Goals;
+using SkilletStreet.Game.Events.Roads;
+using SkilletStreet.Game.Retention.Achievements;
+using SkilletStreet.Game.Retention.Piggy;
+using SkilletStreet.Game.Retention.Quests;
+using SkilletStreet.Game.Shop.Seasons;
+
+namespace SkilletStreet.Game.Core.Player;
+
+public sealed partial class NewPlayerData
+{
+    /// <summary>A new player: an empty save, from which every part starts afresh.</summary>
+    public NewPlayerData(GameController game) : this(EmptySave(game), game)
+    {
+    }
+
+    /// <summary>A saved player. A part that is missing or incomplete starts afresh, except for the progress.</summary>
+    /// <exception cref="InvalidDataException">The progress is not whole, or a date is unreadable.</exception>
+    public NewPlayerData(SerializableNewPlayerData record, GameController game)
+    {
+        this.game = game;
+        var saved = record.Player;
+
+        PurchaserType = saved.PurchaserType;
+        LastVersion = saved.Version ?? "";
+        NumberOfSessions = saved.NumberOfSessions;
+        FirstPurchase = saved.FirstPurchase;
+        RewardedsSeen = saved.RewardedsSeen;
+        InterstitialsSeen = saved.InterstitialsSeen;
+        FirstDailyCoinReward = saved.FirstDailyCoinReward;
+        LastHardCurrencyVideoReward = saved.LastHardCurrencyVideoReward?.ToDateTime() ?? DateTime.MinValue;
+        LastCoinVideoReward = saved.LastCoinVideoReward?.ToDateTime() ?? DateTime.MinValue;
+        LastPlayedDate = saved.LastPlayedDate?.ToDateTime() ?? game.GetTime();
+        LastPlayedDateFromInternet = saved.LastPlayedDateFromInternet;
+        FirstTimeBurn = saved.FirstTimeBurn;
+        FirstTimeGarbage = saved.FirstTimeGarbage;
+        FirstLoseTime = saved.FirstLoseTime;
+        FirstLoseSecondChance = saved.FirstLoseSecondChance;
+
+        Progress = new PlayerProgressData(record.Progress, game.WorldSettings);
+        Inventory = new PlayerInventoryData(Progress, game.GameSettings, saved.Inventory);
+        EnergyData = new PlayerEnergyData(game, saved.Energy);
+        Settings = new PlayerSettingsData(game, saved.Settings);
+        CakesData = new PlayerCakesData(saved.Cakes);
+        DailyRewardData = new PlayerDailyRewardData(saved.DailyReward);
+        StarterPackData = new PlayerStarterPackData(this, game, saved.StarterPack);
+        GameEvent = new GameEvent(game, saved.GameEvent);
+        SeasonalBundle = new SeasonalBundle(game, saved.SeasonalBundle);
+        PiggyBank = new PiggyBank(game, saved.PiggyBank);
+        QuestManager = new DailyQuestManager(Progress, Inventory, game, saved.Quests);
+        Subscription = new PlayerSubscriptionData(this, game, saved.Subscription);
+        Achievements = new PlayerAchievementData(this, game, record.Achievements);
+        FoodTruckData = new FoodTruckData(Progress, game, saved.FoodTruck);
+        FoodFestivalData = new FoodFestivalData(Progress, game, saved.FoodFestival);
+        SeasonalEventData = new FoodTruckData(Progress, game, saved.SeasonalEvent);
+        WelcomeBack = new PlayerWelcomeBackData(this, game, saved.WelcomeBack);
+        RateData = new PlayerRateData(WelcomeBack, game, saved.Rate);
+    }
+
+    /// <param name="local">False for the cloud copy, which lacks the event configurations and the welcome-back and rate records.</param>
+    public SerializableNewPlayerData Serialize(bool local)
+    {
+        var player = new SerializablePlayerSaveData
+        {
+            Inventory = Inventory.Serialize(),
+            Energy = EnergyData.Serialize(),
+            Settings = Settings.Serialize(),
+            Cakes = CakesData.Serialize(),
+            DailyReward = DailyRewardData.Serialize(),
+            StarterPack = StarterPackData.Serialize(),
+            GameEvent = GameEvent.Serialize(),
+            SeasonalBundle = SeasonalBundle.Serialize(),
+            PiggyBank = PiggyBank.Serialize(),
+            Quests = QuestManager.Serialize(),
+            FoodTruck = FoodTruckData.Serialize(local),
+            FoodFestival = FoodFestivalData.Serialize(local),
+            SeasonalEvent = SeasonalEventData.Serialize(local),
+            PurchaserType = PurchaserType,
+            Version = local ? App.Version : LastVersion,
+            NumberOfSessions = NumberOfSessions,
+            FirstPurchase = FirstPurchase,
+            Subscription = Subscription.Serialize(),
+            RewardedsSeen = RewardedsSeen,
+            InterstitialsSeen = InterstitialsSeen,
+            FirstDailyCoinReward = FirstDailyCoinReward,
+            LastHardCurrencyVideoReward = new(LastHardCurrencyVideoReward),
+            LastCoinVideoReward = new(LastCoinVideoReward),
+            LastPlayedDate = new(LastPlayedDate),
+            WelcomeBack = local ? WelcomeBack.Serialize() : null,
+            LastPlayedDateFromInternet = LastPlayedDateFromInternet,
+            FirstTimeBurn = FirstTimeBurn,
+            FirstTimeGarbage = FirstTimeGarbage,
+            FirstLoseTime = FirstLoseTime,
+            FirstLoseSecondChance = FirstLoseSecondChance,
+            Rate = local ? RateData.Serialize() : null,
+        };
+        return new SerializableNewPlayerData(player, Progress.Serialize(), Achievements.Serialize());
+    }
+
+    private static SerializableNewPlayerData EmptySave(GameController game) => new(
+        new SerializablePlayerSaveData { Version = App.Version, LastPlayedDateFromInternet = game.IsTimeFromInternet },
+        new SerializablePlayerProgressData([]),
+        new SerializablePlayerAchievementData(0, []));
+}

@@ -1,0 +1,69 @@
+namespace SkilletStreet.Game.Events.Goals;
+
+public sealed partial class GameEvent
+{
+    private readonly Subscriptions feeds = new();
+
+    /// <summary>The points of the level being played, or just won. They count only with the win.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>A streak was broken, and no level has been won since.</summary>
+    public bool JustLost { get; private set; }
+
+    public bool Subscribed { get; private set; }
+
+    /// <summary>The progress before the last level's points.</summary>
+    public int DiffBetweenCurrentAndCount() => Math.Max(0, Current - Count);
+
+    public void ResetCount() => Count = 0;
+
+    /// <summary>Decides whether the level that is about to start counts. The decision also covers its retries.</summary>
+    public void CheckSubscribe(bool eventLevel)
+    {
+        UnsuscribeToEvents();
+        ResetCount();
+        if (eventLevel && Type == GAME_EVENT.STREAK)
+            return;
+        if (GetGameEventLevel().Includes(Progress.CurrentWorldIndex, Progress.CurrentRestaurantIndex, Progress.CurrentLevelIndex))
+            SuscribeToEvents();
+    }
+
+    public void UnsuscribeToEvents()
+    {
+        feeds.Clear();
+        Subscribed = false;
+    }
+
+    private void SuscribeToEvents()
+    {
+        Subscribed = true;
+//FEED        bool streak = Type == GAME_EVENT.STREAK;
+//FEED        feeds.Add(GameManager.OnGameWin.Subscribe(streak ? OnStreakGameWin : OnGameWin));
+//FEED        feeds.Add(GameManager.OnGameLose.Subscribe(streak ? OnStreakGameLose : ResetCount));
+//FEED        feeds.Add(Customer.OnCustomerServed.Subscribe((_, _) => AddToCount(GAME_EVENT.CUSTOMERS)));
+//FEED        feeds.Add(GameManager.OnPlateSell.Subscribe(
+//FEED            plate => AddToCount(plate.PlateData is DrinkPlateDataSO ? GAME_EVENT.DRINK : GAME_EVENT.PLATE)));
+    }
+
+    private void AddToCount(GAME_EVENT kind)
+    {
+        if (kind == Type && Current + Count < LastTarget)
+            Count++;
+    }
+
+    private void OnGameWin() => Current = Math.Min(Current + Count, LastTarget);
+
+    private void OnStreakGameWin()
+    {
+        JustLost = false;
+        Count = 1;
+        OnGameWin();
+    }
+
+    private void OnStreakGameLose()
+    {
+        JustLost |= Current > 0;
+        Count = 0;
+        Current = 0;
+    }
+}

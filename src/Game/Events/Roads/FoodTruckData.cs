@@ -1,0 +1,113 @@
+namespace SkilletStreet.Game.Events.Roads;
+
+/// <summary>The player's state of one road event: levels played strictly in order, some with a reward, within a window of local time.</summary>
+public sealed partial class FoodTruckData
+{
+    private readonly PlayerProgressData progress;
+    private readonly GameController game;
+
+    public FoodTruckData(PlayerProgressData progress, GameController game, SerializableFoodTruck? record = null)
+    {
+        this.progress = progress;
+        this.game = game;
+        if (record is not { GivenReward: { } given, StartDate: { } start, EndDate: { } end, Json: { } json })
+            return;
+
+        FoodtruckType = record.FoodtruckType;
+        CurrentLevel = record.CurrentLevel;
+        GivenReward = [.. given];
+        Attempts = record.Attempts?.ToArray() ?? new int[EventLevels.Levels.Length];
+        StartDate = start.ToDateTime();
+        EndDate = end.ToDateTime();
+        Finished = record.Finished;
+        IsNew = record.IsNew;
+        FinalRewardGiven = record.FinalRewardGiven;
+        Json = json;
+    }
+
+    public FoodTruckLevels.FOODTRUCK_TYPE FoodtruckType { get; private set; }
+    public DateTime StartDate { get; private set; }
+    public DateTime EndDate { get; private set; }
+
+    /// <summary>One entry per level that has a reward, not per level.</summary>
+    public bool[] GivenReward { get; private set; } = [];
+
+    public bool FinalRewardGiven { get; set; } = true;
+
+    /// <summary>The player has yet to accept its explanation.</summary>
+    public bool IsNew { get; set; }
+
+    /// <summary>The configuration that opened the event, kept so that a load can apply it again.</summary>
+    public string Json { get; private set; } = "";
+
+    public FoodTruckLevels EventLevels => IsSeasonal ? game.SeasonalEvent : game.FoodTruck;
+
+    private bool IsSeasonal => FoodtruckType == FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL;
+
+    public bool IsUnlocked() => progress.DidUnlockEventMaps();
+
+    public bool IsAvailable() => IsUnlocked() && IsButtonAvailable();
+
+    /// <summary>The event is running, though it may still be locked for this player.</summary>
+    public bool IsButtonAvailable()
+    {
+        var now = game.GetTimeWithLocalZoneOffset();
+        return EventLevels.ConfiguredRemotely != STATE.NONE && StartDate < now && now < EndDate;
+    }
+
+    /// <summary>Takes a configuration that the road has accepted. The same dates keep the progress, and other dates start over.</summary>
+    public void SetFoodTruckData(PlayFabFoodTruck configuration)
+    {
+        if (!SameStartEndDate(configuration))
+            ApplyFoodTruckData(configuration);
+        Json = SaveJson.Write(configuration);
+    }
+
+    public void ApplyKeptConfiguration()
+    {
+        if (EventConfiguration.ReadKept<PlayFabFoodTruck>(Json) is { } kept)
+            EventLevels.ApplyRemoteConfig(kept, STATE.LOCAL);
+    }
+
+    /// <summary>The first passed level whose reward is still to be claimed, or -1.</summary>
+    public int CheckGiveReward() => EventLevels.RewardedLevels().Zip(GivenReward, (level, given) => given ? -1 : level)
+        .FirstOrDefault(level => level >= 0 && level < CurrentLevel, -1);
+
+    public void RewardGiven()
+    {
+        if (Array.IndexOf(GivenReward, false) is >= 0 and var next)
+            GivenReward[next] = true;
+    }
+
+    public SerializableFoodTruck Serialize(bool local) => new()
+    {
+        CurrentLevel = CurrentLevel,
+        StartDate = new(StartDate),
+        EndDate = new(EndDate),
+        GivenReward = [.. GivenReward],
+        Attempts = [.. Attempts],
+        Finished = Finished,
+        IsNew = IsNew,
+        FinalRewardGiven = FinalRewardGiven,
+        Json = local ? Json : "",
+        FoodtruckType = FoodtruckType,
+    };
+
+    private bool SameStartEndDate(PlayFabFoodTruck configuration) =>
+        configuration.StartDate.ToDateTime() == StartDate && configuration.EndDate.ToDateTime() == EndDate;
+
+    private void ApplyFoodTruckData(PlayFabFoodTruck configuration)
+    {
+        FoodtruckType = configuration.FoodTruckType;
+        StartDate = configuration.StartDate.ToDateTime();
+        EndDate = configuration.EndDate.ToDateTime();
+        GivenReward = new bool[EventLevels.RewardedLevels().Count()];
+        Attempts = new int[EventLevels.Levels.Length];
+        CurrentLevel = 0;
+        TrueCurrentLevel = 0;
+        IsNew = true;
+        Finished = false;
+        FinalRewardGiven = false;
+        ResetLevelBeforeLosing();
+    }
+}

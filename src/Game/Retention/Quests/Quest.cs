@@ -1,0 +1,85 @@
+namespace SkilletStreet.Game.Retention.Quests;
+
+/// <summary>One objective with a target. Most of what a level contributes is held back until that level is won.</summary>
+public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
+{
+    private readonly Subscriptions feeds = new();
+    private int accumulatedProgress;
+
+    public QUEST_OBJECTIVE Objective => record.Objective;
+    public int CurrentProgress { get; private set; } = record.CurrentProgress;
+    public int TotalProgress => record.TotalProgress;
+
+    /// <summary>-1 for any world.</summary>
+    public int TargetWorld => record.TargetWorld;
+
+    public int TargetRestaurant => record.TargetRestaurant;
+    public PlateType PlateType => record.PlateType;
+
+    /// <summary>The keys held at the start, the customer to serve, or the dish's place in its restaurant.</summary>
+    public int ReferenceValue => record.ReferenceValue;
+
+    public bool IsQuestDone() => CurrentProgress >= TotalProgress;
+
+    public void SubscribeToEvents()
+    {
+//FEED        feeds.Add(GameManager.OnGameWin.Subscribe(OnGameWin));
+//FEED        feeds.Add(GameManager.OnGameLose.Subscribe(OnGameLose));
+        if (SubscribeToObjective() is { } feed)
+            feeds.Add(feed);
+    }
+
+    public void UnsubscribeToEvents() => feeds.Clear();
+
+    public SerializableQuest Serialize() => record with { CurrentProgress = CurrentProgress };
+
+    private IDisposable? SubscribeToObjective() => Objective switch
+    {
+        QUEST_OBJECTIVE.GET_KEY => SubscribeToKeys(),
+//FEED        QUEST_OBJECTIVE.COOK_MEAL => GameManager.OnPlateSell.Subscribe(plate => HoldBack(plate.PlateData.PlateType == PlateType)),
+//FEED        QUEST_OBJECTIVE.DISHES => GameManager.OnPlateSell.Subscribe(_ => HoldBack()),
+//FEED        QUEST_OBJECTIVE.USE_POWERUPS => GameManager.OnPowerUpUsed.Subscribe((_, won) => SetProgress(CurrentProgress + (won ? 1 : 0))),
+//FEED        QUEST_OBJECTIVE.GET_LIKES => Customer.OnCustomerLike.Subscribe(_ => HoldBack()),
+//FEED        QUEST_OBJECTIVE.COMBO_3 => SubscribeToCombo(3),
+//FEED        QUEST_OBJECTIVE.COMBO_4 => SubscribeToCombo(4),
+//FEED        QUEST_OBJECTIVE.COMBO_5 => SubscribeToCombo(5),
+//FEED        QUEST_OBJECTIVE.SERVE_CLIENT => Customer.OnCustomerServed.Subscribe(
+//FEED            (id, _) => HoldBack(id == ReferenceValue && progress.CurrentWorldIndex == TargetWorld)),
+        _ => null,
+    };
+
+//FEED    private IDisposable SubscribeToCombo(int length) => ComboPanel.OnCombo.Subscribe((combo, _) => HoldBack(combo == length));
+//FEED
+    private IDisposable? SubscribeToKeys()
+    {
+        var world = progress.Worlds.ElementAtOrDefault(TargetWorld);
+        if (world is null)
+            Log.Error($"A quest counts the keys of world {TargetWorld}, which is not unlocked.");
+        return world?.OnKeysUpdated.Subscribe(keys => SetProgress(keys - ReferenceValue));
+    }
+
+    private void HoldBack(bool counts = true)
+    {
+        if (counts)
+            accumulatedProgress++;
+    }
+
+    private void OnGameWin()
+    {
+        SetProgress(CurrentProgress + (Objective == QUEST_OBJECTIVE.WIN_STREAK ? 1 : accumulatedProgress));
+        accumulatedProgress = 0;
+    }
+
+    private void OnGameLose()
+    {
+        if (Objective == QUEST_OBJECTIVE.WIN_STREAK)
+            SetProgress(0);
+        accumulatedProgress = 0;
+    }
+
+    private void SetProgress(int value)
+    {
+        if (!IsQuestDone())
+            CurrentProgress = Math.Max(0, Math.Min(value, TotalProgress));
+    }
+}
