@@ -44,7 +44,8 @@ public partial class LevelDifficultySO
         EventLevel = EventLevel?.Serialize(),
     };
 
-    private string? FindFault(RemoteLevel remote)
+    /// <summary>Why a record cannot be applied, or null when it can.</summary>
+    public string? FindFault(RemoteLevel remote)
     {
         var restaurant = EventLevel?.Restaurant ?? Level?.Restaurant;
         if (EventLevel is not null && remote.EventLevel is { } part)

@@ -99,7 +99,7 @@ public sealed partial class NewPlayerData
     }
 
     private static SerializableNewPlayerData EmptySave(GameController game) => new(
-        new SerializablePlayerSaveData { Version = App.Version, LastPlayedDateFromInternet = game.IsTimeFromInternet },
+        new SerializablePlayerSaveData { Version = App.Version, LastPlayedDateFromInternet = game.IsTimeFromInternet() },
         new SerializablePlayerProgressData([]),
         new SerializablePlayerAchievementData(0, []));
 }

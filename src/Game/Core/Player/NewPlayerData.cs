@@ -117,7 +117,7 @@ public sealed partial class NewPlayerData : IDisposable
     public void UpdateLastPlayedDate(int days = 0)
     {
         LastPlayedDate = game.GetTime().AddDays(days);
-        LastPlayedDateFromInternet = game.IsTimeFromInternet;
+        LastPlayedDateFromInternet = game.IsTimeFromInternet();
         OnUpdateLastPlayedDate.Raise(false);
     }
 

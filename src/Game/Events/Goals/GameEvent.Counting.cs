@@ -30,7 +30,7 @@ public sealed partial class GameEvent
 
     public void UnsuscribeToEvents()
     {
-        feeds.Clear();
+        feeds.Dispose();
         Subscribed = false;
     }
 

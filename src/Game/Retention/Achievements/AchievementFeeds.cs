@@ -5,7 +5,7 @@ internal sealed class AchievementFeeds(NewPlayerData player)
 {
     private readonly Subscriptions feeds = new();
 
-    public void Clear() => feeds.Clear();
+    public void Clear() => feeds.Dispose();
 
     public void InitTypes(AchievementData entry)
     {

@@ -65,7 +65,7 @@ public sealed class PiggyBank
 //FEED        feeds.Add(GameManager.OnGameLose.Subscribe(ResetAddedGems));
     }
 
-    public void DesubscribeToEvents() => feeds.Clear();
+    public void DesubscribeToEvents() => feeds.Dispose();
 
     public void AddGemsToPiggyBank()
     {

@@ -29,7 +29,7 @@ public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
             feeds.Add(feed);
     }
 
-    public void UnsubscribeToEvents() => feeds.Clear();
+    public void UnsubscribeToEvents() => feeds.Dispose();
 
     public SerializableQuest Serialize() => record with { CurrentProgress = CurrentProgress };
 

@@ -41,7 +41,7 @@ public sealed class PlayerWelcomeBackData
     public STATE GetState()
     {
         // Both ends of the absence must be network time, or winding the device's clock would earn gifts.
-        if (!game.IsTimeFromInternet || !player.LastPlayedDateFromInternet)
+        if (!game.IsTimeFromInternet() || !player.LastPlayedDateFromInternet)
             return STATE.NOT_FROM_INTERNET;
 
         DaysWithoutPlay = (game.GetTime() - player.LastPlayedDate).TotalDays;

@@ -1,0 +1,141 @@
+using SkilletStreet.Platform.Storage;
+
+namespace SkilletStreet.Game.Core.Saving.Files;
+
+public enum LoadOutcome
+{
+    NewPlayer,
+    Loaded,
+
+    /// <summary>The last save was damaged, and the one before it was loaded.</summary>
+    Restored,
+
+    /// <summary>There were saves, but none could be loaded.</summary>
+    Lost,
+}
+
+/// <summary>
+/// Keeps several files as one set. Each file carries the number of its set. A commit first writes them all as ".new", and only
+/// then renames each current file to ".previous" and each new one into place. Wherever that is cut short, some number has all
+/// its files on disk under one name or another, and loading takes the highest such number. One thread at a time.
+/// </summary>
+/// <param name="required">The files without which a set is not whole.</param>
+/// <param name="optional">The files that a set can do without.</param>
+public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] required, string[] optional)
+{
+    public const string Folder = "saves";
+    private const string New = ".new";
+    private const string Current = "";
+    private const string Previous = ".previous";
+
+    private long lastSet;
+    private IOException? blocked;
+
+    /// <summary>Offers the whole sets to <paramref name="accept"/>, newest first. It refuses one by throwing a bad-data error.</summary>
+    public LoadOutcome Load(Action<IReadOnlyDictionary<string, string>> accept)
+    {
+        var found = ReadAll();
+        lastSet = found.Select(copy => copy.Set).Append(lastSet).Max();
+        blocked = null;
+
+        bool refusedOne = false;
+        foreach (var set in found.Where(copy => copy.Json is not null).GroupBy(copy => copy.Set).OrderByDescending(set => set.Key))
+        {
+            var texts = set.DistinctBy(copy => copy.Name).ToDictionary(copy => copy.Name, copy => copy.Json!);
+            if (!required.All(texts.ContainsKey))
+                continue;
+            if (!Offer(texts, accept))
+            {
+                refusedOne = true;
+                continue;
+            }
+
+            if (!refusedOne && set.All(copy => copy.Suffix != Previous))
+                return LoadOutcome.Loaded;
+            Recover(found.Except(set), texts);
+            return LoadOutcome.Restored;
+        }
+
+        // Nothing but new files is a first save that never finished, not a loss.
+        if (!refusedOne && found.All(copy => copy.Suffix == New))
+            return LoadOutcome.NewPlayer;
+        Recover(found, null);
+        return LoadOutcome.Lost;
+    }
+
+    /// <summary>Writes a text for each file as the next set.</summary>
+    /// <exception cref="IOException">It failed. The sets before it are unharmed.</exception>
+    public void Commit(IReadOnlyDictionary<string, string> texts)
+    {
+        if (blocked is not null)
+            throw new IOException("Saving now would overwrite damaged files that could not be set aside.", blocked);
+
+        lastSet++;
+        foreach (var (name, json) in texts)
+            files.WriteText(PathOf(name, New), cipher.Encode(lastSet, json));
+        foreach (var name in texts.Keys)
+        {
+            if (files.Exists(PathOf(name, Current)))
+                files.Move(PathOf(name, Current), PathOf(name, Previous));
+            files.Move(PathOf(name, New), PathOf(name, Current));
+        }
+    }
+
+    private static string PathOf(string name, string suffix) => $"{Folder}/{name}{suffix}";
+
+    private static bool Offer(IReadOnlyDictionary<string, string> texts, Action<IReadOnlyDictionary<string, string>> accept)
+    {
+        try
+        {
+            accept(texts);
+            return true;
+        }
+        catch (Exception error) when (SaveJson.IsBadData(error))
+        {
+            Log.Warning($"A save cannot be used: {error.Message}");
+            return false;
+        }
+    }
+
+    private List<Copy> ReadAll() =>
+    [
+        .. from suffix in new[] { Current, New, Previous }
+           from name in required.Concat(optional)
+           where files.Exists(PathOf(name, suffix))
+           select Read(name, suffix),
+    ];
+
+    private Copy Read(string name, string suffix)
+    {
+        try
+        {
+            var (set, json) = cipher.Decode(files.ReadText(PathOf(name, suffix)) ?? "");
+            return new Copy(name, suffix, set, json);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            Log.Warning($"{PathOf(name, suffix)} cannot be read. {error.Message}");
+            return new Copy(name, suffix, 0, null);
+        }
+    }
+
+    // The rejected files are kept for whoever may yet mend them, and the restored set becomes the current one.
+    private void Recover(IEnumerable<Copy> rejected, IReadOnlyDictionary<string, string>? restored)
+    {
+        try
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{Folder}/damaged-{n}").First(free => files.List(free).Count == 0);
+            foreach (var copy in rejected)
+                files.Move(PathOf(copy.Name, copy.Suffix), $"{aside}/{copy.Name}{copy.Suffix}");
+            if (restored is not null)
+                Commit(restored);
+        }
+        catch (IOException error)
+        {
+            Log.Error("The damaged save could not be set aside, so nothing is saved in this run.", error);
+            blocked = error;
+        }
+    }
+
+    private sealed record Copy(string Name, string Suffix, long Set, string? Json);
+}
