@@ -28,3 +28,8 @@ global using SkilletStreet.Game.Core.Utilities;
 global using SkilletStreet.Game.Core.Windows;
 global using SkilletStreet.Game.Widgets;
 global using static SkilletStreet.Game.Widgets.Kit;
+global using SkilletStreet.Game.Core.Player;
+global using SkilletStreet.Game.Core.Player.Daily;
+global using SkilletStreet.Game.Core.Player.Worlds;
+global using SkilletStreet.Game.Core.Saving;
+global using SkilletStreet.Game.Core.Saving.Records;

@@ -11,6 +11,7 @@ public sealed partial class GameController : Component
         (GameSettings, GameIDsSO) = settings;
         Content = content;
         GlobalDateTime = new GlobalDateTime(App.Platform.Clock, App.Platform.TimeServer);
+        DataManager = new DataManager(this);
         SelectFirstLevel();
     }
 

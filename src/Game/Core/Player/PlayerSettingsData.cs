@@ -6,7 +6,6 @@ public sealed class PlayerSettingsData
 
     // Part of the stored format, though notifications can only be muted all at once.
     private readonly bool[] newMuteNotifications = [.. Enumerable.Repeat(true, NotificationKinds)];
-    private bool? notificationSettingsEnabled;
 
     public PlayerSettingsData(GameController game, SerializablePlayerSettingsData? record = null)
     {
@@ -14,15 +13,14 @@ public sealed class PlayerSettingsData
         {
             MuteMusic = record.MuteMusic;
             MuteSFX = record.MuteSFX;
-            MuteNotifications = record.MuteNotifications;
+            MutedNotifications = record.MuteNotifications;
             newMuteNotifications = Saved.Fitted(record.NewMuteNotifications, NotificationKinds);
             Language = record.Language;
         }
         else
         {
-            var device = Localization.DeviceLanguage;
             var supported = game.GameSettings.SupportedLanguanges;
-            Language = supported.Contains(device) ? device : supported[0];
+            Language = supported.Contains(Localization.DeviceLanguage) ? Localization.DeviceLanguage : supported[0];
         }
     }
 
@@ -30,15 +28,8 @@ public sealed class PlayerSettingsData
 
     public bool MuteMusic { get; set; }
     public bool MuteSFX { get; set; }
-    public bool MuteNotifications { get; set; }
+    public bool MutedNotifications { get; set; }
     public SystemLanguage Language { get; set; }
-
-    /// <summary>The player has muted notifications that the system would allow.</summary>
-    public bool MutedNotifications
-    {
-        get => (notificationSettingsEnabled ??= App.Platform.Notifications.Allowed) && MuteNotifications;
-        set => MuteNotifications = value;
-    }
 
     public void ApplyChanges() => OnApplyChanges.Raise(false);
 
@@ -46,7 +37,7 @@ public sealed class PlayerSettingsData
     {
         MuteMusic = MuteMusic,
         MuteSFX = MuteSFX,
-        MuteNotifications = MuteNotifications,
+        MuteNotifications = MutedNotifications,
         NewMuteNotifications = [.. newMuteNotifications],
         Language = Language,
     };

@@ -51,6 +51,7 @@ public sealed partial class DataManager : IDisposable
     /// <summary>Starts a new player, here and in the cloud.</summary>
     public void ResetPlayerData()
     {
+        GameController.IsFarmLevel = false;
         ResetLocalDataAndSave();
         CloudData.SaveToCloud();
     }

@@ -37,12 +37,6 @@ public sealed partial class GameEvent
     private void SuscribeToEvents()
     {
         Subscribed = true;
-//FEED        bool streak = Type == GAME_EVENT.STREAK;
-//FEED        feeds.Add(GameManager.OnGameWin.Subscribe(streak ? OnStreakGameWin : OnGameWin));
-//FEED        feeds.Add(GameManager.OnGameLose.Subscribe(streak ? OnStreakGameLose : ResetCount));
-//FEED        feeds.Add(Customer.OnCustomerServed.Subscribe((_, _) => AddToCount(GAME_EVENT.CUSTOMERS)));
-//FEED        feeds.Add(GameManager.OnPlateSell.Subscribe(
-//FEED            plate => AddToCount(plate.PlateData is DrinkPlateDataSO ? GAME_EVENT.DRINK : GAME_EVENT.PLATE)));
     }
 
     private void AddToCount(GAME_EVENT kind)

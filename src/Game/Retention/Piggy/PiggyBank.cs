@@ -61,8 +61,6 @@ public sealed class PiggyBank
 
     public void SubscribeToEvents()
     {
-//FEED        feeds.Add(GameManager.OnGameWin.Subscribe(AddGemsToPiggyBank));
-//FEED        feeds.Add(GameManager.OnGameLose.Subscribe(ResetAddedGems));
     }
 
     public void DesubscribeToEvents() => feeds.Dispose();

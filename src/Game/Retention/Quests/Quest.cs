@@ -23,8 +23,6 @@ public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
 
     public void SubscribeToEvents()
     {
-//FEED        feeds.Add(GameManager.OnGameWin.Subscribe(OnGameWin));
-//FEED        feeds.Add(GameManager.OnGameLose.Subscribe(OnGameLose));
         if (SubscribeToObjective() is { } feed)
             feeds.Add(feed);
     }
@@ -36,20 +34,9 @@ public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
     private IDisposable? SubscribeToObjective() => Objective switch
     {
         QUEST_OBJECTIVE.GET_KEY => SubscribeToKeys(),
-//FEED        QUEST_OBJECTIVE.COOK_MEAL => GameManager.OnPlateSell.Subscribe(plate => HoldBack(plate.PlateData.PlateType == PlateType)),
-//FEED        QUEST_OBJECTIVE.DISHES => GameManager.OnPlateSell.Subscribe(_ => HoldBack()),
-//FEED        QUEST_OBJECTIVE.USE_POWERUPS => GameManager.OnPowerUpUsed.Subscribe((_, won) => SetProgress(CurrentProgress + (won ? 1 : 0))),
-//FEED        QUEST_OBJECTIVE.GET_LIKES => Customer.OnCustomerLike.Subscribe(_ => HoldBack()),
-//FEED        QUEST_OBJECTIVE.COMBO_3 => SubscribeToCombo(3),
-//FEED        QUEST_OBJECTIVE.COMBO_4 => SubscribeToCombo(4),
-//FEED        QUEST_OBJECTIVE.COMBO_5 => SubscribeToCombo(5),
-//FEED        QUEST_OBJECTIVE.SERVE_CLIENT => Customer.OnCustomerServed.Subscribe(
-//FEED            (id, _) => HoldBack(id == ReferenceValue && progress.CurrentWorldIndex == TargetWorld)),
         _ => null,
     };
 
-//FEED    private IDisposable SubscribeToCombo(int length) => ComboPanel.OnCombo.Subscribe((combo, _) => HoldBack(combo == length));
-//FEED
     private IDisposable? SubscribeToKeys()
     {
         var world = progress.Worlds.ElementAtOrDefault(TargetWorld);

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using SkilletStreet.Game.Shop.Catalogue;
 
 namespace SkilletStreet.Game.Shop.Seasons;
 
