@@ -1,3 +1,5 @@
+using SkilletStreet.Engine.Animation.Skeletons;
+
 namespace SkilletStreet.Engine.Assets;
 
 /// <summary>The read-only files a game ships with. Paths are relative and use '/'. Games running side by side may share one.</summary>
@@ -7,11 +9,14 @@ public sealed class AssetFolder
     {
         Root = root;
         Sprites = new SpriteLibrary(this);
+        Rigs = new RigLibrary(this);
     }
 
     public string Root { get; }
 
     public SpriteLibrary Sprites { get; }
+
+    public RigLibrary Rigs { get; }
 
     /// <summary>Finds "assets" beside the program or, in a checkout, above it, so that edited assets need no rebuild.</summary>
     public static AssetFolder Locate()

@@ -4,7 +4,7 @@ namespace SkilletStreet.Tests.Engine.Audio;
 
 public class ShippedSoundTests
 {
-    private static readonly SoundBank Bank = SoundBank.Load(Path.Combine(AppContext.BaseDirectory, "assets", "audio"));
+    private static readonly SoundBank Bank = SoundBank.Load(Path.Combine(AssetFolder.Locate().Root, "audio"));
 
     [Fact]
     public void CuesAreAudibleAndBeginAndEndInSilence() => Assert.All(Bank.Sounds.Where(sound => !sound.Loops), cue =>
