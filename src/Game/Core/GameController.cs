@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Services.Notifications;
 using SkilletStreet.Game.Shop.Catalogue;
 using SkilletStreet.Game.Shop.Purchases;
 
@@ -30,6 +31,8 @@ public sealed partial class GameController : Component
     public InAppSO InAppPurchases { get; } = InAppSO.Load(Stage.Assets);
 
     public IAPManager InAppManager { get; } = new();
+
+    public NotificationManager NotificationManager { get; } = new();
 
     public GlobalDateTime GlobalDateTime { get; }
 

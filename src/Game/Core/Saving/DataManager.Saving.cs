@@ -45,10 +45,13 @@ public sealed partial class DataManager
         Flush();
 
         // An older cloud copy with more gems would win the next comparison and undo the last purchase.
-        if (cloudSave is not { IsRunning: true })
-            return;
-        cloudSave.Stop();
-        CloudSave();
+        if (cloudSave is { IsRunning: true })
+        {
+            cloudSave.Stop();
+            CloudSave();
+        }
+
+        CloudData.Flush();
     }
 
     private void EndFrame()

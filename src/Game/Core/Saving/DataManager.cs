@@ -53,7 +53,7 @@ public sealed partial class DataManager : IDisposable
     {
         GameController.IsFarmLevel = false;
         ResetLocalDataAndSave();
-        CloudData.SaveToCloud();
+        CloudData.OverwriteCloud();
     }
 
     public void ResetLocalDataAndSave()

@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Services;
 using SkilletStreet.Game.Shop.Ads;
 
 namespace SkilletStreet.Game.Core.Startup;
@@ -13,6 +14,7 @@ internal static class Boot
         Localization.Initialize(language, () => language);
 
         Stage.Scenes.Keep(new GameController(settings, content).Node);
+        Stage.Scenes.Keep(OnlineServices.Create());
         Stage.Scenes.Keep(new AudioManager().Node);
         Stage.Scenes.Keep(new AdsManager().Node);
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);

@@ -1,12 +1,136 @@
+using SkilletStreet.Platform.Calls;
+
 namespace SkilletStreet.Game.Services.Backend;
 
-/// <summary>The cloud copy of the save.</summary>
+/// <summary>
+/// The cloud copy of the save. Nothing is uploaded until this login has read what is there,
+/// since an unread copy may hold more progress than the local one.
+/// </summary>
 public sealed class PlayFabSaveData(DataManager dataManager)
 {
+    private const string DataKey = "Data";
+    private const string WorldsKey = "Worlds";
+    private const string AchievementsKey = "Achievements";
+    private static readonly string[] Keys = [DataKey, WorldsKey, AchievementsKey];
+
     private SerializableNewPlayerData? cloudSave;
+    private int? sessionThatRead;
+    private object? awaitedLoad;
+    private object? awaitedSave;
+    private bool bufferedSave;
 
-    public void SaveToCloud() => cloudSave = dataManager.PlayerData.Serialize(local: false);
+    /// <summary>Raised after each read, with whether it found a usable copy.</summary>
+    public Signal<bool> OnDataLoaded { get; } = new();
 
+    /// <summary>Raised after each save request, with whether the backend took it.</summary>
+    public Signal<bool> OnDataSaved { get; } = new();
+
+    private static PlayFabController Session => PlayFabController.Instance;
+
+    public SerializableNewPlayerData? GetSerializedCloudSave() => cloudSave;
+
+    /// <summary>A new player tree, built from the copy that was last read.</summary>
     public NewPlayerData GetCloudSave() =>
         new(cloudSave ?? throw new InvalidOperationException("No cloud save has been read."), dataManager.GameController);
+
+    /// <summary>Saves asked for while one is unanswered become a single one, sent after the answer.</summary>
+    public void SaveToCloud()
+    {
+        if (awaitedSave is null)
+            TrySaveRequest();
+        else
+            bufferedSave = true;
+    }
+
+    /// <summary>Replaces the cloud copy unseen, for when the player deletes their data.</summary>
+    public void OverwriteCloud()
+    {
+        sessionThatRead = Session.SessionNumber;
+        TrySaveRequest();
+    }
+
+    /// <summary>Sends a buffered save without waiting for its turn, as the game is about to end.</summary>
+    public void Flush()
+    {
+        if (bufferedSave)
+            TrySaveRequest();
+    }
+
+    public void LoadFromPlayFab()
+    {
+        AbandonLoad();
+        (awaitedSave, bufferedSave) = (null, false);
+        var load = awaitedLoad = new object();
+        App.Platform.CloudStorage.Read(Keys, texts =>
+        {
+            if (load == awaitedLoad)
+                OnDataRetrievedFromPlayFab(texts);
+        }, error =>
+        {
+            if (load == awaitedLoad)
+                FailLoad(error.IsRefusal ? "Data couldn't be loaded because" : "Couldn't load from PlayFab", error.Message);
+        });
+    }
+
+    /// <summary>Stops waiting for the read. Its answer is dropped, and nothing is uploaded until another read succeeds.</summary>
+    public void AbandonLoad() => (awaitedLoad, cloudSave, sessionThatRead) = (null, null, null);
+
+    private void OnDataRetrievedFromPlayFab(IReadOnlyDictionary<string, string> texts)
+    {
+        try
+        {
+            if (Keys.All(texts.ContainsKey))
+            {
+                cloudSave = SerializableNewPlayerData.FromJson(texts[DataKey], texts[WorldsKey], texts[AchievementsKey]);
+                // A copy can parse and still not describe a player.
+                GetCloudSave().Dispose();
+            }
+        }
+        catch (Exception error) when (SaveJson.IsBadData(error))
+        {
+            FailLoad("The cloud save is unusable", error.Message);
+            return;
+        }
+
+        sessionThatRead = Session.SessionNumber;
+        OnDataLoaded.Raise(cloudSave is not null);
+    }
+
+    private void FailLoad(string what, string reason)
+    {
+        AbandonLoad();
+        Log.Warning($"{what}: {reason}");
+        OnDataLoaded.Raise(false);
+    }
+
+    private void TrySaveRequest()
+    {
+        bufferedSave = false;
+        if (!Session.IsUserLogged || sessionThatRead != Session.SessionNumber)
+        {
+            Log.Info($"Data couldn't be saved because: {(Session.IsUserLogged ? "the cloud copy is unread" : "nobody is logged in")}");
+            OnDataSaved.Raise(false);
+            return;
+        }
+
+        var save = awaitedSave = new object();
+        App.Platform.CloudStorage.Write(UpdateFromGameData(), () => OnSaveAnswered(save, null), error => OnSaveAnswered(save, error));
+    }
+
+    private void OnSaveAnswered(object save, ServiceError? error)
+    {
+        if (error is not null)
+            Log.Warning($"{(error.IsRefusal ? "Data couldn't be saved because" : "Couldn't save to PlayFab")}: {error.Report}");
+        if (save != awaitedSave)
+            return;
+        awaitedSave = null;
+        Flush();
+        OnDataSaved.Raise(error is null);
+    }
+
+    private Dictionary<string, string> UpdateFromGameData()
+    {
+        var (player, worlds, achievements) = dataManager.PlayerData.Serialize(local: false).ToJson();
+        return new() { [DataKey] = player, [WorldsKey] = worlds, [AchievementsKey] = achievements };
+    }
 }

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace SkilletStreet.Game.Services.Analytics;
+
+public sealed partial class FirebaseManager
+{
+    public void LogRewardedSeen(bool clicked, string source) =>
+        LogAdSeen("RewardedSeen", "RewardedSeen", Player.RewardedsSeen, clicked, source);
+
+    public void LogInterstitialSeen(bool clicked, string source) =>
+        LogAdSeen("InterstitialSeen", "InterstitialsSeen", Player.InterstitialsSeen, clicked, source);
+
+    public void ImpressionSuccessEvent(string adNetwork, string adUnit, string instanceName, double? revenue) => Send("ad_impression",
+        new("ad_platform", "ironSource"),
+        new("ad_source", adNetwork),
+        new("ad_unit_name", adUnit),
+        new("ad_format", instanceName),
+        new("currency", "USD"),
+        new("value", revenue?.ToString(CultureInfo.InvariantCulture) ?? ""));
+
+    private void LogAdSeen(string name, string milestone, long count, bool clicked, string source)
+    {
+        Send(name, new("Clicked", clicked), new("Source", source));
+        if (count is 10 or 25 or 50 or 100)
+            Send(milestone + count);
+    }
+}

@@ -1,0 +1,64 @@
+using SkilletStreet.Game.Services.Mail;
+using SkilletStreet.Game.Services.Settings;
+using SkilletStreet.Platform.Backend;
+using SkilletStreet.Platform.Calls;
+
+namespace SkilletStreet.Game.Services.Backend;
+
+/// <summary>The game's session with its backend, and the owner of what is read through it.</summary>
+public sealed partial class PlayFabController : Component
+{
+    private EntityKey? myEntityKey;
+
+    public static PlayFabController Instance => Stage.Single<PlayFabController>();
+
+    public PlayFabTitleData TitleData => field ??= new(this);
+
+    public PlayFabTitleNews TitleNews { get; } = new();
+
+    public PlayFabMessageController Messages { get; } = new();
+
+    /// <summary>Brings the profile's language in step with the game's.</summary>
+    public void GetPlayerLanguage()
+    {
+        if (myEntityKey is not { } entity)
+            return;
+        var profiles = App.Platform.Profiles;
+        profiles.Get(entity, profile =>
+        {
+            var language = GameUtils.LanguageToISO639(GameController.Instance.PlayerData.Settings.Language);
+            profiles.SetLanguage(entity, language, profile.Version, static _ => { }, LogFailure);
+        }, LogFailure);
+    }
+
+    public void UpdateAvatarURL(string url) => App.Platform.Profiles.SetAvatarUrl(url, static () => { }, LogFailure);
+
+    public void UpdateDisplayName(string newName) => App.Platform.Profiles.SetDisplayName(newName, static () => { }, LogFailure);
+
+    protected override void OnCreate()
+    {
+        ListenUntilDestroyed(PlayFabLinkManager.OnLinkProcessError, OnPlayFabLinkError);
+        ListenUntilDestroyed(PlayFabLinkManager.OnLinkProcessFinished, () => SceneLoader.Instance.HideWaitingScreen());
+        ListenUntilDestroyed(SettingsController.OnLanguageChanged, _ =>
+        {
+            if (IsUserLogged)
+                GetPlayerLanguage();
+        });
+    }
+
+    private static void OnPlayFabLinkError()
+    {
+        SceneLoader.Instance.HideWaitingScreen();
+        PopUpManager.Instance.PromptPopUp(
+            Localization.GetString("LinkError.Title"), Localization.GetString("LinkError.Desc"),
+            ResetPlayFabLog, GameController.Instance.RestartGame);
+    }
+
+    private static void ResetPlayFabLog()
+    {
+        InitController.ForceCompare = true;
+        GameController.Instance.RestartGame();
+    }
+
+    private static void LogFailure(ServiceError error) => Log.Warning(error.Report);
+}

@@ -1,0 +1,78 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using SkilletStreet.Platform.Calls;
+
+namespace SkilletStreet.Game.Services.Backend;
+
+public sealed record SerializableVersion([property: JsonPropertyName("version")] string? Version);
+
+/// <summary>What the backend tells every player: the first world's tuning, and the oldest version that may play.</summary>
+public sealed class PlayFabTitleData(PlayFabController session)
+{
+    private const string VersionKey = "Settings";
+    private static readonly TimeSpan TimeBetweenRequest = TimeSpan.FromSeconds(30);
+
+    /// <summary>By world index.</summary>
+    private static readonly string[] RemoteConfigKeys = ["World0"];
+
+    public static readonly Broadcast OnTitleDataUpdated = new();
+
+    private RemoteLevels?[] tuning = [];
+    private DateTime lastTime = DateTime.MinValue;
+
+    /// <summary>The production version; null until a read has been answered or has failed.</summary>
+    public string? PlayfabGameVersion { get; private set; }
+
+    public int Calls { get; private set; }
+
+    /// <summary>1.5 is older than 1.5.0. A version that is not dotted numbers, such as "DEV", never forces an update.</summary>
+    public static bool IsOutdated(string installed, string? production) =>
+        Version.TryParse(installed, out var ours) && Version.TryParse(production, out var newest) && ours < newest;
+
+    public bool CheckVersion() => IsOutdated(App.Version, PlayfabGameVersion);
+
+    public RemoteLevels? GetRemoteLevels(int worldIndex) => tuning.ElementAtOrDefault(worldIndex);
+
+    public void GetEverything(bool checkTime)
+    {
+        if (!session.IsUserLogged || (checkTime && GameController.Instance.GetTime() - lastTime < TimeBetweenRequest))
+            return;
+        App.Platform.TitleData.Read([.. RemoteConfigKeys, VersionKey], GetEverythingCallback, OnErrorCallback);
+    }
+
+    /// <summary>Reads the tuning alone.</summary>
+    public void UpdateRemoteConfig() => App.Platform.TitleData.Read(RemoteConfigKeys, GetLevelsRemoteConfigCallback, OnErrorCallback);
+
+    private void GetEverythingCallback(IReadOnlyDictionary<string, string> table)
+    {
+        Calls++;
+        lastTime = GameController.Instance.GetTime();
+        PlayfabGameVersion = ReadVersion(table) is { Length: > 0 } version ? version : App.Version;
+        GetLevelsRemoteConfigCallback(table);
+    }
+
+    private void GetLevelsRemoteConfigCallback(IReadOnlyDictionary<string, string> table)
+    {
+        tuning = [.. RemoteConfigKeys.Select(key => table.GetValueOrDefault(key) is { Length: > 0 } t ? RemoteLevels.FromJson(t) : null)];
+        OnTitleDataUpdated.Raise();
+    }
+
+    private static string? ReadVersion(IReadOnlyDictionary<string, string> table)
+    {
+        try
+        {
+            return table.TryGetValue(VersionKey, out var text) ? SaveJson.Read<SerializableVersion>(text).Version : null;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The production version is unreadable: {error.Message}");
+            return null;
+        }
+    }
+
+    private void OnErrorCallback(ServiceError error)
+    {
+        Log.Warning($"Couldn't read the title data - {error.Report}");
+        PlayfabGameVersion = App.Version;
+    }
+}
