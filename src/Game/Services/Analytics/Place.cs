@@ -32,7 +32,7 @@ internal readonly record struct Place(int WorldIndex, int RestaurantIndex, int L
 
     public Parameter[] Step => [.. Level, new("Difficulty", Record?.LevelDifficultyForAnalytic ?? 0)];
 
-    private static bool InLevel => Stage.Find<GameManager>() is not null;
+    private static bool InLevel => Stage.Scenes.CurrentName == GameController.Instance.CurrentRestaurant.SceneName;
 
     private static PlayerProgressData Progress => GameController.Instance.PlayerData.Progress;
 }

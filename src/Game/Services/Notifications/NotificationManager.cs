@@ -34,10 +34,10 @@ public sealed class NotificationManager : IPlugin
     public void SendNotification(NOTIFICATIONS notif)
     {
         var player = Game.PlayerData;
-        if (player.Settings.MuteNotifications)
+        if (player.Settings.MutedNotifications)
             return;
         var now = Game.GetTime();
-        var nextCake = player.CakesData.CakeLastTime.AddHours(Settings.PieceOfCakeSO.HoursBetweenPickup);
+        var nextCake = player.CakesData.CakeLastTime.AddHours(4);
         switch (notif)
         {
             case NOTIFICATIONS.DAILY_REWARD:

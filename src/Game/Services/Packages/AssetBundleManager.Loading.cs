@@ -32,13 +32,11 @@ public sealed partial class AssetBundleManager
         else
         {
             CancelDownload(callEvent: false);
-            Game.CheckInternet(reached =>
+            ProbeQuietly(() =>
             {
-                if (!reached)
-                    PopUpManager.Instance.PromptNoInternet();
-                else if (download is null)
+                if (download is null)
                     Run(Download(name, canDelete, () => LoadAssetBundles(name, callback)));
-            }, Node, playfabLogin: false);
+            });
         }
     }
 
