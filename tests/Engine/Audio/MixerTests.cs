@@ -90,8 +90,11 @@ public class MixerTests
     [InlineData("cue a\n  sine : 1 5", "line 3: the track needs a 'chords' line")]
     [InlineData("tune a\n  chords : C *3\n  sine : 1 | 5", "line 4: 2 bars do not repeat evenly into 3")]
     [InlineData("cue a\n  sine : c4\ncue a\n  sine : c4", "line 4: the name 'a' is taken")]
-    public void AMistakeInAScoreNamesItsPlace(string score, string message) =>
-        Assert.Equal($"bad.score, {message}", Assert.Throws<InvalidDataException>(() => new SoundBank(("bad.score", Patch + score))).Message);
+    public void AMistakeInAScoreNamesItsPlace(string score, string message)
+    {
+        var mistake = Assert.Throws<InvalidDataException>(() => new SoundBank(("bad.score", Patch + score)));
+        Assert.Equal($"bad.score, {message}", mistake.Message);
+    }
 
     private static float Peak(Mixer mixer, float[] buffer)
     {

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace SkilletStreet.Engine.Animation.Skeletons;
 
@@ -9,11 +8,7 @@ namespace SkilletStreet.Engine.Animation.Skeletons;
 /// <param name="Slots">Back to front.</param>
 internal sealed record RigFile(string Sheet, float Reach, BoneEntry[] Bones, SlotEntry[] Slots, Dictionary<string, SkinEntry> Skins)
 {
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict)
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>Reads a rig or clip file and builds from it; any mistake found on the way names the file.</summary>
     public static TResult Read<TFile, TResult>(AssetFolder assets, string path, Func<TFile, TResult> build)
