@@ -41,7 +41,8 @@ public sealed class Renderer : IDisposable
     {
         (preparedScene, preparedViewport) = (runtime.Scenes.Current, runtime.Viewport);
         var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null).ToArray();
-        var cutOuts = runtime.Root.Below<Skeleton>().SelectMany(skeleton => skeleton.Sprites).Select(sprite => (sprite, preparedViewport.Scale));
+        var cutOuts = runtime.Root.Below<Skeleton>().SelectMany(skeleton => skeleton.Sprites)
+            .Select(sprite => (sprite, preparedViewport.Scale));
         textures.Prepare(pictures.Select(picture => (picture.Art!, picture.ArtScale * preparedViewport.Scale)).Concat(cutOuts));
     }
 

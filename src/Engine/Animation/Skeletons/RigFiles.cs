@@ -8,7 +8,8 @@ namespace SkilletStreet.Engine.Animation.Skeletons;
 /// <param name="Slots">Back to front.</param>
 internal sealed record RigFile(string Sheet, float Reach, BoneEntry[] Bones, SlotEntry[] Slots, Dictionary<string, SkinEntry> Skins)
 {
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    private static readonly JsonSerializerOptions Strict =
+        new(JsonSerializerOptions.Strict) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>Reads a rig or clip file and builds from it; any mistake found on the way names the file.</summary>
     public static TResult Read<TFile, TResult>(AssetFolder assets, string path, Func<TFile, TResult> build)
