@@ -33,6 +33,6 @@ public static class Clips
     /// <summary>In <see cref="Rate"/>, as the star goes up.</summary>
     public const string ShineRateEvent = "ShineRate";
 
-    /// <summary>In <see cref="Toast"/>, as the glasses of two characters who face each other 470 units apart meet.</summary>
+    /// <summary>In <see cref="Toast"/>, as the glasses of two characters who face each other 500 units apart meet.</summary>
     public const string ClinkEvent = "Clink";
 }
