@@ -1,0 +1,36 @@
+using SkilletStreet.Game.Level.Kitchen.Layouts;
+using SkilletStreet.Game.Level.Kitchen.Looks;
+
+namespace SkilletStreet.Game.Level.Kitchen.Drinks;
+
+/// <summary>A bottle that fades out of its bucket to pour, and back into it afterwards.</summary>
+public sealed class ChampagneMovement(DrinkZone drinkZone, MoverLayout layout) : MoveDrink(drinkZone, layout)
+{
+    private readonly MultiKitchenElementLevel bucket = new(new("bucket"), new("mover"), new("front"));
+    private Routine? fade;
+
+    private Node BucketBottle => bucket.Children[1];
+
+    public override void InitElementLevel(ToolSO plateTool)
+    {
+        base.InitElementLevel(plateTool);
+        bucket.InitElementLevel(plateTool);
+    }
+
+    protected override Node Build() => new Node().Holding(bucket.On(Layout.At), Vessel.On(Layout.At).Faded(0));
+
+    protected override void SetOut(Vector2 target)
+    {
+        Vessel.Position = target;
+        FadeVessel(1);
+    }
+
+    protected override Wait GoHome() => FadeVessel(0);
+
+    private Routine FadeVessel(float alpha)
+    {
+        var start = Vessel.Alpha;
+        fade?.Stop();
+        return fade = Node.Animate(FadeTime, t => BucketBottle.Alpha = 1 - (Vessel.Alpha = float.Lerp(start, alpha, t)), realTime: false);
+    }
+}

@@ -1,0 +1,43 @@
+using SkilletStreet.Game.Level.Kitchen.Layouts;
+using SkilletStreet.Game.Level.Kitchen.Plates;
+
+namespace SkilletStreet.Game.Level.Kitchen.Drinks;
+
+/// <summary>A row of glasses that fill by themselves. A click on the machine serves the first full one.</summary>
+public class DrinkZone(ZoneLayout layout) : Zone(layout)
+{
+    public IReadOnlyList<Drink> Drinks => field ??= [.. Plates.Cast<Drink>()];
+    public MoveDrink? Mover => field ??= Layout.Mover is { } mover ? KitchenPieces.Mover(this, mover) : null;
+
+    protected override IEnumerable<Node> BeforePlates => Mover is null ? [] : [Mover];
+
+    private Drink? FirstFull => Drinks.FirstOrDefault(drink => drink.Node.IsShown && drink.Enable);
+
+    /// <summary>Drinks come one level after their unlock level, on event levels too.</summary>
+    public override bool IsZoneUnlock(ZoneDataSO zoneData) => zoneData.Plate.PlateTool is var plateTool
+        && plateTool.Restaurant.Progress.CurrentLevelIndex >= zoneData.ZoneUnlockLevel
+        && plateTool.GetUpgradableLevel() >= 0;
+
+    public override Plate? GetPlate(CustomerPlate order) => Serves(order) ? FirstFull : null;
+
+    protected override void OnEnable() => Listen(Station.Clicked, OnPointerClick);
+
+    protected override void SetUp(ZoneDataSO zoneData)
+    {
+        Mover?.InitElementLevel(zoneData.Plate.PlateTool);
+        base.SetUp(zoneData);
+    }
+
+    private void OnPointerClick() => FirstFull?.OnPointerDown();
+}
+
+/// <summary>A machine with its own glasses for each level: the first, the next two, the last three.</summary>
+public sealed class PancakesDrinkZone(ZoneLayout layout) : DrinkZone(layout)
+{
+    protected override bool IsPlateInUse(int index, ToolSO plateTool)
+    {
+        var level = plateTool.GetUpgradableLevel();
+        var firstDrink = level * (level + 1) / 2;
+        return index >= firstDrink && index < firstDrink + plateTool.GetUpgradableQuantity();
+    }
+}

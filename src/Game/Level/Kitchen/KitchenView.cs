@@ -1,0 +1,24 @@
+using SkilletStreet.Game.Level.Kitchen.Layouts;
+using SkilletStreet.Game.Level.Kitchen.Looks;
+
+namespace SkilletStreet.Game.Level.Kitchen;
+
+/// <summary>A restaurant's counter and everything on it, built from its layout. Customers stand between this and <see cref="Room"/>.</summary>
+public sealed class KitchenView(KitchenLayout layout, RestaurantSO restaurant, IKitchenHost host) : View
+{
+    private const float BackdropCentre = 340;
+
+    public RestaurantSO Restaurant => restaurant;
+    public IKitchenHost Host => host;
+    public Node Room { get; } = new Picture(KitchenArt.Room(restaurant)).At(0, BackdropCentre).Named("Room");
+    public IReadOnlyList<Zone> Zones { get; } = Array.ConvertAll(layout.Zones, KitchenPieces.Zone);
+
+    protected override Node Build() => new Node().Named("Kitchen").Holding(
+    [
+        new Picture(KitchenArt.Counter(restaurant)).At(0, -BackdropCentre),
+        .. KitchenElementLevelUpgradable.Of(layout.Props, front: false),
+        .. Zones.Select(zone => zone.Node),
+        new Bin().Node.On(layout.Bin),
+        .. KitchenElementLevelUpgradable.Of(layout.Props, front: true),
+    ]);
+}
