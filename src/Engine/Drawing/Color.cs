@@ -40,7 +40,13 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);
 
-    public Color Darker(float amount) => Lerp(this, Black with { A = A }, amount);
+    /// <summary>Mixing in black alone turns colours muddy, so half of the step keeps their saturation.</summary>
+    public Color Darker(float amount)
+    {
+        ((SKColor)this).ToHsl(out var hue, out var saturation, out var lightness);
+        var vivid = SKColor.FromHsl(hue, saturation, lightness * (1 - amount));
+        return Lerp(Lerp(this, Black with { A = A }, amount), new Color(vivid.Red, vivid.Green, vivid.Blue, A), 0.5f);
+    }
 
     public Color Faded(float alpha) => this with { A = Mix(0, A, alpha) };
 

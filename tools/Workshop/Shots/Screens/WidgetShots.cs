@@ -41,7 +41,8 @@ public sealed class WidgetShots : IShots
                 Worded(GoButton(null, null, 240), "Locked").Set(button => button.Disabled = true),
                 IconButton("gear", Palette.Secondary, null).Holding(Badge())),
             Row(gap: 32,
-                Tabs(_ => { }, 220, "Label.World", "Label.Loading"),
+                Tabs(_ => { }, 220, "Label.Loading", "Label.Loading")
+                    .Set(tabs => Worded(tabs.Buttons[0], "Food")).Set(tabs => Worded(tabs.Buttons[1], "Tools")),
                 Switch(_ => { }).Set(toggle => toggle.IsOn = true),
                 Switch(_ => { }),
                 TextField().Set(field => field.Text = "Rosa")),

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using SkilletStreet.Engine.Drawing;
+using SkilletStreet.Game;
+
+namespace SkilletStreet.Desktop;
+
+/// <summary>Events in, one step, one picture, until the window is closed. Minimised, it sleeps.</summary>
+internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker speaker)
+{
+    /// <summary>Keeps the loop from spinning where the driver ignores vertical sync.</summary>
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
+
+    private const int NapMilliseconds = 250;
+
+    private readonly InputTranslator input = new(window, app.Runtime);
+    private bool closed;
+    private bool minimised;
+
+    public void Run()
+    {
+        using var renderer = new Renderer(window.Gpu);
+        FitViewport();
+        app.Start();
+        var last = Stopwatch.GetTimestamp();
+        while (!closed)
+        {
+            ReadEvents();
+            if (minimised)
+            {
+                app.Idle();
+                continue;
+            }
+            var now = Stopwatch.GetTimestamp();
+            FitViewport();
+            app.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            renderer.Draw(app.Runtime, window.BeginFrame());
+            window.Present();
+            if (ShortestFrame - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+    }
+
+    private void FitViewport()
+    {
+        var (width, height) = window.PixelSize;
+        app.Runtime.Resize(width, height);
+    }
+
+    private void ReadEvents()
+    {
+        if (minimised)
+            SDL_WaitEventTimeout(null, NapMilliseconds);
+        input.FollowFocus();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Stage.FocusChanged.Raise(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when SwitchesFullscreen(next.key):
+                window.Fullscreen = !window.Fullscreen;
+                break;
+            default:
+                input.Translate(next);
+                break;
+        }
+    }
+
+    private static bool SwitchesFullscreen(in SDL_KeyboardEvent key) =>
+        !key.repeat && (key.key == SDL_Keycode.SDLK_F11 || key.key == SDL_Keycode.SDLK_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
+    private void SetMinimised(bool value)
+    {
+        if (minimised == value)
+            return;
+        speaker.SetPaused(minimised = value);
+        app.SetBackground(value);
+    }
+}

@@ -1,0 +1,3 @@
+global using SDL;
+global using SkilletStreet.Engine.Scenes;
+global using static SDL.SDL3;

@@ -1,0 +1,78 @@
+using Microsoft.Extensions.Logging;
+using SkilletStreet.Engine.Assets;
+using SkilletStreet.Engine.Audio;
+using SkilletStreet.Game;
+using SkilletStreet.Platform;
+using SkilletStreet.Platform.Storage;
+
+namespace SkilletStreet.Desktop;
+
+internal sealed record LaunchFlags(string? DataFolder, WindowSize? Size, bool Fullscreen, bool Offline, bool Dev);
+
+/// <summary>Puts the game together, and turns whatever stops it into one clear message.</summary>
+internal static class Launcher
+{
+    private const string IconSprite = "ui/icons/life";
+
+    public static int Run(LaunchFlags flags)
+    {
+        try
+        {
+            var assets = AssetFolder.Locate();
+            using var window = new GameWindow(App.Name, flags.Size ?? WindowMemory.DefaultSize);
+            window.SetIcon(assets.Sprites[IconSprite]);
+            return Play(flags, assets, window);
+        }
+        catch (Exception error) when (error is DisplayException or DataFolderException or AssetException)
+        {
+            return Fail(error.Message);
+        }
+    }
+
+    private static int Play(LaunchFlags flags, AssetFolder assets, GameWindow window)
+    {
+        var sounds = SoundBank.Load(Path.Combine(assets.Root, "audio"));
+        var platform = PlatformServices.Embedded(new PlatformOptions
+        {
+            DataFolder = flags.DataFolder,
+            AssetsFolder = assets.Root,
+            Offline = flags.Offline,
+            DeviceLanguage = DeviceLanguage(),
+        });
+        using var speaker = new Speaker(sounds, platform.Log);
+        using var app = new App(assets, platform, speaker.Mixer, Random.Shared.Next(), flags.Dev);
+        try
+        {
+            var memory = new WindowMemory(window, platform.Preferences);
+            memory.Restore(flags);
+            new GameLoop(app, window, speaker).Run();
+            memory.Save();
+            app.Quit();
+            return 0;
+        }
+        catch (Exception error) when (error is not AssetException)
+        {
+            platform.Log.LogCritical(error, "The game stopped.");
+            return Fail($"{App.Name} has stopped because of an error. The details are in {Path.Combine(platform.DataFolder, "game.log")}");
+        }
+    }
+
+    private static string DeviceLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        unsafe
+        {
+            return locales is { Count: > 0 } ? PtrToStringUTF8(locales[0].language) ?? "en" : "en";
+        }
+    }
+
+    private static unsafe int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+
+        // Started from an icon, there is no terminal to read it in.
+        if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null && Console.IsErrorRedirected)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Name, message, null);
+        return 1;
+    }
+}
