@@ -5,7 +5,7 @@ using SkilletStreet.Game;
 namespace SkilletStreet.Desktop;
 
 /// <summary>Events in, one step, one picture, until the window is closed. Minimised, it sleeps.</summary>
-internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker speaker)
+public sealed unsafe class GameLoop(App app, GameWindow window)
 {
     /// <summary>Keeps the loop from spinning where the driver ignores vertical sync.</summary>
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
@@ -16,11 +16,17 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker speake
     private bool closed;
     private bool minimised;
 
-    public void Run()
+    /// <summary>Told of minimising and restoring, after the game.</summary>
+    public Action<bool>? Minimised { get; init; }
+
+    public void Close() => closed = true;
+
+    /// <param name="start">Runs once the viewport is known, before the first frame.</param>
+    public void Run(Action start)
     {
         using var renderer = new Renderer(window.Gpu);
         FitViewport();
-        app.Start();
+        start();
         var last = Stopwatch.GetTimestamp();
         while (!closed)
         {
@@ -89,7 +95,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker speake
     {
         if (minimised == value)
             return;
-        speaker.SetPaused(minimised = value);
-        app.SetBackground(value);
+        app.SetBackground(minimised = value);
+        Minimised?.Invoke(value);
     }
 }

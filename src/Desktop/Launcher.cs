@@ -45,7 +45,7 @@ internal static class Launcher
         {
             var memory = new WindowMemory(window, platform.Preferences);
             memory.Restore(flags);
-            new GameLoop(app, window, speaker).Run();
+            new GameLoop(app, window) { Minimised = speaker.SetPaused }.Run(app.Start);
             memory.Save();
             app.Quit();
             return 0;

@@ -39,9 +39,21 @@ public sealed class App : IDisposable
 
     public void Step(float seconds)
     {
+        Idle();
+        Runtime.Step(seconds);
+    }
+
+    /// <summary>Keeps the services going while no frames are played, so that reminders still come.</summary>
+    public void Idle()
+    {
         Runtime.MakeCurrent();
         platform.Pump();
-        Runtime.Step(seconds);
+    }
+
+    public void SetBackground(bool inBackground)
+    {
+        Runtime.MakeCurrent();
+        Stage.BackgroundChanged.Raise(inBackground);
     }
 
     /// <summary>Lets the game save. Disposing without it is what a crash does.</summary>

@@ -1,8 +1,13 @@
 using System.CommandLine;
+using SkilletStreet.Workshop.Benchmarks;
+using SkilletStreet.Workshop.Driving;
 using SkilletStreet.Workshop.Shots;
 
 var workshop = new RootCommand("Tools for making Skillet Street. None of them ships with the game.")
 {
     new ShotsCommand(),
+    new DriveCommand(),
+    new BenchCommand(),
+    new ClicksCommand(),
 };
 return workshop.Parse(args).Invoke();

@@ -44,6 +44,7 @@ public sealed class SceneDirector
         Unload(Current);
         input.Reset();
         CurrentName = name;
+        Log.Info($"Scene {name}");
         Current = Layer(-1).Add(new Node().Named(name).Fill());
         Current.Add(build().Fill());
         Loaded.Raise(name);

@@ -38,7 +38,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public string Scene => Runtime.Scenes.CurrentName;
 
-    private App App => app ?? throw new InvalidOperationException("The game is not running.");
+    internal App App => app ?? throw new InvalidOperationException("The game is not running.");
 
     /// <summary>An engine with nothing on its stage.</summary>
     public static HeadlessGame Empty() => new(new GameSetup { StartsGame = false });
@@ -79,11 +79,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Resize(WindowSize size) => Runtime.Resize(size.Width, size.Height);
 
-    public void SetMinimised(bool minimised)
-    {
-        Use();
-        Stage.BackgroundChanged.Raise(minimised);
-    }
+    public void SetMinimised(bool minimised) => App.SetBackground(minimised);
 
     /// <summary>Closes the game as a player would.</summary>
     public void Quit()

@@ -6,6 +6,11 @@ namespace SkilletStreet.Workshop.Shots;
 public sealed record Shot(string Name, Action<HeadlessGame> Arrange)
 {
     public Func<GameSetup, GameSetup> Setup { get; init; } = setup => setup;
+
+    public static IEnumerable<Shot> Catalogue() => typeof(IShots).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots)))
+        .SelectMany(type => ((IShots)Activator.CreateInstance(type)!).All)
+        .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 }
 
 /// <summary>One area's shots. Every class that implements this is found by itself.</summary>

@@ -31,11 +31,6 @@ public sealed class ShotsCommand : Command
         SetAction(Run);
     }
 
-    private static IEnumerable<Shot> Catalogue() => typeof(IShots).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots)))
-        .SelectMany(type => ((IShots)Activator.CreateInstance(type)!).All)
-        .OrderBy(shot => shot.Name, StringComparer.Ordinal);
-
     private static string[] Take(Shot shot, GameSetup setup, string file)
     {
         try
@@ -54,7 +49,7 @@ public sealed class ShotsCommand : Command
     private int Run(ParseResult given)
     {
         var wanted = given.GetValue(names) ?? [];
-        var shots = Catalogue().Where(shot => wanted is [] || wanted.Any(shot.Name.StartsWith)).ToArray();
+        var shots = Shot.Catalogue().Where(shot => wanted is [] || wanted.Any(shot.Name.StartsWith)).ToArray();
         if (wanted.FirstOrDefault(name => !shots.Any(shot => shot.Name.StartsWith(name))) is { } unknown)
             return Report.Summary($"shots: there is no shot named '{unknown}'", failed: true);
         if (given.GetValue(list))

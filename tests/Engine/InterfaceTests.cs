@@ -1,0 +1,99 @@
+using SkiaSharp;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Engine;
+
+public sealed class InterfaceTests
+{
+    private int clicks;
+
+    [Fact]
+    public void Clicks_that_arrive_in_one_frame_all_count()
+    {
+        using var game = HeadlessGame.Empty();
+        game.Show(Counter());
+        game.Send([.. Enumerable.Range(0, 40).Select(i => i % 2 == 0 ? InputEvent.Press(default) : InputEvent.Release(default))]);
+        game.Step(20);
+        Assert.Equal(20, clicks);
+    }
+
+    [Fact]
+    public void A_blocker_a_lock_and_a_closing_popup_each_keep_a_click_away()
+    {
+        using var game = HeadlessGame.Empty();
+        game.Show(Popup(null, null, Counter()).As(out var popup));
+        game.Wait(1);
+        var blocker = game.Show(Blocker());
+        game.Tap(Vector2.Zero);
+        blocker.Destroy();
+        using (Stage.Input.Lock())
+            game.Tap(Vector2.Zero);
+        Assert.Equal(0, clicks);
+
+        game.Tap(Vector2.Zero);
+        popup.Close();
+        game.Tap(Vector2.Zero);
+        game.Wait(1);
+        Assert.Equal((1, false), (clicks, popup.Active));
+    }
+
+    [Fact]
+    public void A_drag_scrolls_instead_of_clicking_and_rows_out_of_view_take_no_taps()
+    {
+        using var game = HeadlessGame.Empty();
+        var list = game.Show(Scroll(200, 300, Column(0, Enumerable.Range(0, 20).Select(i => Counter().Named($"Row{i}")))));
+        game.Tap(new Vector2(0, -200));
+        game.Drag(new Vector2(0, -100), new Vector2(0, 0));
+        Assert.Equal(0, clicks);
+        game.Wait(2);
+        Assert.InRange(list.Offset, 101, list.Range);
+
+        game.Tap("Row19");
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 960, 540)]
+    [InlineData(1024, 768, 960, 720)]
+    [InlineData(2560, 1080, 1280, 540)]
+    public void A_docked_node_keeps_to_the_corner_of_any_window(int width, int height, float right, float top)
+    {
+        using var game = HeadlessGame.Empty();
+        game.Show(Screen(Space(100, 60).Dock(Edge.TopRight, 10, 20).As(out var corner)));
+        game.Resize(new WindowSize(width, height));
+        Assert.True(Vector2.Distance(new Vector2(right - 10, top - 20), corner.WorldBounds.Max) < 0.01f);
+    }
+
+    [Fact]
+    public void A_label_wraps_then_shrinks_and_owns_up_when_it_cannot_fit()
+    {
+        using var game = HeadlessGame.Empty();
+        var label = Figure("Serve <color=\"green\">every</color> customer", 40).Wrap(260);
+        Assert.Equal((20, 2 * 40 * Font.LineHeight), (label.CharacterCount, label.Size.Y));
+        label.Wrap(260, 70);
+        Assert.True(label is { Overflows: false, TextSize.Y: < 80 });
+        label.Wrap(100, 30);
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void Drawing_puts_y_up_and_a_steady_frame_allocates_nothing()
+    {
+        using var game = HeadlessGame.Empty();
+        game.Show(Screen(new Box(Palette.Go).Sized(200).At(0, 400), Icon("coin").Bobbing(), Figure("12"), Meter(Palette.Gems).Show(1, 3), Counter()));
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        long allocated = 0;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            renderer.Draw(game.Runtime, surface.Canvas);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        using var pixels = surface.PeekPixels();
+        Assert.Equal((Palette.Go, 0), (pixels.GetPixelColor(640, 90), allocated));
+    }
+
+    private Button Counter() => new Button(() => clicks++).Sized(200, 100);
+}

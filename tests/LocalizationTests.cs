@@ -1,0 +1,31 @@
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Core;
+
+public sealed class LocalizationTests
+{
+    [Theory]
+    [InlineData("a,\"b,c\",d", "a|b,c|d")]
+    [InlineData("\"\"", "")]
+    [InlineData("a,\"b", "a")]
+    [InlineData("\",a\",b\"", ",a|b\"")]
+    public void A_row_splits_at_commas_outside_quotes(string line, string cells) => Assert.Equal(cells, string.Join('|', new CsvRow(line)));
+
+    [Fact]
+    public void An_empty_text_falls_back_an_absent_one_shows_and_labels_follow_the_language()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("text").FullName, "all.csv"),
+            "Key,English,Spanish\nHi,Hi\\n{0},Hola\\n{0}\nHi,Later,Luego\nEmpty,Shared,\nAbsent,Only");
+        using var game = new HeadlessGame(new GameSetup { StartsGame = false, Assets = new AssetFolder(folder.FullName) });
+        var language = "Dutch";
+        Localization.Initialize("English", () => language);
+        folder.Delete(recursive: true);
+        var label = game.Show(Text().Localize("Hi", "Rosa").Hidden());
+        Assert.Equal("Hi\nRosa", label.Text);
+
+        language = "Spanish";
+        Localization.Localize();
+        Assert.Equal(("Hola\nRosa", "Shared", "Key not found (Absent)"), (label.Text, Localization.GetString("Empty"), Localization.GetString("Absent")));
+    }
+}
