@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Game;
 
@@ -13,17 +14,17 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
     private const int NapMilliseconds = 250;
 
     private readonly InputTranslator input = new(window, app.Runtime);
-    private bool closed;
+    private volatile bool closed;
     private bool minimised;
 
     /// <summary>Told of minimising and restoring, after the game.</summary>
     public Action<bool>? Minimised { get; init; }
 
-    public void Close() => closed = true;
-
     /// <param name="start">Runs once the viewport is known, before the first frame.</param>
     public void Run(Action start)
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var renderer = new Renderer(window.Gpu);
         FitViewport();
         start();
@@ -46,6 +47,9 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
     }
+
+    // A shutdown or Ctrl+C is an orderly quit, so that the game saves.
+    private void Close(PosixSignalContext signal) => signal.Cancel = closed = true;
 
     private void FitViewport()
     {

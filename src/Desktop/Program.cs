@@ -17,5 +17,4 @@ var command = new RootCommand($"{App.Name}: cook, serve and build up a street of
 command.SetAction(given => Launcher.Run(new LaunchFlags(
     given.GetValue(data), WindowSize.Parse(given.GetValue(size)), given.GetValue(fullscreen), given.GetValue(offline), given.GetValue(dev))));
 
-// The window must stay on the main thread, and SDL turns a termination signal into an orderly quit by itself.
-return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+return command.Parse(args).Invoke();
