@@ -1,0 +1,73 @@
+namespace SkilletStreet.Game.Core.PopUps;
+
+/// <summary>The popups that show over every scene. Titles and texts are given already translated.</summary>
+public sealed class PopUpManager : View
+{
+    /// <summary>Where to fly the coins from, and an amount of 0: the claim's own action has credited them.</summary>
+    public static readonly Broadcast<Vector2, int> OnCoinsClaimed = new();
+
+    /// <inheritdoc cref="OnCoinsClaimed"/>
+    public static readonly Broadcast<Vector2, int> OnGemsClaimed = new();
+
+    private readonly MessagePopUp popUp = new();
+    private readonly RewardPopUp rewardsPopUp = new();
+    private readonly PayWithGemsPopUp payWithGemsPopUp = new();
+    private BufferedPopUpArgs? bufferedArgs;
+
+    public static PopUpManager Instance => Stage.Single<PopUpManager>();
+
+    public bool IsShowing => popUp.IsLive || rewardsPopUp.IsLive || payWithGemsPopUp.IsLive;
+
+    private SharedPopUp[] All => [popUp, rewardsPopUp, payWithGemsPopUp];
+
+    /// <summary>Replaces an open message. While one is closing, the last message asked for waits for it.</summary>
+    public void PromptPopUp(string title, string desc, Action? onAcceptAction = null, Action? onCloseAction = null)
+    {
+        bufferedArgs = new BufferedPopUpArgs(title, desc, onAcceptAction, onCloseAction);
+        ShowBuffered();
+    }
+
+    /// <summary>What a purchase says without a connection. Accepting restarts the game, so that it logs in again.</summary>
+    public void PromptNoInternet() => PromptPopUp(
+        Localization.GetString("NoInternet.Title"), Localization.GetString("NoInternet.Desc"), GameController.Instance.RestartGame);
+
+    /// <summary>Shows the first kind in the reward vector. Crediting it is up to <paramref name="onAcceptAction"/>.</summary>
+    public void PromptRewardPopUp(
+        string title, Action? onAcceptAction, Action? onDoubleAction, string doubleRewardsPlacemenID, Vector2 feedbackPosition, int[] rewards)
+    {
+        rewardsPopUp.Show(title, rewards, doubleRewardsPlacemenID, onDoubleAction, onClaim: () =>
+        {
+            onAcceptAction?.Invoke();
+            if (rewards[RewardSprites.Coins] > 0)
+                OnCoinsClaimed.Raise(feedbackPosition, 0);
+            if (rewards[RewardSprites.Gems] > 0)
+                OnGemsClaimed.Raise(feedbackPosition, 0);
+        });
+    }
+
+    /// <summary>Counts up to a reward that a video has doubled.</summary>
+    public void UpdateRewardsValue(int[] rewards) => rewardsPopUp.ShowDoubled(rewards);
+
+    public void PromptPayWithGemsPopUp(int amount, Action onPayButton) => payWithGemsPopUp.Show(amount, onPayButton);
+
+    /// <summary>Closes whatever is open, running no action.</summary>
+    public void OnOutsidePopUpClick() => Array.ForEach(All, each => each.Close());
+
+    public void CloseAllPopUps()
+    {
+        bufferedArgs = null;
+        Array.ForEach(All, each => each.Node.Active = false);
+    }
+
+    protected override Node Build() => Screen(rewardsPopUp, payWithGemsPopUp, popUp);
+
+    protected override void Update() => ShowBuffered();
+
+    private void ShowBuffered()
+    {
+        if (bufferedArgs is not { } message || popUp.IsClosing)
+            return;
+        bufferedArgs = null;
+        popUp.Show(message);
+    }
+}

@@ -1,0 +1,26 @@
+namespace SkilletStreet.Game.Core.Startup.Conflicts;
+
+/// <summary>One world's card in the summary of a save.</summary>
+internal sealed class WorldProgressPanel(WorldData world, int index) : View
+{
+    private const float Width = 526;
+
+    protected override Node Build() =>
+        Card(Column(gap: 8,
+            Figure($"{Localization.GetString("Label.World")} {index + 1}").Fit(460),
+            Text(size: 34).Fit(460).Set(label => label.Text = $"{Localization.GetString("SaveChoice.Level")} {LastLevel()}"),
+            Row(gap: 44, Space(1), Amount("ui/icons/star", world.GetStarsInWorld()), Amount(Coin, world.Coins))))
+        .Sized(Width, 230);
+
+    private string Coin => world.WorldSettings.AssetBundle.WorldGenericCoin;
+
+    private static Pill Amount(string sprite, int amount) => Pill(sprite, 200).Set(pill => pill.Label.SetNumber(amount));
+
+    // Loading gives every restaurant its level records, so only an unlocked level shows that the player has been there.
+    private string LastLevel()
+    {
+        var reached = world.Restaurants.Count(restaurant => restaurant.Levels.Any(level => level.IsUnlocked));
+        var lastStarred = world.Restaurants.SelectMany(restaurant => restaurant.Levels.Index()).LastOrDefault(level => level.Item.Stars > 0);
+        return $"{reached}-{lastStarred.Index + 1}";
+    }
+}
