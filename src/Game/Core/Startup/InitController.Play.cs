@@ -1,0 +1,118 @@
+using SkilletStreet.Game.Services.Analytics;
+using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Platform.Backend;
+
+namespace SkilletStreet.Game.Core.Startup;
+
+// From a press of Play or of a sign-in button to the first scene of play.
+public sealed partial class InitController
+{
+    private const float VersionWait = 5;
+
+    // While this is set the buttons do nothing: a second press could upload the local save before the two have been compared.
+    private bool entering;
+    private bool sessionCounted;
+
+    private static PlayFabController Backend => PlayFabController.Instance;
+
+    private static void LoadGame()
+    {
+        Game.DataManager.AllowSave(true);
+        var (player, loader) = (Game.PlayerData, SceneLoader.Instance);
+        if (Game.IsFirstSession())
+        {
+            Game.PrepareForLoadFirstLevel();
+            loader.LoadScene(SceneNames.FirstLevel);
+        }
+        else if (player.WelcomeBack.GetState() >= PlayerWelcomeBackData.STATE.MORE_THAN_3)
+        {
+            loader.LoadSceneWorld(player.CurrentWorld);
+        }
+        else
+        {
+            loader.LoadSceneWorld(player.CurrentWorld, showInterstitial: true, source: "Splash",
+                placementId: Game.GameSettings.AdsPlacement.PostSplash);
+        }
+    }
+
+    private void OnPlayButtonClick() => Enter(Play);
+
+    private void OnSignInWithGoogleButton() => Enter(() => Run(LogIn(Backend.OnSignInGoogleButtonClicked)));
+
+    private void OnSignInWithAppleButton() => Enter(() =>
+    {
+        SceneLoader.Instance.ShowLoadingScreen();
+        socialPanel.Active = false;
+        App.Platform.SignIn.Authenticate(AccountKind.Apple, identity => Run(LogIn(() => Backend.LogInWithApple(identity))), error =>
+        {
+            entering = false;
+            SceneLoader.Instance.HideLoadingScreen();
+            Log.Error($"Error al identificarse con apple: {error.Message}");
+        });
+    });
+
+    private void Enter(Action way)
+    {
+        if (entering || SceneLoader.Instance.IsChangingScene)
+            return;
+        entering = true;
+        way();
+    }
+
+    // Runs again once a login has been dealt with.
+    private void Play()
+    {
+        if (!sessionCounted)
+            Game.PlayerData.NumberOfSessions++;
+        sessionCounted = true;
+        Game.SyncDataWithScriptables();
+
+        if (Backend.IsUserLogged)
+        {
+            Game.DataManager.CloudData.SaveToCloud();
+            Backend.GetPlayerLanguage();
+        }
+        else if (!Backend.TriedToLog)
+        {
+            Run(LogIn(Backend.LogIn));
+            return;
+        }
+        LoadGame();
+    }
+
+    private IEnumerator<Wait> LogIn(Action startLogin)
+    {
+        using var login = new Reply(PlayFabController.OnPlayFabLogin);
+        startLogin();
+        yield return login.Within(float.PositiveInfinity);
+        FirebaseManager.Instance.LogPlayFabLogOnInitScene(login.Value == true);
+        ShowVersion();
+        if (login.Value != true)
+        {
+            Play();
+            yield break;
+        }
+
+        OfferGoogle();
+        SceneLoader.Instance.ShowLoadingScreen();
+        var (titleData, start) = (Backend.TitleData, Time.RealNow);
+        bool VersionKnown() => !string.IsNullOrEmpty(titleData.PlayfabGameVersion);
+        yield return Wait.Until(() => Time.RealNow - start > (VersionKnown() ? VersionWait : Reply.Patience));
+        if (titleData.CheckVersion())
+        {
+            ForceUpdate();
+            yield break;
+        }
+
+        if (VersionKnown())
+            yield return Wait.For(SettleSaves());
+        Play();
+    }
+
+    private void ForceUpdate()
+    {
+        SceneLoader.Instance.HideWaitingScreen();
+        FirebaseManager.Instance.LogForceUpdate();
+        forceUpdatePanel.Open();
+    }
+}

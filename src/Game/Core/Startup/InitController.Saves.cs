@@ -1,0 +1,53 @@
+using SkilletStreet.Game.Core.Startup.Conflicts;
+using SkilletStreet.Game.Services.Analytics;
+using SkilletStreet.Game.Services.Backend;
+
+namespace SkilletStreet.Game.Core.Startup;
+
+public sealed partial class InitController
+{
+    private static PlayFabSaveData Cloud => Game.DataManager.CloudData;
+
+    private static IEnumerator<Wait> ProcessSaveSelection(bool overrideWithLocal)
+    {
+        if (!overrideWithLocal)
+        {
+            Game.DataManager.OverrideWithCloudData();
+            yield break;
+        }
+
+        SceneLoader.Instance.ShowLoadingScreen();
+        using var saved = new Reply(Cloud.OnDataSaved);
+        Cloud.SaveToCloud();
+        yield return saved.Within(Reply.Patience);
+    }
+
+    // Reads the cloud's save and makes it and the local one the same. One that could not be read is never uploaded over.
+    private IEnumerator<Wait> SettleSaves()
+    {
+        using var loaded = new Reply(Cloud.OnDataLoaded);
+        Cloud.LoadFromPlayFab();
+        yield return loaded.Within(Reply.Patience);
+        if (loaded.Value is null)
+            Cloud.AbandonLoad();
+        FirebaseManager.Instance.LogPlayFabDataLoad(loaded.Value == true);
+        if (loaded.Value != true)
+            yield break;
+
+        using var cloudSave = Cloud.GetCloudSave();
+        var state = ForceCompare ? CONFLICTSTATE.NOT_RESOLVED : ConflictResolver.CompareProgress(Game.PlayerData, cloudSave);
+        FirebaseManager.Instance.LogDataConflict(ForceCompare, state);
+        ForceCompare = false;
+        if (state == CONFLICTSTATE.SAME_PROGRESS)
+            yield break;
+
+        bool? keepLocal = state == CONFLICTSTATE.NOT_RESOLVED ? null : state is CONFLICTSTATE.LOCAL_STARS or CONFLICTSTATE.LOCAL_DIAMONDS;
+        if (keepLocal is null)
+        {
+            SceneLoader.Instance.HideLoadingScreen();
+            Node.Spawn(new SaveChoiceWindow(Game.PlayerData, cloudSave, choice => keepLocal = choice)).ShowCompareWindow();
+            yield return Wait.Until(() => keepLocal is not null);
+        }
+        yield return Wait.For(ProcessSaveSelection(keepLocal == true));
+    }
+}
