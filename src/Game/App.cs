@@ -7,6 +7,7 @@ namespace SkilletStreet.Game;
 public sealed class App : IDisposable
 {
     public const string Name = "Skillet Street";
+    public const string Identifier = "games.skilletstreet";
 
     private static readonly StageLocal<App> Running = new();
 

@@ -21,6 +21,7 @@ global using SkilletStreet.Game.Core.Player.Wallet;
 global using SkilletStreet.Game.Core;
 global using SkilletStreet.Game.Core.Clock;
 global using SkilletStreet.Game.Core.Loading;
+global using SkilletStreet.Game.Core.PopUps;
 global using SkilletStreet.Game.Core.Settings;
 global using SkilletStreet.Game.Core.Sound;
 global using SkilletStreet.Game.Core.Startup;

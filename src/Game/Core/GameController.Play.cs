@@ -55,6 +55,9 @@ public sealed partial class GameController
     /// <summary>The shop is open in its out-of-currency form.</summary>
     public bool ReducedShop { get; set; }
 
+    /// <summary>What opened the reduced shop.</summary>
+    public BUY_SOURCE BuySource { get; set; }
+
     public bool CrossPromoShown { get; set; }
 
     /// <summary>The step of rotating windows that the next map visit shows.</summary>

@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Services.Notifications;
+using SkilletStreet.Game.Services.Settings;
 using SkilletStreet.Game.Shop.Catalogue;
 using SkilletStreet.Game.Shop.Purchases;
 
@@ -37,4 +38,11 @@ public sealed partial class GameController : Component
     public GlobalDateTime GlobalDateTime { get; }
 
     public bool IsTestingBuild { get; } = App.IsDev;
+
+    protected override void OnEnable()
+    {
+        Listen(Stage.BackgroundChanged, OnApplicationPause);
+        Listen(DataManager.OnNewPlayerData, Localization.Localize);
+        Listen(SettingsController.OnLanguageChanged, _ => Localization.Localize());
+    }
 }

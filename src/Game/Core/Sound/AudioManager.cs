@@ -1,4 +1,5 @@
 using SkilletStreet.Engine.Audio;
+using SkilletStreet.Game.Services.Settings;
 
 namespace SkilletStreet.Game.Core.Sound;
 
@@ -18,6 +19,8 @@ public sealed class AudioManager : Component
     public static AudioManager Instance => Stage.Single<AudioManager>();
 
     public string? CurrentMusic => music.Sound?.Name;
+
+    private static PlayerSettingsData Switches => GameController.Instance.PlayerData.Settings;
 
     /// <summary>The tune that is already playing goes on, and is no longer fading out.</summary>
     public void PlayMusic(string clip)
@@ -47,6 +50,43 @@ public sealed class AudioManager : Component
     public void PauseSfx() => sfx.Pause();
 
     public void ResumeSfx() => sfx.Resume();
+
+    public void ToggleAudioMixerMusic()
+    {
+        Switches.MuteMusic = !Switches.MuteMusic;
+        ApplySwitches();
+    }
+
+    public void ToggleAudioMixerSfx()
+    {
+        Switches.MuteSFX = !Switches.MuteSFX;
+        ApplySwitches();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(SettingsController.OnMusicSwitch, ToggleAudioMixerMusic);
+        Listen(SettingsController.OnSFXSwitch, ToggleAudioMixerSfx);
+        Listen(GameController.Instance.DataManager.OnNewPlayerData, Init);
+        Listen(Button.AnyClicked, button =>
+        {
+            if (!button.Silent)
+                PlayClickSfx();
+        });
+    }
+
+    private void Init()
+    {
+        ApplySwitches();
+        OnAudioManagerInit.Raise();
+    }
+
+    private void ApplySwitches()
+    {
+        var muted = GameController.Instance.GameSettings.MuteAudio;
+        musicGroup.VolumeDb = Switches.MuteMusic ? muted : 0;
+        sfx.VolumeDb = ui.VolumeDb = Switches.MuteSFX ? muted : 0;
+    }
 
     private static void Play(MixerGroup group, string? clip, float pitch)
     {

@@ -10,13 +10,16 @@ internal static class Boot
     {
         var settings = SettingsFile.Load(Stage.Assets, App.Platform.Files);
         var content = GameContent.Load(Stage.Assets);
-        var language = settings.Game.SupportedLanguanges[0].ToString();
-        Localization.Initialize(language, () => language);
+        Localization.Initialize($"{settings.Game.SupportedLanguanges[0]}", () => GameController.Instance.PlayerData.Settings.Language.ToString());
 
         Stage.Scenes.Keep(new GameController(settings, content).Node);
         Stage.Scenes.Keep(OnlineServices.Create());
         Stage.Scenes.Keep(new AudioManager().Node);
         Stage.Scenes.Keep(new AdsManager().Node);
+        Stage.Scenes.Keep(new PopUpManager().Node, Layers.PopUps);
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
+
+        Stage.Scenes.Define(SceneNames.Init, () => new InitController());
+        Stage.Scenes.Load(SceneNames.Init);
     }
 }

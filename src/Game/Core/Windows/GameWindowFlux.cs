@@ -35,6 +35,8 @@ public sealed class GameWindowFlux
     /// <summary>Links the windows that have something to show. True if the step had its turn, so that the next visit takes the next.</summary>
     public bool SetUpFlux()
     {
+        // A game left running overnight has not been loaded on the new day.
+        GameController.Instance.PlayerData.Subscription.CheckResetValues();
         AppendFixedWindows();
         var stepReached = AppendUntilEnd(rewards);
         if (stepReached)
@@ -58,8 +60,11 @@ public sealed class GameWindowFlux
     private void AppendFixedWindows()
     {
         var eventJoins = first.GameEvent?.JoinsFlux() == true;
+        var offer = GameController.Instance.PlayerData.StarterPackData.GetOfferState();
         if (first.RatePanel?.ShouldShow() == true)
             Append(first.RatePanel);
+        if (offer is PlayerStarterPackData.STATE.ACTIVE_NOT_SHOWN or PlayerStarterPackData.STATE.LAST_CHANCE && first.SpecialOfferPanel is { } panel)
+            Append(panel);
         if (eventJoins)
             Append(first.GameEvent!);
         else if (first.LostStreak?.ShouldShow() == true)

@@ -1,0 +1,70 @@
+using SkilletStreet.Game;
+
+namespace SkilletStreet.Workshop.Hosting;
+
+/// <summary>A player who has come as far as one level, counted from 0, and has won everything before it.</summary>
+public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
+{
+    private static readonly string[] TutorialFlags =
+    [
+        "After1_1", "After4_1", "After5_1", "After6_1", "After7_1", "After11_1", "After13_1", "After15_1", "After15_3", "After16_1",
+        "After19_1", "After21_1", "After22_1", "After23_1", "OpenWorld1", "ShopTutorial", "GivenNoBurn", "GivenX2", "GivenInstantCook",
+    ];
+
+    /// <summary>The stars of the level itself, which is also the step that is played next.</summary>
+    public int Stars { get; init; }
+
+    /// <summary>The stars of this restaurant's earlier levels. Earlier restaurants have all of theirs.</summary>
+    public int StarsBefore { get; init; } = LevelSO.Steps;
+
+    public int Coins { get; init; }
+
+    public int Gems { get; init; }
+
+    /// <summary>The map's tutorials and the first-time hints. A level's own lesson belongs to its step, and still runs.</summary>
+    public bool TutorialsSeen { get; init; } = true;
+
+    /// <summary>Any further change to the player, before the scene loads.</summary>
+    public Action<NewPlayerData>? Arrange { get; init; }
+
+    /// <summary>Writes the career into a tree, and makes its level the current one.</summary>
+    public void ApplyTo(NewPlayerData player)
+    {
+        var progress = player.Progress;
+        foreach (var restaurant in GameController.Instance.Content.Restaurants)
+        {
+            var place = (restaurant.WorldSettings.WorldIndex, restaurant.RestaurantIndex);
+            if (place.CompareTo((World, Restaurant)) > 0)
+                break;
+            progress.SetCurrentWorldIndex(place.WorldIndex, createNewWorlds: true);
+            Win(progress, restaurant, isCurrent: place == (World, Restaurant));
+        }
+
+        progress.SetCurrentLevelIndex(Level);
+        progress.CurrentWorldData.SetCoins(Coins);
+        player.Inventory.SetGems(Gems);
+        if (TutorialsSeen)
+            SkipTutorials(player);
+        Arrange?.Invoke(player);
+    }
+
+    private void Win(PlayerProgressData progress, RestaurantSO restaurant, bool isCurrent)
+    {
+        progress.SetRestaurant(restaurant.RestaurantIndex, restaurant);
+        var levels = progress.CurrentRestaurantData.Levels;
+        foreach (var (index, level) in levels.Take(isCurrent ? Level + 1 : levels.Count).Index())
+            level.LevelDifficulty = (LEVEL_DIFFICULTY)(!isCurrent ? LevelSO.Steps : index < Level ? StarsBefore : Stars);
+
+        // Again, so that the keys, the open levels and the farm level follow from the stars.
+        progress.SetRecountKeys();
+        progress.SetRestaurant(restaurant.RestaurantIndex, restaurant);
+    }
+
+    private static void SkipTutorials(NewPlayerData player)
+    {
+        var selectorFlags = GameController.Instance.WorldSettings.Select(world => $"TutorialWorldSelector{world.WorldIndex}");
+        foreach (var flag in TutorialFlags.Concat(selectorFlags))
+            App.Platform.Preferences.SetInt(flag, 1);
+        player.FirstTimeBurn = player.FirstTimeGarbage = player.FirstLoseTime = player.FirstLoseSecondChance = true;
+    }
+}
