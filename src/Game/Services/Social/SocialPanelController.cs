@@ -1,0 +1,117 @@
+using SkilletStreet.Game.Services.Mail;
+
+namespace SkilletStreet.Game.Services.Social;
+
+/// <summary>The mail and the daily free life. The three pages about friends only describe what a social login would bring.</summary>
+public sealed partial class SocialPanelController : View, IWindowFlux
+{
+    /// <summary>The free life was claimed; the argument is where the hat stood.</summary>
+    public static readonly Broadcast<Vector2> OnChefHatClaim = new();
+
+    private readonly MailEnvelope envelope = new();
+    private readonly WindowCloser closer = new();
+    private readonly MailUIController mailUIController;
+    private bool pressedLater;
+    private Action? onCloseOnce;
+
+    public SocialPanelController()
+    {
+        mailUIController = new MailUIController(envelope);
+        MailPanel = new MailPanelController(mailUIController);
+    }
+
+    private enum Page
+    {
+        Mail,
+        Ask,
+        Send,
+        Invite,
+    }
+
+    public MailPanelController MailPanel { get; }
+
+    private static PlayerEnergyData Energy => GameController.Instance.PlayerData.EnergyData;
+
+    public void OpenMailPanel() => Open(Page.Mail);
+
+    public void OpenAskPanel() => Open(Page.Ask);
+
+    public void OpenSendPanel() => Open(Page.Send);
+
+    public bool ShouldShow() => mailUIController.ShouldShowInWindowFlux();
+
+    public void OpenWindow()
+    {
+        OpenMailPanel();
+        mailUIController.OpenFirstActivePlayFabMessage();
+    }
+
+    public void AddToCloseAction(Action onClose) => onCloseOnce += onClose;
+
+    public void CancelFlux() => onCloseOnce = null;
+
+    public void SetGameWindowFlux(GameWindowFlux gameWindowFlux)
+    {
+    }
+
+    public bool EndFlux() => false;
+
+    public bool OpenRestaurantAfter() => true;
+
+    protected override void OnCreate() => closer.SetCloseAction(RunCloseActions);
+
+    protected override void OnEnable() => chefHat.Active = Energy.IsDailyEnergyAvailable();
+
+    private void Open(Page page)
+    {
+        var isMail = page == Page.Mail;
+        tabs.Selected = (int)page;
+        chefBubbleText.Localize(isMail ? "SocialPanel.NoMessages" : $"SocialPanel.{page}Perks");
+        loginReminder.Active = !isMail || !pressedLater;
+        pageArea.Size = pageArea.Size with { Y = loginReminder.Active ? ShortPageHeight : FullPageHeight };
+
+        // Hidden first in any case, so that the list reloads.
+        MailPanel.Node.Active = false;
+        friendsPicture.Active = !isMail;
+        if (isMail)
+            MailPanel.OpenThis();
+        else
+            friendsPicture.Sprite = $"ui/services/{page.ToString().ToLowerInvariant()}";
+        Node.Active = true;
+    }
+
+    private void FBLater()
+    {
+        pressedLater = true;
+        OpenMailPanel();
+    }
+
+    private void ClaimChefHat()
+    {
+        if (!Energy.IsDailyEnergyAvailable())
+            return;
+        if (!Energy.AddEnergy(1, callEvent: false))
+        {
+            PopUpManager.Instance.PromptPopUp(
+                Localization.GetString("PopUp.FullHats"), Localization.GetString("PopUp.FullHatsPlay"), null, null);
+            return;
+        }
+
+        Energy.ClaimDailyEnergy();
+        OnChefHatClaim.Raise(chefHat.WorldPosition);
+        chefHat.PopOut();
+    }
+
+    private void CloseButton()
+    {
+        RunCloseActions();
+        closer.CloseWindow();
+    }
+
+    private void RunCloseActions()
+    {
+        var actions = onCloseOnce;
+        onCloseOnce = null;
+        actions?.Invoke();
+    }
+}
