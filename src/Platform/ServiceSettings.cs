@@ -19,7 +19,7 @@ public sealed record ServiceSettings
     public Uri? ProbeAddress { get; init; }
 
     /// <summary>The page that store links open; when empty they do nothing.</summary>
-    public string StorePage { get; init; } = "";
+    public string StorePage { get; init; } = "https://skilletstreet.example/store";
 
     internal static ServiceSettings Load(IFileStore files, ILogger log)
     {

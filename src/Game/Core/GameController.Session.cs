@@ -55,8 +55,8 @@ public sealed partial class GameController
             onGetResponse(reached == true);
     }
 
-    // This may be asked for from a paused level, whose time scale would otherwise follow it to the title screen.
-    private void ReturnToTitle(bool allowSave)
+    /// <summary>Keeps the login. It may be asked for from a paused level, whose time scale would otherwise follow it.</summary>
+    public void ReturnToTitle(bool allowSave)
     {
         Time.Scale = 1;
         PopUpManager.Instance.CloseAllPopUps();

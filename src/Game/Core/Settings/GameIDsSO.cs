@@ -7,6 +7,8 @@ public sealed class GameIDsSO
 
     public required string SupportEmail { get; set; }
 
+    public required string DeveloperPageUrl { get; set; }
+
     public required string TenjinAPIKey { get; set; }
 
     public required string IronSourceAndroidKey { get; set; }

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Game.Services.Packages;
 using SkilletStreet.Game.Core.Saving.Files;
 using SkilletStreet.Platform.Storage;
 
@@ -40,9 +41,9 @@ public sealed partial class InitController : View
     public static void OpenPolicyURL() => App.Platform.Links.Open(Game.GameIDsSO.PolicityUrl);
 
     /// <summary>Opens a mail to support that names the version and the player. False if there is nothing to open it with.</summary>
-    public static bool OpenSupportMail()
+    public static bool OpenSupportMail(string? playerId = null)
     {
-        var subject = $"{Localization.GetString("Mail.Subject")} {App.Name} ({App.Version} - {UserId})";
+        var subject = $"{Localization.GetString("Mail.Subject")} {App.Name} ({App.Version} - {playerId ?? UserId})";
         return App.Platform.Links.Open($"mailto:{Game.GameIDsSO.SupportEmail}?subject={Uri.EscapeDataString(subject)}");
     }
 
@@ -103,6 +104,7 @@ public sealed partial class InitController : View
         {
             FirebaseManager.Instance.LogPluginsInitialized(starter.Plugins);
             Game.DataManager.LocalLoad();
+            AssetBundleManager.Instance.InitStorage();
             Log.Info("OnPluginsInitialized");
             ShowTitle();
             TellOfDamage(Game.DataManager.LoadOutcome);

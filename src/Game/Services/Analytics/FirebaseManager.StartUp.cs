@@ -17,9 +17,9 @@ public sealed partial class FirebaseManager
     }
 
     public void LogPlayFabLogOnInitScene(bool success) =>
-        Send(Player.Progress.Worlds.Count == 0 ? "FirstPlayFabSuccess" : "PlayFabSuccess", new Parameter("Success", success));
+        Send(Game.IsFirstSession() ? "FirstPlayFabSuccess" : "PlayFabSuccess", new Parameter("Success", success));
 
-    public void LogPlayFabDataLoad(bool dataExists) => Send(Player.Progress.Worlds.Count == 0 ? "FirstPlayfabData" : "PlayFabLoadData",
+    public void LogPlayFabDataLoad(bool dataExists) => Send(Game.IsFirstSession() ? "FirstPlayfabData" : "PlayFabLoadData",
         new("IAPCatalog", Session.CatalogCalls),
         new("PurchaseHistorial", Session.InventoryCalls),
         new("TitleData", Session.TitleData.Calls),

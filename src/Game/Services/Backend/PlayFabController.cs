@@ -49,6 +49,15 @@ public sealed partial class PlayFabController : Component
     private static void OnPlayFabLinkError()
     {
         SceneLoader.Instance.HideWaitingScreen();
+        PopUpManager.Instance.PromptPopUp(
+            Localization.GetString("LinkError.Title"), Localization.GetString("LinkError.Desc"),
+            ResetPlayFabLog, GameController.Instance.RestartGame);
+    }
+
+    private static void ResetPlayFabLog()
+    {
+        InitController.ForceCompare = true;
+        GameController.Instance.RestartGame();
     }
 
     private static void LogFailure(ServiceError error) => Log.Warning(error.Report);

@@ -45,6 +45,7 @@ public sealed class PlayFabLinkManager
     public void LinkGuestAccount() => Accounts.Link(new Credential(AccountKind.Device, Accounts.DeviceId), UnlinkServiceAccount, error =>
     {
         Log.Warning($"Couldn't Link Guest Account - {error.Report}");
+        GameController.Instance.ResetAllProgress();
         OnLinkProcessError.Raise();
     });
 

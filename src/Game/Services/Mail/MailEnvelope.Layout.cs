@@ -47,6 +47,4 @@ public sealed partial class MailEnvelope
                 Text(size: 38).Wrap(748, FullMessageHeight).As(out body),
                 SmallPrint().As(out timeStamp),
                 Grid(Columns, CellGap, cells).Centred().As(out rewardsPanel)).Dock(Edge.Top, 0, 174));
-
-    private static string BoostIcon(POWERUPS boost) => PowerUpPricesSO.Instance[boost].Icon;
 }

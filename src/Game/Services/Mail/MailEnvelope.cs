@@ -7,6 +7,8 @@ public sealed partial class MailEnvelope : View
 {
     private const string CloseClip = "CloseEnvelope_animation";
 
+    private static readonly string[] BoostIcons = ["time", "customers", "coins", "instant", "noburn", "freeze", "second-chance"];
+
     private Action? claim;
 
     public void OpenEnvelope(NewsItem news)
@@ -24,7 +26,7 @@ public sealed partial class MailEnvelope : View
             ("ui/icons/gem", message.Gems, ""),
             (game.CurrentWorldAssetBundle.WorldGenericCoin, message.Coins, ""),
             ("ui/icons/life", message.Hearts, ""),
-            .. Enum.GetValues<POWERUPS>().Select(boost => (BoostIcon(boost), message.AmountOf(boost), "")),
+            .. BoostIcons.Select((icon, boost) => ($"ui/icons/boost-{icon}", message.AmountOf((POWERUPS)boost), "")),
             ("ui/icons/life-infinite", message.InfHearts, "'"),
             ("ui/icons/cake", message.Cakes, ""),
         ];

@@ -49,8 +49,8 @@ public sealed partial class AssetBundleManager
         var progress = Game.PlayerData.Progress;
         if (!Game.JustWonGame || backgroundDownloading || progress.GetLevelsToFinishLastRestaurant() > Game.GameSettings.LevelsToBackgroundDownload)
             return;
-        var world = progress.CurrentWorldIndex;
-        if (Game.WorldSettings.ElementAtOrDefault(world)?.Restaurants.ElementAtOrDefault(progress.CurrentRestaurantIndex + 1) is not { } next)
+        var world = Game.GetWorldIndexNextRestaurant();
+        if (Game.WorldSettings.ElementAtOrDefault(world)?.Restaurants.ElementAtOrDefault(Game.GetNextRestaurantIndex()) is not { } next)
             return;
         var scene = next.SceneName.ToLowerInvariant();
         string[] names = world == progress.CurrentWorldIndex ? [scene] : [GetAssetBundleWorldName(world), scene];

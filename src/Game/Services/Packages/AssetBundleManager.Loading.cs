@@ -32,11 +32,13 @@ public sealed partial class AssetBundleManager
         else
         {
             CancelDownload(callEvent: false);
-            ProbeQuietly(() =>
+            Game.CheckInternet(reached =>
             {
-                if (download is null)
+                if (!reached)
+                    PopUpManager.Instance.PromptNoInternet();
+                else if (download is null)
                     Run(Download(name, canDelete, () => LoadAssetBundles(name, callback)));
-            });
+            }, Node, playfabLogin: false);
         }
     }
 

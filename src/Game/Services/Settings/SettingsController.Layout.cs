@@ -25,8 +25,8 @@ public sealed partial class SettingsController
                     Setting("bell", "Settings.Notifications",
                         OnOff(Switch(_ => OnNotificationsToggle()).Named("Notifications").As(out notificationToggle)))),
                 Row(gap: 18,
-                    SecondaryButton("Settings.Privacy", SupportLinks.OpenPolicy, 288).Tall(84).Named("Privacy"),
-                    SecondaryButton("Settings.Contact", SupportLinks.SendEmail, 288).Tall(84).Named("Contact").As(out contactButton),
+                    SecondaryButton("Settings.Privacy", InitController.OpenPolicyURL, 288).Tall(84).Named("Privacy"),
+                    SecondaryButton("Settings.Contact", OnContactButton, 288).Tall(84).Named("Contact").As(out contactButton),
                     DangerButton("Settings.DeleteData", DeleteDataButton, 288).Tall(84).Named("DeleteData")),
                 SmallPrint(size: 26).Set(version => version.Text = $"v {App.Version}"))
             .Holding(Dropdown())

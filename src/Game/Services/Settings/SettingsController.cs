@@ -47,7 +47,6 @@ public sealed partial class SettingsController : View
     private void OnLanguageDropdownSelect(SystemLanguage language) => Change(() =>
     {
         Settings.Language = language;
-        Localization.Localize();
         OnLanguageChanged.Raise(language);
         HideDropdown();
     });
@@ -78,9 +77,11 @@ public sealed partial class SettingsController : View
 
     private static string NameKey(SystemLanguage language) => $"SystemLanguage.{language}";
 
+    private static void OnContactButton() => InitController.OpenSupportMail(PlayFabController.Instance.PlayfabId);
+
     private void DeleteDataButton() => PopUpManager.Instance.PromptPopUp(
         Localization.GetString("DeleteData.Title"), Localization.Format("DeleteData.Desc", "\n"),
-        () => Game.CheckInternet(OnConnectionChecked, Node, true), null);
+        () => Game.CheckInternet(OnConnectionChecked, Node));
 
     // Deleted offline, the data would come back from the cloud at the next login.
     private static void OnConnectionChecked(bool connected)
@@ -89,7 +90,7 @@ public sealed partial class SettingsController : View
             DeleteData();
         else
             PopUpManager.Instance.PromptPopUp(
-                Localization.GetString("NoInternet.Title"), Localization.Format("DeleteData.NoInternet", "\n", "\n"), ReturnToTitle, null);
+                Localization.GetString("NoInternet.Title"), Localization.Format("DeleteData.NoInternet", "\n", "\n"), ReturnToTitle);
     }
 
     private static void DeleteData()
@@ -101,9 +102,5 @@ public sealed partial class SettingsController : View
         ReturnToTitle();
     }
 
-    private static void ReturnToTitle()
-    {
-        InitController.GameRestart = true;
-        SceneLoader.Instance.LoadScene(SceneNames.Init, allowSave: false);
-    }
+    private static void ReturnToTitle() => Game.ReturnToTitle(allowSave: false);
 }

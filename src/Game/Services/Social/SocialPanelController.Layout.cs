@@ -17,8 +17,8 @@ public sealed partial class SocialPanelController
     private Label chefBubbleText = null!;
     private Node chefHat = null!;
 
-    protected override Node Build() =>
-        Popup("SocialPanel.Title", onClose: CloseButton,
+    protected override Node BuildWindow() =>
+        Popup("SocialPanel.Title", onClose: Close,
                 Row(gap: 28,
                     ChefCorner(),
                     Column(Gap,
@@ -26,8 +26,7 @@ public sealed partial class SocialPanelController
                         new Box(Palette.Well, 28).Sized(PageWidth, ShortPageHeight).As(out pageArea)
                             .Holding(MailPanel, Picture(null).Scaled(1.3f).As(out friendsPicture)),
                         LoginReminder().As(out loginReminder))))
-            .Holding(envelope)
-            .With(closer).Named("SocialPanel").Hidden();
+            .Holding(envelope).Named("SocialPanel").Hidden();
 
     private Node ChefCorner() =>
         Space(380, 696).Holding(

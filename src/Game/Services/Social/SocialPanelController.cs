@@ -3,16 +3,14 @@ using SkilletStreet.Game.Services.Mail;
 namespace SkilletStreet.Game.Services.Social;
 
 /// <summary>The mail and the daily free life. The three pages about friends only describe what a social login would bring.</summary>
-public sealed partial class SocialPanelController : View, IWindowFlux
+public sealed partial class SocialPanelController : ChainedWindow
 {
     /// <summary>The free life was claimed; the argument is where the hat stood.</summary>
     public static readonly Broadcast<Vector2> OnChefHatClaim = new();
 
     private readonly MailEnvelope envelope = new();
-    private readonly WindowCloser closer = new();
     private readonly MailUIController mailUIController;
     private bool pressedLater;
-    private Action? onCloseOnce;
 
     public SocialPanelController()
     {
@@ -38,27 +36,13 @@ public sealed partial class SocialPanelController : View, IWindowFlux
 
     public void OpenSendPanel() => Open(Page.Send);
 
-    public bool ShouldShow() => mailUIController.ShouldShowInWindowFlux();
+    public override bool ShouldShow() => mailUIController.ShouldShowInWindowFlux();
 
-    public void OpenWindow()
+    public override void OpenWindow()
     {
         OpenMailPanel();
         mailUIController.OpenFirstActivePlayFabMessage();
     }
-
-    public void AddToCloseAction(Action onClose) => onCloseOnce += onClose;
-
-    public void CancelFlux() => onCloseOnce = null;
-
-    public void SetGameWindowFlux(GameWindowFlux gameWindowFlux)
-    {
-    }
-
-    public bool EndFlux() => false;
-
-    public bool OpenRestaurantAfter() => true;
-
-    protected override void OnCreate() => closer.SetCloseAction(RunCloseActions);
 
     protected override void OnEnable() => chefHat.Active = Energy.IsDailyEnergyAvailable();
 
@@ -93,25 +77,12 @@ public sealed partial class SocialPanelController : View, IWindowFlux
         if (!Energy.AddEnergy(1, callEvent: false))
         {
             PopUpManager.Instance.PromptPopUp(
-                Localization.GetString("PopUp.FullHats"), Localization.GetString("PopUp.FullHatsPlay"), null, null);
+                Localization.GetString("PopUp.FullHats"), Localization.GetString("PopUp.FullHatsPlay"));
             return;
         }
 
         Energy.ClaimDailyEnergy();
         OnChefHatClaim.Raise(chefHat.WorldPosition);
         chefHat.PopOut();
-    }
-
-    private void CloseButton()
-    {
-        RunCloseActions();
-        closer.CloseWindow();
-    }
-
-    private void RunCloseActions()
-    {
-        var actions = onCloseOnce;
-        onCloseOnce = null;
-        actions?.Invoke();
     }
 }
