@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Retention.Achievements;
 using SkilletStreet.Game.Services;
 using SkilletStreet.Game.Shop.Ads;
 
@@ -15,6 +16,7 @@ internal static class Boot
         Stage.Scenes.Keep(new GameController(settings, content).Node);
         Stage.Scenes.Keep(OnlineServices.Create());
         Stage.Scenes.Keep(new AudioManager().Node);
+        Stage.Scenes.Keep(AchievementManager.Load(Stage.Assets).Node);
         Stage.Scenes.Keep(new AdsManager().Node);
         Stage.Scenes.Keep(new PopUpManager().Node, Layers.PopUps);
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);

@@ -14,17 +14,7 @@ public sealed class AchievementManager(AchievementSO[] achievements) : Component
     public bool EnableAddAchievement { get; set; }
 
     /// <exception cref="ContentException">The file is missing or cannot be understood.</exception>
-    public static AchievementManager Load(AssetFolder assets)
-    {
-        var authored = assets.Read<AchievementSO[]>(File);
-        foreach (var achievement in authored)
-        {
-            if (achievement.Quantity is not [> 0 and var first, var second, var third] || first >= second || second >= third)
-                throw new ContentException(File, achievement.Tittle, $"an achievement has {AchievementSO.Tiers} rising targets above 0");
-        }
-
-        return new AchievementManager(authored);
-    }
+    public static AchievementManager Load(AssetFolder assets) => new(assets.Read<AchievementSO[]>(File));
 
     /// <summary>A new list of the achievements that can be claimed.</summary>
     public List<AchievementSO> AchievementComplete() => [.. Achievements.Where(achievement => achievement.CompleteAchievement)];

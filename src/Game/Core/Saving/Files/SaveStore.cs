@@ -39,9 +39,10 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         blocked = null;
 
         bool refusedOne = false;
-        foreach (var set in found.Where(copy => copy.Json is not null).GroupBy(copy => copy.Set).OrderByDescending(set => set.Key))
+        foreach (var copies in found.Where(copy => copy.Json is not null).GroupBy(copy => copy.Set).OrderByDescending(set => set.Key))
         {
-            var texts = set.DistinctBy(copy => copy.Name).ToDictionary(copy => copy.Name, copy => copy.Json!);
+            var set = copies.DistinctBy(copy => copy.Name).ToList();
+            var texts = set.ToDictionary(copy => copy.Name, copy => copy.Json!);
             if (!required.All(texts.ContainsKey))
                 continue;
             if (!Offer(texts, accept))
@@ -50,16 +51,15 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
                 continue;
             }
 
-            if (!refusedOne && set.All(copy => copy.Suffix != Previous))
-                return LoadOutcome.Loaded;
-            Recover(found.Except(set), texts);
-            return LoadOutcome.Restored;
+            bool fellBack = refusedOne || set.Any(copy => copy.Suffix == Previous);
+            Settle(set, rejected: fellBack ? found.Except(copies) : []);
+            return fellBack ? LoadOutcome.Restored : LoadOutcome.Loaded;
         }
 
         // Nothing but new files is a first save that never finished, not a loss.
         if (!refusedOne && found.All(copy => copy.Suffix == New))
             return LoadOutcome.NewPlayer;
-        Recover(found, null);
+        Settle([], rejected: found);
         return LoadOutcome.Lost;
     }
 
@@ -68,17 +68,13 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     public void Commit(IReadOnlyDictionary<string, string> texts)
     {
         if (blocked is not null)
-            throw new IOException("Saving now would overwrite damaged files that could not be set aside.", blocked);
+            throw new IOException("Saving now would overwrite files that could not be put in order.", blocked);
 
         lastSet++;
         foreach (var (name, json) in texts)
             files.WriteText(PathOf(name, New), cipher.Encode(lastSet, json));
         foreach (var name in texts.Keys)
-        {
-            if (files.Exists(PathOf(name, Current)))
-                files.Move(PathOf(name, Current), PathOf(name, Previous));
-            files.Move(PathOf(name, New), PathOf(name, Current));
-        }
+            Promote(name);
     }
 
     private static string PathOf(string name, string suffix) => $"{Folder}/{name}{suffix}";
@@ -119,20 +115,31 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         }
     }
 
-    // The rejected files are kept for whoever may yet mend them, and the restored set becomes the current one.
-    private void Recover(IEnumerable<Copy> rejected, IReadOnlyDictionary<string, string>? restored)
+    private void Promote(string name)
+    {
+        if (files.Exists(PathOf(name, Current)))
+            files.Move(PathOf(name, Current), PathOf(name, Previous));
+        files.Move(PathOf(name, New), PathOf(name, Current));
+    }
+
+    // Keeps the rejected files for whoever may yet mend them, and makes the loaded set the current one, so the next commit spares it.
+    private void Settle(IEnumerable<Copy> loaded, IEnumerable<Copy> rejected)
     {
         try
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{Folder}/damaged-{n}").First(free => files.List(free).Count == 0);
             foreach (var copy in rejected)
                 files.Move(PathOf(copy.Name, copy.Suffix), $"{aside}/{copy.Name}{copy.Suffix}");
-            if (restored is not null)
-                Commit(restored);
+            foreach (var copy in loaded.Where(copy => copy.Suffix != Current))
+            {
+                if (copy.Suffix == Previous)
+                    files.WriteText(PathOf(copy.Name, New), cipher.Encode(copy.Set, copy.Json!));
+                Promote(copy.Name);
+            }
         }
         catch (IOException error)
         {
-            Log.Error("The damaged save could not be set aside, so nothing is saved in this run.", error);
+            Log.Error("The save files could not be put in order, so nothing is saved in this run.", error);
             blocked = error;
         }
     }

@@ -1,0 +1,95 @@
+using SkilletStreet.Game;
+using SkilletStreet.Game.Retention.Achievements;
+using SkilletStreet.Platform.Storage;
+using SkilletStreet.Tests.Content;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Core.Player;
+
+/// <summary>
+/// A game with no screens, and two small worlds of two restaurants. Each has twelve levels with a key on the first star,
+/// and a gate at level index 5.
+/// </summary>
+internal sealed class PlayerRig : IDisposable
+{
+    public const int LevelCount = 12;
+    public const int Gate = 5;
+
+    public PlayerRig(Func<IFileStore, IFileStore>? wrapFiles = null, GameSetup? setup = null)
+    {
+        Host = new HeadlessGame((setup ?? new GameSetup()) with
+        {
+            StartsGame = false,
+            Platform = options => options with { WrapFiles = wrapFiles },
+        });
+        Boot();
+    }
+
+    public HeadlessGame Host { get; }
+    public GameController Game => GameController.Instance;
+    public DataManager Saves => Game.DataManager;
+    public NewPlayerData Player => Game.PlayerData;
+    public PlayerProgressData Progress => Player.Progress;
+
+    /// <summary>Opens a restaurant and gives its first levels these stars, unlocking the one after them.</summary>
+    public RestaurantData Open(int world, int restaurant, params int[] stars)
+    {
+        var content = Game.WorldSettings[world].Restaurants[restaurant];
+        Progress.SetCurrentWorldIndex(world, createNewWorlds: true);
+        content.RestaurantData.ApplyLevelChanges([.. stars.Cast<LEVEL_DIFFICULTY>()]);
+        Progress.SetRestaurant(restaurant, content);
+        return content.RestaurantData;
+    }
+
+    public void Advance(TimeSpan time) => Host.Clock.Advance(time);
+
+    /// <summary>Quits, or with <paramref name="crash"/> just ends, and starts again on the same files.</summary>
+    public void Restart(TimeSpan away = default, bool crash = false, Action? meanwhile = null)
+    {
+        if (crash)
+            Host.Kill();
+        else
+            Host.Quit();
+        meanwhile?.Invoke();
+        Advance(away);
+        Host.Restart();
+        Boot();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private static WorldSettingsSO World() => new() { Restaurants = [Restaurant(), Restaurant()] };
+
+    private static RestaurantSO Restaurant()
+    {
+        var deco = new DecoSO { Name = "sign", DecoState = [] };
+        var zones = Pantry.Kitchen(PlateType.Burger, PlateType.Coke).Zones;
+        return new RestaurantSO
+        {
+            Name = "test",
+            Zones = [new ZoneDataSO(zones[0].Plate, [new ToolSO { LevelUpCosts = [10] }]), zones[1]],
+            Levels = [.. Enumerable.Range(0, LevelCount).Select(Level)],
+            Deco = [deco],
+            Task = [new TaskSO { Description = "first", DecoTask = deco }, new TaskSO { Description = "second", DecoTask = deco }],
+        };
+    }
+
+    private static LevelSO Level(int index)
+    {
+        var level = new LevelSO(Pantry.Step(2), Pantry.Step(2), Pantry.Step(2)) { PlateLevel = index == Gate };
+        foreach (var (star, step) in level.LevelDifficulty.Index())
+            step.TicketLevel = star == 0;
+        return level;
+    }
+
+    private void Boot()
+    {
+        var content = new GameContent([World(), World()], new CustomersSO([4, 4]));
+        Host.Show(new GameController(SettingsFile.Load(Stage.Assets, App.Platform.Files), content).Node);
+        Host.Show(AchievementManager.Load(Stage.Assets).Node);
+        Game.ResetGdt();
+        Host.Until(Game.GlobalDateTime.IsInitialized);
+        Saves.LocalLoad();
+        Saves.AllowSave(true);
+    }
+}

@@ -1,0 +1,193 @@
+using System.Text.Json.Nodes;
+using SkilletStreet.Game.Core.Saving.Files;
+using SkilletStreet.Game.Services.Packages;
+using SkilletStreet.Platform.Storage;
+using SkilletStreet.Tests.Core.Player;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Core.Saving;
+
+public class DataManagerTests
+{
+    [Fact]
+    public void A_payment_and_what_it_bought_are_written_together_once_and_off_the_main_thread()
+    {
+        WatchedFiles files = null!;
+        using var rig = new PlayerRig(disk => files = new WatchedFiles(disk));
+        var grill = rig.Game.WorldSettings[0].Restaurants[0].Zones[0].Tools[0];
+        rig.Open(0, 0);
+        rig.Player.Inventory.AddCoins(30);
+        rig.Player.Inventory.RemoveCoins(10, BUY_SOURCE.UpgradeKitchen, wantToPayWithGems: false);
+        grill.SetUpgradableLevel(1);
+        rig.Host.Step(10);
+
+        Assert.True(files.Committed.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(files.Writers));
+        rig.Restart(crash: true);
+        Assert.Equal((20, 1), (rig.Player.Inventory.Coins, rig.Player.CurrentRestaurantData.GetZoneToolLevel(0, 0)));
+    }
+
+    [Theory]
+    [InlineData("quit", true, true)]
+    [InlineData("minimise", true, true)]
+    [InlineData("scene change", true, true)]
+    [InlineData("crash", true, false)]
+    [InlineData("quit", false, false)]
+    [InlineData("scene change", false, false)]
+    public void A_change_without_an_event_is_saved_on_leaving_while_the_gate_is_open(string leaving, bool gateOpen, bool saved)
+    {
+        using var rig = new PlayerRig();
+        rig.Saves.AllowSave(gateOpen);
+        rig.Player.FirstTimeBurn = true;
+        if (leaving == "minimise")
+            Stage.BackgroundChanged.Raise(true);
+        if (leaving == "scene change")
+            SceneLoader.OnSaveMoment.Raise(false);
+        rig.Host.Step();
+
+        rig.Restart(crash: leaving != "quit");
+        Assert.Equal(saved, rig.Player.FirstTimeBurn);
+    }
+
+    [Fact]
+    public void The_cloud_gets_a_burst_once_three_frames_after_its_end_or_at_once_on_quitting()
+    {
+        using var rig = new PlayerRig();
+        int uploads = 0;
+        DataManager.OnSaving.Subscribe(() => uploads++);
+        for (int i = 0; i < 5; i++)
+        {
+            rig.Host.Step();
+            rig.Player.Inventory.AddGems(1);
+        }
+
+        rig.Host.Step(2);
+        Assert.Equal(0, uploads);
+        rig.Host.Step();
+        Assert.Equal(1, uploads);
+
+        rig.Player.Settings.ApplyChanges();
+        rig.Host.Step(10);
+        Assert.Equal(1, uploads);
+
+        rig.Player.Inventory.AddGems(1);
+        rig.Host.Quit();
+        Assert.Equal(2, uploads);
+    }
+
+    [Theory]
+    [InlineData("w", "null")]
+    [InlineData("w", "[{},{},{}]")]
+    [InlineData("w/0/r/0/a", "[]")]
+    [InlineData("w/0/r/0/f", "[1]")]
+    [InlineData("w/0/r/0/z/0/p", "null")]
+    [InlineData("w/0/r/0/z/0", "null")]
+    [InlineData("w/0/c", "\"many\"")]
+    public void Progress_that_cannot_be_rebuilt_brings_back_the_previous_save(string path, string value)
+    {
+        using var rig = new PlayerRig();
+        rig.Open(0, 0, 3, 2);
+        rig.Player.Inventory.SetGems(10);
+        rig.Saves.Flush();
+        rig.Player.Inventory.SetGems(20);
+        var settings = rig.Game.GameSettings;
+
+        rig.Restart(meanwhile: () => Rewrite(rig, settings, settings.WorldID, json => Replace(json, path, value)));
+        Assert.Equal((LoadOutcome.Restored, 10, 5), (rig.Saves.LoadOutcome, rig.Player.Inventory.Gems, rig.Progress.GetTotalStars()));
+    }
+
+    [Fact]
+    public void The_package_index_is_saved_and_an_unreadable_one_costs_only_itself()
+    {
+        using var rig = new PlayerRig();
+        var settings = rig.Game.GameSettings;
+        rig.Player.Inventory.SetGems(10);
+        AssetBundleData.AddAssetBundle("world2", "abc", rig.Game.GetTime(), 1.5f);
+        rig.Restart();
+        Assert.Equal("abc", AssetBundleData.GetAssetBundleHash("world2"));
+
+        rig.Restart(meanwhile: () => Rewrite(rig, settings, settings.AssetBundleID, _ => "{ not json"));
+        Assert.Equal((LoadOutcome.Loaded, 10), (rig.Saves.LoadOutcome, rig.Player.Inventory.Gems));
+        Assert.Empty(AssetBundleData.Entries);
+    }
+
+    [Fact]
+    public void After_a_reset_only_the_new_tree_saves_and_damage_cannot_bring_the_old_one_back()
+    {
+        using var rig = new PlayerRig();
+        var old = rig.Player;
+        var playerFile = Path.Combine(rig.Host.DataFolder, SaveStore.Folder, rig.Game.GameSettings.PlayerID);
+        old.Inventory.SetGems(500);
+        rig.Saves.Flush();
+        rig.Saves.ResetLocalDataAndSave();
+        old.Inventory.SetGems(600);
+        rig.Host.Step();
+
+        rig.Restart(crash: true, meanwhile: () => File.Delete(playerFile));
+        Assert.Equal((LoadOutcome.Restored, 0), (rig.Saves.LoadOutcome, rig.Player.Inventory.Gems));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_the_next_save_makes_up_for_it()
+    {
+        WatchedFiles files = null!;
+        using var rig = new PlayerRig(disk => files = new WatchedFiles(disk), new GameSetup { AllowErrors = true });
+        files.Full = true;
+        rig.Player.Inventory.SetGems(5);
+        rig.Saves.Flush();
+        Assert.Contains("The disk is full", Assert.Single(rig.Host.Log.Errors));
+
+        files.Full = false;
+        rig.Restart();
+        Assert.Equal(5, rig.Player.Inventory.Gems);
+    }
+
+    private static void Rewrite(PlayerRig rig, GameSettingsSO settings, string name, Func<string, string> edit)
+    {
+        var path = Path.Combine(rig.Host.DataFolder, SaveStore.Folder, name);
+        var cipher = new SaveCipher(settings.SavePassword);
+        var (set, json) = cipher.Decode(File.ReadAllText(path));
+        File.WriteAllText(path, cipher.Encode(set, edit(json)));
+    }
+
+    private static string Replace(string json, string path, string value)
+    {
+        var root = JsonNode.Parse(json)!;
+        path.Split('/').Aggregate(root, (node, step) => (int.TryParse(step, out int index) ? node[index] : node[step])!)
+            .ReplaceWith(JsonNode.Parse(value));
+        return root.ToJsonString();
+    }
+
+    private sealed class WatchedFiles(IFileStore disk) : IFileStore
+    {
+        public bool Full { get; set; }
+
+        /// <summary>The thread of each write of the player's file.</summary>
+        public List<int> Writers { get; } = [];
+
+        public ManualResetEventSlim Committed { get; } = new();
+
+        public bool Exists(string name) => disk.Exists(name);
+
+        public byte[]? Read(string name) => disk.Read(name);
+
+        public void Delete(string name) => disk.Delete(name);
+
+        public IReadOnlyList<string> List(string folder) => disk.List(folder);
+
+        public void Write(string name, byte[] bytes)
+        {
+            if (Full)
+                throw new IOException("The disk is full.");
+            if (name.Contains("player"))
+                Writers.Add(Environment.CurrentManagedThreadId);
+            disk.Write(name, bytes);
+        }
+
+        public void Move(string from, string to)
+        {
+            disk.Move(from, to);
+            Committed.Set();
+        }
+    }
+}

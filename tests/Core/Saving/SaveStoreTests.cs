@@ -1,0 +1,191 @@
+using SkilletStreet.Game.Core.Saving.Files;
+using SkilletStreet.Platform.Storage;
+using SkilletStreet.Tests.Content;
+
+namespace SkilletStreet.Tests.Core.Saving;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private static readonly string[] Required = ["player", "worlds", "achievements"];
+    private static readonly string[] Names = ["player", "worlds", "packages", "achievements"];
+
+    private static readonly Dictionary<string, Func<byte[], byte[]?>> Damages = new()
+    {
+        ["cut short"] = bytes => bytes[..(bytes.Length / 2)],
+        ["emptied"] = _ => [],
+        ["deleted"] = _ => null,
+        ["flipped in its set number"] = bytes => Flip(bytes, 9),
+        ["flipped in its body"] = bytes => Flip(bytes, 60),
+    };
+
+    private readonly Runtime runtime = Pantry.Bare();
+    private readonly SaveCipher cipher = new("password");
+
+    public static MatrixTheoryData<string, string> EachFileAndDamage => new(Names, Damages.Keys);
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void Two_saves_in_a_row_cut_off_at_any_operation_leave_the_last_or_the_previous_whole_save()
+    {
+        const int operations = 12;
+        for (int first = 0; first <= operations; first++)
+        {
+            for (int second = 0; second <= operations; second++)
+            {
+                var disk = DiskWith("A", "B");
+                var loaded = SaveUntilPowerCut(disk, "C", first);
+                Assert.Equal(first < Names.Length ? "B" : "C", loaded);
+                Assert.Equal(second < Names.Length ? loaded : "D", SaveUntilPowerCut(disk, "D", second));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_first_save_that_never_finished_is_a_new_player_and_no_loss()
+    {
+        var disk = new MemoryFiles { OperationsLeft = 2 };
+        Assert.Throws<IOException>(() => Store(disk).Commit(Set("A")));
+        disk.OperationsLeft = int.MaxValue;
+        Assert.Equal((LoadOutcome.NewPlayer, null), Load(disk));
+    }
+
+    [Theory, MemberData(nameof(EachFileAndDamage))]
+    public void A_damaged_file_brings_back_the_previous_save_once_and_is_kept(string name, string damage)
+    {
+        var disk = DiskWith("A", "B");
+        var damaged = Damage(disk, $"saves/{name}", damage);
+        if (!Required.Contains(name))
+        {
+            Assert.Equal((LoadOutcome.Loaded, "B"), Load(disk));
+            return;
+        }
+
+        Assert.Equal((LoadOutcome.Restored, "A"), Load(disk));
+        Assert.Equal(damaged, disk.Read($"saves/damaged-1/{name}"));
+        Assert.Equal(damaged is null ? 3 : 4, disk.List("saves/damaged-1").Count);
+        Assert.Equal((LoadOutcome.Loaded, "A"), Load(disk));
+    }
+
+    [Theory, MemberData(nameof(EachFileAndDamage))]
+    public void Damage_to_the_previous_save_costs_nothing(string name, string damage)
+    {
+        var disk = DiskWith("A", "B");
+        Damage(disk, $"saves/{name}.previous", damage);
+        Assert.Equal((LoadOutcome.Loaded, "B"), Load(disk));
+    }
+
+    [Fact]
+    public void Two_broken_sets_are_never_mixed_and_all_their_files_are_kept()
+    {
+        var disk = DiskWith("A", "B");
+        Damage(disk, "saves/player", "emptied");
+        Damage(disk, "saves/worlds.previous", "emptied");
+
+        Assert.Equal((LoadOutcome.Lost, null), Load(disk));
+        Assert.Equal(8, disk.List("saves/damaged-1").Count);
+        Assert.Equal((LoadOutcome.NewPlayer, null), Load(disk));
+    }
+
+    [Fact]
+    public void Damaged_files_that_cannot_be_set_aside_are_not_overwritten()
+    {
+        var disk = DiskWith("A");
+        var damaged = Damage(disk, "saves/player", "cut short");
+        var store = Store(disk);
+        disk.OperationsLeft = 0;
+        Assert.Equal(LoadOutcome.Lost, store.Load(_ => { }));
+
+        disk.OperationsLeft = int.MaxValue;
+        Assert.Throws<IOException>(() => store.Commit(Set("B")));
+        Assert.Equal(damaged, disk.Read("saves/player"));
+    }
+
+    [Fact]
+    public void The_cipher_never_repeats_itself_and_needs_its_password()
+    {
+        var text = cipher.Encode(7, "{\"gems\":5,\"name\":\"Роза\"}");
+        Assert.NotEqual(text, cipher.Encode(7, "{\"gems\":5,\"name\":\"Роза\"}"));
+        Assert.Equal((7, "{\"gems\":5,\"name\":\"Роза\"}"), new SaveCipher("password").Decode(text));
+        Assert.Throws<InvalidDataException>(() => new SaveCipher("another").Decode(text));
+    }
+
+    private static byte[] Flip(byte[] bytes, int at) => [.. bytes.Select((value, i) => i == at ? (byte)(value ^ 1) : value)];
+
+    private static byte[]? Damage(MemoryFiles disk, string path, string damage)
+    {
+        var damaged = Damages[damage](disk.Read(path)!);
+        disk.Delete(path);
+        if (damaged is not null)
+            disk.Write(path, damaged);
+        return damaged;
+    }
+
+    private static Dictionary<string, string> Set(string text) => Names.ToDictionary(name => name, _ => text);
+
+    private SaveStore Store(IFileStore disk) => new(disk, cipher, Required, ["packages"]);
+
+    private MemoryFiles DiskWith(params string[] saves)
+    {
+        var disk = new MemoryFiles();
+        var store = Store(disk);
+        foreach (var save in saves)
+            store.Commit(Set(save));
+        return disk;
+    }
+
+    private (LoadOutcome Outcome, string? Save) Load(IFileStore disk)
+    {
+        string? save = null;
+        return (Store(disk).Load(texts => save = Assert.Single(texts.Values.Distinct())), save);
+    }
+
+    private string? SaveUntilPowerCut(MemoryFiles disk, string save, int operations)
+    {
+        var store = Store(disk);
+        store.Load(_ => { });
+        disk.OperationsLeft = operations;
+        Assert.True(Record.Exception(() => store.Commit(Set(save))) is null or IOException);
+        disk.OperationsLeft = int.MaxValue;
+
+        var (outcome, loaded) = Load(disk);
+        Assert.Equal(LoadOutcome.Loaded, outcome);
+        return loaded;
+    }
+
+    /// <summary>A disk that loses power after so many changes, leaving half of the file it was writing.</summary>
+    private sealed class MemoryFiles : IFileStore
+    {
+        private readonly Dictionary<string, byte[]> files = [];
+
+        public int OperationsLeft { get; set; } = int.MaxValue;
+
+        public bool Exists(string name) => files.ContainsKey(name);
+
+        public byte[]? Read(string name) => files.GetValueOrDefault(name);
+
+        public void Write(string name, byte[] bytes)
+        {
+            files[name] = bytes[..(bytes.Length / 2)];
+            Spend();
+            files[name] = bytes;
+        }
+
+        public void Move(string from, string to)
+        {
+            Spend();
+            files[to] = files[from];
+            files.Remove(from);
+        }
+
+        public void Delete(string name) => files.Remove(name);
+
+        public IReadOnlyList<string> List(string folder) => [.. files.Keys.Where(name => name[..name.LastIndexOf('/')] == folder)];
+
+        private void Spend()
+        {
+            if (OperationsLeft-- <= 0)
+                throw new IOException("The power is out.");
+        }
+    }
+}
