@@ -1,4 +1,6 @@
 using SkilletStreet.Game;
+using SkilletStreet.Game.Events.Festival;
+using SkilletStreet.Game.Events.Roads;
 using SkilletStreet.Game.Retention.Achievements;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Tests.Content;
@@ -82,10 +84,36 @@ internal sealed class PlayerRig : IDisposable
         return level;
     }
 
+    private static LevelDifficultySO[] EventLevels(RestaurantSO kitchen, EVENT_TYPE type, int count) =>
+    [
+        .. Enumerable.Range(0, count).Select(index =>
+        {
+            var step = Pantry.Step(2);
+            step.EventLevel = new EventLevel
+            {
+                Type = type,
+                Restaurant = kitchen,
+                PlateLevel = index is 3 or 7,
+                Reward = index is 3 or 7 ? new DailyLoginReward { Gems = index } : null,
+                IngredientLevels = [.. kitchen.GetAllIngredients().Select(_ => 1)],
+                ToolLevels = [.. kitchen.GetAllTools().Select(_ => 1)],
+            };
+            return step;
+        }),
+    ];
+
     private void Boot()
     {
         var content = new GameContent([World(), World()], new CustomersSO([4, 4]));
-        Host.Show(new GameController(SettingsFile.Load(Stage.Assets, App.Platform.Files), content).Node);
+        var kitchen = content.Worlds[0].Restaurants[0];
+        var groups = Enumerable.Range(0, 3)
+            .Select(_ => new FoodFestivalSO.FoodFestivalLevelDifficultySO(EventLevels(kitchen, EVENT_TYPE.FOOD_FESTIVAL, 5)));
+        Host.Show(new GameController(SettingsFile.Load(Stage.Assets, App.Platform.Files), content)
+        {
+            FoodTruck = new(FoodTruckLevels.FOODTRUCK_TYPE.BASIC, EventLevels(kitchen, EVENT_TYPE.FOODTRUCK, 10), new() { Gems = 20 }),
+            SeasonalEvent = new(FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL, EventLevels(kitchen, EVENT_TYPE.SEASONAL, 10), new() { Gems = 20 }),
+            FoodFestival = new([.. groups], [new(), new(), new()]),
+        }.Node);
         Host.Show(AchievementManager.Load(Stage.Assets).Node);
         Game.ResetGdt();
         Host.Until(Game.GlobalDateTime.IsInitialized);
