@@ -2,6 +2,7 @@ using SkilletStreet.Game;
 using SkilletStreet.Game.Events.Festival;
 using SkilletStreet.Game.Events.Roads;
 using SkilletStreet.Game.Retention.Achievements;
+using SkilletStreet.Game.Services;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Tests.Content;
 using SkilletStreet.Workshop.Hosting;
@@ -104,6 +105,7 @@ internal sealed class PlayerRig : IDisposable
 
     private void Boot()
     {
+        Localization.Initialize("English", () => "English");
         var content = new GameContent([World(), World()], new CustomersSO([4, 4]));
         var kitchen = content.Worlds[0].Restaurants[0];
         var groups = Enumerable.Range(0, 3)
@@ -114,6 +116,7 @@ internal sealed class PlayerRig : IDisposable
             SeasonalEvent = new(FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL, EventLevels(kitchen, EVENT_TYPE.SEASONAL, 10), new() { Gems = 20 }),
             FoodFestival = new([.. groups], [new(), new(), new()]),
         }.Node);
+        Host.Show(OnlineServices.Create());
         Host.Show(AchievementManager.Load(Stage.Assets).Node);
         Game.ResetGdt();
         Host.Until(Game.GlobalDateTime.IsInitialized);
