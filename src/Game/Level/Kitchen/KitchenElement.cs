@@ -30,6 +30,9 @@ public abstract class KitchenElement : KitchenPart
         return Node;
     }
 
+    /// <summary>A tap area in the piece's own units, which stays large enough however the piece is scaled down.</summary>
+    internal static Vector2 TapArea(Vector2? size, float scale) => Vector2.Max(size ?? default, new Vector2(SmallestTapArea / scale));
+
     protected abstract bool IsMeantBy(UpgradableSO item, RestaurantStepType step);
 
     protected override void OnEnable() => Listen(area.Pressed, OnPointerDown);
@@ -43,7 +46,7 @@ public abstract class KitchenElement : KitchenPart
 
     protected Node Assemble(IEnumerable<Node> body, params IEnumerable<Node> overlay) => area.Holding([Body.Holding(body), .. overlay]);
 
-    protected void SetTapArea(Vector2? size) => area.Size = Vector2.Max(size ?? default, new Vector2(SmallestTapArea));
+    protected void SetTapArea(Vector2? size) => area.Size = TapArea(size, area.Scale.X);
 
     protected void KitchenElementClicked()
     {
