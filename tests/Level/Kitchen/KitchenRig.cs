@@ -7,7 +7,7 @@ using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Level.Kitchen;
 
-/// <summary>A kitchen of one zone with no level around it. Tools come one, two, two at a time; food cooks in 2 s and burns 4 s later.</summary>
+/// <summary>One zone with no level around it. Tool quantities are 1, 2, 2; food cooks in 2 s and burns 4 s later.</summary>
 internal sealed class KitchenRig : IKitchenHost, IDisposable
 {
     public const double Cooks = 2.3;
@@ -57,7 +57,7 @@ internal sealed class KitchenRig : IKitchenHost, IDisposable
     public static RestaurantSO RestaurantOf(PlateType type, KitchenLayout layout)
     {
         var ingredients = Enumerable.Range(0, Cookbook.IngredientCount(type))
-            .Select(position => new IngredientSO { Name = $"food{position}", UnlockLevel = 2, TipsAmount = [1, 2, 3], LevelUpCosts = [1, 1] });
+            .Select(i => new IngredientSO { Name = $"food{i}", UnlockLevel = 2, TipsAmount = [1, 2, 3], LevelUpCosts = [1, 1] });
         var dish = Cookbook.Create(type, Tool("tray"), [.. ingredients], cantGarbage: type is PlateType.JapanSmoothie);
         var zone = new ZoneDataSO(dish, [.. layout.Zones[0].Cookers.Select((_, row) => Tool($"tool{row}"))]);
         // The name lends it a room; its items have no sprites.

@@ -66,6 +66,7 @@ public sealed class PlateTests
         rig.Order(2);
         rig.Tap(trays[2]);
         Assert.Single(rig.Orders);
+        rig.Game.Wait(0.5);
         rig.Tap(rig.Cooker, trays[2]);
         Assert.Empty(rig.Orders);
         Assert.Equal([3, 3, 1], trays.Select(tray => tray.CurrentQuantity));

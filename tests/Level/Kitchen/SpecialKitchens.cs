@@ -93,7 +93,8 @@ internal static class SpecialKitchens
         "mover": { "kind": "{{mover}}", "at": [-600, -200], "pour": [70, 110], "speed": 2 }
         """;
 
-    private static string Row(int buttons) => $"[{string.Join(", ", Enumerable.Range(0, buttons).Select(i => $"[{-800 + 150 * i}, -450]"))}]";
+    private static string Row(int buttons) =>
+        $"[{string.Join(", ", Enumerable.Range(0, buttons).Select(i => $"[{-800 + 150 * i}, -450]"))}]";
 
     private static string Stocks() =>
         $"[{string.Join(", ", Enumerable.Range(0, 3).Select(i => $$"""{ "at": [{{300 + 200 * i}}, -300], {{ThreePieces}} }"""))}]";

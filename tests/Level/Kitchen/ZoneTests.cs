@@ -80,7 +80,8 @@ public sealed class ZoneTests
     [Fact]
     public void ANewIngredientIsGreetedOnceTheKitchenCanBeSeen()
     {
-        using var rig = new KitchenRig(PlateType.Cake, arrange: restaurant => restaurant.Progress = new TrialKitchen(1) { IsFirstAttempt = true });
+        using var rig = new KitchenRig(
+            PlateType.Cake, arrange: restaurant => restaurant.Progress = new TrialKitchen(1) { IsFirstAttempt = true });
         rig.Game.Wait(1);
         Assert.Empty(rig.Sounds);
         rig.SceneShown.Raise();

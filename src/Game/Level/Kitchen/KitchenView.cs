@@ -3,7 +3,7 @@ using SkilletStreet.Game.Level.Kitchen.Looks;
 
 namespace SkilletStreet.Game.Level.Kitchen;
 
-/// <summary>A restaurant's counter and everything on it, built from its layout. Customers stand between this and <see cref="Room"/>.</summary>
+/// <summary>A restaurant's counter and everything on it. Customers stand between this and <see cref="Room"/>.</summary>
 public sealed class KitchenView(KitchenLayout layout, RestaurantSO restaurant, IKitchenHost host) : View
 {
     private const float BackdropCentre = 340;

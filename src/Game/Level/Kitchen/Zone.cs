@@ -15,15 +15,16 @@ public partial class Zone(ZoneLayout layout) : KitchenPart
     /// <summary>None while the zone is locked.</summary>
     public PlateDataSO? PlateData { get; private set; }
 
-    public IEnumerable<Plate> ShownPlates => Plates.Where(plate => plate.Node.Active);
+    public IEnumerable<Plate> ShownPlates => Plates.Where(plate => plate.Node.IsShown);
 
     protected ZoneLayout Layout => layout;
 
     private IEnumerable<KitchenButton> Buttons => [.. CookerButtons, .. IngredientButtons];
     private IEnumerable<KitchenElement> Elements => [.. Buttons, .. CookerZones.SelectMany(row => row.Cookers), .. Plates];
 
-    public virtual bool IsZoneUnlock(ZoneDataSO zoneData) => zoneData.Plate.PlateTool is { Restaurant: var restaurant } plateTool
-        && (restaurant.RunningEvent is null ? restaurant.Progress.CurrentLevelIndex + 1 >= zoneData.ZoneUnlockLevel : plateTool.IsAvailable);
+    public virtual bool IsZoneUnlock(ZoneDataSO zoneData) => zoneData.Plate.PlateTool.Restaurant is { RunningEvent: null } restaurant
+        ? restaurant.Progress.CurrentLevelIndex + 1 >= zoneData.ZoneUnlockLevel
+        : zoneData.Plate.PlateTool.IsAvailable;
 
     public void InitZone(ZoneDataSO zoneData)
     {
@@ -102,7 +103,8 @@ public partial class Zone(ZoneLayout layout) : KitchenPart
 
     protected bool Serves(CustomerPlate order) => order.PlateType == PlateData?.PlateType;
 
-    protected bool AddToFirstPlate(IngredientSO ingredient, Vector2? from) => ShownPlates.Any(plate => plate.AddIngredient(ingredient, from));
+    protected bool AddToFirstPlate(IngredientSO ingredient, Vector2? from) =>
+        ShownPlates.Any(plate => plate.AddIngredient(ingredient, from));
 
     private void SetBlocked(bool blocked)
     {

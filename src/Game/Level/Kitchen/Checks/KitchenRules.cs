@@ -19,7 +19,7 @@ public sealed class KitchenRules : IContentRule
         file.Require(
             layout.Zones.All(zone => zone.Mover is null) || layout.Zones.Count(zone => zone.HasGlasses) == 1,
             "a kitchen with a mover has one zone of glasses");
-        var zones = layout.Zones.Zip(restaurant.Zones, (zone, data) => (zone, data, place: file.At($"zone {data.Plate.PlateType}"))).ToList();
+        var zones = layout.Zones.Zip(restaurant.Zones, restaurant.GetAllPlateTypes().Select(dish => file.At($"zone {dish}"))).ToList();
         foreach (var (zone, data, place) in zones)
             new ZoneFit(zone, data, place).Check();
 

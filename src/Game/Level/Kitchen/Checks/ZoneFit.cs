@@ -23,7 +23,7 @@ internal sealed class ZoneFit(ZoneLayout zone, ZoneDataSO data, ContentPlace pla
         place.Require(cookerButtons is not null || zone.CookerButtons is [] == zone.Cookers is [], "cookers and cookerButtons go together");
         place.Require(zone.Stocks.All(stock => stock.Pieces is not []), "a stock needs pieces");
         foreach (var (index, (row, tool)) in zone.Cookers.Zip(data.Tools).Index())
-            CheckCookers(row, tool, fillsStock: Enumerable.Range(0, zone.Stocks.Length).Any(stock => zone.StockContents(stock).Tool == index));
+            CheckCookers(row, tool, fillsStock: zone.Stocks.Where((_, stock) => zone.StockContents(stock).Tool == index).Any());
         CheckPlates();
         CheckDrinks();
     }
@@ -69,10 +69,12 @@ internal sealed class ZoneFit(ZoneLayout zone, ZoneDataSO data, ContentPlace pla
         place.Require(
             plates.Layers?.Order().SequenceEqual(Enumerable.Range(0, dish.Ingredients.Length)) ?? true,
             "layers lists every ingredient position once");
-        place.Require(plates.Kind != PlateKind.BurgersPlate || (dish is BurgerPlateDataSO && plates.Lift.Length == 3), "a burger has 3 lifts");
+        if (plates.Kind == PlateKind.BurgersPlate)
+            place.Require(dish is BurgerPlateDataSO && plates.Lift.Length == 3, "that plate is for burgers, and has three lifts");
         place.Require(plates.Kind != PlateKind.ChristmasTacoPlate || dish is MexicanTacoPlateSO, "that plate is for filled tacos");
         place.Require(
-            dish is SushiPlateDataSO == (plates.Kind == PlateKind.SushiPlate) && dish is SushiPlateDataSO == (zone.Kind == ZoneKind.CumulativePlateZone),
+            dish is SushiPlateDataSO == (plates.Kind == PlateKind.SushiPlate)
+            && dish is SushiPlateDataSO == (zone.Kind == ZoneKind.CumulativePlateZone),
             "sushi, SushiPlate and CumulativePlateZone go together");
         place.Require(dish is NachoPlateDataSO == (zone.Kind == ZoneKind.NachosZone), "nachos and NachosZone go together");
         if (zone.Kind == ZoneKind.NachosZone)

@@ -18,7 +18,8 @@ internal static class ZoneSprites
             .. Roles(zone.HasGlasses ? ingredients : [], zone.Plates.Jet is null ? ["empty"] : ["empty", "jet"]),
             .. Roles([plateTool], zone.Mover is null ? [] : ["mover"]),
             .. Roles([plateTool], zone.Mover?.Kind == MoverKind.ChampagneMovement ? ["bucket", "front"] : []),
-            .. zone.Cookers.SelectMany((row, index) => OfCookers(row, data.Tools[index], [.. zone.CookedIn(index).Select(i => ingredients[i])])),
+            .. zone.Cookers.SelectMany((row, index) =>
+                OfCookers(row, data.Tools[index], [.. zone.CookedIn(index).Select(i => ingredients[i])])),
         ];
     }
 

@@ -25,13 +25,13 @@ public partial class Cooker
 
     protected override Node Build() => Assemble(
         [
+            flames.On(Layout.Flames ?? Spot.Origin).Pulsing(0.05f, 0.35f),
             cooker,
             .. UnderFood,
             jet.On(Layout.Jet ?? Spot.Origin),
             product.On(Layout.Food).With(new EnableCookerAnimation(CookTimer, degrees: 1.2f, pace: 26)),
             .. OverFood,
             front,
-            flames.On(Layout.Flames ?? Spot.Origin).Pulsing(0.05f, 0.35f),
         ],
         steam.At(Layout.Food.Position),
         smoke.At(Layout.Food.Position),

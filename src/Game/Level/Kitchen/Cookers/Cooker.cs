@@ -72,7 +72,8 @@ public partial class Cooker(CookersLayout layout) : KitchenElement
         ShowState();
     }
 
-    public virtual Cooker? GetCooker(CustomerPlate order) => !Overcooked && order.PlateIngredients.Contains(CurrentIngredient) ? this : null;
+    public virtual Cooker? GetCooker(CustomerPlate order) =>
+        !Overcooked && order.PlateIngredients.Contains(CurrentIngredient) ? this : null;
 
     protected override bool IsMeantBy(UpgradableSO item, RestaurantStepType step) => item == CookerUpgradable;
 

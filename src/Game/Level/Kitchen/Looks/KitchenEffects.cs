@@ -16,7 +16,8 @@ internal static class KitchenEffects
         RealTime = false,
     };
 
-    public static readonly ParticleStyle Smoke = Steam with { Rate = 9, Size = (56, 90), Colors = [Color.Hex(0x3b3338), Color.Hex(0x5d5459)] };
+    public static readonly ParticleStyle Smoke =
+        Steam with { Rate = 9, Size = (56, 90), Colors = [Color.Hex(0x3b3338), Color.Hex(0x5d5459)] };
 
     public static readonly ParticleStyle Glints = new("kitchen/spark")
     {
@@ -30,7 +31,8 @@ internal static class KitchenEffects
         Colors = [Color.White, Color.Hex(0xffe066)],
     };
 
-    public static readonly ParticleStyle Stars = Glints with { Burst = 22, Life = (0.6f, 1), Speed = (250, 520), Direction = (0, 360), Size = (26, 48) };
+    public static readonly ParticleStyle Stars =
+        Glints with { Burst = 22, Life = (0.6f, 1), Speed = (250, 520), Direction = (0, 360), Size = (26, 48) };
 
     /// <summary>
     /// Lets a node that is already in its place arrive there in an arc, so that the rules never wait for the picture.

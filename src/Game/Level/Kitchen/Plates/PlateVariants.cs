@@ -10,7 +10,8 @@ public sealed class BurgersPlate(PlatesLayout layout) : Plate(layout)
 
     private sealed class Burger(PlateDataSO dish, PlatesLayout layout) : DishPicture(dish, layout)
     {
-        private static readonly BurgersIngredients[] Fillings = [BurgersIngredients.Meat, BurgersIngredients.Cheese, BurgersIngredients.Salad];
+        private static readonly BurgersIngredients[] Fillings =
+            [BurgersIngredients.Meat, BurgersIngredients.Cheese, BurgersIngredients.Salad];
 
         private readonly float[] lift = layout.Lift;
 

@@ -6,12 +6,14 @@ namespace SkilletStreet.Game.Level.Kitchen.Stocks;
 /// <summary>A zone whose cookers fill stocks. Here, as for sushi rice, a batch of the first ingredient fills them all.</summary>
 public class CumulativePlateZone(ZoneLayout layout) : Zone(layout)
 {
-    public IReadOnlyList<CumulativePlate> CumulativePlates { get; } = [.. layout.Stocks.Select(stock => KitchenPieces.Stock(layout, stock))];
+    public IReadOnlyList<CumulativePlate> CumulativePlates { get; } =
+        [.. layout.Stocks.Select(stock => KitchenPieces.Stock(layout, stock))];
 
     protected override IEnumerable<Node> BehindPlates => Placing.BackToFront(CumulativePlates, Layout.Stocks.Select(stock => stock.At));
 
     /// <summary>The stocks that an ingredient goes to; with none it goes to a plate.</summary>
-    public virtual IReadOnlyList<CumulativePlate> StocksFor(IngredientSO ingredient) => ingredient.UpgradableIndex == 0 ? CumulativePlates : [];
+    public virtual IReadOnlyList<CumulativePlate> StocksFor(IngredientSO ingredient) =>
+        ingredient.UpgradableIndex == 0 ? CumulativePlates : [];
 
     public override bool AddIngredientToPlate(IngredientSO ingredient, Vector2? from = null) => StocksFor(ingredient) is [_, ..] stocks
         ? stocks.Count(stock => stock.AddIngredient(from)) > 0
