@@ -1,0 +1,84 @@
+using SkilletStreet.Game.Widgets.Characters;
+
+namespace SkilletStreet.Game.Level.Customers;
+
+public sealed partial class Customer
+{
+    private const float FadeDistance = 140;
+
+    private readonly OrderBubble bubble = new();
+    private Character character = null!;
+    private Routine? acting;
+
+    public CustomerTimer CustomerTimer => bubble.Timer;
+
+    /// <summary>The parent of the order's icons.</summary>
+    public Node MenuHolder => bubble.MenuHolder;
+
+    protected override Node Build()
+    {
+        var body = Character.Create(Cast.Customer(template.CustomerID, template.Seasonal), Clips.Idle, realTime: false);
+        character = body.Get<Character>()!;
+        return new Node().Holding(body, bubble.Node.Hidden());
+    }
+
+    /// <summary>Walks, behind everyone who stands, to a point given from the counter place.</summary>
+    private IEnumerator<Wait> WalkTo(Vector2 target)
+    {
+        var place = Node.Parent!;
+        var door = GameManager.DespawnPoint(0).X;
+        place.SiblingIndex = 0;
+        character.Mirrored = Node.X > target.X;
+        do
+        {
+            Node.Position = Ease.MoveTowards(Node.Position, target, CurrentLevel.CustomersMovementSpeed * Time.Delta);
+            // A wide window shows the spot where customers appear.
+            Node.Alpha = Math.Clamp((Math.Abs(door) - Math.Abs(place.X + Node.X)) / FadeDistance, 0, 1);
+            yield return Wait.Frame;
+        }
+        while (Node.Position != target);
+    }
+
+    private void Act(string clip, bool loop = true)
+    {
+        acting?.Stop();
+        if (character.CurrentClip != clip)
+            character.Play(clip, loop);
+    }
+
+    private void CustomerIdle()
+    {
+        if (acting is not { IsRunning: true })
+            acting = Run(IdleMovementCustomer());
+    }
+
+    private void CustomerAngry()
+    {
+        if (character.CurrentClip is not (Clips.Angry or Clips.SuperHappy))
+            AudioManager.Instance.PlaySfxClip("angry");
+        Act(Clips.Angry);
+    }
+
+    private void CustomerDeliver()
+    {
+        if (character.CurrentClip == Clips.SuperHappy)
+            return;
+        acting?.Stop();
+        acting = Run(PlayOnce(Clips.SuperHappy));
+    }
+
+    private IEnumerator<Wait> IdleMovementCustomer()
+    {
+        if (character.CurrentClip != Clips.Idle)
+            character.Play(Clips.Idle, loop: true);
+        yield return Wait.Seconds(Dice.Cosmetic.Between(3, 7));
+        yield return Wait.For(PlayOnce(Clips.IdleMovement));
+    }
+
+    private IEnumerator<Wait> PlayOnce(string clip)
+    {
+        character.Play(clip, loop: false);
+        yield return Wait.Seconds(character.LengthOf(clip));
+        character.Play(Clips.Idle, loop: true);
+    }
+}

@@ -1,0 +1,75 @@
+using SkilletStreet.Game.LevelUi;
+
+namespace SkilletStreet.Game.Level.Customers;
+
+/// <summary>A customer's patience, and the bar that shows it.</summary>
+public sealed partial class CustomerTimer : View
+{
+    private const float Nothing = 0.01f;
+    private const float RefillRate = 3;
+
+    private float time = 1;
+    private float value = 1;
+    private State state;
+
+    private enum State { Stopped, Counting, Refilling }
+
+    public bool TimerPaused { get; private set; }
+
+    /// <summary>From 1 down to 0.</summary>
+    public float GetTimerPercent() => value;
+
+    /// <summary>Starts a full bar that lasts this many seconds.</summary>
+    public void InitTimer(float seconds)
+    {
+        (time, value, state, TimerPaused) = (seconds, 1, State.Counting, false);
+        heartParticles.Active = false;
+        Redraw();
+    }
+
+    public void StopTimer() => state = State.Stopped;
+
+    public void PauseTimer() => TimerPaused = true;
+
+    public void ResumeTimer() => TimerPaused = false;
+
+    public void AddTime(float seconds)
+    {
+        if (state == State.Counting)
+            Shift(seconds);
+    }
+
+    public void RemoveTime(float seconds) => Shift(-seconds);
+
+    /// <summary>Refills the bar, which then counts on or stays paused.</summary>
+    public void ResetTimer(bool pauseTimer = false) => (state, TimerPaused) = (State.Refilling, pauseTimer);
+
+    public void EnableHeartParticles() => heartParticles.Active = true;
+
+    protected override void OnEnable() => Listen(SecondChancePanel.OnUseSecondChance, OnUseSecondChance);
+
+    protected override void Update()
+    {
+        if (state == State.Counting && !TimerPaused)
+            Shift(-Time.Delta);
+        else if (state == State.Refilling)
+            Refill();
+        Redraw();
+    }
+
+    private void OnUseSecondChance() => ResetTimer();
+
+    private void Shift(float seconds)
+    {
+        value = Math.Min(1, value + seconds / time);
+        if (value < Nothing)
+            (value, state) = (0, State.Stopped);
+    }
+
+    private void Refill()
+    {
+        value = float.Lerp(value, 1, Math.Min(1, Time.Delta * RefillRate));
+        if (value > 1 - Nothing)
+            (value, state) = (1, State.Counting);
+    }
+}

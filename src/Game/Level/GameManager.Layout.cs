@@ -1,0 +1,55 @@
+using SkilletStreet.Game.Level.Kitchen;
+using SkilletStreet.Game.Level.Kitchen.Layouts;
+
+namespace SkilletStreet.Game.Level;
+
+public partial class GameManager
+{
+    private const float CounterLine = 20;
+
+    // The middle is taken first, so that a short counter stays centred.
+    private static readonly float[] PlaceXs = [-290, 125, -705, 540];
+    private static readonly Vector2[] CustomerSpawn = [new(1120, CounterLine), new(-1120, CounterLine)];
+
+    private KitchenView kitchen = null!;
+    private Node[] customerHolder = [];
+    private Node customerInstances = null!;
+    private Node canvas = null!;
+    private CloseBanner closeBanner = null!;
+
+    /// <summary>The counter top in front of each place, where tips land.</summary>
+    public Node[] TableHolder { get; } = [.. PlaceXs.Select(x => new Node().At(x, 0))];
+
+    /// <summary>Holds the order bubbles, so that no customer walks in front of one.</summary>
+    public Node MenuParent { get; } = new() { IgnoresPointer = true };
+
+    /// <summary>Holds what flies over the kitchen.</summary>
+    public Node CustomerPrefabInstances { get; } = new() { IgnoresPointer = true };
+
+    protected override Node Build()
+    {
+        // Before anything asks an item for its level.
+        Restaurant.RunningEvent = CurrentLevel.EventLevel;
+        CurrentLevel.EventLevel?.UpdateUpgradablesLevels();
+
+        kitchen = KitchenBuilder.Build(KitchenLayout.Load(Restaurant.Name), Restaurant);
+        customerHolder = [.. PlaceXs.Select(x => new Node().At(x, CounterLine))];
+        return new Node().Holding(
+            CurrentLevel.EventLevel is { } part ? EventBackdrop(part.Type) : kitchen.Room,
+            new CloseBanner().As(out closeBanner).Node.At(-850, 440).Hidden(),
+            new Node().Holding(customerHolder),
+            new Node().As(out customerInstances),
+            kitchen.Worktop,
+            MenuParent,
+            new Node().Holding(TableHolder),
+            CustomerPrefabInstances,
+            new Node().Fill().As(out canvas));
+    }
+
+    private static Picture EventBackdrop(EVENT_TYPE type) => new Picture(type switch
+    {
+        EVENT_TYPE.FOODTRUCK => "level/events/truck",
+        EVENT_TYPE.FOOD_FESTIVAL => "level/events/festival",
+        _ => "level/events/seasonal",
+    }).At(0, 340);
+}

@@ -1,0 +1,43 @@
+using SkilletStreet.Game.LevelUi.Boosts;
+
+namespace SkilletStreet.Game.Level.PowerUps;
+
+/// <summary>Refills and holds the patience of everyone at the counter.</summary>
+public sealed class FreezePowerUp() : PowerUpButton("Freeze", "ui/icons/boost-freeze", Color.Hex(0x4aa3e8))
+{
+    public static readonly Broadcast OnFreezePowerUp = new();
+
+    /// <summary>Every press, whether or not it froze anyone.</summary>
+    public static readonly Broadcast OnFreezeTouch = new();
+
+    protected override int Owned => Player.Inventory.GetPowerup(POWERUPS.FREEZE);
+
+    protected override bool IsUnlocked =>
+        PowerUpPricesSO.Instance[POWERUPS.FREEZE] is var freeze
+        && Player.Progress.DidUnlockLevel(freeze.UnlockWorld, freeze.UnlockRestaurant, freeze.UnlockLevelInRestaurant);
+
+    /// <summary>A lesson's freeze, on the house.</summary>
+    public void TutorialPowerUp() => Freeze();
+
+    protected override void Press()
+    {
+        if (GameManager.Instance.AreCustomerReady() && Owned > 0)
+        {
+            Player.Inventory.RemovePowerup(POWERUPS.FREEZE, 1);
+            Freeze();
+        }
+        else
+        {
+            Refuse();
+        }
+
+        OnFreezeTouch.Raise();
+    }
+
+    private static void Freeze()
+    {
+        GameManager.Instance.CustomerPrefabInstances.Spawn(new CustomerFreeze());
+        GameManager.Instance.PauseCustomers();
+        OnFreezePowerUp.Raise();
+    }
+}

@@ -1,0 +1,42 @@
+namespace SkilletStreet.Game.Level.Variants;
+
+/// <summary>A kitchen that clears away what a step does not serve, and whose steps may script their first orders.</summary>
+public sealed class LuckyDuckGameManager(RestaurantSO restaurant) : GameManager(restaurant)
+{
+    private const int CroqueMonsieurZone = 0;
+    private const int DuckZone = 1;
+
+    private LuckyDuckLevelSO currentLevel = null!;
+
+    protected override void InitLevelData() => currentLevel = (LuckyDuckLevelSO)CurrentLevel;
+
+    protected override void InitZones()
+    {
+        base.InitZones();
+        var raclette = Restaurant.Zones[CroqueMonsieurZone].Plate.Ingredients[(int)CroqueMonsieurIngredients.Raclette];
+        if (!currentLevel.CroqueMonsieurIngredients.Contains(CroqueMonsieurIngredients.Raclette))
+            Zones[CroqueMonsieurZone].GetIngredient(raclette)?.Node.Active = false;
+        HideZonesNotServed(currentLevel.MaxClientCroqueMonsieur, currentLevel.MaxClientDuck, currentLevel.MaxClientMacaron);
+    }
+
+    protected override void InitTutorial(TutorialLevelSO lesson)
+    {
+        var orders = GameMenu.RestaurantCustomers;
+        foreach (var (index, customer) in currentLevel.LuckyDuckCustomers.Take(orders.Count).Index())
+        {
+            orders[index] = new CustomerMenu(
+            [
+                .. customer.CustomerCroqueMonsieurIngredients.Select(topping => Line(CroqueMonsieurZone, (int)topping)),
+                .. customer.CustomerDuckIngredients.Select(topping => Line(DuckZone, (int)topping)),
+            ]);
+        }
+
+        base.InitTutorial(lesson);
+    }
+
+    private CustomerPlate Line(int zone, int topping)
+    {
+        var dish = Restaurant.Zones[zone].Plate;
+        return new CustomerPlate(dish.PlateType, topping == 0 ? [dish.Ingredients[0]] : [dish.Ingredients[0], dish.Ingredients[topping]]);
+    }
+}
