@@ -1,5 +1,3 @@
-using SkilletStreet.Game.Widgets;
-
 namespace SkilletStreet.Game.Level;
 
 /// <summary>A sign that swings down for a moment when the last customer is on the way.</summary>
@@ -9,10 +7,10 @@ public sealed class CloseBanner : View
 
     protected override Node Build()
     {
-        var sign = new Node().Holding(
-            new Picture("level/counter/sign").At(0, -81),
-            new Label { FontSize = 28, Outline = Palette.Ink }.Wrap(208, 70).Localize("Level.LastCustomer").At(0, -120));
-        var root = new Node().Holding(sign);
+        var sign = Group(
+            Picture("level/counter/sign").At(0, -81),
+            Heading("Level.LastCustomer", 28).Wrap(208, 74).At(0, -120));
+        var root = Group(sign);
         return root.With(new Animator(new Clip("Swing", Seconds)
             .Track(t => sign.Rotation = 16 * MathF.Sin(t * 20) * (1 - t) * (1 - t))
             .During(0, 0.4f).Scale(sign, 0, 1, Ease.OutBack)

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Level.Kitchen;
-using SkilletStreet.Game.Level.Orders;
+using SkilletStreet.Game.Level.Kitchen.Cookers;
+using SkilletStreet.Game.Level.Kitchen.Plates;
 
 namespace SkilletStreet.Game.Level;
 
@@ -22,13 +23,13 @@ public partial class GameManager
 
     public Node? UnblockKitchenElement(UpgradableSO item, RestaurantStepType step) => Ask(zone => zone.UnblockKitchenElement(item, step));
 
-    public Plate? GetPlate(CustomerMenuPlate order) => Ask(zone => zone.GetPlate(order));
+    public Plate? GetPlate(CustomerPlate order) => Ask(zone => zone.GetPlate(order));
 
-    public Cooker? GetCooker(CustomerMenuPlate order) => Ask(zone => zone.GetCooker(order));
+    public Cooker? GetCooker(CustomerPlate order) => Ask(zone => zone.GetCooker(order));
 
-    public KitchenElement? GetIngredient(IngredientSO ingredient) => Ask(zone => zone.GetIngredient(ingredient));
+    public Node? GetIngredient(IngredientSO ingredient) => Ask(zone => zone.GetIngredient(ingredient));
 
-    public bool CanCook(CustomerMenuPlate order) => Zones.Any(zone => zone.CanCook(order));
+    public bool CanCook(CustomerPlate order) => Zones.Any(zone => zone.CanCook(order));
 
     protected void HideZonesNotServed(params int[] limits)
     {

@@ -1,11 +1,13 @@
 using SkilletStreet.Game.Level.Kitchen;
 using SkilletStreet.Game.Level.Kitchen.Layouts;
+using SkilletStreet.Game.Level.Kitchen.Looks;
 
 namespace SkilletStreet.Game.Level;
 
 public partial class GameManager
 {
     private const float CounterLine = 20;
+    private const float OrderIconSize = 122;
 
     // The middle is taken first, so that a short counter stays centred.
     private static readonly float[] PlaceXs = [-290, 125, -705, 540];
@@ -32,21 +34,23 @@ public partial class GameManager
         Restaurant.RunningEvent = CurrentLevel.EventLevel;
         CurrentLevel.EventLevel?.UpdateUpgradablesLevels();
 
-        kitchen = KitchenBuilder.Build(KitchenLayout.Load(Restaurant.Name), Restaurant);
+        kitchen = new KitchenView(KitchenLayout.Load(Stage.Assets, Restaurant), Restaurant, new LevelKitchenHost(this, gameController));
         customerHolder = [.. PlaceXs.Select(x => new Node().At(x, CounterLine))];
-        return new Node().Holding(
+        return Group(
             CurrentLevel.EventLevel is { } part ? EventBackdrop(part.Type) : kitchen.Room,
             new CloseBanner().As(out closeBanner).Node.At(-850, 440).Hidden(),
-            new Node().Holding(customerHolder),
+            Group(customerHolder),
             new Node().As(out customerInstances),
-            kitchen.Worktop,
+            kitchen,
             MenuParent,
-            new Node().Holding(TableHolder),
+            Group(TableHolder),
             CustomerPrefabInstances,
             new Node().Fill().As(out canvas));
     }
 
-    private static Picture EventBackdrop(EVENT_TYPE type) => new Picture(type switch
+    private DishPicture DrawOrder(int zone) => Zones[zone].CreateOrderPicture(Restaurant.Zones[zone].Plate, OrderIconSize);
+
+    private static Picture EventBackdrop(EVENT_TYPE type) => Picture(type switch
     {
         EVENT_TYPE.FOODTRUCK => "level/events/truck",
         EVENT_TYPE.FOOD_FESTIVAL => "level/events/festival",

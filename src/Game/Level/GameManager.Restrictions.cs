@@ -1,4 +1,4 @@
-using SkilletStreet.Game.Level.Kitchen;
+using SkilletStreet.Game.Level.Kitchen.Cookers;
 
 namespace SkilletStreet.Game.Level;
 

@@ -1,5 +1,5 @@
 using SkilletStreet.Game.Level.Customers;
-using SkilletStreet.Game.Level.Kitchen;
+using SkilletStreet.Game.Level.Kitchen.Plates;
 using SkilletStreet.Game.Level.Orders;
 
 namespace SkilletStreet.Game.Level;

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Level.Customers;
-using SkilletStreet.Game.Level.Kitchen;
+using SkilletStreet.Game.Level.Kitchen.Cookers;
+using SkilletStreet.Game.Level.Kitchen.Plates;
 using SkilletStreet.Game.Level.Orders;
 using SkilletStreet.Game.Level.PowerUps;
 using SkilletStreet.Game.LevelUi;
@@ -132,7 +133,7 @@ public partial class GameManager(RestaurantSO restaurant) : View
         GenerateLevelMenu();
         foreach (var template in gameController.AllowedCustomers)
             customerInstances.Add(new Customer(template, this, gameInterface).Node.Hidden());
-        icons = new OrderIconPool(CustomerPrefabInstances, Restaurant.Zones, kitchen.CreateDishPicture);
+        icons = new OrderIconPool(CustomerPrefabInstances, Restaurant.Zones, DrawOrder);
         OpenQueue(CurrentLevel.IsTimed ? TimedLevelCustomers : CurrentLevel.NumberCustomers);
     }
 }

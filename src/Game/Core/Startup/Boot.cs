@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Retention.Achievements;
 using SkilletStreet.Game.Services;
 using SkilletStreet.Game.Shop.Ads;
@@ -11,6 +12,8 @@ internal static class Boot
     {
         var settings = SettingsFile.Load(Stage.Assets, App.Platform.Files);
         var content = GameContent.Load(Stage.Assets);
+        new ContentReview(content, Stage.Assets).Run().ThrowIfFaulty();
+        LevelScene.DefineAll(content);
         Localization.Initialize($"{settings.Game.SupportedLanguanges[0]}", () => GameController.Instance.PlayerData.Settings.Language.ToString());
 
         Stage.Scenes.Keep(new GameController(settings, content).Node);

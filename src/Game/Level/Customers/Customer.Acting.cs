@@ -7,7 +7,7 @@ public sealed partial class Customer
     private const float FadeDistance = 140;
 
     private readonly OrderBubble bubble = new();
-    private Character character = null!;
+    private readonly Character character = new(Cast.Customer(template.CustomerID, template.Seasonal));
     private Routine? acting;
 
     public CustomerTimer CustomerTimer => bubble.Timer;
@@ -15,12 +15,7 @@ public sealed partial class Customer
     /// <summary>The parent of the order's icons.</summary>
     public Node MenuHolder => bubble.MenuHolder;
 
-    protected override Node Build()
-    {
-        var body = Character.Create(Cast.Customer(template.CustomerID, template.Seasonal), Clips.Idle, realTime: false);
-        character = body.Get<Character>()!;
-        return new Node().Holding(body, bubble.Node.Hidden());
-    }
+    protected override Node Build() => Group(character, bubble.Node.Hidden());
 
     /// <summary>Walks, behind everyone who stands, to a point given from the counter place.</summary>
     private IEnumerator<Wait> WalkTo(Vector2 target)

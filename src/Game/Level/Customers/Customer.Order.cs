@@ -1,4 +1,4 @@
-using SkilletStreet.Game.Level.Kitchen;
+using SkilletStreet.Game.Level.Kitchen.Plates;
 using SkilletStreet.Game.Level.Orders;
 using SkilletStreet.Game.LevelUi;
 

@@ -29,7 +29,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
     private int customerQueuePosition;
     private bool customerExit;
 
-    public int CustomerID => template.CustomerID;
+    public int CustomerID { get; } = template.CustomerID;
 
     /// <summary>At the counter, with something left to order.</summary>
     public bool CustomerReady { get; private set; }

@@ -4,9 +4,9 @@ public sealed partial class CustomerTimer
 {
     private const float Thickness = 22;
 
-    private static readonly Color Calm = Color.Hex(0x5cc534);
-    private static readonly Color Restless = Color.Hex(0xffc21f);
-    private static readonly Color Angry = Color.Hex(0xee4a3b);
+    private static readonly Color Calm = Palette.Go;
+    private static readonly Color Restless = Palette.Coins;
+    private static readonly Color Angry = Palette.Danger;
     private static readonly Color FreezeColor = Color.Hex(0x6fd8ff);
 
     private static readonly ParticleStyle Hearts = new("level/counter/heart")
@@ -24,7 +24,7 @@ public sealed partial class CustomerTimer
 
     internal void SetLength(float length) => bar.Size = new Vector2(Thickness, length);
 
-    protected override Node Build() => new Node().Holding(bar, heartParticles);
+    protected override Node Build() => Group(bar, heartParticles);
 
     private void Redraw()
     {

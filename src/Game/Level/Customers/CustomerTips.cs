@@ -1,5 +1,4 @@
 using SkilletStreet.Game.LevelUi;
-using SkilletStreet.Game.Widgets;
 
 namespace SkilletStreet.Game.Level.Customers;
 
@@ -28,19 +27,19 @@ public sealed class CustomerTips : View
         var clip = new Clip("Drop", Seconds);
         foreach (var (index, spot) in Pile.Index())
         {
-            var (piece, start) = (pile.Add(new Picture(coin).Sized(54).At(spot)), index * 0.05f);
+            var (piece, start) = (pile.Add(Picture(coin, 54).At(spot)), index * 0.05f);
             clip.During(start, start + 0.4f).Slide(piece, new Vector2(-spot.X, 110), Vector2.Zero, Ease.OutBounce)
                 .During(start, start + 0.08f).Alpha(piece, 0, 1);
         }
 
-        amount = new Label { FontSize = 52, Color = Palette.Coins, Outline = Palette.Ink }.At(0, 70);
+        amount = Figure(size: 52).Colored(Palette.Coins).At(0, 70);
         x2Particles = new Particles(new ParticleStyle(coin) { Burst = 12, Direction = (50, 130), Speed = (350, 600), Gravity = 1600, Life = (0.5f, 0.7f) });
         clip.During(0.1f, 0.35f).Scale(amount, 0, 1, Ease.OutBack)
             .During(0.1f, Seconds).Slide(amount, Vector2.Zero, new Vector2(0, 36), Ease.Out)
             .During(Seconds - 0.15f, Seconds).Alpha(amount, 1, 0).Scale(pile, 1, 0.3f, Ease.InBack)
             .At(0.25f, ActivateParticles)
             .AtEnd(DisableAnimation);
-        return new Node().Holding(pile, x2Particles, amount).With(new Animator(clip));
+        return Group(pile, x2Particles, amount).With(new Animator(clip));
     }
 
     private void ActivateParticles()

@@ -31,10 +31,10 @@ internal sealed class OrderBubble : View
 
     public void Close() => Node.PopOut();
 
-    protected override Node Build() => new Node().Holding(
+    protected override Node Build() => Group(
         new Node().At(Width / 2 + 24, 0).Holding(
             new Box(Color.Hex(0xfffaf0), 26).Outlined(Color.Hex(0xb9773c)).Raised(4).As(out paper),
-            new Picture("level/counter/tail").At(-Width / 2 - 11, 0),
+            Picture("level/counter/tail").At(-Width / 2 - 11, 0),
             MenuHolder.At(-15, 0),
             Timer.Node.At(Width / 2 - 21, 0),
             LikeSpot));

@@ -1,6 +1,5 @@
 using SkilletStreet.Game.Level.Customers;
-using SkilletStreet.Game.Level.Kitchen;
-using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.Level.Kitchen.Looks;
 
 namespace SkilletStreet.Game.Level.Orders;
 
@@ -50,11 +49,11 @@ public sealed class CustomerMenuPlate(PlateDataSO plateData, DishPicture picture
 
     protected override Node Build()
     {
-        var look = new Node().Holding(picture);
+        var look = Group(picture);
         animator = new Animator(
             new Clip(Resting).Scale(look, 1, 1),
             new Clip(Delivered, 0.3f).Scale(look, Curve.Through(1, 1.35f, 0.92f, 1)).At(0.08f, EnableCheckAnimation));
-        return new Node().Holding(look).With(animator);
+        return Group(look).With(animator);
     }
 
     private void EnableCheckAnimation() => EnableCheck = true;
@@ -62,7 +61,7 @@ public sealed class CustomerMenuPlate(PlateDataSO plateData, DishPicture picture
     private IEnumerator<Wait> MovePlate(CustomerMenuPlate claimed, Vector2 start)
     {
         Node.BringToFront();
-        GameInterface.Instance.PlayDishServedSfx();
+        AudioManager.Instance.PlaySfxClip("serve");
         yield return Tween.Scaled(FlightSeconds, progress =>
         {
             Node.WorldPosition = Flight.At(progress, start, claimed.Node.WorldPosition);

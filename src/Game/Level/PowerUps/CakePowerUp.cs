@@ -14,9 +14,7 @@ public sealed class CakePowerUp() : PowerUpButton("Cake", "ui/icons/cake", Color
 
     protected override int Owned => Player.Inventory.Cakes;
 
-    protected override bool IsUnlocked =>
-        GameController.Instance.GameSettings.PieceOfCakeSO is var cake
-        && Player.Progress.DidUnlockLevel(cake.UnlockWorld, cake.UnlockRestaurant, cake.UnlockLevel);
+    protected override bool IsUnlocked => Player.Progress.DidUnlockLevel(0, 1, 21);
 
     /// <summary>A lesson's cake, on the house.</summary>
     public void TutorialPowerUp()

@@ -1,5 +1,4 @@
-using SkilletStreet.Game.Level.Kitchen;
-using SkilletStreet.Game.Widgets;
+using SkilletStreet.Game.Level.Kitchen.Plates;
 
 namespace SkilletStreet.Game.Level.PowerUps;
 
@@ -26,9 +25,9 @@ public sealed class ComboPanel : View
     public void ResetComboTime() => TimeBetweenProducts = InitTimeBetweenProducts;
 
     protected override Node Build() => new Box(Palette.Ink.Faded(0.88f), 38).Sized(300, 76).Holding(
-        new Label { FontSize = 32, Color = Palette.Coins }.Fit(170).Localize("Level.Combo").At(-38, 11).Faded(Idle).As(out title),
+        Text("Level.Combo", 32).Colored(Palette.Coins).Fit(170).At(-38, 11).Faded(Idle).As(out title),
         timer.Sized(170, 16).At(-38, -20),
-        new Label { FontSize = 54, Outline = Palette.Ink }.At(96, 0).As(out comboText));
+        Figure(size: 54).At(96, 0).As(out comboText));
 
     protected override void OnEnable() => Listen(GameManager.OnPlateSell, OnPlateSell);
 

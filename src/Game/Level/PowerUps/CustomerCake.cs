@@ -16,7 +16,7 @@ public sealed class CustomerCake : View
     public void InitCustomerCake(Vector2 start, Customer customer) => Run(MoveCake(start, customer));
 
     protected override Node Build() =>
-        new Node().Holding(new Particles(Hearts).As(out heartsParticles), new Picture("ui/icons/cake").Sized(120).As(out cakeImage));
+        Group(new Particles(Hearts).As(out heartsParticles), Icon("cake", 120).As(out cakeImage));
 
     private IEnumerator<Wait> MoveCake(Vector2 start, Customer customer)
     {

@@ -18,7 +18,7 @@ public sealed class CustomerFreeze : View
 
     protected override Node Build()
     {
-        var frost = new Picture("level/counter/frost") { Size = Stage.Viewport.Size }.Stretched();
+        var frost = Picture("level/counter/frost").Sized(Stage.Viewport.Size.X, Stage.Viewport.Size.Y).Stretched();
         return new Node()
             .Holding(frost, new Particles(Snow).Playing().At(0, 280))
             .With(new Animator(new Clip("Freeze", Seconds).Alpha(frost, Curve.Through(0, 1, 1, 0.7f, 0)).AtEnd(FinishAnimation)));

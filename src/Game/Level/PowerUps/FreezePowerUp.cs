@@ -1,9 +1,7 @@
-using SkilletStreet.Game.LevelUi.Boosts;
-
 namespace SkilletStreet.Game.Level.PowerUps;
 
 /// <summary>Refills and holds the patience of everyone at the counter.</summary>
-public sealed class FreezePowerUp() : PowerUpButton("Freeze", "ui/icons/boost-freeze", Color.Hex(0x4aa3e8))
+public sealed class FreezePowerUp() : PowerUpButton("Freeze", "ui/icons/boost-freeze", Palette.Secondary)
 {
     public static readonly Broadcast OnFreezePowerUp = new();
 
@@ -12,9 +10,7 @@ public sealed class FreezePowerUp() : PowerUpButton("Freeze", "ui/icons/boost-fr
 
     protected override int Owned => Player.Inventory.GetPowerup(POWERUPS.FREEZE);
 
-    protected override bool IsUnlocked =>
-        PowerUpPricesSO.Instance[POWERUPS.FREEZE] is var freeze
-        && Player.Progress.DidUnlockLevel(freeze.UnlockWorld, freeze.UnlockRestaurant, freeze.UnlockLevelInRestaurant);
+    protected override bool IsUnlocked => Player.Progress.DidUnlockLevel(0, 1, 21);
 
     /// <summary>A lesson's freeze, on the house.</summary>
     public void TutorialPowerUp() => Freeze();

@@ -1,5 +1,4 @@
 using SkilletStreet.Game.LevelUi;
-using SkilletStreet.Game.Widgets;
 
 namespace SkilletStreet.Game.Level.PowerUps;
 
@@ -30,8 +29,8 @@ public abstract class PowerUpButton(string name, string icon, Color color) : Vie
     protected override Node Build() => new Button(Press) { Silent = true }.Named(name).Sized(124).Holding(
         new Box(color, 58).Sized(116).Solid().Raised(6),
         new Box(Color.White.Faded(0.75f), 47).Sized(94),
-        new Picture(icon).Sized(88).As(out picture),
-        new Box(Palette.Ink, 20).Sized(64, 38).Outlined(Color.White, 3).At(24, -52).Holding(new Label { FontSize = 26 }.Fit(56).As(out quantity)));
+        Picture(icon, 88).As(out picture),
+        new Box(Palette.Ink, 20).Sized(64, 38).Outlined(Color.White, 3).At(24, -52).Holding(Figure(size: 26).Fit(56).As(out quantity)));
 
     protected override void OnEnable()
     {

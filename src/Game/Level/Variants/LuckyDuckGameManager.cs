@@ -15,7 +15,7 @@ public sealed class LuckyDuckGameManager(RestaurantSO restaurant) : GameManager(
         base.InitZones();
         var raclette = Restaurant.Zones[CroqueMonsieurZone].Plate.Ingredients[(int)CroqueMonsieurIngredients.Raclette];
         if (!currentLevel.CroqueMonsieurIngredients.Contains(CroqueMonsieurIngredients.Raclette))
-            Zones[CroqueMonsieurZone].GetIngredient(raclette)?.Node.Active = false;
+            Zones[CroqueMonsieurZone].GetIngredient(raclette)?.Active = false;
         HideZonesNotServed(currentLevel.MaxClientCroqueMonsieur, currentLevel.MaxClientDuck, currentLevel.MaxClientMacaron);
     }
 
