@@ -1,10 +1,12 @@
 using System.CommandLine;
 using SkilletStreet.Workshop.Benchmarks;
+using SkilletStreet.Workshop.Checking;
 using SkilletStreet.Workshop.Driving;
 using SkilletStreet.Workshop.Shots;
 
 var workshop = new RootCommand("Tools for making Skillet Street. None of them ships with the game.")
 {
+    new CheckCommand(),
     new ShotsCommand(),
     new DriveCommand(),
     new BenchCommand(),

@@ -1,0 +1,41 @@
+using SkilletStreet.Game.Level;
+
+namespace SkilletStreet.Workshop.Hosting;
+
+/// <summary>One step of the game, counted from 1 and written "W-R-L-S".</summary>
+public readonly record struct StepAddress(int World, int Restaurant, int Level, int Step)
+{
+    public override string ToString() => $"{World}-{Restaurant}-{Level}-{Step}";
+}
+
+/// <summary>Goes straight into a level, past the title and the map.</summary>
+public static class LevelLaunch
+{
+    /// <summary>Starts a step for a player who has just reached it and has had every first-time explanation.</summary>
+    /// <param name="game">A started game.</param>
+    /// <param name="address">The step.</param>
+    /// <param name="prepare">The last word on the step, the upgrades and the player, just before the scene is built.</param>
+    public static GameManager StartLevel(this HeadlessGame game, StepAddress address, Action<GameController>? prepare = null)
+    {
+        game.Use();
+        var controller = GameController.Instance;
+        var (player, world) = (controller.PlayerData, controller.WorldSettings[address.World - 1]);
+        var restaurant = world.Restaurants[address.Restaurant - 1];
+        player.Progress.SetCurrentWorldIndex(world.WorldIndex, createNewWorlds: true);
+        player.Progress.SetRestaurant(restaurant.RestaurantIndex, restaurant);
+        player.Progress.SetCurrentLevelIndex(address.Level - 1);
+        foreach (var earlier in player.CurrentRestaurantData.Levels.Take(address.Level - 1).Where(level => level.Stars == 0))
+            earlier.LevelDifficulty = LEVEL_DIFFICULTY.ONE_STAR;
+        player.Progress.CurrentLevelData.LevelDifficulty = (LEVEL_DIFFICULTY)(address.Step - 1);
+        player.FirstTimeBurn = player.FirstTimeGarbage = player.FirstLoseTime = player.FirstLoseSecondChance = true;
+
+        (controller.CurrentWorld, controller.CurrentWorldAssetBundle, controller.CurrentRestaurant) = (world, world.AssetBundle, restaurant);
+        controller.CurrentLevel = restaurant.Levels[address.Level - 1].LevelDifficulty[address.Step - 1];
+        controller.AllowedCustomers = controller.Customers.GetCustomers(world.WorldIndex);
+        prepare?.Invoke(controller);
+
+        Stage.Scenes.Load(restaurant.SceneName);
+        game.Step();
+        return GameManager.Instance;
+    }
+}
