@@ -55,7 +55,11 @@ public sealed class CounterShots : IShots
 
     private static void LastCustomer(HeadlessGame game)
     {
-        game.StartLevel(new StepAddress(1, 1, 2, 2), controller => (controller.CurrentLevel.Time, controller.CurrentLevel.NumberCustomers) = (0, 2));
+        game.StartLevel(new StepAddress(1, 1, 2, 2), controller =>
+        {
+            var step = controller.CurrentLevel;
+            step.ApplyRemoteLevel(step.AsRemoteLevel() with { Time = 0, NumberCustomers = 2, Coins = 20, Dishes = 0, Likes = 0 });
+        });
         game.UntilSeen(nameof(CloseBanner));
         game.Wait(1);
     }
