@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Level.Kitchen;
 using SkilletStreet.Game.Level.Kitchen.Checks;
+using SkilletStreet.Game.Level.Kitchen.Looks;
 using SkilletStreet.Game.Level.Kitchen.Plates;
 using SkilletStreet.Tests.Content;
 
@@ -88,6 +89,20 @@ public sealed class ZoneTests
         rig.SceneShown.Raise();
         rig.Game.Wait(0.6);
         Assert.Equal([KitchenSound.NewItem], rig.Sounds);
+    }
+
+    [Fact]
+    public void APropCanFollowTwoItems()
+    {
+        const string Sprite = "restaurants/1-1-pancakes/items/plate";
+        using var rig = new KitchenRig(PlateType.Egg, upgrades: 1);
+        var item = rig.Dish.PlateTool;
+        item.SetUpgradableLevel(0);
+        var byIngredient = new KitchenElementDependencyLevel(Sprite, rig.Dish.Ingredients[0]);
+        var byTool = new KitchenElementDependencyLevelTool(Sprite, rig.Cooker.CookerUpgradable);
+        new MultiKitchenElementLevel(byIngredient, byTool).InitElementLevel(item);
+        Assert.Equal($"{Sprite}-2", byIngredient.Sprite);
+        Assert.Equal([$"{Sprite}-0", $"{Sprite}-1"], byTool.Children.Cast<Picture>().Select(picture => picture.Sprite));
     }
 
     [Theory]
