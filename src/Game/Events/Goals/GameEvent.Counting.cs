@@ -1,3 +1,6 @@
+using SkilletStreet.Game.Level;
+using SkilletStreet.Game.Level.Customers;
+
 namespace SkilletStreet.Game.Events.Goals;
 
 public sealed partial class GameEvent
@@ -37,6 +40,12 @@ public sealed partial class GameEvent
     private void SuscribeToEvents()
     {
         Subscribed = true;
+        bool streak = Type == GAME_EVENT.STREAK;
+        feeds.Add(GameManager.OnGameWin, streak ? OnStreakGameWin : OnGameWin);
+        feeds.Add(GameManager.OnGameLose, streak ? OnStreakGameLose : ResetCount);
+        feeds.Add(Customer.OnCustomerServed, (_, _) => AddToCount(GAME_EVENT.CUSTOMERS));
+        feeds.Add(GameManager.OnPlateSell,
+            plate => AddToCount(plate.PlateData is DrinkPlateDataSO ? GAME_EVENT.DRINK : GAME_EVENT.PLATE));
     }
 
     private void AddToCount(GAME_EVENT kind)

@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Level;
+
 namespace SkilletStreet.Game.Retention.Piggy;
 
 /// <summary>
@@ -61,6 +63,8 @@ public sealed class PiggyBank
 
     public void SubscribeToEvents()
     {
+        feeds.Add(GameManager.OnGameWin, AddGemsToPiggyBank);
+        feeds.Add(GameManager.OnGameLose, ResetAddedGems);
     }
 
     public void DesubscribeToEvents() => feeds.Dispose();

@@ -1,3 +1,7 @@
+using SkilletStreet.Game.Level;
+using SkilletStreet.Game.Level.Customers;
+using SkilletStreet.Game.Level.PowerUps;
+
 namespace SkilletStreet.Game.Retention.Quests;
 
 /// <summary>One objective with a target. Most of what a level contributes is held back until that level is won.</summary>
@@ -23,6 +27,8 @@ public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
 
     public void SubscribeToEvents()
     {
+        feeds.Add(GameManager.OnGameWin, OnGameWin);
+        feeds.Add(GameManager.OnGameLose, OnGameLose);
         if (SubscribeToObjective() is { } feed)
             feeds.Add(feed);
     }
@@ -34,8 +40,19 @@ public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
     private IDisposable? SubscribeToObjective() => Objective switch
     {
         QUEST_OBJECTIVE.GET_KEY => SubscribeToKeys(),
+        QUEST_OBJECTIVE.COOK_MEAL => GameManager.OnPlateSell.Subscribe(plate => HoldBack(plate.PlateData.PlateType == PlateType)),
+        QUEST_OBJECTIVE.DISHES => GameManager.OnPlateSell.Subscribe(_ => HoldBack()),
+        QUEST_OBJECTIVE.USE_POWERUPS => GameManager.OnPowerUpUsed.Subscribe((_, won) => SetProgress(CurrentProgress + (won ? 1 : 0))),
+        QUEST_OBJECTIVE.GET_LIKES => Customer.OnCustomerLike.Subscribe(() => HoldBack()),
+        QUEST_OBJECTIVE.COMBO_3 => SubscribeToCombo(3),
+        QUEST_OBJECTIVE.COMBO_4 => SubscribeToCombo(4),
+        QUEST_OBJECTIVE.COMBO_5 => SubscribeToCombo(5),
+        QUEST_OBJECTIVE.SERVE_CLIENT => Customer.OnCustomerServed.Subscribe(
+            (id, _) => HoldBack(id == ReferenceValue && progress.CurrentWorldIndex == TargetWorld)),
         _ => null,
     };
+
+    private IDisposable SubscribeToCombo(int length) => ComboPanel.OnCombo.Subscribe((combo, _) => HoldBack(combo == length));
 
     private IDisposable? SubscribeToKeys()
     {
