@@ -36,7 +36,8 @@ public class AchievementTests
     {
         using var game = LevelEvents.OpenLevel();
         var level = GameManager.Instance;
-        (level.ThreeClients, level.ThirtySeconds, level.ExtraChance, level.Cocktails, level.Freeze, level.CurrentCoins) = (1, 2, 3, 4, 5, 6);
+        (level.ThreeClients, level.ThirtySeconds, level.ExtraChance, level.Cocktails, level.Freeze) = (1, 2, 3, 4, 5);
+        level.CurrentCoins = 6;
         LevelEvents.Happen("win");
         Manager.EnableAddAchievement = true;
         LevelEvents.Happen("win");

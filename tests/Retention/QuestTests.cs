@@ -105,7 +105,8 @@ public class QuestTests
         (int, int)? found = null;
         DailyQuestManager.OnLevelForQuestFound.Subscribe((r, l) => found = (r, l));
 
-        new DailyQuestManager(rig.Progress, rig.Player.Inventory, rig.Game, saved).FindLevelForCurrentQuest(rig.Game.WorldSettings[0].Restaurants);
+        var quests = new DailyQuestManager(rig.Progress, rig.Player.Inventory, rig.Game, saved);
+        quests.FindLevelForCurrentQuest(rig.Game.WorldSettings[0].Restaurants);
         Assert.Equal((restaurant, level), found);
     }
 

@@ -37,7 +37,8 @@ public sealed class RestaurantSO
     public IKitchenProgress Progress { get; set; } = new TrialKitchen();
 
     /// <summary>The player's record of it. Only a restaurant of an unlocked world has one.</summary>
-    public RestaurantData RestaurantData => Progress as RestaurantData ?? throw new InvalidOperationException($"{Name} is in a locked world.");
+    public RestaurantData RestaurantData =>
+        Progress as RestaurantData ?? throw new InvalidOperationException($"{Name} is in a locked world.");
 
     /// <summary>Set while an event level borrows this kitchen; its levels then replace the player's.</summary>
     public EventLevel? RunningEvent { get; set; }

@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Services.Notifications;
 using SkilletStreet.Game.Services.Settings;
 using SkilletStreet.Game.Shop.Catalogue;
@@ -41,6 +42,8 @@ public sealed partial class GameController : Component
 
     protected override void OnEnable()
     {
+        Listen(GameManager.OnGameWin, () => OnGameWon(GameManager.Instance.CurrentCoins));
+        Listen(GameManager.OnGameLose, OnGameLost);
         Listen(Stage.BackgroundChanged, OnApplicationPause);
         Listen(DataManager.OnNewPlayerData, Localization.Localize);
         Listen(SettingsController.OnLanguageChanged, _ => Localization.Localize());

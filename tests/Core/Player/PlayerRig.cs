@@ -1,11 +1,11 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.Events.Festival;
-using SkilletStreet.Game.Events.Roads;
 using SkilletStreet.Game.Retention.Achievements;
 using SkilletStreet.Game.Services;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Tests.Content;
 using SkilletStreet.Workshop.Hosting;
+using Road = SkilletStreet.Game.Events.Roads.FoodTruckLevels.FOODTRUCK_TYPE;
 
 namespace SkilletStreet.Tests.Core.Player;
 
@@ -112,8 +112,8 @@ internal sealed class PlayerRig : IDisposable
             .Select(_ => new FoodFestivalSO.FoodFestivalLevelDifficultySO(EventLevels(kitchen, EVENT_TYPE.FOOD_FESTIVAL, 5)));
         Host.Show(new GameController(SettingsFile.Load(Stage.Assets, App.Platform.Files), content)
         {
-            FoodTruck = new(FoodTruckLevels.FOODTRUCK_TYPE.BASIC, EventLevels(kitchen, EVENT_TYPE.FOODTRUCK, 10), new() { Gems = 20 }),
-            SeasonalEvent = new(FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL, EventLevels(kitchen, EVENT_TYPE.SEASONAL, 10), new() { Gems = 20 }),
+            FoodTruck = new(Road.BASIC, EventLevels(kitchen, EVENT_TYPE.FOODTRUCK, 10), new() { Gems = 20 }),
+            SeasonalEvent = new(Road.SEASONAL, EventLevels(kitchen, EVENT_TYPE.SEASONAL, 10), new() { Gems = 20 }),
             FoodFestival = new([.. groups], [new(), new(), new()]),
         }.Node);
         Host.Show(OnlineServices.Create());

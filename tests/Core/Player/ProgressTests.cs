@@ -43,7 +43,7 @@ public sealed class ProgressTests : IDisposable
     [InlineData(UNLOCKED, ONE_STAR, 0)]
     [InlineData(TWO_STAR, THREE_STAR, 0)]
     [InlineData(THREE_STAR, THREE_STAR, 2)]
-    public void A_win_adds_a_star_and_clears_the_attempts_until_there_are_three(LEVEL_DIFFICULTY before, LEVEL_DIFFICULTY after, int attempts)
+    public void A_win_adds_a_star_up_to_three_and_clears_the_attempts(LEVEL_DIFFICULTY before, LEVEL_DIFFICULTY after, int attempts)
     {
         rig.Open(0, 0, (int)before);
         Progress.AddAttemptToCurrentLevel();
@@ -96,6 +96,7 @@ public sealed class ProgressTests : IDisposable
         rig.Restart();
 
         Assert.Equal((1, 1, 2), (Progress.CurrentWorldIndex, Progress.CurrentRestaurantIndex, Progress.CurrentLevelIndex));
-        Assert.Equal(Enumerable.Range(0, 8), rig.Game.WorldSettings[1].Restaurants[1].GetAllItems().Select(item => item.GetUpgradableLevel()));
+        var items = rig.Game.WorldSettings[1].Restaurants[1].GetAllItems();
+        Assert.Equal(Enumerable.Range(0, 8), items.Select(item => item.GetUpgradableLevel()));
     }
 }

@@ -90,9 +90,10 @@ public class SaveRecordTests
 
         var restaurant = tree.CurrentRestaurantData;
         Assert.Equal([1, 1, 0, 0], Enumerable.Range(0, 4).Select(i => restaurant.GetIngredientLevel(0, i)));
-        Assert.Equal((PlayerRig.LevelCount, 0, 1), (restaurant.Levels.Count, restaurant.GetZoneToolLevel(0, 0), tree.Progress.CurrentLevelIndex));
+        Assert.Equal((PlayerRig.LevelCount, 0), (restaurant.Levels.Count, restaurant.GetZoneToolLevel(0, 0)));
+        Assert.Equal((2, 1), (tree.CurrentWorldData!.Restaurants.Count, tree.Progress.CurrentLevelIndex));
         Assert.Equal(RestaurantData.RESTAURANT_REWARD.NONE, restaurant.FullRestaurantReward);
-        Assert.Equal((2, 0, -1), (tree.CurrentWorldData!.Restaurants.Count, tree.Inventory.GetPowerup(POWERUPS.FREEZE), tree.StarterPackData.Offer));
+        Assert.Equal((0, -1), (tree.Inventory.GetPowerup(POWERUPS.FREEZE), tree.StarterPackData.Offer));
     }
 
     [Fact]

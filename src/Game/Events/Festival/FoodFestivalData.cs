@@ -1,6 +1,6 @@
 namespace SkilletStreet.Game.Events.Festival;
 
-/// <summary>The player's state of the food festival. Groups advance in any order, and the total of passed levels earns the rewards.</summary>
+/// <summary>The player's state of the food festival. Groups advance in any order, and the levels passed earn the rewards.</summary>
 public sealed class FoodFestivalData
 {
     private readonly PlayerProgressData progress;
@@ -51,7 +51,7 @@ public sealed class FoodFestivalData
         return IsUnlocked() && !IsFinished() && FoodFestivalSO.ConfiguredRemotely != STATE.NONE && StartDate < now && now < EndDate;
     }
 
-    /// <summary>Takes a configuration that the content has accepted. The same dates keep the progress, and other dates start over.</summary>
+    /// <summary>Takes a configuration that the content has accepted. The same dates keep the progress; others start over.</summary>
     public void Init(PlayFabFoodFestival configuration)
     {
         if (!SameStartEndDate(configuration))

@@ -1,6 +1,6 @@
 namespace SkilletStreet.Game.Events.Roads;
 
-/// <summary>The player's state of one road event: levels played strictly in order, some with a reward, within a window of local time.</summary>
+/// <summary>The player's state of one road event: levels played strictly in order, within a window of local time.</summary>
 public sealed partial class FoodTruckData
 {
     private readonly PlayerProgressData progress;

@@ -13,7 +13,7 @@ public sealed class AchievementRules : IContentRule
             place.Require(
                 achievement.Quantity is [> 0 and var first, var second, var third] && first < second && second < third,
                 $"it needs {AchievementSO.Tiers} rising targets above 0");
-            place.Require(achievements.Count(other => CounterOf(other) == CounterOf(achievement)) == 1, "another one counts the same thing");
+            place.Require(achievements.Count(other => CounterOf(other) == CounterOf(achievement)) == 1, "another counts the same thing");
             place.Uses(AssetKind.Text, achievement.Tittle, achievement.Description);
         }
     }

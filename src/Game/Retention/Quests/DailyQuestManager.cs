@@ -15,7 +15,8 @@ public sealed class DailyQuestManager
     private int maxClientsUnlocked = 1;
     private bool doubledReward;
 
-    public DailyQuestManager(PlayerProgressData progress, PlayerInventoryData inventory, GameController game, SerializableQuestManager? record)
+    public DailyQuestManager(
+        PlayerProgressData progress, PlayerInventoryData inventory, GameController game, SerializableQuestManager? record)
     {
         this.progress = progress;
         this.inventory = inventory;
@@ -98,7 +99,8 @@ public sealed class DailyQuestManager
 
     public void FindLevelForCurrentQuest(IReadOnlyList<RestaurantSO> restaurants)
     {
-        var (restaurant, level) = CurrentQuest is null ? (-1, -1) : QuestLevelFinder.Find(CurrentQuest, progress.CurrentWorldData, restaurants);
+        var (restaurant, level) =
+            CurrentQuest is null ? (-1, -1) : QuestLevelFinder.Find(CurrentQuest, progress.CurrentWorldData, restaurants);
         OnLevelForQuestFound.Raise(restaurant, level);
     }
 

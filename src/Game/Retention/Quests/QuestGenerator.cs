@@ -35,7 +35,8 @@ internal sealed class QuestGenerator(PlayerProgressData progress, int customerCo
     {
         QUEST_OBJECTIVE.GET_KEY => AimAtKeys(quest),
         QUEST_OBJECTIVE.COOK_MEAL => AimAtDish(quest),
-        QUEST_OBJECTIVE.SERVE_CLIENT => quest with { TargetWorld = progress.CurrentWorldIndex, ReferenceValue = Dice.Range(0, customerCount) },
+        QUEST_OBJECTIVE.SERVE_CLIENT =>
+            quest with { TargetWorld = progress.CurrentWorldIndex, ReferenceValue = Dice.Range(0, customerCount) },
         _ => quest,
     };
 

@@ -76,7 +76,8 @@ public sealed partial class PlayerProgressData
         CurrentWorldData.SetRestaurant(restaurantIndex, content);
     }
 
-    public void SetCurrentRestaurantToLastInWorld(int worldIndex) => CurrentRestaurantIndex = worlds[worldIndex].GetLastRestaurantUnlocked();
+    public void SetCurrentRestaurantToLastInWorld(int worldIndex) =>
+        CurrentRestaurantIndex = worlds[worldIndex].GetLastRestaurantUnlocked();
 
     public void SetCurrentRestaurantIndex(int index) => CurrentRestaurantIndex = index;
 

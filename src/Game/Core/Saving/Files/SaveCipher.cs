@@ -48,7 +48,8 @@ public sealed class SaveCipher(string password)
 
         using var aes = Aes.Create();
         aes.Key = keys.Cipher;
-        return (BinaryPrimitives.ReadInt64BigEndian(signed), Encoding.UTF8.GetString(aes.DecryptCbc(signed[BodyAt..], signed[IvAt..BodyAt])));
+        var json = Encoding.UTF8.GetString(aes.DecryptCbc(signed[BodyAt..], signed[IvAt..BodyAt]));
+        return (BinaryPrimitives.ReadInt64BigEndian(signed), json);
     }
 
     private (byte[] Cipher, byte[] Checksum) KeysFor(ReadOnlySpan<byte> fileSalt)
