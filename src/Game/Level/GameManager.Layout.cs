@@ -10,7 +10,7 @@ public partial class GameManager
     private const float OrderIconSize = 122;
 
     // The middle is taken first, so that a short counter stays centred.
-    private static readonly float[] PlaceXs = [-290, 125, -705, 540];
+    private static readonly float[] PlaceXs = [-262, 176, -700, 614];
     private static readonly Vector2[] CustomerSpawn = [new(1120, CounterLine), new(-1120, CounterLine)];
 
     private KitchenView kitchen = null!;
@@ -19,14 +19,17 @@ public partial class GameManager
     private Node canvas = null!;
     private CloseBanner closeBanner = null!;
 
-    /// <summary>The counter top in front of each place, where tips land.</summary>
-    public Node[] TableHolder { get; } = [.. PlaceXs.Select(x => new Node().At(x, 0))];
+    /// <summary>The counter top under each order bubble, where tips land.</summary>
+    public Node[] TableHolder { get; } = [.. PlaceXs.Select(x => new Node().At(x + 200, 0))];
 
     /// <summary>Holds the order bubbles, so that no customer walks in front of one.</summary>
     public Node MenuParent { get; } = new() { IgnoresPointer = true };
 
     /// <summary>Holds what flies over the kitchen.</summary>
     public Node CustomerPrefabInstances { get; } = new() { IgnoresPointer = true };
+
+    /// <summary>From the far door to the outermost place.</summary>
+    internal static float LongestWalk => CustomerSpawn[0].X + PlaceXs.Max(Math.Abs);
 
     protected override Node Build()
     {

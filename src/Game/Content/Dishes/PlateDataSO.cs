@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace SkilletStreet.Game.Content.Dishes;
 
 /// <summary>The dish of one kitchen zone: what customers may order and in which order it is put together.</summary>
@@ -42,7 +40,7 @@ public abstract class PlateDataSO
     public List<CustomerPlate> RandomizePossiblePlates()
     {
         var plates = PossiblePlates.SelectMany(plate => Enumerable.Repeat(plate, CopiesOfEachPlate)).ToList();
-        Dice.Source.Shuffle(CollectionsMarshal.AsSpan(plates));
+        GameUtils.Shuffle(plates);
         return plates;
     }
 
@@ -78,8 +76,7 @@ public abstract class PlateDataSO<T> : PlateDataSO where T : struct, Enum
     protected virtual bool Accepts(T next, T[] plate) => next.Equals(Positions[0]) ? plate is [] : plate.Contains(Positions[0]);
 
     /// <summary>Every choice among some optional ingredients, from none to all.</summary>
-    protected static IEnumerable<T[]> AnyOf(params T[] optional) =>
-        Enumerable.Range(0, 1 << optional.Length).Select(choice => optional.Where((_, bit) => (choice >> bit & 1) == 1).ToArray());
+    protected static IEnumerable<T[]> AnyOf(params T[] optional) => GameUtils.GetPowerSet(optional).Select(choice => choice.ToArray());
 
     protected static Func<T[], T[]> On(params T[] first) => extras => [.. first, .. extras];
 

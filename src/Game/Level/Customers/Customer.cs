@@ -149,6 +149,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
 
         gameInterface.CustomerCoinsInstances[customerQueuePosition].Show(Bill);
         AudioManager.Instance.PlaySfxClip("tip");
+        bubble.Thank();
         Act(Clips.Happy, loop: false);
         yield return Wait.Seconds(BubbleLingers);
         bubble.Close();

@@ -9,9 +9,10 @@ internal sealed class OrderBubble : View
     private const float Settling = 16;
 
     // The bubble grows out of the tip of its tail.
-    private static readonly Vector2 TailTip = new(104, 212);
+    private static readonly Vector2 TailTip = new(116, 212);
 
     private Box paper = null!;
+    private Picture thanks = null!;
     private float height;
 
     public CustomerTimer Timer { get; } = new();
@@ -23,10 +24,18 @@ internal sealed class OrderBubble : View
     public void Open(Node layer, Vector2 place)
     {
         layer.Add(Node.At(place + TailTip));
+        thanks.Active = false;
         Resize(WantedHeight);
         for (var line = 0; line < MenuHolder.Children.Count; line++)
             MenuHolder.Children[line].Position = new Vector2(0, LineY(line));
         Node.PopIn();
+    }
+
+    /// <summary>Fills the bubble that a finished order has left empty.</summary>
+    public void Thank() 
+    {
+        if (MenuHolder.Children.Count == 0)
+            thanks.PopIn();
     }
 
     public void Close() => Node.PopOut();
@@ -36,6 +45,7 @@ internal sealed class OrderBubble : View
             new Box(Color.Hex(0xfffaf0), 26).Outlined(Color.Hex(0xb9773c)).Raised(4).As(out paper),
             Picture("level/counter/tail").At(-Width / 2 - 11, 0),
             MenuHolder.At(-15, 0),
+            Picture("level/counter/heart", 84).At(-15, 0).As(out thanks),
             Timer.Node.At(Width / 2 - 21, 0),
             LikeSpot));
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace SkilletStreet.Game.Level.Orders;
 
 /// <summary>Makes every order of a level in advance, so that its goal can always be reached.</summary>
@@ -35,7 +33,7 @@ public sealed partial class GameMenu
         RestaurantCustomers = [.. Enumerable.Range(0, Math.Max(0, customers - scripted.Length)).Select(_ => new CustomerMenu())];
         if (RestaurantCustomers.Count > 0)
             Generate(scripted, planned: !continuing && !currentLevel.IsTimed);
-        Dice.Source.Shuffle(CollectionsMarshal.AsSpan(RestaurantCustomers));
+        GameUtils.Shuffle(RestaurantCustomers);
         RestaurantCustomers.InsertRange(0, scripted.Select(customer => customer.CustomerMenu));
     }
 
