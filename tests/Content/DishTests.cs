@@ -59,7 +59,8 @@ public class DishTests
         kitchen.Progress = new TrialKitchen(levelIndex);
         var pizza = kitchen.Zones[0].Plate;
         pizza.InitPlateData();
-        Assert.Equal(offered, string.Join(", ", pizza.PossiblePlates.Select(plate => string.Join<IngredientSO>(' ', plate.PlateIngredients))));
+        var plates = pizza.PossiblePlates.Select(plate => string.Join<IngredientSO>(' ', plate.PlateIngredients));
+        Assert.Equal(offered, string.Join(", ", plates));
     }
 
     [Fact]

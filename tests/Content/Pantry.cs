@@ -15,7 +15,8 @@ internal static class Pantry
 
     public static RestaurantSO Kitchen(Func<int, int> unlockOfPosition, params PlateType[] dishes)
     {
-        var restaurant = new RestaurantSO { Name = "test", Zones = Array.ConvertAll(dishes, Zone), Levels = [new LevelSO(Step(dishes.Length))] };
+        var restaurant =
+            new RestaurantSO { Name = "test", Zones = Array.ConvertAll(dishes, Zone), Levels = [new LevelSO(Step(dishes.Length))] };
         _ = new GameContent([new WorldSettingsSO { Restaurants = [restaurant] }], new CustomersSO([4]));
         return restaurant;
 

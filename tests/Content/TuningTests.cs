@@ -50,7 +50,8 @@ public sealed class TuningTests : IDisposable
         var part = good.EventLevel!;
         SerializableEventLevel[] faulty =
         [
-            part with { World = 1 }, part with { ToolLevels = null }, part with { IngredientLevels = [1, 1] }, part with { ToolLevels = [1, 3] },
+            part with { World = 1 }, part with { ToolLevels = null },
+            part with { IngredientLevels = [1, 1] }, part with { ToolLevels = [1, 3] },
         ];
 
         Assert.All(faulty, bad => Assert.False(step.ApplyRemoteLevel(good with { EventLevel = bad })));

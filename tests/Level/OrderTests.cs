@@ -97,6 +97,7 @@ public class OrderTests
         foreach (var zone in kitchen.Zones)
             zone.Plate.InitPlateData();
         var plates = kitchen.Zones.Select(zone => zone.Plate.RandomizePossiblePlates()).ToList();
-        return new GameMenu(step, step.NumberCustomers, plates, lesson, reason).RestaurantCustomers.ConvertAll(order => order.CustomerPlates);
+        var menu = new GameMenu(step, step.NumberCustomers, plates, lesson, reason);
+        return menu.RestaurantCustomers.ConvertAll(order => order.CustomerPlates);
     }
 }

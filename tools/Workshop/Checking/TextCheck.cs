@@ -11,7 +11,8 @@ internal static partial class TextCheck
         var fileOfKey = new Dictionary<string, string>();
         foreach (var file in review.Assets.List("text", "*.csv"))
         {
-            var rows = new CsvSheet(review.Assets.ReadText(file)).Select(row => row.ToList()).Where(cells => cells is not ([] or [""])).ToList();
+            var rows =
+                new CsvSheet(review.Assets.ReadText(file)).Select(row => row.ToList()).Where(cells => cells is not ([] or [""])).ToList();
             if (rows is not [["Key", .. var languages], .. var texts])
                 continue;
             foreach (var cells in texts)

@@ -29,7 +29,8 @@ public static class LevelLaunch
         player.Progress.CurrentLevelData.LevelDifficulty = (LEVEL_DIFFICULTY)(address.Step - 1);
         player.FirstTimeBurn = player.FirstTimeGarbage = player.FirstLoseTime = player.FirstLoseSecondChance = true;
 
-        (controller.CurrentWorld, controller.CurrentWorldAssetBundle, controller.CurrentRestaurant) = (world, world.AssetBundle, restaurant);
+        (controller.CurrentWorld, controller.CurrentWorldAssetBundle, controller.CurrentRestaurant) =
+            (world, world.AssetBundle, restaurant);
         controller.CurrentLevel = restaurant.Levels[address.Level - 1].LevelDifficulty[address.Step - 1];
         controller.AllowedCustomers = controller.Customers.GetCustomers(world.WorldIndex);
         prepare?.Invoke(controller);

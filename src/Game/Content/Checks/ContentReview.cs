@@ -1,6 +1,8 @@
 namespace SkilletStreet.Game.Content.Checks;
 
-/// <summary>One concern that the content must satisfy. Every class in the game that implements this is run; none needs registering.</summary>
+/// <summary>
+/// One concern that the content must satisfy. Every class in the game that implements this is run; none needs registering.
+/// </summary>
 public interface IContentRule
 {
     void Check(ContentReview review);

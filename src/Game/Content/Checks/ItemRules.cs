@@ -32,13 +32,17 @@ public sealed class ItemRules : IContentRule
         int[][] shown = [item.TipsAmount, item.QuantityAmount, item.TimeAmount];
         place.Require(item.MaxIngredientLevel <= MaxUpgrades, $"an item has at most {MaxUpgrades} upgrades");
         place.Require(item.LevelUpCosts.All(cost => cost > 0), "an upgrade must cost something");
-        place.Require(item.UnlockLevel >= 1 && item.UnlockLevel <= item.Restaurant.Levels.Length, "unlock is not one of the restaurant's levels");
+        place.Require(
+            item.UnlockLevel >= 1 && item.UnlockLevel <= item.Restaurant.Levels.Length,
+            "unlock is not one of the restaurant's levels");
         place.Require(
             shown.Append(item.OvercookTimeAmount).All(table => table.Length == 0 || table.Length == levels),
             $"each table needs {levels} entries, one more than costs");
         place.Require(item.BonusType.All(bonus => shown[(int)bonus].Length > 0), "bonus names a table that is missing");
         place.Require(item is not IngredientSO || item.TipsAmount.Length > 0, "an ingredient needs tips");
-        place.Require(item is not ToolSO || (item.QuantityAmount.Length > 0 && item.QuantityAmount.Min() > 0), "a tool needs a quantity above 0");
+        place.Require(
+            item is not ToolSO || (item.QuantityAmount.Length > 0 && item.QuantityAmount.Min() > 0),
+            "a tool needs a quantity above 0");
         place.Require(item is not ToolSO { PlateTool: false } || item.TimeAmount.Length > 0, "a cooking tool needs a time");
         if (item.JoinUpgradables is { } group)
             place.Require(item.MaxIngredientLevel == group.MaxIngredientLevel, "a member has as many levels as its group");

@@ -10,9 +10,14 @@ public sealed class LessonRules : IContentRule
             if (step.Tutorial is not { } lesson)
                 continue;
 
-            var scripted = lesson.InstanceCustomers + lesson.TutorialSteps.Count(beat => beat.RestaurantStepType == RestaurantStepType.AddCustomer);
-            place.Require(lesson.InstanceCustomers <= step.MaxConcurrentCustomers, "more customers stand ready than the counter has places");
-            place.Require(step.IsTimed || Math.Max(scripted, lesson.TutorialCustomers.Length) <= step.NumberCustomers, "the step has too few customers");
+            var scripted =
+                lesson.InstanceCustomers + lesson.TutorialSteps.Count(beat => beat.RestaurantStepType == RestaurantStepType.AddCustomer);
+            place.Require(
+                lesson.InstanceCustomers <= step.MaxConcurrentCustomers,
+                "more customers stand ready than the counter has places");
+            place.Require(
+                step.IsTimed || Math.Max(scripted, lesson.TutorialCustomers.Length) <= step.NumberCustomers,
+                "the step has too few customers");
             foreach (var order in lesson.TutorialCustomers)
                 CheckOrder(order, restaurant, level, place);
             foreach (var (index, plate) in lesson.TutorialPlates.Index())
@@ -23,11 +28,14 @@ public sealed class LessonRules : IContentRule
 
     private static void CheckOrder(TutorialCustomerSO order, RestaurantSO restaurant, int level, ContentPlace place)
     {
-        place.Require(order.TutorialPlates.Length is >= 1 and <= CustomerMenu.MaxPlates, $"an order has 1 to {CustomerMenu.MaxPlates} plates");
+        place.Require(
+            order.TutorialPlates.Length is >= 1 and <= CustomerMenu.MaxPlates,
+            $"an order has 1 to {CustomerMenu.MaxPlates} plates");
         foreach (var plate in order.TutorialPlates)
         {
             var dish = DishOf(plate, restaurant);
-            var known = dish.GeneratePlateCombinations().Any(set => set.Length == plate.Ingredients.Length && set.All(plate.Ingredients.Contains));
+            var known =
+                dish.GeneratePlateCombinations().Any(set => set.Length == plate.Ingredients.Length && set.All(plate.Ingredients.Contains));
             var unlocked = plate.Ingredients.Append<UpgradableSO>(dish.PlateTool).All(item => IsUnlocked(item, level));
             place.Require(known && unlocked, $"{Describe(plate)} cannot be made in this level");
         }
@@ -36,7 +44,9 @@ public sealed class LessonRules : IContentRule
     private static void CheckReadyPlate(TutorialPlate plate, int index, RestaurantSO restaurant, ContentPlace place)
     {
         var (dish, stack) = (DishOf(plate, restaurant), new List<IngredientSO>());
-        place.Require(index < dish.PlateTool.QuantityAmount.FirstOrDefault(), $"a new kitchen has no plate {index + 1} for {Describe(plate)}");
+        place.Require(
+            index < dish.PlateTool.QuantityAmount.FirstOrDefault(),
+            $"a new kitchen has no plate {index + 1} for {Describe(plate)}");
         place.Require(
             plate.Ingredients.All(ingredient => ingredient.PlateType == dish.PlateType && dish.AddIngredientToPlate(ingredient, stack)),
             $"{Describe(plate)} cannot be put together in that order");
@@ -53,7 +63,9 @@ public sealed class LessonRules : IContentRule
                 place.Require(beat.KitchenElement is { } item && IsUnlocked(item, level), $"{kind} needs an unlocked item");
             if (kind == RestaurantStepType.WaitCooker)
             {
-                place.Require(before is RestaurantStepType.ClickCookerButton or RestaurantStepType.CookablePlate, "nothing has just started cooking");
+                place.Require(
+                    before is RestaurantStepType.ClickCookerButton or RestaurantStepType.CookablePlate,
+                    "nothing has just started cooking");
                 place.Require(lesson.CantBurn, "a lesson that cooks must set cantBurn");
             }
 
@@ -71,7 +83,8 @@ public sealed class LessonRules : IContentRule
 
     private static bool IsUnlocked(UpgradableSO item, int level) => item.UnlockLevel + StepRules.ZoneDelay(item) <= level + 1;
 
-    private static PlateDataSO DishOf(TutorialPlate plate, RestaurantSO restaurant) => restaurant.Zones[plate.Ingredients[0].ZoneIndex].Plate;
+    private static PlateDataSO DishOf(TutorialPlate plate, RestaurantSO restaurant) =>
+        restaurant.Zones[plate.Ingredients[0].ZoneIndex].Plate;
 
     private static string Describe(TutorialPlate plate) => string.Join<IngredientSO>('+', plate.Ingredients);
 }

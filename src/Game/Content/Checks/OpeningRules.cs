@@ -35,7 +35,8 @@ public sealed class OpeningRules : IContentRule
         {
             var price = taught.Sum(tool => tool.LevelUpCosts[0]);
             levels.At("level 4 step 1").Require(
-                first.Levels[3].LevelDifficulty.FirstOrDefault()?.Coins >= price, $"the goal must pay for the two upgrade lessons: {price} coins");
+                first.Levels[3].LevelDifficulty.FirstOrDefault()?.Coins >= price,
+                $"the goal must pay for the two upgrade lessons: {price} coins");
         }
     }
 
@@ -44,7 +45,9 @@ public sealed class OpeningRules : IContentRule
         if (!file.Require(restaurant.Levels.Length >= least, $"the map lessons need {least} levels here"))
             return false;
         foreach (var number in neverGates)
-            file.At($"level {number}").Require(!restaurant.Levels[number - 1].PlateLevel, "a lesson opens this level, so it cannot be a gate");
+            file.At($"level {number}").Require(
+                !restaurant.Levels[number - 1].PlateLevel,
+                "a lesson opens this level, so it cannot be a gate");
         return true;
     }
 }

@@ -35,11 +35,17 @@ public sealed class StepRules : IContentRule
         foreach (var fault in StepLimits.Faults(step, restaurant.Zones.Length))
             place.Fault(fault);
         place.Require(step.MaxPlates.Length <= restaurant.Zones.Length, "maxPlates has more entries than there are zones");
-        place.Require(step.MaxPlates.Sum() >= Math.Max(2, StepLimits.LargestOrder(step)), "maxPlates must add up to 2, or 3 with orders of three");
+        place.Require(
+            step.MaxPlates.Sum() >= Math.Max(2, StepLimits.LargestOrder(step)),
+            "maxPlates must add up to 2, or 3 with orders of three");
         place.Require(!step.IsTimed || step.NumberCustomers == 0, "a step has a time or a number of customers, not both");
-        place.Require(new[] { step.Coins, step.Dishes, step.Likes }.Count(goal => goal > 0) == 1, "a step has one goal: coins, dishes or likes");
+        place.Require(
+            new[] { step.Coins, step.Dishes, step.Likes }.Count(goal => goal > 0) == 1,
+            "a step has one goal: coins, dishes or likes");
         place.Require(step.Combos == 0, "no screen shows a combos goal");
-        place.Require(new[] { step.CustomersCantGo, step.NoBurn, step.NoGarbage }.Count(on => on) <= 1, "the top bar shows only one restriction");
+        place.Require(
+            new[] { step.CustomersCantGo, step.NoBurn, step.NoGarbage }.Count(on => on) <= 1,
+            "the top bar shows only one restriction");
         if (!step.IsTimed)
             CheckCounted(step, place);
 
@@ -62,7 +68,8 @@ public sealed class StepRules : IContentRule
         place.Require(step.Coins == 0 || step.LevelCoins > 0, "a counted coins step needs levelCoins");
         if (step.Dishes == 0)
             return;
-        var (least, most) = (Math.Max(step.Dishes, step.NumberCustomers), step.NumberCustomers * Math.Min(CustomerMenu.MaxPlates, step.MaxPlates.Sum()));
+        var (least, most) =
+            (Math.Max(step.Dishes, step.NumberCustomers), step.NumberCustomers * Math.Min(CustomerMenu.MaxPlates, step.MaxPlates.Sum()));
         place.Require(step.LevelDish >= least && step.LevelDish <= most, $"levelDish must be {least} to {most}");
     }
 }

@@ -76,7 +76,8 @@ public sealed class EventLevel
     }
 
     private static bool Covers(int[]? levels, IReadOnlyList<UpgradableSO> items) =>
-        levels?.Length >= items.Count && items.Zip(levels).All(pair => pair.Second >= 0 && pair.Second <= pair.First.MaxIngredientLevel + 1);
+        levels?.Length >= items.Count
+        && items.Zip(levels).All(pair => pair.Second >= 0 && pair.Second <= pair.First.MaxIngredientLevel + 1);
 
     private bool ChangedOnPath(int item, Func<EventLevel, int[]> levels)
     {

@@ -24,5 +24,6 @@ public static class StepLimits
             yield return $"maxPlates must add up to {LargestOrder(step)}, the largest order";
     }
 
-    public static int LargestOrder(LevelDifficultySO step) => step.ThreePlate != 0 ? 3 : step.TwoPlate != 0 ? 2 : step.OnePlate != 0 ? 1 : 0;
+    public static int LargestOrder(LevelDifficultySO step) =>
+        step.ThreePlate != 0 ? 3 : step.TwoPlate != 0 ? 2 : step.OnePlate != 0 ? 1 : 0;
 }

@@ -56,7 +56,7 @@ public sealed class CustomerObjectiveElement : View
 
     private IEnumerator<Wait> Movement(Vector2 start, Vector2 target)
     {
-        yield return Tween.Scaled(Flight.SecondsBetween(start, target), progress => Node.WorldPosition = Flight.At(progress, start, target));
+        yield return Tween.Scaled(Flight.SecondsBetween(start, target), t => Node.WorldPosition = Flight.At(t, start, target));
         AudioManager.Instance.PlayUiClip(Level switch { { Likes: not 0 } => "like", { Dishes: not 0 } => "clink", _ => "coin" });
         CustomerObjectiveElementFinish.Raise();
         OnUse = pinned;

@@ -33,7 +33,14 @@ public sealed class CustomerTips : View
         }
 
         amount = Figure(size: 52).Colored(Palette.Coins).At(0, 70);
-        x2Particles = new Particles(new ParticleStyle(coin) { Burst = 12, Direction = (50, 130), Speed = (350, 600), Gravity = 1600, Life = (0.5f, 0.7f) });
+        x2Particles = new Particles(new ParticleStyle(coin)
+        {
+            Burst = 12,
+            Direction = (50, 130),
+            Speed = (350, 600),
+            Gravity = 1600,
+            Life = (0.5f, 0.7f),
+        });
         clip.During(0.1f, 0.35f).Scale(amount, 0, 1, Ease.OutBack)
             .During(0.1f, Seconds).Slide(amount, Vector2.Zero, new Vector2(0, 36), Ease.Out)
             .During(Seconds - 0.15f, Seconds).Alpha(amount, 1, 0).Scale(pile, 1, 0.3f, Ease.InBack)

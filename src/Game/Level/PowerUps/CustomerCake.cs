@@ -8,7 +8,8 @@ public sealed class CustomerCake : View
     private const float FadeTime = 0.1f;
     private const float HeartsLinger = 2;
 
-    private static readonly ParticleStyle Hearts = new("level/counter/heart") { Burst = 12, Speed = (160, 380), Size = (32, 56), Drag = 2.5f };
+    private static readonly ParticleStyle Hearts =
+        new("level/counter/heart") { Burst = 12, Speed = (160, 380), Size = (32, 56), Drag = 2.5f };
 
     private Picture cakeImage = null!;
     private Particles heartsParticles = null!;

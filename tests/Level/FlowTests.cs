@@ -1,0 +1,168 @@
+using SkilletStreet.Game.Level;
+using SkilletStreet.Game.Level.Customers;
+using SkilletStreet.Game.LevelUi;
+
+namespace SkilletStreet.Tests.Level;
+
+public class FlowTests
+{
+    [Fact]
+    public void A_timed_level_closes_its_door_early_and_ends_only_with_the_clock()
+    {
+        using var shift = new Shift(Shift.Plain with { Time = 20, Coins = 1, NoLeave = true, Patience = 60, Places = 1 });
+        var closing = GameController.Instance.GameSettings.CloseRestaurantTime;
+        shift.Ready();
+        shift.Game.Until(() => shift.Level.CurrentTime < closing);
+        shift.Serve();
+        shift.Game.Until(() => shift.Level.CurrentTime < 0.1f);
+
+        Assert.Empty(shift.Level.CustomerQueue);
+        Assert.Empty(shift.Endings);
+        shift.UntilEnd("win");
+    }
+
+    [Fact]
+    public void A_timed_level_outlasts_its_last_order()
+    {
+        using var shift = new Shift(Shift.Plain with { Time = 60, Coins = 1, Patience = 0.1f, Gap = 0.1f, Speed = 9000 });
+        shift.Game.Until(() => shift.Level.CustomersInQueue == 0, seconds: 50);
+        shift.UntilOffer(LoseReason.Time);
+    }
+
+    [Fact]
+    public void Added_time_is_all_there_and_those_sent_home_broke_no_rule()
+    {
+        using var shift = new Shift(Shift.Plain with { Time = 12, Coins = 1, NoLeave = true, Patience = 60 });
+        shift.UntilOffer(LoseReason.Time);
+        shift.Level.AddTimeToLevel(30, fromPowerUp: true);
+        shift.Level.FinishLevel = true;
+        shift.Game.Step(2);
+
+        Assert.InRange(shift.Level.CurrentTime, 29.9, 30);
+        shift.Ready();
+        shift.Level.Zones[0].Plates[0].AddIngredient(shift.Level.Restaurant.Zones[0].Plate.Ingredients[0]);
+        shift.Level.Zones[0].Plates[0].OnPointerDown();
+        shift.UntilEnd("win");
+    }
+
+    [Fact]
+    public void Added_customers_come_and_declining_loses_for_the_same_reason()
+    {
+        using var shift = new Shift(Shift.Plain with { Customers = 1, Likes = 1, Patience = 1 });
+        var arrivals = 0;
+        Customer.OnCustomerInit.Subscribe(_ => arrivals++);
+        shift.UntilOffer(LoseReason.Customers);
+        shift.Level.AddCustomerLevel(3, fromPowerUp: true);
+        shift.Level.FinishLevel = true;
+        shift.UntilOffer(LoseReason.Customers);
+        shift.Level.FinishLevel = true;
+
+        shift.UntilEnd("lose");
+        Assert.Equal((4, 1), (arrivals, shift.Level.ThreeClients));
+    }
+
+    [Theory]
+    [InlineData(LoseReason.NoBurn)]
+    [InlineData(LoseReason.Garbage)]
+    [InlineData(LoseReason.CustomerCantGo)]
+    public void A_broken_restriction_stops_the_level_again_after_a_second_chance(LoseReason reason)
+    {
+        using var shift = new Shift(Shift.Plain with
+        {
+            Time = 120,
+            Coins = 1,
+            NoBurn = reason == LoseReason.NoBurn,
+            NoGarbage = reason == LoseReason.Garbage,
+            NoLeave = reason == LoseReason.CustomerCantGo,
+        });
+        Offend();
+        SecondChancePanel.OnUseSecondChance.Raise();
+        (GameController.Instance.LoseReason, shift.Level.FinishLevel) = (LoseReason.None, true);
+        shift.Game.Wait(1);
+        Assert.Equal(1, Time.Scale);
+
+        Offend();
+        shift.Level.FinishLevel = true;
+        shift.UntilEnd("lose");
+
+        void Offend()
+        {
+            var pan = shift.Level.Zones[0].CookerZones[0].Cookers[0];
+            if (reason == LoseReason.NoBurn)
+                shift.Level.Zones[0].CookerButtons[0].OnPointerDown();
+            if (reason == LoseReason.Garbage)
+                pan.GarbageCooker();
+            shift.UntilOffer(reason);
+        }
+    }
+
+    [Fact]
+    public void Someone_sent_away_on_the_way_in_turns_round()
+    {
+        using var shift = new Shift(Shift.Plain with { Customers = 1, Likes = 1, Speed = 400 });
+        Customer.OnCustomerInit.Subscribe(_ => Assert.Fail("The customer still reached the counter."));
+        shift.Game.Until(() => shift.Level.CustomerQueue.Count == 1);
+        shift.Game.Wait(1);
+        shift.Level.CustomerQueue[0].FinishCustomer();
+        shift.UntilOffer(LoseReason.Customers);
+    }
+
+    [Fact]
+    public void Leaving_books_one_loss_however_long_the_next_scene_takes()
+    {
+        using var shift = new Shift(Shift.Plain with { Time = 0.1f, Coins = 1 });
+        Stage.Scenes.Define(SceneNames.World(0), () => new Node());
+        LeavePanel.OnQuitGamePlay.Raise();
+        LeavePanel.OnQuitGamePlay.Raise();
+        shift.Game.Until(() => shift.Game.Scene == SceneNames.World(0));
+
+        Assert.Equal(["lose"], shift.Endings);
+        Assert.Null(GameManager.Current);
+    }
+
+    [Fact]
+    public void An_event_level_borrows_the_kitchen_and_counts_no_attempt()
+    {
+        using var shift = new Shift(Shift.Plain with { Time = 60, Coins = 1 }, game => game.CurrentLevel.EventLevel = new EventLevel
+        {
+            Restaurant = game.CurrentRestaurant,
+            IngredientLevels = [3, 0, 0, 0, 0, 0],
+            ToolLevels = [1, 1, 0],
+        });
+        var pancake = shift.Level.Restaurant.Zones[0].Plate.Ingredients[0];
+        shift.Ready();
+        shift.Serve();
+
+        Assert.Equal(pancake.TipsAmount[2], shift.Level.CurrentCoins);
+        Assert.Equal(0, GameController.Instance.PlayerData.Progress.CurrentLevelData.Attempts);
+        Stage.Scenes.Load(SceneNames.Init);
+        Assert.Equal(0, pancake.GetUpgradableLevel());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_may_bring_everyone_at_once_and_keep_them_but_not_on_a_farm_level(bool farm)
+    {
+        using var shift = new Shift(Shift.Plain with { Customers = 2, Likes = 1 }, game =>
+        {
+            game.IsFarmLevel = farm;
+            game.CurrentLevel.Tutorial = new TutorialLevelSO
+            {
+                InstanceCustomers = 2,
+                LowTimer = true,
+                BlockCustomers = true,
+                TutorialSteps = [new() { RestaurantStepType = RestaurantStepType.WaitFrame }],
+            };
+        });
+        Assert.Equal(farm ? [] : [0.25, 0.25], shift.Level.CustomerQueue.Select(customer => Math.Round(customer.CustomerPercentage, 2)));
+
+        if (!farm)
+        {
+            shift.Game.Wait(Shift.Patience);
+            Assert.True(shift.Serve() && shift.Serve());
+        }
+
+        shift.UntilOffer(LoseReason.Customers);
+    }
+}

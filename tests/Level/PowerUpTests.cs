@@ -1,0 +1,92 @@
+using SkilletStreet.Game.Level.Customers;
+using SkilletStreet.Game.Level.PowerUps;
+using SkilletStreet.Game.LevelUi;
+
+namespace SkilletStreet.Tests.Level;
+
+public sealed class PowerUpTests : IDisposable
+{
+    private readonly Shift shift = new(Shift.Plain with { Time = 120, Coins = 1, Places = 2 });
+
+    public PowerUpTests()
+    {
+        Shift.Inventory.AddCakes(5 - Shift.Inventory.Cakes);
+        Shift.Inventory.AddPowerup(POWERUPS.FREEZE, 5 - Shift.Inventory.GetPowerup(POWERUPS.FREEZE));
+    }
+
+    public void Dispose() => shift.Dispose();
+
+    [Fact]
+    public void A_cake_goes_to_the_most_impatient_customer_who_is_not_getting_one_already()
+    {
+        var cake = Unlock<CakePowerUp>();
+        var customers = shift.Ready(2);
+        shift.Game.Tap(cake);
+        Assert.Equal(5, Shift.Inventory.Cakes);
+
+        customers[0].SetCustomerTime(5);
+        customers[1].SetCustomerTime(10);
+        shift.Game.Tap(cake);
+        Assert.Equal([false, true], customers.Select(customer => customer.CustomerTimer.TimerPaused));
+        shift.Game.Tap(cake);
+        shift.Game.Tap(cake);
+        Assert.Equal((3, 2), (Shift.Inventory.Cakes, shift.Level.Cocktails));
+
+        shift.Game.Wait(2.5);
+        Assert.All(customers, customer => Assert.InRange(customer.CustomerPercentage, 0.93, 0.999));
+    }
+
+    [Fact]
+    public void A_cake_that_lands_during_a_refill_does_not_leave_the_customer_paused()
+    {
+        var customer = shift.Ready()[0];
+        customer.SetCustomerTime(15);
+        SecondChancePanel.OnUseSecondChance.Raise();
+        Unlock<CakePowerUp>().Click();
+        shift.Game.Wait(4);
+        Assert.InRange(customer.CustomerPercentage, 0.8, 0.95);
+    }
+
+    [Fact]
+    public void A_freeze_holds_those_present_at_full_patience_but_not_the_next()
+    {
+        var freeze = Unlock<FreezePowerUp>();
+        var customers = shift.Ready(2);
+        customers[0].SetCustomerTime(10);
+        shift.Game.Tap(freeze);
+        shift.Game.Tap(freeze);
+        shift.Game.Wait(Shift.Patience + 5);
+
+        Assert.All(customers, customer => Assert.Equal(1, customer.CustomerPercentage));
+        Assert.Equal((4, 1), (Shift.Inventory.GetPowerup(POWERUPS.FREEZE), shift.Level.Freeze));
+
+        Customer? next = null;
+        Customer.OnCustomerInit.Subscribe(customer => next = customer);
+        shift.Serve();
+        shift.Game.Until(() => next?.CustomerPercentage < 0.9f);
+    }
+
+    [Fact]
+    public void A_frame_of_waiting_allocates_nothing()
+    {
+        shift.Ready(2);
+        shift.Game.Wait(1);
+        var quiet = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            shift.Game.Runtime.Step(1 / 60f);
+            quiet += GC.GetAllocatedBytesForCurrentThread() == before ? 1 : 0;
+        }
+
+        // The clock's new second and a customer's fidget are things that happen.
+        Assert.InRange(quiet, 52, 60);
+    }
+
+    private static Button Unlock<T>() where T : PowerUpButton
+    {
+        var button = Stage.Single<T>().Button;
+        Assert.False(button.Active);
+        return button.Hidden(false);
+    }
+}
