@@ -32,7 +32,7 @@ internal sealed class OrderBubble : View
     }
 
     /// <summary>Fills the bubble that a finished order has left empty.</summary>
-    public void Thank() 
+    public void Thank()
     {
         if (MenuHolder.Children.Count == 0)
             thanks.PopIn();
