@@ -4,6 +4,7 @@ using SkilletStreet.Game.Level.Kitchen.Plates;
 using SkilletStreet.Game.Level.Orders;
 using SkilletStreet.Game.Level.PowerUps;
 using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.LevelUi.Pausing;
 using SkilletStreet.Game.Tutorials.Levels;
 
 namespace SkilletStreet.Game.Level;

@@ -1,6 +1,6 @@
 using SkilletStreet.Game.Level.Kitchen;
 using SkilletStreet.Game.Level.Kitchen.Plates;
-using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.LevelUi.Offers;
 
 namespace SkilletStreet.Game.Level;
 

@@ -1,72 +1,126 @@
 using SkilletStreet.Game.Level;
-using SkilletStreet.Game.Level.Customers;
-using SkilletStreet.Game.Level.PowerUps;
+using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Game.Shop.Ads;
 using SkilletStreet.Game.Tutorials.Levels;
 
 namespace SkilletStreet.Game.LevelUi;
 
-public sealed class GameInterface : View
+/// <summary>The level screen: everything gameplay shows goes through here. It never ends a level itself.</summary>
+public sealed partial class GameInterface : View
 {
-    private readonly CustomerObjectiveElement[] tokens = [.. Enumerable.Range(0, 12).Select(_ => new CustomerObjectiveElement())];
+    private const float MusicFadeSeconds = 1;
 
     public static GameInterface Instance => Stage.Single<GameInterface>();
 
-    public TutorialRestaurant TutorialRestaurant { get; } = new();
-    public GameTopBar TopBar { get; } = new();
-    public Node CustomerPrefabs { get; } = new();
-    public Node?[] ComboTextsInstances { get; } = new Node?[3];
-    public CustomerTips[] CustomerCoinsInstances { get; } = [new(), new(), new(), new()];
+    /// <summary>Null outside a level.</summary>
+    public static GameInterface? Find() => Stage.Find<GameInterface>();
 
-    public CustomerObjectiveElement? GetCustomerObjetive()
+    public void QueueText(int customers)
     {
-        var token = Array.Find(tokens, token => !token.OnUse);
-        token?.OnUse = true;
-        return token;
+        if (!Current.Step.IsTimed)
+            TopBar.UpdateLevelTypeText(customers);
     }
 
-    public Node? GetCustomerCheck() => null;
-    public void UpdateTimer(int seconds) { }
-    public void QueueText(int customers) { }
-    public void CoinsText(int coins) { }
-    public void DishText(int dishes) { }
-    public void LikeText(int likes) { }
-    public void EnableExtraChancePanel() { }
-    public void BlockGameInterface() { }
-    public void UnblockGameInterface() { }
-    public void WinLevel() => Time.Scale = 0;
-    public void LoseLevel() => Time.Scale = 0;
+    public void UpdateTimer(int seconds) => TopBar.UpdateLevelTypeText(seconds);
 
-    protected override Node Build() => Screen(
-        TopBar.ObjetiveIcon.At(-300, 484),
-        new ComboPanel().Node.At(500, 484),
-        new CakePowerUp().Node.At(-890, 300),
-        new FreezePowerUp().Node.At(-890, 150),
-        CustomerPrefabs,
-        TutorialRestaurant);
+    public void CoinsText(int coins) => ShowProgress(Current.Step.Coins, coins);
+
+    public void DishText(int dishes) => ShowProgress(Current.Step.Dishes, dishes);
+
+    public void LikeText(int likes) => ShowProgress(Current.Step.Likes, likes);
+
+    public void BlockGameInterface() => SetButtonsUsable(false);
+
+    public void UnblockGameInterface() => SetButtonsUsable(true);
+
+    public void PauseGame()
+    {
+        if (Time.Scale != 1)
+        {
+            ResumeGame();
+            return;
+        }
+        Time.Scale = 0;
+        AudioManager.Instance.PauseMusic();
+        AudioManager.Instance.PauseSfx();
+        pausePanel.Open();
+    }
+
+    public static void ResumeGame()
+    {
+        Time.Scale = 1;
+        AudioManager.Instance.ResumeMusic();
+        AudioManager.Instance.ResumeSfx();
+    }
+
+    public void WinLevel()
+    {
+        EndLevel("win");
+        if (AdsManager.Instance.IsInterstitialReady())
+            AdsManager.Instance.ShowInterstitial(winPanel.OpenWinPanel, "WinGame", "");
+        else
+            winPanel.OpenWinPanel();
+    }
+
+    public void LoseLevel()
+    {
+        EndLevel("lose");
+        losePanel.Node.Active = true;
+
+        // The bar also keeps lives coming back while the player makes up their mind.
+        ShowCurrencyBar();
+    }
+
+    public void ShowCurrencyBar()
+    {
+        currencyLayer.Active = true;
+        currencyLayer.Animate(0.3f, t => currencyLayer.Y = 140 * (1 - t), Ease.Out);
+    }
 
     protected override void OnCreate()
     {
-        foreach (var (table, tips) in GameManager.Instance.TableHolder.Zip(CustomerCoinsInstances))
-            table.Add(tips.Node.Hidden());
+        CreatePools(GameManager.Instance);
+        CurrencyUI.FrontParent = frontLayer;
     }
-}
 
-public sealed class GameTopBar
-{
-    public Node ObjetiveIcon { get; } = new();
-}
+    protected override void OnEnable()
+    {
+        Listen(Stage.BackgroundChanged, _ => PauseForBackground());
+        ListenForShortages();
+    }
 
-public sealed class PopMark : Component
-{
-    public float Length => 0;
-}
+    protected override void Update()
+    {
+        if (!Stage.Input.KeyDown(Key.P))
+            return;
+        if (Time.Scale == 1 && CanBeTapped(PauseButton))
+            PauseButton.Click();
+        else if (CanBeTapped(pausePanel.Resume))
+            pausePanel.Resume.Click();
+    }
 
-public static class LeavePanel
-{
-    public static readonly Broadcast OnQuitGamePlay = new();
-}
+    private static bool CanBeTapped(Button button) =>
+        button is { IsShown: true, Interactable: true } && !Stage.Input.IsLocked && Stage.Input.HitTest(button.WorldPosition) == button;
 
-public static class SecondChancePanel
-{
-    public static readonly Broadcast OnUseSecondChance = new();
+    private void PauseForBackground()
+    {
+        if (Time.Scale != 0 && !winPanel.Node.Active && !losePanel.Node.Active && !TutorialRestaurant.IsShown)
+            PauseGame();
+    }
+
+    private void ShowProgress(int goal, int reached)
+    {
+        if (goal != 0)
+            TopBar.UpdateObjectiveText(reached);
+    }
+
+    private void SetButtonsUsable(bool usable) => PauseButton.Interactable = CakeButton.Interactable = FreezeButton.Interactable = usable;
+
+    private void EndLevel(string clip)
+    {
+        AudioManager.Instance.DisableMusic(MusicFadeSeconds);
+        AudioManager.Instance.PlayUiClip(clip);
+        Time.Scale = 0;
+        hud.Animate(0.2f, t => hud.Alpha = 1 - t);
+    }
 }

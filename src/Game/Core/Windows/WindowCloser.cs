@@ -27,6 +27,9 @@ public sealed class WindowCloser : Component
 
     public bool IsShop { get; init; }
 
+    /// <summary>For a panel that a paused level is waiting on, which must still be there when the shop closes.</summary>
+    public bool StaysUnderShop { get; init; }
+
     public bool IsClosing => closing is { IsRunning: true };
 
     /// <summary>The action runs every time the panel hides, until it is replaced.</summary>
@@ -55,7 +58,7 @@ public sealed class WindowCloser : Component
     {
         InterruptAutoOpen = true;
         AudioManager.Instance.PlayOpenSfx();
-        if (!IsShop)
+        if (!IsShop && !StaysUnderShop)
             Listen(OnStoreWindowOpen, CloseWindow);
         OnWindowCloserEnabled.Raise(this, true);
     }

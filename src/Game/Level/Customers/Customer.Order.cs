@@ -1,6 +1,6 @@
 using SkilletStreet.Game.Level.Kitchen.Plates;
 using SkilletStreet.Game.Level.Orders;
-using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.LevelUi.Hud;
 
 namespace SkilletStreet.Game.Level.Customers;
 

@@ -1,4 +1,4 @@
-using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.LevelUi.Offers;
 
 namespace SkilletStreet.Game.Level.Customers;
 

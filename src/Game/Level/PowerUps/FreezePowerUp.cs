@@ -1,3 +1,5 @@
+using SkilletStreet.Game.LevelUi.Boosts;
+
 namespace SkilletStreet.Game.Level.PowerUps;
 
 /// <summary>Refills and holds the patience of everyone at the counter.</summary>
@@ -10,7 +12,7 @@ public sealed class FreezePowerUp() : PowerUpButton("Freeze", "ui/icons/boost-fr
 
     protected override int Owned => Player.Inventory.GetPowerup(POWERUPS.FREEZE);
 
-    protected override bool IsUnlocked => Player.Progress.DidUnlockLevel(0, 1, 21);
+    protected override bool IsUnlocked => POWERUPS.FREEZE.Details().IsUnlocked();
 
     /// <summary>A lesson's freeze, on the house.</summary>
     public void TutorialPowerUp() => Freeze();

@@ -1,0 +1,73 @@
+namespace SkilletStreet.Game.Events.Festival;
+
+/// <summary>An upright bar of the festival's levels passed, with its rewards along it. Tapping a reward shows what it holds.</summary>
+public sealed class FoodFestivalRewardBar(float height = 300) : View
+{
+    private const float BubbleSeconds = 3;
+
+    private readonly Meter progressBar = Meter(Palette.Attention, 44, height);
+    private readonly Label progressAmount = Figure("", 40);
+    private readonly Node marks = Group();
+    private readonly Flow cells = Row(8);
+    private SpeechBubble rewardBubble = null!;
+
+    private static FoodFestivalData Festival => GameController.Instance.PlayerData.FoodFestivalData;
+
+    public void UpdateRewardBar() => Draw(Festival.GetCompletedLevels(), Festival.GetPercentCompleted());
+
+    public void UpdateRewardBarForWinPanel() => Draw(Festival.GetCompletedLevels() - 1, Festival.GetPercentCompletedBefore());
+
+    public void StartWinFeedback() => Run(WinFeedback());
+
+    public void UpdateTicks()
+    {
+        marks.DestroyChildren();
+        marks.Holding(FoodFestivalData.LevelsForReward.Select(Mark));
+    }
+
+    protected override Node Build() => Group(
+        progressBar.At(-30, 10).Holding(
+            marks,
+            Icon("dish", 96).Dock(Edge.Bottom, 0, -60).Holding(progressAmount.At(0, -4)),
+            SpeechBubble(Edge.Left, cells).Padded(14, 14).Pivoted(Edge.Left).Hidden().As(out rewardBubble))).Sized(200, height + 90);
+
+    private void Draw(int completed, float share)
+    {
+        (progressAmount.Text, progressBar.Value) = ($"{completed}", share);
+        UpdateTicks();
+    }
+
+    private Node Mark(int levels, int index)
+    {
+        var given = index < Festival.GetNumOfRewardsGiven();
+        var prize = given ? Picture("levelui/panels/tick", 64) : Icon(index == FoodFestivalData.LevelsForReward.Count - 1 ? "chest" : "gift", 84);
+        return Group(Figure($"{levels}", 30).Hidden(given), Tappable(() => ShowReward(index), prize).Named($"Reward{index}").At(76, 0))
+            .At(0, (height - 24) * levels / FoodFestivalData.LevelsForReward[^1] - height / 2);
+    }
+
+    private IEnumerator<Wait> WinFeedback()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        yield return progressBar.FillTo(Festival.GetPercentCompleted(), 1);
+        progressAmount.Text = $"{Festival.GetCompletedLevels()}";
+        progressAmount.Pop();
+    }
+
+    private void ShowReward(int index)
+    {
+        if (index < Festival.GetNumOfRewardsGiven())
+            return;
+        cells.DestroyChildren();
+        foreach (var (kind, amount) in Festival.FoodFestivalSO.Rewards[index].AsRewardArray().Index().Where(entry => entry.Item > 0))
+            cells.Add(RewardCell(RewardSprites.Of(kind), $"{amount}", 112));
+        rewardBubble.Active = false;
+        rewardBubble.At(150, marks.Children[index].Y).PopIn();
+        rewardBubble.Run(CloseBubbleReward());
+    }
+
+    private IEnumerator<Wait> CloseBubbleReward()
+    {
+        yield return Wait.RealSeconds(BubbleSeconds);
+        rewardBubble.PopOut();
+    }
+}

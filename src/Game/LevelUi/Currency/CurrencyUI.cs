@@ -1,0 +1,94 @@
+namespace SkilletStreet.Game.LevelUi.Currency;
+
+/// <summary>The bar of lives, coins, gems and keys. It docks to the top of its parent. Lives only come back while one is shown.</summary>
+public sealed partial class CurrencyUI : View
+{
+    public static readonly Broadcast OnOpenStore = new();
+
+    private readonly CurrencyCounter coins = new(Pill(Current.WorldArt.WorldGenericCoin, 300), () => Current.Progress.GetCoins());
+    private readonly CurrencyCounter gems = new(Pill("ui/icons/gem", 250), () => Current.Inventory.Gems);
+    private (Node Parent, int Index)? backParent;
+
+    /// <summary>A full-screen layer above the windows. Without one, the bar comes to the front of its own siblings.</summary>
+    public Node? FrontParent { get; set; }
+
+    /// <summary>Off where nothing answers <see cref="OnOpenStore"/>.</summary>
+    public bool HasStoreButtons { get; init; } = true;
+
+    public Node CoinIcon => coins.Pill.Icon;
+
+    public Node GemIcon => gems.Pill.Icon;
+
+    public Node KeyIcon => keysBanner.Icon;
+
+    public Node LivesIcon => lifeImages[0];
+
+    public void DontUpdateNextCoins() => coins.SkipsNext = true;
+
+    public void DontUpdateNextGems() => gems.SkipsNext = true;
+
+    public void OnMoneyChanged() => coins.OnChanged();
+
+    public void OnHcChanged() => gems.OnChanged();
+
+    public void UpdateValues()
+    {
+        OnMoneyChanged();
+        OnHcChanged();
+    }
+
+    public void UpdateKeysBanner() => keysBanner.Label.SetNumber(Current.Progress.CurrentRestaurantData.CurrentAvailableKeys);
+
+    /// <summary>Leaves only what a won level can add to.</summary>
+    public void TopBarIngame() => (keysBanner.Active, energyBanner.Active) = (Current.EarnsKey, false);
+
+    public void DisableCoinBanner() => coins.Pill.Active = false;
+
+    public void EnableFoodFestivalPlatesBanner()
+    {
+        foodFestivalPlatesBanner.Label.Text = $"{Current.Player.FoodFestivalData.GetCompletedLevels()}";
+        foodFestivalPlatesBanner.Active = true;
+    }
+
+    public void PutInFront()
+    {
+        backParent ??= (Node.Parent!, Node.SiblingIndex);
+        (FrontParent ?? Node.Parent!).Add(Node);
+    }
+
+    public void PutInBack()
+    {
+        if (backParent is not var (parent, index) || parent.IsDestroyed || Node.IsDestroyed)
+            return;
+        parent.Add(Node).SiblingIndex = index;
+        backParent = null;
+    }
+
+    public void OpenStore() => OnOpenStore.Raise();
+
+    protected override void OnEnable()
+    {
+        Listen(Current.Inventory.OnCoinsChanged, _ => OnMoneyChanged());
+        Listen(Current.Inventory.OnGemsChanged, _ => OnHcChanged());
+        Listen(Current.Lives.OnEnergyChanged, _ => UpdateLives());
+        Listen(Current.Progress.OnCompleteTask, _ => UpdateKeysBanner());
+        DrawAll();
+    }
+
+    protected override void OnStart()
+    {
+        // The scene may have picked its world and restaurant since the bar was enabled.
+        DrawAll();
+        if (GameInterface.Find() is null && Current.Game.GetLastGameHatLost() > 0)
+            Run(HatLostFeedback());
+    }
+
+    private void DrawAll()
+    {
+        coins.Pill.Icon.Sprite = Current.WorldArt.WorldGenericCoin;
+        coins.Snap();
+        gems.Snap();
+        UpdateKeysBanner();
+        DrawLives();
+    }
+}

@@ -1,0 +1,60 @@
+using SkilletStreet.Game.Level.PowerUps;
+using SkilletStreet.Game.LevelUi.Boosts;
+using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Game.LevelUi.Hud;
+using SkilletStreet.Game.LevelUi.Offers;
+using SkilletStreet.Game.LevelUi.Pausing;
+using SkilletStreet.Game.LevelUi.Results;
+using SkilletStreet.Game.Tutorials.Levels;
+
+namespace SkilletStreet.Game.LevelUi;
+
+public sealed partial class GameInterface
+{
+    private readonly CakePowerUp cake = new();
+    private readonly FreezePowerUp freeze = new();
+    private readonly PausePanel pausePanel = new();
+    private readonly LosePanel losePanel = new();
+    private readonly RetryPanel retryPanel = new();
+    private readonly BuyBoostPanel buyBoostPanel = new();
+    private WinPanel winPanel = null!;
+    private Node hud = null!, currencyLayer = null!, frontLayer = null!;
+
+    public GameTopBar TopBar { get; } = new();
+
+    public CurrencyUI CurrencyUI { get; } = new() { HasStoreButtons = false };
+
+    public ExtraChancePanel ExtraChancePanel { get; } = new();
+
+    public SecondChancePanel SecondChancePanel { get; } = new();
+
+    public TutorialRestaurant TutorialRestaurant { get; } = new();
+
+    /// <summary>Where objective tokens fly, above the top bar.</summary>
+    public Node CustomerPrefabs { get; } = Screen();
+
+    public Button PauseButton { get; private set; } = null!;
+
+    public Button CakeButton => cake.Button;
+
+    public Button FreezeButton => freeze.Button;
+
+    protected override Node Build()
+    {
+        PauseButton = IconButton("pause", Palette.Attention, PauseGame, 92).Named("Pause").Dock(Edge.TopRight, 22, 12);
+        winPanel = new WinPanel(CurrencyUI);
+        return Screen(
+            Screen(TopBar, PauseButton, Column(22, cake, freeze).Dock(Edge.Left, 12, 230), CustomerPrefabs).As(out hud),
+            pausePanel,
+            ExtraChancePanel,
+            SecondChancePanel,
+            winPanel,
+            losePanel,
+            retryPanel,
+            buyBoostPanel,
+            Screen(CurrencyUI).Hidden().As(out currencyLayer),
+            Screen().As(out frontLayer),
+            winPanel.Flights,
+            TutorialRestaurant.Node.Hidden());
+    }
+}

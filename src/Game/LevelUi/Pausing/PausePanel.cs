@@ -1,0 +1,63 @@
+using SkilletStreet.Game.Events.Goals;
+using SkilletStreet.Game.LevelUi.Boosts;
+using SkilletStreet.Game.LevelUi.Goals;
+using SkilletStreet.Game.LevelUi.Warnings;
+
+namespace SkilletStreet.Game.LevelUi.Pausing;
+
+public sealed class PausePanel : View
+{
+    private readonly WindowCloser closer = new() { StaysUnderShop = true };
+    private readonly LeavePanel leavePanel = new();
+    private BreakStreakPanel breakStreakPanel = null!;
+    private CheckpointWarning foodTruckBreakPanel = null!;
+    private TextButton resume = null!;
+
+    public Button Resume => resume;
+
+    private static bool IsStreakAtRisk =>
+        Current.Player.GameEvent is { Type: GAME_EVENT.STREAK, Current: > 0 } streak
+        && streak.GetGameEventLevel() is var (world, restaurant, level, _)
+        && (world, restaurant, level) == (Current.Progress.CurrentWorldIndex, Current.Progress.CurrentRestaurantIndex, Current.Progress.CurrentLevelIndex);
+
+    public void Open()
+    {
+        // A menu that is still on its way out starts over.
+        Node.Active = false;
+        Node.Active = true;
+    }
+
+    protected override Node Build()
+    {
+        breakStreakPanel = new BreakStreakPanel(onBack: null, onGiveUp: leavePanel.Open);
+        foodTruckBreakPanel = new CheckpointWarning(onBack: null, onGiveUp: leavePanel.Open);
+        var window = Popup("PausePanel.Title", ResumeButton,
+            GoalCards.Of(Current.Step),
+            SmallPrint("RetryPanel.Boosts", 32),
+            Row(44, BoostKinds.Armable.Select(boost => new BoostPauseButton(boost).Node)),
+            Space(1, 4),
+            Row(28,
+                DangerButton("PausePanel.Leave", HomeButton, 340).WithIcon("ui/icons/home").Named("Home"),
+                GoButton("PausePanel.Resume", ResumeButton, 380).WithIcon("ui/icons/play").Named("Resume").As(out resume)));
+        window.Clicked.Subscribe(ResumeButton);
+        return window.Ribboned(RibbonColor.Blue).With(closer).Holding(breakStreakPanel, foodTruckBreakPanel, leavePanel).Hidden();
+    }
+
+    private void ResumeButton()
+    {
+        GameInterface.ResumeGame();
+        closer.CloseWindow();
+    }
+
+    private void HomeButton()
+    {
+        if (CheckpointWarning.IsDue)
+            foodTruckBreakPanel.Open();
+        else if (Current.EventType is not null)
+            LeavePanel.QuitButton();
+        else if (IsStreakAtRisk)
+            breakStreakPanel.Open();
+        else
+            leavePanel.Open();
+    }
+}
