@@ -1,6 +1,7 @@
 using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Level.Customers;
-using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.LevelUi.Offers;
+using SkilletStreet.Game.LevelUi.Pausing;
 
 namespace SkilletStreet.Tests.Level;
 

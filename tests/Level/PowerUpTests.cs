@@ -1,6 +1,6 @@
 using SkilletStreet.Game.Level.Customers;
 using SkilletStreet.Game.Level.PowerUps;
-using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.LevelUi.Offers;
 
 namespace SkilletStreet.Tests.Level;
 

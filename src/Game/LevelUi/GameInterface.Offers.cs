@@ -10,6 +10,8 @@ public sealed partial class GameInterface
 {
     private const float OpenEnoughToExplain = 0.45f;
 
+    private bool retrying;
+
     private static bool BrokeRestriction => Current.Game.LoseReason is LoseReason.CustomerCantGo or LoseReason.NoBurn or LoseReason.Garbage;
 
     private ContinueOffer Offer => BrokeRestriction ? SecondChancePanel : ExtraChancePanel;
@@ -41,7 +43,7 @@ public sealed partial class GameInterface
         Listen(BoostUsageButton.OnInsufficientPowerUps, OnInsufficientPowerUp);
         Listen(BoostPauseButton.OnInsufficientPowerUps, OnInsufficientPowerUp);
         Listen(BuyBoostPanel.OnLosePowerUpTryBuy, () => Offer.Node.Active = true);
-        Listen(BuyBoostPanel.OnRetryPowerUpTryBuy, () => retryPanel.Node.Active = true);
+        Listen(BuyBoostPanel.OnRetryPowerUpTryBuy, () => retryPanel.Node.Active = retrying);
         Listen(LosePanel.OnRetryLevel, OnRetryLevel);
     }
 
@@ -57,6 +59,6 @@ public sealed partial class GameInterface
     private void OnRetryLevel()
     {
         losePanel.Node.Active = false;
-        retryPanel.Node.Active = true;
+        retryPanel.Node.Active = retrying = true;
     }
 }

@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Services.Social;
+
 namespace SkilletStreet.Game.LevelUi.Currency;
 
 /// <summary>The bar of lives, coins, gems and keys. It docks to the top of its parent. Lives only come back while one is shown.</summary>
@@ -72,6 +74,7 @@ public sealed partial class CurrencyUI : View
         Listen(Current.Inventory.OnGemsChanged, _ => OnHcChanged());
         Listen(Current.Lives.OnEnergyChanged, _ => UpdateLives());
         Listen(Current.Progress.OnCompleteTask, _ => UpdateKeysBanner());
+        Listen(SocialPanelController.OnChefHatClaim, OnOneHat);
         DrawAll();
     }
 
