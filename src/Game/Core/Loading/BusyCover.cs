@@ -5,10 +5,10 @@ internal sealed class BusyCover : View
 {
     protected override Node Build()
     {
-        var look = new Box(Color.Hex(0x24102e).Faded(0.6f)).Fill().Holding(
-            new Picture("loading/cover/spinner").Spinning(-330),
-            new Picture("loading/cover/spinner-egg").Rocking(14, 1));
+        var look = new Box(Palette.Dim.Faded(0.7f)).Fill().Holding(
+            Picture("loading/cover/spinner").Spinning(-330),
+            Picture("loading/cover/spinner-egg").Rocking(14, 1));
         var fadeIn = new Clip("Open", 0.4f).During(0.15f, 0.4f).Alpha(look, 0, 1);
-        return new Touchable().Fill().Holding(look).With(new Animator(fadeIn) { RealTime = true });
+        return Blocker().Holding(look).With(new Animator(fadeIn) { RealTime = true });
     }
 }

@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Widgets.Characters;
+
 namespace SkilletStreet.Game.Core.PopUps;
 
 internal sealed record BufferedPopUpArgs(string Title, string Desc, Action? OnAccept, Action? OnCancel);
@@ -29,10 +31,7 @@ internal sealed class MessagePopUp : SharedPopUp
 
     protected override Node Build() =>
         Popup(null, onClose: () => Answer(message?.OnCancel),
-            Group(
-                new Box(Palette.Well, 100).Sized(200),
-                Picture("title/cooks/girl-head").Scaled(0.58f).Rocking(3, 3).Holding(Picture("title/cooks/girl-eyes").At(4, -52)).Dock(Edge.Centre)
-            ).As(out portrait),
+            Picture(Cast.Icon(Cast.Chef), 200).Rocking(3, 3).As(out portrait),
             Paragraph(null, TextWidth, size: 46).As(out desc),
             GoButton("Label.Accept", () => Answer(message?.OnAccept), width: 380).Named("Accept"))
         .Ribboned(RibbonColor.Red).Hidden();

@@ -18,7 +18,7 @@ public sealed partial class InitController
     protected override Node Build() => Screen(
         new TitleStreet(),
         new SplashAnimation().Node.Hidden().As(out splash).Holding(
-            Group(GoButton("Title.Play", OnPlayButtonClick, width: 480).Tall(144).Named("Play")).At(0, -424).Pulsing(0.025f).As(out playButton),
+            Group(GoButton("Title.Play", OnPlayButtonClick, width: 480).Tall(140).Set(play => play.Label.FontSize = 76).Named("Play")).At(0, -436).Pulsing(0.025f).As(out playButton),
             Column(gap: 16,
                 SmallButton("Title.SignInOther", OnSignInWithAppleButton).Named("SignInApple").Hidden(),
                 SmallButton("Title.SignIn", OnSignInWithGoogleButton).WithIcon("title/panels/cloud-save").Named("SignInGoogle").As(out saveGoogle)

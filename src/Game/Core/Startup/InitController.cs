@@ -1,7 +1,7 @@
+using SkilletStreet.Game.Core.Saving.Files;
 using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Game.Services.Packages;
-using SkilletStreet.Game.Core.Saving.Files;
 using SkilletStreet.Platform.Storage;
 
 namespace SkilletStreet.Game.Core.Startup;
@@ -64,7 +64,7 @@ public sealed partial class InitController : View
     private static void TellOfDamage(LoadOutcome outcome)
     {
         if (outcome is LoadOutcome.Restored or LoadOutcome.Lost)
-            PopUpManager.Instance.PromptPopUp(Localization.GetString("DamagedSave.Title"), Localization.GetString($"DamagedSave.{outcome}"));
+            PopUpManager.Instance.PromptPopUp(Localization.GetString("Save.Damaged"), Localization.GetString($"Save.{outcome}"));
     }
 
     private void Begin()

@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Events.Goals;
+using SkilletStreet.Game.Widgets.Characters;
 
 namespace SkilletStreet.Game.Core.Windows;
 
@@ -10,9 +11,9 @@ public sealed class LostStreakPanel : ChainedWindow
 
     protected override Node BuildWindow() =>
         Popup("LostStreak.Title", onClose: Close,
-            Group(
-                Icon("trophy", 230).Rotated(14).Set(trophy => trophy.Grey = true),
-                Icon("cross", 110).At(100, -60).Pulsing()).Sized(760, 250),
+            Well(
+                Character.Create(Cast.Chef, Clips.Sad, realTime: true).At(-130, -190).Scaled(0.75f),
+                Icon("trophy", 210).At(150, -30).Rotated(-14).Set(trophy => trophy.Grey = true)).Sized(760, 340).Clipped(),
             Paragraph("LostStreak.Desc", 760, size: 40),
             GoButton("Label.Accept", Close).Named("Accept"))
         .Hidden();

@@ -1,5 +1,6 @@
 using SkilletStreet.Game;
 using SkilletStreet.Platform.Calls;
+using SkilletStreet.Platform.Storage;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Workshop.Shots.Screens;
@@ -10,14 +11,14 @@ public sealed class CoreShots : IShots
     [
         new("core/consent", game => game.Wait(1)),
         new("core/title", game => game.ToTitle().Wait(3)),
-        new("core/title-toast", game => game.ToTitle().Wait(0.66)),
+        new("core/title-toast", game => game.ToTitle().Wait(0.75)),
         new("core/title-restart", Restart),
         new("core/busy", LogInSlowly),
-        new("core/force-update", game => OnTitle(game, () => game.Runtime.Root.Below<Popup>().First(p => p.Name == "ForceUpdate").Open())),
+        new("core/force-update", BeOutdated),
         new("core/save-choice", ChooseSave),
         .. Enum.GetValues<SCENE_LOADER_MODE>().Select(Cover),
         Prompt("message", popUps => popUps.PromptNoInternet()),
-        Prompt("damaged-save", popUps => popUps.PromptPopUp(Words("DamagedSave.Title"), Words("DamagedSave.Lost"))),
+        Prompt("damaged-save", popUps => popUps.PromptPopUp(Words("Save.Damaged"), Words("Save.Lost"))),
         Prompt("reward", popUps => popUps.PromptRewardPopUp(Words("Label.Claim"), null, () => { }, "DoubleDailyReward", default, [0, 25])),
         Prompt("pay-with-gems", popUps => popUps.PromptPayWithGemsPopUp(1000, () => { })),
         new("core/lost-streak", game => OnTitle(game, () => game.Show(new LostStreakPanel().Node).Active = true)),
@@ -60,13 +61,22 @@ public sealed class CoreShots : IShots
         game.Wait(2);
     }
 
+    private static void BeOutdated(HeadlessGame game)
+    {
+        game.ToTitle();
+        App.Platform.Files.WriteText("title-data.json", """{ "Settings": { "version": "99.0" } }""");
+        game.Tap("Play");
+        game.UntilSeen("ForceUpdate");
+        game.Wait(1);
+    }
+
     private static void ChooseSave(HeadlessGame game)
     {
-        game.OpenEmpty(new Career(0, 0, 12) { Coins = 1240, Gems = 86 }).Player.Inventory.AddCakes(4);
+        game.OpenEmpty(new Career(0, 0, 9) { Coins = 1240, Gems = 86 }).Player.Inventory.AddCakes(4);
         game.Wait(1);
         game.Controller.RestartGame();
         game.UntilUncovered();
-        new Career(0, 0, 17) { Coins = 315, Gems = 140 }.ApplyTo(game.Player);
+        new Career(0, 0, 14) { Coins = 315, Gems = 140 }.ApplyTo(game.Player);
         InitController.ForceCompare = true;
         game.Tap("Play");
         game.Tap("MessagePopUp/Accept");

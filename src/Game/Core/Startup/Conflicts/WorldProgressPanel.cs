@@ -7,9 +7,9 @@ internal sealed class WorldProgressPanel(WorldData world, int index) : View
 
     protected override Node Build() =>
         Card(Column(gap: 8,
-            Figure($"{Localization.GetString("Label.World")} {index + 1}").Fit(460),
-            Text(size: 34).Fit(460).Set(label => label.Text = $"{Localization.GetString("SaveChoice.Level")} {LastLevel()}"),
-            Row(gap: 44, Space(1), Amount("ui/icons/star", world.GetStarsInWorld()), Amount(Coin, world.Coins))))
+            Text(size: 44).Fit(460).Set(label => label.Text = $"{Localization.GetString("Label.World")} {index + 1}"),
+            SmallPrint(size: 32).Fit(460).Set(label => label.Text = $"{Localization.GetString("SaveChoice.Level")} {LastLevel()}"),
+            Row(gap: 48, Amount("ui/icons/star", world.GetStarsInWorld()), Amount(Coin, world.Coins))))
         .Sized(Width, 230);
 
     private string Coin => world.WorldSettings.AssetBundle.WorldGenericCoin;

@@ -1,0 +1,118 @@
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Core;
+
+public sealed class WindowChainTests : IDisposable
+{
+    private readonly HeadlessGame game = new HeadlessGame().OpenEmpty();
+    private readonly List<string> opened = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("rate", "rate restaurant", true)]
+    [InlineData("shop piggy streak rate", "rate streak piggy shop restaurant", true)]
+    [InlineData("event streak", "event restaurant", true)]
+    [InlineData("gift mail shop", "gift restaurant", false)]
+    [InlineData("chest shop", "chest restaurant", true)]
+    [InlineData("offer", "", true)]
+    public void ClosingEachWindowOpensTheNext(string wanting, string expected, bool stepHadItsTurn)
+    {
+        var flux = Chain(wanting);
+        Assert.Equal(stepHadItsTurn, flux.SetUpFlux());
+        flux.GetFirstWindow()?.OpenWindow();
+        CloseAll();
+        Assert.Equal(expected, string.Join(' ', opened));
+    }
+
+    [Fact]
+    public void ANewOfferJoinsBeforeTheEventWithoutBeingAsked()
+    {
+        game.Player.StarterPackData.StartOffer(1, hours: 5);
+        Start("event rate");
+        CloseAll();
+        Assert.Equal(["rate", "offer", "event", "restaurant"], opened);
+    }
+
+    [Fact]
+    public void CancellingUnlinksOnlyTheStep()
+    {
+        Start("rate shop").CancelFlux();
+        CloseAll();
+        Assert.Equal(["rate", "shop"], opened);
+    }
+
+    [Fact]
+    public void LeavingTheSceneOpensNothingMore()
+    {
+        Start("rate shop");
+        game.Load(Shortcuts.EmptyScene);
+        Assert.Equal(["rate"], opened);
+        Assert.False(WindowCloser.InterruptAutoOpen);
+    }
+
+    [Fact]
+    public void TheShopClosesEveryOtherPanel()
+    {
+        var (panel, shop) = (Add("rate", ""), new WindowCloser { IsShop = true });
+        game.Show(new Node().With(shop));
+        WindowCloser.OnShopClosed.Subscribe(() => opened.Add("shop closed"));
+        panel.Closer.SetCloseAction(() => opened.Add("panel closed"));
+        panel.OpenWindow();
+
+        WindowCloser.OnStoreWindowOpen.Raise();
+        game.Wait(1);
+        Assert.True(shop.IsLive);
+        shop.CloseWindow();
+        Assert.Equal(["rate", "panel closed", "shop closed"], opened);
+    }
+
+    [Fact]
+    public void AChainBuiltOnANewDayOffersTheDailyBenefitAgain()
+    {
+        game.Player.Subscription.ClaimReward();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Start("");
+        Assert.True(game.Player.Subscription.RewardsAvailable());
+    }
+
+    private GameWindowFlux Start(string wanting)
+    {
+        var flux = Chain(wanting);
+        flux.SetUpFlux();
+        flux.GetFirstWindow()?.OpenWindow();
+        return flux;
+    }
+
+    private GameWindowFlux Chain(string wanting) => new(
+        () => opened.Add("restaurant"),
+        [Add("piggy", wanting), Add("gift", wanting), Add("mail", wanting)],
+        [Add("chest", wanting), Add("shop", wanting)],
+        new FixedWindows(Add("rate", wanting), Add("offer", wanting), Add("event", wanting), Add("streak", wanting)));
+
+    private Window Add(string name, string wanting) => game.Runtime.Scenes.Current!.Spawn(new Window(name, wanting.Contains(name), opened));
+
+    private void CloseAll()
+    {
+        while (game.Sees("Close"))
+        {
+            Assert.True(WindowCloser.InterruptAutoOpen);
+            game.Tap("Close");
+            game.Wait(0.5);
+        }
+    }
+
+    private sealed class Window(string name, bool wanted, List<string> opened) : ChainedWindow, IGameEventWindow
+    {
+        public override bool ShouldShow() => wanted;
+
+        public bool JoinsFlux() => wanted;
+
+        public override bool EndFlux() => name is "gift" or "chest";
+
+        protected override Node BuildWindow() => Popup(null, onClose: Close).Hidden();
+
+        protected override void OnEnable() => opened.Add(name);
+    }
+}
