@@ -33,6 +33,7 @@ public sealed class GameControllerTests
     public void AKeyStepGivesItsKeyUnlessItIsFarmed(bool farming)
     {
         using var game = new HeadlessGame().Enter(new Career(Level: 2) { Stars = 2 });
+        game.Controller.CurrentLevel.TicketLevel = true;
         game.Controller.IsFarmLevel = farming;
         game.Controller.OnGameWon(1);
         Assert.Equal((!farming, farming ? 0 : 2), (game.Controller.JustWonKey, game.Controller.KeyLevelIndex));

@@ -61,7 +61,7 @@ public sealed class StartUpTests
         using NewPlayerData local = new(game.Controller), cloud = new(game.Controller);
         (Cloud with { Stars = 1 }).ApplyTo(cloud);
         (Cloud with { Stars = 1 + moreStars, Gems = 50 + moreGems, Coins = 999 }).ApplyTo(local);
-        local.Inventory.AddPowerup(POWERUPS.SECOND_CHANCE, moreBoosts);
+        (moreBoosts > 0 ? local : cloud).Inventory.AddPowerup(POWERUPS.SECOND_CHANCE, Math.Abs(moreBoosts));
         Assert.Equal(expected, ConflictResolver.CompareProgress(local, cloud));
     }
 
