@@ -22,7 +22,8 @@ public sealed class GameControllerTests
 
         controller.OnGameWon(coinsEarned: 70);
 
-        Assert.Equal((70, gems, livesAfter), (controller.GetLastGameCoins(), controller.GetLastGameGems(), game.Player.EnergyData.CurrentEnergy));
+        Assert.Equal((70, gems), (controller.GetLastGameCoins(), controller.GetLastGameGems()));
+        Assert.Equal(livesAfter, game.Player.EnergyData.CurrentEnergy);
         Assert.Equal(Math.Min(stars + 1, 3), game.Player.Progress.CurrentLevelData.Stars);
         Assert.True(controller is { JustWonGame: true, EnableNoBurn: false, BlockNoBurn: false, ConsecutiveLostCount: 0 });
     }

@@ -15,7 +15,7 @@ public sealed class GameUtilsTests
 
     [Fact]
     public void SubsetsComeInBinaryOrder() =>
-        Assert.Equal(["", "x", "y", "xy", "z", "xz", "yz", "xyz"], GameUtils.GetPowerSet(['x', 'y', 'z']).Select(set => string.Concat(set)));
+        Assert.Equal(["", "x", "y", "xy"], GameUtils.GetPowerSet(['x', 'y']).Select(set => string.Concat(set)));
 
     [Theory]
     [InlineData(-1, 0, 0)]

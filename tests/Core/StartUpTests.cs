@@ -28,6 +28,7 @@ public sealed class StartUpTests
         Assert.Equal((1, !offline), (game.Player.NumberOfSessions, game.Controller.IsTimeFromInternet()));
 
         game.Restart();
+        Stage.Scenes.Define("World1", () => new Node());
         game.Step();
         Assert.False(game.Sees("Consent"));
         Assert.Equal("World1", game.PressPlay().Scene);

@@ -32,8 +32,8 @@ public sealed class PopUpManager : View
         Localization.GetString("NoInternet.Title"), Localization.GetString("NoInternet.Desc"), GameController.Instance.RestartGame);
 
     /// <summary>Shows the first kind in the reward vector. Crediting it is up to <paramref name="onAcceptAction"/>.</summary>
-    public void PromptRewardPopUp(
-        string title, Action? onAcceptAction, Action? onDoubleAction, string doubleRewardsPlacemenID, Vector2 feedbackPosition, int[] rewards)
+    public void PromptRewardPopUp(string title, Action? onAcceptAction, Action? onDoubleAction, string doubleRewardsPlacemenID,
+        Vector2 feedbackPosition, int[] rewards)
     {
         rewardsPopUp.Show(title, rewards, doubleRewardsPlacemenID, onDoubleAction, onClaim: () =>
         {

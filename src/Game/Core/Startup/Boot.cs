@@ -13,8 +13,7 @@ internal static class Boot
         var settings = SettingsFile.Load(Stage.Assets, App.Platform.Files);
         var content = GameContent.Load(Stage.Assets);
         new ContentReview(content, Stage.Assets).Run().ThrowIfFaulty();
-        LevelScene.DefineAll(content);
-        Localization.Initialize($"{settings.Game.SupportedLanguanges[0]}", () => GameController.Instance.PlayerData.Settings.Language.ToString());
+        Localization.Initialize(settings.Game.SupportedLanguanges[0].ToString(), PlayerLanguage);
 
         Stage.Scenes.Keep(new GameController(settings, content).Node);
         Stage.Scenes.Keep(OnlineServices.Create());
@@ -25,6 +24,9 @@ internal static class Boot
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
 
         Stage.Scenes.Define(SceneNames.Init, () => new InitController());
+        LevelScene.DefineAll(content);
         Stage.Scenes.Load(SceneNames.Init);
     }
+
+    private static string PlayerLanguage() => GameController.Instance.PlayerData.Settings.Language.ToString();
 }

@@ -18,10 +18,12 @@ public sealed partial class InitController
     protected override Node Build() => Screen(
         new TitleStreet(),
         new SplashAnimation().Node.Hidden().As(out splash).Holding(
-            Group(GoButton("Title.Play", OnPlayButtonClick, width: 480).Tall(140).Set(play => play.Label.FontSize = 76).Named("Play")).At(0, -436).Pulsing(0.025f).As(out playButton),
+            Group(GoButton("Title.Play", OnPlayButtonClick, width: 480).Tall(140).Set(play => play.Label.FontSize = 76).Named("Play"))
+                .At(0, -436).Pulsing(0.025f).As(out playButton),
             Column(gap: 16,
                 SmallButton("Title.SignInOther", OnSignInWithAppleButton).Named("SignInApple").Hidden(),
-                SmallButton("Title.SignIn", OnSignInWithGoogleButton).WithIcon("title/panels/cloud-save").Named("SignInGoogle").As(out saveGoogle)
+                SmallButton("Title.SignIn", OnSignInWithGoogleButton).WithIcon("title/panels/cloud-save")
+                    .Named("SignInGoogle").As(out saveGoogle)
             ).Dock(Edge.BottomLeft, Margin, Margin).As(out socialPanel),
             Column(gap: 16,
                 SmallButton("Title.Contact", OnContactButton).WithIcon("ui/icons/mail").Named("Contact").Hidden().As(out contactButton),

@@ -31,9 +31,12 @@ public sealed partial class InitController
         if (loaded.Value is null)
             Cloud.AbandonLoad();
         FirebaseManager.Instance.LogPlayFabDataLoad(loaded.Value == true);
-        if (loaded.Value != true)
-            yield break;
+        if (loaded.Value == true)
+            yield return Wait.For(OnCloudDataLoaded());
+    }
 
+    private IEnumerator<Wait> OnCloudDataLoaded()
+    {
         using var cloudSave = Cloud.GetCloudSave();
         var state = ForceCompare ? CONFLICTSTATE.NOT_RESOLVED : ConflictResolver.CompareProgress(Game.PlayerData, cloudSave);
         FirebaseManager.Instance.LogDataConflict(ForceCompare, state);

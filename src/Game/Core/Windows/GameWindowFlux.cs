@@ -32,7 +32,7 @@ public sealed class GameWindowFlux
             window?.SetGameWindowFlux(this);
     }
 
-    /// <summary>Links the windows that have something to show. True if the step had its turn, so that the next visit takes the next.</summary>
+    /// <summary>Links the windows that have something to show. True if the rotating step had its turn.</summary>
     public bool SetUpFlux()
     {
         // A game left running overnight has not been loaded on the new day.
@@ -60,11 +60,12 @@ public sealed class GameWindowFlux
     private void AppendFixedWindows()
     {
         var eventJoins = first.GameEvent?.JoinsFlux() == true;
-        var offer = GameController.Instance.PlayerData.StarterPackData.GetOfferState();
+        var offerJoins = GameController.Instance.PlayerData.StarterPackData.GetOfferState()
+            is PlayerStarterPackData.STATE.ACTIVE_NOT_SHOWN or PlayerStarterPackData.STATE.LAST_CHANCE;
         if (first.RatePanel?.ShouldShow() == true)
             Append(first.RatePanel);
-        if (offer is PlayerStarterPackData.STATE.ACTIVE_NOT_SHOWN or PlayerStarterPackData.STATE.LAST_CHANCE && first.SpecialOfferPanel is { } panel)
-            Append(panel);
+        if (offerJoins && first.SpecialOfferPanel is not null)
+            Append(first.SpecialOfferPanel);
         if (eventJoins)
             Append(first.GameEvent!);
         else if (first.LostStreak?.ShouldShow() == true)

@@ -20,7 +20,8 @@ internal sealed class WorldProgressPanel(WorldData world, int index) : View
     private string LastLevel()
     {
         var reached = world.Restaurants.Count(restaurant => restaurant.Levels.Any(level => level.IsUnlocked));
-        var lastStarred = world.Restaurants.SelectMany(restaurant => restaurant.Levels.Index()).LastOrDefault(level => level.Item.Stars > 0);
+        var levels = world.Restaurants.SelectMany(restaurant => restaurant.Levels.Index());
+        var lastStarred = levels.LastOrDefault(level => level.Item.Stars > 0);
         return $"{reached}-{lastStarred.Index + 1}";
     }
 }
