@@ -15,6 +15,9 @@ public sealed class Sprite
     /// <summary>In canvas units.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>Where the viewBox has its (0, 0), as a pivot: art drawn around the point it stands on needs no offset.</summary>
+    public Vector2 Origin { get; internal init; }
+
     internal SpriteSheet Sheet { get; }
 
     internal SKPicture Shapes => picture.Value;

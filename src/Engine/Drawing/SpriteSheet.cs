@@ -56,7 +56,7 @@ internal sealed partial class SpriteSheet
         if (box is not [_, _, > 0, > 0])
             throw new AssetException($"{file}: the symbol of '{name}' needs a viewBox");
         var size = new Vector2(box[2], box[3]);
-        return new Sprite(name, size, this, () => Parse(symbol, size));
+        return new Sprite(name, size, this, () => Parse(symbol, size)) { Origin = new(-box[0] / size.X - 0.5f, box[1] / size.Y + 0.5f) };
     }
 
     // Each sprite becomes a document of its own with only what it refers to, so sprites parse side by side and on demand.

@@ -74,6 +74,16 @@ public partial class Node
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
+    /// <summary>Draws the children that stand lower over those that stand higher. Cheap enough for every frame when few have moved.</summary>
+    public void SortChildrenByDepth()
+    {
+        for (var i = 1; i < children.Count; i++)
+        {
+            for (var j = i; j > 0 && children[j - 1].Y < children[j].Y; j--)
+                (children[j - 1], children[j]) = (children[j], children[j - 1]);
+        }
+    }
+
     public T? Get<T>() where T : class
     {
         foreach (var component in components)

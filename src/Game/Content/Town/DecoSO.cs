@@ -12,4 +12,15 @@ public sealed class DecoSO
     public RestaurantSO Restaurant { get; private set; } = null!;
 
     public void Init(int decoIndex, RestaurantSO restaurant) => (DecoIndex, Restaurant) = (decoIndex, restaurant);
+
+    // Both are clamped, because a save may come from a version with more states or variants.
+    public int GetCurrentState() => Math.Clamp(Restaurant.RestaurantData.GetDecoState(DecoIndex), 0, DecoState.Length - 1);
+
+    public int GetCurrentLevel() => Math.Clamp(Restaurant.RestaurantData.GetDecoLevel(DecoIndex), 0, Math.Max(0, GetIcons().Length - 1));
+
+    public string[] GetIcons() => DecoState[GetCurrentState()].Icons;
+
+    public string[] GetUpgradeIcons() => DecoState[Math.Min(GetCurrentState() + 1, DecoState.Length - 1)].Icons;
+
+    public void UpdateLevel(int variant) => Restaurant.RestaurantData.UpdateDecoLevel(DecoIndex, variant);
 }

@@ -9,6 +9,9 @@ public sealed class TaskSO
     public int TaskCost { get; init; }
     public int TaskIndex { get; private set; }
     public RestaurantSO Restaurant { get; private set; } = null!;
+    public bool EnableTask => !Restaurant.RestaurantData.GetTaskState(TaskIndex);
+
+    public void CompleteTask() => Restaurant.RestaurantData.CompleteTask(DecoTask.DecoIndex, TaskIndex, TaskCost);
 
     public void Init(int taskIndex, RestaurantSO restaurant) => (TaskIndex, Restaurant) = (taskIndex, restaurant);
 }

@@ -1,0 +1,46 @@
+using SkilletStreet.Game.WorldMap.Story;
+
+namespace SkilletStreet.Game.WorldMap.Scenery;
+
+/// <summary>A map has a plot for every restaurant, a place for every decoration, and room for every story.</summary>
+public sealed class MapRules : IContentRule
+{
+    public void Check(ContentReview review)
+    {
+        var dialogs = new DialogCSV(review.Assets, CharactersSO.Story);
+        foreach (var world in review.Content.Worlds.Where(world => review.Assets.Exists(MapLayout.FileOf(world.WorldIndex))))
+        {
+            var map = MapLayout.Load(review.Assets, world.WorldIndex);
+            var file = review.In(MapLayout.FileOf(world.WorldIndex));
+            file.Uses(AssetKind.Sprite, map.Ground);
+            file.Uses(AssetKind.Sprite, map.Scenery.Concat(map.Plots.SelectMany(plot => plot.Extras)).Select(group => group.Sprite));
+            file.Require(map.Plots.Length >= world.Restaurants.Length, $"{world.Restaurants.Length} restaurants need as many plots");
+            foreach (var (index, route) in map.Routes.Index())
+                CheckRoute(file.At($"route {index + 1}"), route);
+            foreach (var (plot, restaurant) in map.Plots.Zip(world.Restaurants))
+                CheckPlot(file.At($"plot {restaurant.RestaurantIndex + 1}"), plot, restaurant, dialogs);
+        }
+    }
+
+    private static void CheckRoute(ContentPlace place, RouteLayout route)
+    {
+        place.Require(route.Path.Distinct().Count() > 1, "a route needs two different points");
+        place.Require(route.Speed > 0, "the speed must be above 0");
+        place.Uses(AssetKind.Sprite, route.Travellers.SelectMany(look => (string[])[look.Front, look.Back]));
+    }
+
+    private static void CheckPlot(ContentPlace place, PlotLayout plot, RestaurantSO restaurant, DialogCSV dialogs)
+    {
+        if (restaurant.RestaurantUnderConstruction)
+            return;
+        var names = restaurant.Deco.Select(deco => deco.Name).ToArray();
+        place.Require(names.Length > 0, $"{restaurant.PathOf("town.json")} must list at least the building");
+        place.Require(plot.Decorations.Select(deco => deco.Name).SequenceEqual(names), $"its decorations are {string.Join(", ", names)}");
+        foreach (var deco in plot.Decorations)
+            place.Require(deco.At.Length + deco.Mirrored.Length > 0, $"'{deco.Name}' stands nowhere");
+        if (!place.Require(plot.Dialog >= 0 && plot.Dialog < dialogs.Count, $"{DialogCSV.File} has no dialog {plot.Dialog}"))
+            return;
+        var speakers = dialogs.GetDialog(plot.Dialog).GetDialogCharacters().Count;
+        place.Require(plot.Figures.Length >= speakers, $"its {speakers} speakers need as many figures");
+    }
+}
