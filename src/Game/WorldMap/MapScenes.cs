@@ -4,14 +4,10 @@ namespace SkilletStreet.Game.WorldMap;
 
 public static class MapScenes
 {
-    public const string Selector = "WorldSelector";
-
-    public static string NameOf(int worldIndex) => $"World{worldIndex + 1}";
-
     public static void DefineAll(GameContent content)
     {
         foreach (var world in content.Worlds)
-            Stage.Scenes.Define(NameOf(world.WorldIndex), () => new WorldMenuController(world));
-        Stage.Scenes.Define(Selector, () => new WorldSelectorController());
+            Stage.Scenes.Define(SceneNames.World(world.WorldIndex), () => new WorldMenuController(world));
+        Stage.Scenes.Define(SceneNames.WorldSelector, () => new WorldSelectorController());
     }
 }

@@ -8,16 +8,8 @@ public sealed partial class WorldMenuController
 {
     private const float HatLostSeconds = 1;
     private const float AutoOpenSeconds = 0.5f;
-    private static readonly StageLocal<bool> AutoOpenInterrupted = new();
 
     private Routine? openRestaurantCR;
-
-    /// <summary>While set, the current restaurant does not open by itself.</summary>
-    public static bool InterruptAutoOpen
-    {
-        get => AutoOpenInterrupted.Value;
-        set => AutoOpenInterrupted.Value = value;
-    }
 
     private static bool ShouldShowRewardsFromLastLevel =>
         Game.PlayerData.PiggyBank.HasAddedGemsInlastLevel || Game.PlayerData.GameEvent.Count > 0;
@@ -104,7 +96,7 @@ public sealed partial class WorldMenuController
     {
         yield return Wait.RealSeconds(AutoOpenSeconds);
         openRestaurantCR = null;
-        if (!InterruptAutoOpen)
+        if (!WindowCloser.InterruptAutoOpen)
             OpenRestaurant(Progress.CurrentRestaurantIndex);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class WorldMenuController
     {
         openRestaurantCR?.Stop();
         openRestaurantCR = null;
-        InterruptAutoOpen = true;
+        WindowCloser.InterruptAutoOpen = true;
         Game.AllowedCustomers = Game.Customers.GetCustomers(MyWorldIndex);
         if (RestaurantsSO.ElementAtOrDefault(restaurantIndex) is not { } restaurant)
             return;

@@ -38,7 +38,7 @@ public sealed partial class WorldMenuController(WorldSettingsSO world) : View
 
     protected override void OnCreate()
     {
-        Game.CurrentWorld = world;
+        (Game.CurrentWorld, Game.CurrentWorldAssetBundle) = (world, world.AssetBundle);
         PlayFabController.Instance.TitleData.GetEverything(checkTime: true);
     }
 

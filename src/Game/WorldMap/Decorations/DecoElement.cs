@@ -10,17 +10,6 @@ public class DecoElement(DecoPlaces places, Vector2 plot) : Component
     /// <summary>Aims below the decoration, so that it shows above the panel.</summary>
     private static readonly Vector2 ScrollOffset = new(0, -130);
 
-    private static readonly ParticleStyle Sparkles = new("ui/icons/sparkle")
-    {
-        Speed = (120, 380),
-        Size = (26, 54),
-        Life = (0.6f, 1.1f),
-        Spin = (-200, 200),
-        Gravity = 260,
-        Spread = new Vector2(90, 60),
-        Colors = [Color.White, Palette.Coins],
-    };
-
     private DecoPiece[] pieces = [];
     private WorldMenuController wmc = null!;
     private Particles particles = null!;
@@ -44,7 +33,7 @@ public class DecoElement(DecoPlaces places, Vector2 plot) : Component
         (places.Flat ? wmc.Map.Floors : wmc.Map.Standing).Holding(pieces);
         foreach (var piece in pieces)
             ListenUntilDestroyed(piece.Clicked, OnTap);
-        particles = wmc.Map.Floating.Add(new Particles(Sparkles));
+        particles = wmc.Map.Floating.Add(Sparks().Set(sparks => sparks.DockEdge = null));
         ResetSelection();
     }
 

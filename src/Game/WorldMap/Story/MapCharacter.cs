@@ -8,10 +8,9 @@ public sealed class MapCharacter(StoryCharacter who) : View
     private const float Size = 0.16f;
     private const float LegLength = 200;
 
-    private Node rig = null!;
+    private readonly Character rig = new(who.Rig);
 
-    public void SetAnimation(Pose pose) => rig.Get<Character>()!.Play(pose.ToString());
+    public void SetAnimation(Pose pose) => rig.Play(pose.ToString());
 
-    protected override Node Build() =>
-        new Node().Hidden().Scaled(Size).Holding(Character.Create(who.Rig, Clips.Idle).At(0, LegLength).As(out rig));
+    protected override Node Build() => Group(rig.Node.At(0, LegLength)).Scaled(Size).Hidden();
 }

@@ -1,0 +1,59 @@
+using SkilletStreet.Game.WorldMap.Tasks;
+
+namespace SkilletStreet.Game.WorldMap.Gates;
+
+/// <summary>Floats over the next restaurant with the keys it needs and, once the one before it is finished, a button to unlock it.</summary>
+public sealed partial class NewRestaurantPanel : View
+{
+    public static readonly Broadcast<int> OnNewRestaurantUnlocked = new();
+
+    private const string UnlockClip = "UnlockRestaurantPanel";
+    private const float WaitForParticlesTime = 2.5f;
+
+    private int restaurantIndex;
+    private Node? restaurantTransform;
+    private Vector2 restaurantOffset;
+
+    public Button GetUnlockButton() => unlockButton;
+
+    public void UpdateText(int targetKeys, int restaurant, Node place, Vector2 offset)
+    {
+        (restaurantIndex, restaurantTransform, restaurantOffset) = (restaurant, place, offset);
+        var progress = GameController.Instance.PlayerData.Progress;
+        neededKeys.Text = $"{progress.GetKeys()}/{targetKeys}";
+
+        // Read from the save, not only from the event: the player may leave between the claim and the unlock.
+        unlockButton.Active = progress.CurrentWorldData.Restaurants[restaurant - 1].FullRestaurantReward == RestaurantData.RESTAURANT_REWARD.GIVEN;
+        Node.PopIn();
+        unlockAnimation.Play("Locked");
+    }
+
+    protected override void OnEnable() => Listen(TaskPanel.OnCompleteRestaurantTask, OnCompleteRestaurantTask);
+
+    protected override void LateUpdate()
+    {
+        if (restaurantTransform is not null)
+            Node.WorldPosition = restaurantTransform.ToWorld(restaurantOffset);
+    }
+
+    private void OnCompleteRestaurantTask() => unlockButton.PopIn();
+
+    private void OnUnlockButton()
+    {
+        unlockButton.Active = false;
+        Run(Unlock());
+    }
+
+    private IEnumerator<Wait> Unlock()
+    {
+        unlockAnimation.Play(UnlockClip);
+        yield return Wait.Seconds(unlockAnimation.ClipLength(UnlockClip) / 2);
+        AudioManager.Instance.PlayUiClip("unlock");
+        unlockParticles.Play();
+        yield return Wait.Seconds(WaitForParticlesTime);
+        OnNewRestaurantUnlocked.Raise(restaurantIndex);
+        yield return Wait.EndOfFrame;
+        GameController.Instance.DataManager.RequestLocalSave();
+        Node.Active = false;
+    }
+}

@@ -1,0 +1,23 @@
+namespace SkilletStreet.Game.WorldMap;
+
+/// <summary>A window of the map overlay: hidden until it is opened, and closed through its closer.</summary>
+public abstract class MapWindow : View
+{
+    public WindowCloser Closer { get; } = new();
+
+    protected static PlayerProgressData Progress => GameController.Instance.PlayerData.Progress;
+
+    protected sealed override Node Build() => BuildWindow().Hidden().With(Closer);
+
+    protected abstract Node BuildWindow();
+
+    protected void Show()
+    {
+        // One that is on its way out finishes first, or its closer would hide it again.
+        if (Closer.IsClosing)
+            Node.Active = false;
+        Node.Active = true;
+    }
+
+    protected void Close() => Closer.CloseWindow();
+}

@@ -1,0 +1,11 @@
+namespace SkilletStreet.Game.WorldMap.Overlay;
+
+/// <summary>On the maps and the world selection, the back key asks whether to quit.</summary>
+public sealed class QuitPrompt : Component
+{
+    protected override void Update()
+    {
+        if (Stage.Input.KeyDown(Key.Escape))
+            PopUpManager.Instance.PromptPopUp(Localization.GetString("Label.Quit"), Localization.GetString("Label.ConflictAccept"), App.RequestQuit);
+    }
+}

@@ -1,0 +1,52 @@
+namespace SkilletStreet.Game.WorldMap.Tasks;
+
+/// <summary>One row of the task window.</summary>
+public sealed partial class TaskElement(TaskPanel taskPanel) : View
+{
+    /// <summary>The player lacks the keys for a task and agreed to go and win some.</summary>
+    public static readonly Broadcast OnNeedStars = new();
+
+    private TaskSO task = null!;
+
+    public bool FinishAnimation { get; private set; }
+
+    public void UpdateTask(TaskSO shown)
+    {
+        task = shown;
+        FinishAnimation = false;
+        icon.Sprite = task.DecoTask.DecoState[^1].Icons[0];
+        description.Localize(task.Description);
+        redeemButton.Label.SetNumber(task.TaskCost);
+        redeemButton.Color = IsAffordable ? Palette.Go : Unaffordable;
+        Node.Active = true;
+        animator.Play(Idle);
+    }
+
+    public void TriggerAnimation() => animator.SetTrigger("Enable");
+
+    private bool IsAffordable => task.Restaurant.RestaurantData.CurrentAvailableKeys >= task.TaskCost;
+
+    private void OnFinishAnimation() => FinishAnimation = true;
+
+    private void OnRedeemTask()
+    {
+        if (!taskPanel.CanRedeem)
+            return;
+        GameController.Instance.PlayerData.Progress.SetCurrentRestaurantIndex(task.Restaurant.RestaurantIndex);
+        if (!IsAffordable)
+        {
+            PopUpManager.Instance.PromptPopUp(
+                Localization.GetString("MoreStars.Title"), Localization.GetString("MoreStars.Description"), FindKeys);
+            return;
+        }
+
+        Stage.Single<WorldMenuController>().Restaurants[task.Restaurant.RestaurantIndex].DecoElements[task.DecoTask.DecoIndex].OpenFromTask(task);
+        taskPanel.ClosePanel();
+    }
+
+    private void FindKeys()
+    {
+        OnNeedStars.Raise();
+        taskPanel.ClosePanel();
+    }
+}

@@ -1,0 +1,46 @@
+namespace SkilletStreet.Game.WorldMap.Tasks;
+
+public sealed partial class TaskPanel
+{
+    private const int Rows = 3;
+
+    private Popup popup = null!;
+    private Tabs tabs = null!;
+    private Pill keys = null!;
+    private Meter progressBar = null!;
+    private Particles progressBarParticles = null!;
+    private Flow taskPanel = null!;
+    private Flow challengePanel = null!;
+    private Flow allDone = null!;
+    private TextButton claimTaskButton = null!;
+    private TaskElement[] taskElements = [];
+
+    public IReadOnlyList<TaskElement> TaskElements => taskElements;
+
+    protected override Node BuildWindow()
+    {
+        taskElements = [.. Enumerable.Range(0, Rows).Select(_ => new TaskElement(this))];
+        return Popup("Map.Tasks", ClosePanel,
+            Tabs(SelectTab, 340, "Map.Tasks", "Tasks.Challenges").As(out tabs),
+            Group(
+                Column(gap: 20,
+                    ProgressRow(),
+                    Group(
+                        Column(gap: 18, taskElements.Select((row, index) => row.Node.Named($"Task{index + 1}"))).Dock(Edge.Top),
+                        AllDone()).Sized(920, 474)).As(out taskPanel),
+                Column(gap: 24, Picture("worldmap/icons/cone", 200).Rocking(), Paragraph("Tasks.ChallengesSoon", 760, 42))
+                    .As(out challengePanel)).Sized(920, 584)).As(out popup);
+    }
+
+    private Flow ProgressRow() => Row(gap: 20,
+        Space(10),
+        Pill("ui/icons/key", 170).As(out keys),
+        Meter(Palette.Go, 580).As(out progressBar).Holding(Sparks().As(out progressBarParticles)),
+        Icon("gift", 90).Rocking());
+
+    private Flow AllDone() => Column(gap: 20,
+        Group(Rays(400), Icon("trophy", 200).Bobbing()),
+        Paragraph("Tasks.AllDone", 820, 38),
+        GoButton("Tasks.Claim", ClaimAllTaskCompleteReward, 460).WithIcon("ui/icons/gift").Named("Claim").As(out claimTaskButton))
+        .As(out allDone);
+}
