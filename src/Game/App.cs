@@ -31,6 +31,11 @@ public sealed class App : IDisposable
 
     public Runtime Runtime { get; }
 
+    /// <summary>The player has asked to leave; the host ends its loop and calls <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public static void RequestQuit() => Running.Value.QuitRequested = true;
+
     /// <summary>Reads the content and shows the first scene.</summary>
     public void Start()
     {

@@ -3,6 +3,7 @@ using SkilletStreet.Game.Services.Notifications;
 using SkilletStreet.Game.Services.Settings;
 using SkilletStreet.Game.Shop.Catalogue;
 using SkilletStreet.Game.Shop.Purchases;
+using SkilletStreet.Game.WorldMap.Story;
 
 namespace SkilletStreet.Game.Core;
 
@@ -30,6 +31,7 @@ public sealed partial class GameController : Component
 
     public CustomersSO Customers => Content.Customers;
 
+    public DialogCSV Dialogs { get; } = new(Stage.Assets, CharactersSO.Story);
     public InAppSO InAppPurchases { get; } = InAppSO.Load(Stage.Assets);
 
     public IAPManager InAppManager { get; } = new();

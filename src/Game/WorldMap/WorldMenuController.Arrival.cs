@@ -41,7 +41,7 @@ public sealed partial class WorldMenuController
 
     private void GameLostFlux()
     {
-        if (Game.LastGameHatLost > 0)
+        if (Game.GetLastGameHatLost() > 0)
             WhenCoverHides(() => Run(AfterHatLost()));
         else if (NextWorldIsDue || !Game.OpenRestaurantShop)
             WhenCoverHides(TravelOrChain);

@@ -51,6 +51,14 @@ public static class Shortcuts
 
         public HeadlessGame OpenMap(Career? career = null) => game.OpenScene(SceneNames.World(career?.World ?? 0), career);
 
+        /// <summary>The map with its camera at rest and nothing opening by itself, as on arriving from the world selection.</summary>
+        public HeadlessGame OpenQuietMap(Career? career = null)
+        {
+            game.Enter(career).Controller.ComingFromWorldSelector = true;
+            game.Load(SceneNames.World(game.Player.CurrentWorld)).Wait(0.6);
+            return game;
+        }
+
         /// <summary>Starts the career's level, at the step its stars call for. It costs no life.</summary>
         public HeadlessGame OpenLevel(Career? career = null) => game.Enter(career).Load(game.Controller.CurrentRestaurant.SceneName);
 

@@ -2,6 +2,7 @@ using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Retention.Achievements;
 using SkilletStreet.Game.Services;
 using SkilletStreet.Game.Shop.Ads;
+using SkilletStreet.Game.WorldMap;
 
 namespace SkilletStreet.Game.Core.Startup;
 
@@ -23,6 +24,7 @@ internal static class Boot
         Stage.Scenes.Keep(new PopUpManager().Node, Layers.PopUps);
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
 
+        MapScenes.DefineAll(content);
         Stage.Scenes.Define(SceneNames.Init, () => new InitController());
         LevelScene.DefineAll(content);
         Stage.Scenes.Load(SceneNames.Init);

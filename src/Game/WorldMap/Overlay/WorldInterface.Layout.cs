@@ -23,6 +23,7 @@ public sealed partial class WorldInterface
     public CurrencyUI CurrencyPanel { get; } = new();
     public RestaurantPanelController RestaurantPanel { get; } = new();
     public NewRestaurantPanel NewRestaurantPanel { get; } = new();
+    public RestaurantCompletedPanel CompleteRestaurantPanel { get; } = new();
     public TaskPanel TaskPanel { get; } = new();
     public UpdateDecoPanel UpdateDecoPanel { get; } = new();
     public Button ShopBtn { get; private set; } = null!;
@@ -53,6 +54,8 @@ public sealed partial class WorldInterface
     private IEnumerable<Node> Windows() =>
     [
         RestaurantPanel,
+        LostStreakPanel,
+        CompleteRestaurantPanel,
         TaskPanel,
         UpdateDecoPanel,
         dialogManager,

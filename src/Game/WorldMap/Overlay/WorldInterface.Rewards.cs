@@ -1,0 +1,125 @@
+using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Game.Services.Mail;
+using SkilletStreet.Game.WorldMap.Gates;
+
+namespace SkilletStreet.Game.WorldMap.Overlay;
+
+// Whatever flies to the currency bar or to a side button: other panels' payouts, and the winnings of the last level.
+public sealed partial class WorldInterface
+{
+    public static readonly Broadcast OnFinishRewardFeedback = new();
+
+    private const float FlyInDelay = 0.7f;
+
+    private CurrencyFeedback coinsFeedback = null!;
+    private CurrencyFeedback gemsFeedback = null!;
+    private CurrencyFeedback piggyBankFeedback = null!;
+    private CurrencyFeedback gameEventFeedback = null!;
+
+    /// <summary>Pays the coins and flies them in. The bar holds its old figure until the first arrives.</summary>
+    public void MessageCoinFeedback(Vector2 origin, int amount)
+    {
+        CurrencyPanel.DontUpdateNextCoins();
+        Player.Inventory.AddCoins(amount);
+        FlyCoins(origin, amount);
+    }
+
+    /// <summary>Pays the gems and flies them in. The bar holds its old figure until the first arrives.</summary>
+    public void MessageGemFeedback(Vector2 origin, int amount)
+    {
+        CurrencyPanel.DontUpdateNextGems();
+        Player.Inventory.AddGems(amount);
+        FlyGems(origin);
+    }
+
+    public void ShowRewardsFromLastLevel(Node origin) => Run(ShowRewardsAfterLevel(origin));
+
+    public void ShowRewardsFromLastLevelWithTutorial(Node origin) => Run(ShowRewardsAfterLevelWithTutorial(origin));
+
+    private IEnumerable<Node> Flights() =>
+    [
+        coinsFeedback = CurrencyFeedback.Coins(CurrencyPanel),
+        gemsFeedback = CurrencyFeedback.Gems(CurrencyPanel),
+        piggyBankFeedback = new CurrencyFeedback("ui/icons/gem", CurrencyPanel.GemIcon, 5),
+        gameEventFeedback = new CurrencyFeedback(EventIcons[0], GameEventButton, 6),
+    ];
+
+    private void ListenForRewards()
+    {
+        Listen(PopUpManager.OnCoinsClaimed, MessageCoinFeedback);
+        Listen(PopUpManager.OnGemsClaimed, MessageGemFeedback);
+        Listen(PlayFabMessageController.CoinFeedback, MessageCoinFeedback);
+        Listen(PlayFabMessageController.GemFeedback, MessageGemFeedback);
+        Listen(RestaurantCompletedPanel.GemFeedback, MessageGemFeedback);
+    }
+
+    private IEnumerator<Wait> ShowRewardsAfterLevel(Node origin)
+    {
+        using (Stage.Input.Lock())
+        {
+            yield return Wait.Seconds(FlyInDelay);
+            var piggyBankFlight = FlyPiggyBankGems(origin.WorldPosition);
+            var eventFlight = Player.GameEvent.Count > 0 ? FlyEventPoints(origin.WorldPosition) : null;
+            if ((piggyBankFlight ?? eventFlight) is { } flight)
+                yield return Wait.Until(() => !flight.IsLive);
+        }
+
+        OnFinishRewardFeedback.Raise();
+    }
+
+    private IEnumerator<Wait> ShowRewardsAfterLevelWithTutorial(Node origin)
+    {
+        yield return Wait.Seconds(FlyInDelay);
+        if (Game.GetLastGameGems() > 0)
+            FlyGems(origin.WorldPosition);
+        if (Game.GetLastGameCoins() > 0)
+            FlyCoins(origin.WorldPosition, null);
+        FlyPiggyBankGems(origin.WorldPosition);
+        if (Player.GameEvent is { Count: > 0 } gameEvent && gameEvent.IsUnlocked() && !gameEvent.IsEventCompleted())
+            FlyEventPoints(origin.WorldPosition);
+    }
+
+    private void FlyCoins(Vector2 origin, int? amount)
+    {
+        coinsFeedback.OnFirstArrive.Subscribe(() => Arrive("coin"));
+        coinsFeedback.ShowCoinsFrom(origin, amount);
+    }
+
+    private void FlyGems(Vector2 origin)
+    {
+        gemsFeedback.OnFirstArrive.Subscribe(() => Arrive("gem"));
+        gemsFeedback.ShowCoinsFrom(origin);
+    }
+
+    private void Arrive(string cue)
+    {
+        AudioManager.Instance.PlayUiClip(cue);
+        CurrencyPanel.UpdateValues();
+    }
+
+    private CurrencyFeedback? FlyPiggyBankGems(Vector2 origin)
+    {
+        if (!Player.PiggyBank.HasAddedGemsInlastLevel)
+            return null;
+        piggyBankFeedback.OnFirstArrive.Subscribe(Player.PiggyBank.ResetAddedGems);
+        piggyBankFeedback.ShowCoinsFrom(origin);
+        return piggyBankFeedback;
+    }
+
+    private CurrencyFeedback FlyEventPoints(Vector2 origin)
+    {
+        gameEventFeedback.SetFeedbackSprite(EventIcons[(int)Player.GameEvent.Type]);
+        gameEventFeedback.OnFirstArrive.Subscribe(() => Run(UpdateSideText()));
+        gameEventFeedback.ShowCoinsFrom(origin);
+        return gameEventFeedback;
+    }
+
+    private IEnumerator<Wait> UpdateSideText()
+    {
+        var (start, target) = (Player.GameEvent.DiffBetweenCurrentAndCount(), Player.GameEvent.Current);
+        GameEventButton.Icon.Pop();
+        AudioManager.Instance.PlayUiClip("count");
+        yield return Tween.Real(1, t => GameEventButton.Caption = $"{(int)float.Lerp(start, target, t)}");
+        Player.GameEvent.ResetCount();
+    }
+}
