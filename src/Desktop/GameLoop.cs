@@ -29,7 +29,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
         FitViewport();
         start();
         var last = Stopwatch.GetTimestamp();
-        while (!closed)
+        while (!closed && !app.QuitRequested)
         {
             ReadEvents();
             if (minimised)

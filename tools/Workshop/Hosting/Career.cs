@@ -17,6 +17,9 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
     /// <summary>The stars of this restaurant's earlier levels. Earlier restaurants have all of theirs.</summary>
     public int StarsBefore { get; init; } = LevelSO.Steps;
 
+    /// <summary>How many of this restaurant's tasks are paid. Earlier restaurants are finished, reward and all.</summary>
+    public int TasksDone { get; init; }
+
     public int Coins { get; init; }
 
     public int Gems { get; init; }
@@ -58,6 +61,11 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
         // Again, so that the keys, the open levels and the farm level follow from the stars.
         progress.SetRecountKeys();
         progress.SetRestaurant(restaurant.RestaurantIndex, restaurant);
+
+        foreach (var task in restaurant.Task.Take(isCurrent ? TasksDone : int.MaxValue).Where(task => task.EnableTask))
+            task.CompleteTask();
+        if (!isCurrent)
+            progress.CurrentRestaurantData.FullRestaurantReward = RestaurantData.RESTAURANT_REWARD.GIVEN;
     }
 
     private static void SkipTutorials(NewPlayerData player)

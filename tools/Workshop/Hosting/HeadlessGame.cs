@@ -36,6 +36,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public Runtime Runtime => App.Runtime;
 
+    public bool QuitRequested => App.QuitRequested;
     public string Scene => Runtime.Scenes.CurrentName;
 
     internal App App => app ?? throw new InvalidOperationException("The game is not running.");

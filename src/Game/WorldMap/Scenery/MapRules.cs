@@ -1,4 +1,6 @@
+using SkilletStreet.Game.WorldMap.Decorations;
 using SkilletStreet.Game.WorldMap.Story;
+using SkilletStreet.Game.WorldMap.Travel;
 
 namespace SkilletStreet.Game.WorldMap.Scenery;
 
@@ -12,7 +14,8 @@ public sealed class MapRules : IContentRule
         {
             var map = MapLayout.Load(review.Assets, world.WorldIndex);
             var file = review.In(MapLayout.FileOf(world.WorldIndex));
-            file.Uses(AssetKind.Sprite, map.Ground);
+            file.Uses(AssetKind.Sprite, [.. map.Ground, WorldSelector.PictureOf(world.WorldIndex)]);
+            file.Uses(AssetKind.Text, $"WorldName.{world.WorldIndex}");
             file.Uses(AssetKind.Sprite, map.Scenery.Concat(map.Plots.SelectMany(plot => plot.Extras)).Select(group => group.Sprite));
             file.Require(map.Plots.Length >= world.Restaurants.Length, $"{world.Restaurants.Length} restaurants need as many plots");
             foreach (var (index, route) in map.Routes.Index())
@@ -36,6 +39,8 @@ public sealed class MapRules : IContentRule
         var names = restaurant.Deco.Select(deco => deco.Name).ToArray();
         place.Require(names.Length > 0, $"{restaurant.PathOf("town.json")} must list at least the building");
         place.Require(plot.Decorations.Select(deco => deco.Name).SequenceEqual(names), $"its decorations are {string.Join(", ", names)}");
+        place.Require(restaurant.Deco.SelectMany(deco => deco.DecoState).All(state => state.Icons.Length <= UpdateDecoPanel.MostVariants),
+            $"a decoration has at most {UpdateDecoPanel.MostVariants} variants of a state");
         foreach (var deco in plot.Decorations)
             place.Require(deco.At.Length + deco.Mirrored.Length > 0, $"'{deco.Name}' stands nowhere");
         if (!place.Require(plot.Dialog >= 0 && plot.Dialog < dialogs.Count, $"{DialogCSV.File} has no dialog {plot.Dialog}"))

@@ -6,7 +6,5 @@ public readonly record struct Sentence(int CharacterIndex, Pose Pose, string Tex
 
 public sealed record Dialog(IReadOnlyList<Sentence> DialogSteps)
 {
-    public const int MostSpeakers = 3;
-
     public List<int> GetDialogCharacters() => [.. DialogSteps.Select(step => step.CharacterIndex).Distinct().Order()];
 }
