@@ -1,0 +1,58 @@
+using SkilletStreet.Game.WorldMap.Scenery;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.WorldMap;
+
+public sealed class MapCameraTests : IDisposable
+{
+    private readonly HeadlessGame game = new HeadlessGame().OpenQuietMap();
+
+    private MapController Camera => game.Map.MapController;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ADragCarriesTheMapAndGlidesOnWithoutOpeningWhatItBeganOn()
+    {
+        var building = game.Find("Restaurant1")!;
+        var (grabbed, before) = (building.WorldBounds.Centre, building.WorldPosition);
+
+        game.Drag(grabbed, grabbed - new Vector2(300, 0));
+        Assert.InRange(before.X - building.WorldPosition.X, 299, 330);
+        game.Wait(1);
+
+        Assert.InRange(before.X - building.WorldPosition.X, 360, 900);
+        Assert.False(game.RestaurantIsOpen);
+    }
+
+    [Fact]
+    public void ADragThatBeginsOnTheOverlayLeavesTheMapAlone()
+    {
+        var before = Camera.Focus;
+
+        game.Drag(game.Find("FindLevel")!.WorldPosition, Vector2.Zero);
+
+        Assert.Equal(before, Camera.Focus);
+    }
+
+    [Theory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(-1, 2520, 1080)]
+    [InlineData(-1, 1024, 768)]
+    public void TheWheelOvershootsThenEasesBackAndTheEdgeOfTheMapNeverShows(int direction, int width, int height)
+    {
+        game.Runtime.Resize(width, height);
+        var map = Area.Around(Vector2.Zero, MapLayout.Load(Stage.Assets, 0).Size).Grown(1);
+        var limit = direction > 0 ? MapController.ScaleLimits.Min : MapController.ScaleLimits.Max;
+        for (var i = 0; i < 4; i++)
+            game.Drag(Vector2.Zero, new Vector2(700, 400));
+
+        for (var i = 0; i < 20; i++)
+            game.Send(InputEvent.Wheel(Vector2.Zero, direction));
+        Assert.Equal(direction, Math.Sign(limit - Camera.CameraSize));
+        Assert.True(map.Contains(Camera.Visible));
+
+        game.Wait(1.5);
+        Assert.Equal(limit, Camera.CameraSize, 0.01);
+    }
+}

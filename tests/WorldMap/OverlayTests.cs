@@ -1,0 +1,116 @@
+using SkilletStreet.Game.Events.Goals;
+using SkilletStreet.Game.Events.Roads;
+using SkilletStreet.Game.WorldMap.Overlay;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.WorldMap;
+
+public sealed class OverlayTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    private WorldInterface Overlay => game.Map.WorldInterface;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ArrivingEndsWithTheRestaurantOpenAndAnOpenWindowClearsTheButtonsAway()
+    {
+        game.OpenMap().Wait(1);
+        Assert.True(game.RestaurantIsOpen);
+        Assert.Equal(1, game.Controller.FluxIndex);
+        Assert.False(Stage.Viewport.Area.Overlaps(Overlay.PlayButton.WorldBounds));
+
+        game.Tap("RestaurantPanelController/Close");
+        game.Wait(1);
+
+        Assert.True(game.CanTap("FindLevel"));
+    }
+
+    [Fact]
+    public void AfterALostLifeTheChainWaitsASecond()
+    {
+        game.Enter().Controller.OnGameLost();
+        game.Load(SceneNames.World(0)).Wait(0.5);
+        Assert.Equal(0, game.Controller.FluxIndex);
+
+        game.Wait(0.7);
+
+        Assert.Equal(1, game.Controller.FluxIndex);
+    }
+
+    [Fact]
+    public void NoTapGetsThroughUntilTheWinningsHaveFlownIn()
+    {
+        game.Enter(new Career(Level: 3)).Controller.JustWonGame = true;
+        game.Player.PiggyBank.SetForTutorial();
+        game.Player.PiggyBank.TutorialDone();
+        game.Player.PiggyBank.EmptyPiggyBank();
+        game.Player.PiggyBank.AddGemsToPiggyBank();
+        game.Load(SceneNames.World(0)).Wait(1);
+        Assert.False(game.CanTap("Tasks") || game.RestaurantIsOpen);
+
+        game.Until(() => game.RestaurantIsOpen && !Stage.Input.IsLocked);
+
+        Assert.False(game.Player.PiggyBank.HasAddedGemsInlastLevel);
+    }
+
+    [Fact]
+    public void ClaimedCurrencyIsPaidAtOnceButShownOnlyWhenItArrives()
+    {
+        game.OpenQuietMap(new Career { Coins = 100, Gems = 20 });
+
+        PopUpManager.OnCoinsClaimed.Raise(Vector2.Zero, 55);
+        PopUpManager.OnGemsClaimed.Raise(Vector2.Zero, 7);
+        game.Wait(0.5);
+        Assert.Equal((155, 27), (game.Player.Progress.GetCoins(), game.Player.Inventory.Gems));
+        Assert.Superset(new HashSet<string> { "100", "20" }, game.Texts.ToHashSet());
+
+        game.Wait(3);
+        Assert.Superset(new HashSet<string> { "155", "27" }, game.Texts.ToHashSet());
+    }
+
+    [Fact]
+    public void AnEventButtonGoesWhenItsEventEndsAndALockedSeasonSaysWhy()
+    {
+        var controller = game.Enter(new Career(Level: 2)).Controller;
+        var now = controller.GetTimeWithLocalZoneOffset();
+        controller.FoodTruckFromPlayFab(new PlayFabFoodTruck(controller.FoodTruck, now.AddDays(-1), now.AddDays(1)));
+        controller.SeasonalEventFromPlayFab(new PlayFabFoodTruck(controller.SeasonalEvent, now.AddDays(-1), now.AddSeconds(20)));
+        game.OpenQuietMap(new Career(Level: 2));
+        Assert.False(Overlay.FoodTruckButton.Active);
+
+        game.Tap(Overlay.SeasonalEventButton);
+        Assert.True(game.Reads("ChristmasEvent.LockTittle"));
+
+        game.Wait(21);
+        Assert.False(Overlay.SeasonalEventButton.Active);
+    }
+
+    [Theory]
+    [InlineData(GAME_EVENT.STREAK, WORLD_INTERFACE_MODE.WORLD, true)]
+    [InlineData(GAME_EVENT.STREAK, WORLD_INTERFACE_MODE.FOODTRUCK, false)]
+    [InlineData(GAME_EVENT.DRINK, WORLD_INTERFACE_MODE.FOOD_FESTIVAL, true)]
+    public void AStreakHasNoButtonOnAnEventMap(GAME_EVENT type, WORLD_INTERFACE_MODE mode, bool shown)
+    {
+        var overlay = game.OpenEmpty(new Career(Level: 8)).Runtime.Scenes.Current!.Spawn(new WorldInterface());
+        var ends = game.Controller.GetTime().AddDays(2);
+        game.Player.GameEvent.Copy(new GameEvent(game.Controller, new() { Type = type, EndTime = new(ends), TargetPoints = [3, 6, 9] }));
+
+        overlay.Init(mode);
+
+        Assert.Equal(shown, overlay.GameEventButton.Active);
+        Assert.Equal(mode != WORLD_INTERFACE_MODE.WORLD, game.Reads("Map.Back"));
+    }
+
+    [Fact]
+    public void TheBackKeyAsksBeforeQuitting()
+    {
+        game.OpenQuietMap().Press(Key.Escape);
+        Assert.False(game.QuitRequested);
+
+        game.Tap("PopUpManager/Accept");
+
+        game.Until(() => game.QuitRequested);
+    }
+}

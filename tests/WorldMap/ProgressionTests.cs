@@ -1,0 +1,150 @@
+using SkilletStreet.Game.WorldMap.Tasks;
+using SkilletStreet.Game.WorldMap.Travel;
+using SkilletStreet.Workshop.Hosting;
+using static SkilletStreet.Tests.WorldMap.TwinTowns;
+
+namespace SkilletStreet.Tests.WorldMap;
+
+public sealed class ProgressionTests : IDisposable
+{
+    private readonly HeadlessGame game = Start();
+
+    private PlayerProgressData Progress => game.Player.Progress;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRewardIsPaidOnceAndTheNextRestaurantUnlocks(bool restartsAfterEachAct)
+    {
+        game.OpenQuietMap(FirstFinished);
+        Assert.Contains("15/15", game.Texts);
+        Assert.False(game.Sees("Unlock"));
+
+        ClaimReward();
+        var gems = game.Player.Inventory.Gems;
+        Assert.True(gems > 0);
+        Pause();
+        game.Tap("Tasks");
+        Assert.False(game.Sees("TaskPanel/Claim"));
+        game.Tap("TaskPanel/Close");
+
+        game.LookAt(1);
+        game.Tap("Unlock");
+        game.Until(() => game.RestaurantIsOpen);
+        Pause();
+
+        Assert.Equal((1, gems), (Progress.CurrentRestaurantIndex, game.Player.Inventory.Gems));
+        Assert.Contains("15/30", game.Texts);
+        Assert.True(game.Sees("Story2") && !game.Sees("Story3") && !game.Sees("Unlock"));
+
+        void Pause()
+        {
+            game.Wait(1);
+            if (!restartsAfterEachAct)
+                return;
+            game.Kill();
+            game.Restart();
+            game.OpenQuietMap();
+        }
+    }
+
+    [Fact]
+    public void ARestaurantThatStaysShutDoesNotBecomeCurrent()
+    {
+        game.OpenQuietMap(FirstFinished with { TasksDone = 3 });
+        game.LookAt(2);
+        game.Tap("Restaurant3");
+        game.LookAt(1);
+        game.Tap("Restaurant2");
+        Assert.True(game.Reads("CompleteTask.Title"));
+
+        game.Tap("PopUpManager/Accept");
+        game.UntilSeen("TaskPanel");
+
+        Assert.Equal(0, Progress.CurrentRestaurantIndex);
+        Assert.False(game.RestaurantIsOpen);
+    }
+
+    [Fact]
+    public void ASparePlotIsABuildingSite()
+    {
+        game.OpenQuietMap(new Career(World));
+        game.Map.MapController.Focus = game.Find("BuildingSite")!.Position;
+
+        game.Tap("BuildingSite");
+
+        Assert.True(game.Reads("ComingSoon.Description"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastKeyOpensTheNextWorldWhoseFirstRestaurantIsReadyToPlay(bool justWon)
+    {
+        game.Enter(new Career(World, 2, LastLevel) { Stars = 3 }).Controller.JustWonGame = justWon;
+        game.Load(SceneNames.World(World)).Wait(3);
+        Assert.True(Progress.CurrentWorldData.CompletedWorld && Progress.HasUnlockedWorld(World + 1));
+        Assert.False(game.RestaurantIsOpen);
+
+        game.Tap("Travel");
+        game.Tap("WorldSelectorController/Next");
+        game.Tap("World3");
+        game.UntilUncovered().Wait(2);
+        Assert.Equal((World + 1, 0), (Progress.CurrentWorldIndex, Progress.CurrentRestaurantIndex));
+        Assert.False(game.RestaurantIsOpen);
+
+        game.Tap("Restaurant1");
+        Assert.True(game.RestaurantIsOpen);
+    }
+
+    [Fact]
+    public void PlayInAWorldWithNoKeyLeftLeadsToTheNewestWorld()
+    {
+        game.Enter(new Career(World + 1)).Controller.ComingFromWorldSelector = true;
+        Progress.CurrentRestaurantIndex = 2;
+        game.Load(SceneNames.World(World));
+
+        game.Tap("FindLevel");
+        game.UntilUncovered();
+
+        Assert.Equal((SceneNames.World(World + 1), 0), (game.Scene, Progress.CurrentRestaurantIndex));
+    }
+
+    [Theory]
+    [InlineData(-60, 1)]
+    [InlineData(-900, 2)]
+    [InlineData(200, 0)]
+    public void ASwipeMovesTheCarouselByOneCardAtMost(float distance, int card)
+    {
+        game.OpenScene(SceneNames.WorldSelector, new Career(World)).Wait(1);
+
+        game.Drag(Vector2.Zero, new Vector2(distance, 0));
+        game.Wait(1);
+
+        var carousel = Stage.Single<WorldSelectorController>();
+        Assert.Equal((card, 0), (carousel.SelectedWorld, carousel.WorldSelectors[card].Node.WorldPosition.X));
+        Assert.Equal(card > 0, game.Sees("Previous"));
+    }
+
+    [Fact]
+    public void ACardCountsItsStarsAndALockedOneGoesNowhere()
+    {
+        game.OpenScene(SceneNames.WorldSelector, new Career(World, 0, 4));
+        Assert.Contains("12 / 135", game.Texts);
+
+        game.Tap("World3");
+
+        Assert.False(SceneLoader.Instance.IsChangingScene);
+    }
+
+    private void ClaimReward()
+    {
+        var claims = 0;
+        using var listening = TaskPanel.OnCompleteRestaurantTask.Subscribe(() => claims++);
+        game.Tap("Tasks");
+        game.Tap("TaskPanel/Claim");
+        game.Until(() => claims == 1);
+    }
+}

@@ -1,0 +1,127 @@
+using SkilletStreet.Game.WorldMap.Decorations;
+using SkilletStreet.Game.WorldMap.Tasks;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.WorldMap;
+
+public sealed class TaskTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    private RestaurantData Record => game.Player.CurrentRestaurantData;
+    private TaskSO[] Tasks => game.Map.RestaurantsSO[0].Task;
+    private TaskPanel Window => game.Map.WorldInterface.TaskPanel;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void KeysAreSpentOnlyWhenAVariantIsAcceptedAndTheChoiceSurvivesACrash()
+    {
+        game.OpenQuietMap(new Career(Level: 1));
+        var (before, offered) = (ElementOf(0).Look, Tasks[0].DecoTask.GetUpgradeIcons());
+
+        TapAll("Tasks", "Task1/Redeem");
+        game.Wait(1);
+        Assert.False(game.CanTap("UpdateDecoPanel/Accept"));
+        game.Tap("Variant2");
+        Assert.Equal(offered[1], ElementOf(0).Look);
+        game.Tap("Cancel");
+        Assert.Equal((before, 1), (ElementOf(0).Look, Record.CurrentAvailableKeys));
+
+        TapAll("Tasks", "Task1/Redeem", "Variant3", "UpdateDecoPanel/Accept");
+        game.Tap(game.Map.WorldInterface.UpdateDecoPanel.AcceptButton.WorldPosition);
+        game.Kill();
+        game.Restart();
+        game.OpenQuietMap();
+        Assert.Equal((offered[2], 0, false), (ElementOf(0).Look, Record.CurrentAvailableKeys, Tasks[0].EnableTask));
+    }
+
+    [Fact]
+    public void ABuiltDecorationIsRestyledForFreeAndAnUnbuiltOneTakesNoTaps()
+    {
+        game.OpenQuietMap(new Career(Level: 3) { TasksDone = 1 });
+        var keys = Record.CurrentAvailableKeys;
+        Assert.False(game.CanTap("Deco-fountain"));
+
+        TapAll("Deco-tables", "Variant2", "UpdateDecoPanel/Accept");
+        game.Wait(2);
+
+        Assert.Equal((1, 1, keys), (Tasks[0].DecoTask.GetCurrentState(), Tasks[0].DecoTask.GetCurrentLevel(), Record.CurrentAvailableKeys));
+        Assert.False(Window.IsLive);
+    }
+
+    [Fact]
+    public void ThePreviewGoesWhenTheShopClosesThePanel()
+    {
+        game.OpenQuietMap(new Career(Level: 1));
+        var before = ElementOf(0).Look;
+        TapAll("Tasks", "Task1/Redeem", "Variant2");
+
+        WindowCloser.OnStoreWindowOpen.Raise();
+        game.Wait(1);
+
+        Assert.Equal(before, ElementOf(0).Look);
+    }
+
+    [Fact]
+    public void ThePaidRowIsTickedOffWhileNothingCanBeRedeemed()
+    {
+        game.OpenQuietMap(new Career(Level: 6));
+        TapAll("Tasks", "Task2/Redeem", "Variant1", "UpdateDecoPanel/Accept");
+        game.Until(() => !Window.CanRedeem);
+        Assert.Equal([0, 1, 3], ShownTasks());
+
+        game.Tap("Task1/Redeem");
+        game.Until(() => Window.Closer.Enabled);
+
+        Assert.Equal([0, 2, 3], ShownTasks());
+        Assert.Contains("1 / 8", game.Texts);
+    }
+
+    [Fact]
+    public void TheWindowStaysUsableWhenItIsClosedMidAnimationOrThePaidRowIsNotShown()
+    {
+        game.OpenQuietMap(new Career(Level: 14) { Stars = 3 });
+        TapAll("Tasks", "Task1/Redeem", "Variant1", "UpdateDecoPanel/Accept");
+        game.Until(() => !Window.CanRedeem);
+        game.Tap("TaskPanel/Close");
+        game.Until(() => !Window.IsLive);
+        Assert.True(Window.CanRedeem && Window.Closer.Enabled);
+
+        Tasks[^1].CompleteTask();
+        Window.OpenFromCompleteTask(Tasks[^1]);
+
+        Assert.True(Window.CanRedeem && Window.Closer.Enabled);
+        Assert.Equal([1, 2, 3], ShownTasks());
+    }
+
+    [Fact]
+    public void ATaskThatCostsTooMuchOffersALevel()
+    {
+        game.OpenQuietMap();
+        TapAll("Tasks", "Task1/Redeem");
+        Assert.True(game.Reads("MoreStars.Title"));
+
+        game.Tap("PopUpManager/Accept");
+        game.Wait(1);
+
+        Assert.True(game.RestaurantIsOpen && Tasks[0].EnableTask);
+        Assert.False(Window.IsLive);
+    }
+
+    [Fact]
+    public void ASavedLookThatTheContentLacksIsClamped()
+    {
+        game.OpenQuietMap(new Career { Arrange = player => player.CurrentRestaurantData.DecoData[1].CurrentState = 7 });
+        Record.DecoData[1].CurrentLevel = 9;
+        game.OpenQuietMap(new Career());
+
+        Assert.Equal(Tasks[0].DecoTask.DecoState[^1].Icons[^1], ElementOf(0).Look);
+    }
+
+    private DecoElement ElementOf(int task) => game.Map.Restaurants[0].DecoElements[Tasks[task].DecoTask.DecoIndex];
+
+    private int[] ShownTasks() => [.. Tasks.Where(task => game.Reads(task.Description)).Select(task => task.TaskIndex)];
+
+    private void TapAll(params string[] names) => Array.ForEach(names, name => game.Tap(name));
+}
