@@ -28,6 +28,7 @@ public sealed partial class UpdateDecoPanel
         var below = new Vector2(0, -380);
         return Screen(Blocker(), tray).With(new Animator(
             new Clip("Open", 0.3f).Slide(tray, below, default, Ease.OutBack),
-            new Clip("Close", 0.3f).During(0, 0.2f).Slide(tray, default, below, Ease.In)) { RealTime = true }.OnBool("Close", "Close", "Open"));
+            new Clip("Close", 0.3f).During(0, 0.2f).Slide(tray, default, below, Ease.In))
+        { RealTime = true }.OnBool("Close", "Close", "Open"));
     }
 }
