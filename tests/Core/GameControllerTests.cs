@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SkilletStreet.Game;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Platform.Calls;
@@ -55,6 +56,19 @@ public sealed class GameControllerTests
 
         Assert.Equal((lifeAtStake, 2 + lifeAtStake), (controller.GetLastGameHatLost(), game.Player.EnergyData.CurrentEnergy));
         Assert.Equal((0, false, 0), (controller.GetLastGameCoins(), controller.JustWonGame, game.Player.Progress.GetTotalStars()));
+    }
+
+    [Theory]
+    [InlineData(0, "", true)]
+    [InlineData(99, "", false)]
+    [InlineData(0, "junk", false)]
+    public void TheRemoteFirstLevelIsAppliedOrSkipped(int level, string junk, bool applied)
+    {
+        using var game = new HeadlessGame();
+        var record = game.Controller.CurrentLevel.AsRemoteLevel() with { Level = level, CustomersWaitTime = 77 };
+        var config = JsonSerializer.Serialize(new { Level1 = junk + record.ToJson() });
+        File.WriteAllText(Path.Combine(game.DataFolder, "remote-config.json"), config);
+        Assert.Equal(applied, game.PressPlay().Controller.CurrentLevel.CustomersWaitTime == 77);
     }
 
     [Fact]

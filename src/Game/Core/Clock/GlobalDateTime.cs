@@ -25,7 +25,7 @@ public sealed class GlobalDateTime : IPlugin
         timeFromNet = null;
         server.Query(time => CountFrom(time, fromNet: true), error =>
         {
-            Log.Info($"No network time, so the device's clock is used: {error}");
+            Log.Info($"No network time, so the device's clock is used: {error.Message}");
             CountFrom(GetOfflineDateTime(), fromNet: false);
         });
     }
