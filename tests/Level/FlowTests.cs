@@ -2,6 +2,7 @@ using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Level.Customers;
 using SkilletStreet.Game.LevelUi.Offers;
 using SkilletStreet.Game.LevelUi.Pausing;
+using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Level;
 
@@ -94,6 +95,20 @@ public class FlowTests
             if (reason == LoseReason.Garbage)
                 pan.GarbageCooker();
             shift.UntilOffer(reason);
+        }
+    }
+
+    [Fact]
+    public void Left_alone_every_step_of_the_first_restaurant_reaches_its_offer()
+    {
+        using var game = new HeadlessGame();
+        foreach (var (level, point) in GameController.Instance.WorldSettings[0].Restaurants[0].Levels.Index())
+        {
+            foreach (var (star, _) in point.LevelDifficulty.Index().Where(step => !step.Item.IsLevelTutorial))
+            {
+                game.StartLevel(new StepAddress(1, 1, level + 1, star + 1));
+                game.Until(() => Shift.Reason != LoseReason.None && Time.Scale == 0, seconds: 400);
+            }
         }
     }
 
