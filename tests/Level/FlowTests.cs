@@ -1,6 +1,5 @@
 using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Level.Customers;
-using SkilletStreet.Game.LevelUi.Offers;
 using SkilletStreet.Game.LevelUi.Pausing;
 using SkilletStreet.Workshop.Hosting;
 
@@ -36,28 +35,24 @@ public class FlowTests
     {
         using var shift = new Shift(Shift.Plain with { Time = 12, Coins = 1, NoLeave = true, Patience = 60 });
         shift.UntilOffer(LoseReason.Time);
-        shift.Level.AddTimeToLevel(30, fromPowerUp: true);
-        shift.Level.FinishLevel = true;
-        shift.Game.Step(2);
+        shift.Continue();
 
         Assert.InRange(shift.Level.CurrentTime, 29.9, 30);
         shift.Ready();
-        shift.Level.Zones[0].Plates[0].AddIngredient(shift.Level.Restaurant.Zones[0].Plate.Ingredients[0]);
-        shift.Level.Zones[0].Plates[0].OnPointerDown();
+        Assert.True(shift.Serve());
         shift.UntilEnd("win");
     }
 
     [Fact]
-    public void Added_customers_come_and_declining_loses_for_the_same_reason()
+    public void Added_customers_come_and_declining_loses()
     {
         using var shift = new Shift(Shift.Plain with { Customers = 1, Likes = 1, Patience = 1 });
         var arrivals = 0;
         Customer.OnCustomerInit.Subscribe(_ => arrivals++);
         shift.UntilOffer(LoseReason.Customers);
-        shift.Level.AddCustomerLevel(3, fromPowerUp: true);
-        shift.Level.FinishLevel = true;
+        shift.Continue();
         shift.UntilOffer(LoseReason.Customers);
-        shift.Level.FinishLevel = true;
+        shift.Game.Tap("Close");
 
         shift.UntilEnd("lose");
         Assert.Equal((4, 1), (arrivals, shift.Level.ThreeClients));
@@ -78,22 +73,26 @@ public class FlowTests
             NoLeave = reason == LoseReason.CustomerCantGo,
         });
         Offend();
-        SecondChancePanel.OnUseSecondChance.Raise();
-        (GameController.Instance.LoseReason, shift.Level.FinishLevel) = (LoseReason.None, true);
+        shift.Continue();
         shift.Game.Wait(1);
         Assert.Equal(1, Time.Scale);
 
         Offend();
-        shift.Level.FinishLevel = true;
+        shift.Game.Tap("Close");
         shift.UntilEnd("lose");
 
         void Offend()
         {
             var pan = shift.Level.Zones[0].CookerZones[0].Cookers[0];
-            if (reason == LoseReason.NoBurn)
-                shift.Level.Zones[0].CookerButtons[0].OnPointerDown();
+            if (reason != LoseReason.CustomerCantGo)
+                shift.Game.Tap("pancake");
             if (reason == LoseReason.Garbage)
-                pan.GarbageCooker();
+            {
+                shift.Game.Until(() => pan.Overcooked);
+                shift.Game.Tap(pan.Node);
+                shift.Game.Tap(pan.Node);
+            }
+
             shift.UntilOffer(reason);
         }
     }

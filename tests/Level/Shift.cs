@@ -17,6 +17,8 @@ internal sealed class Shift : IDisposable
             var step = controller.CurrentLevel;
             Assert.True(step.ApplyRemoteLevel(tuning.Build(KitchenVariant.Plain, "test", "step").AsRemoteLevel()));
             step.Tutorial = null;
+            foreach (var boost in (POWERUPS[])[POWERUPS.TIME, POWERUPS.CUSTOMERS, POWERUPS.SECOND_CHANCE])
+                Inventory.AddPowerup(boost, 1);
             prepare?.Invoke(controller);
         });
         GameManager.OnGameWin.Subscribe(() => Endings.Add("win"));
@@ -65,6 +67,13 @@ internal sealed class Shift : IDisposable
 
         Game.Wait(1);
         Assert.Empty(Endings);
+    }
+
+    /// <summary>Takes the open offer, with a boost from the stock.</summary>
+    public void Continue()
+    {
+        Game.Tap("Use");
+        Game.Until(() => Time.Scale == 1);
     }
 
     public void UntilEnd(string ending)

@@ -41,10 +41,10 @@ public partial class GameManager
         customerHolder = [.. PlaceXs.Select(x => new Node().At(x, CounterLine))];
         return Group(
             CurrentLevel.EventLevel is { } part ? EventBackdrop(part.Type) : kitchen.Room,
-            new CloseBanner().As(out closeBanner).Node.At(-850, 440).Hidden(),
             Group(customerHolder),
             new Node().As(out customerInstances),
             kitchen,
+            new CloseBanner().As(out closeBanner).Node.At(0, -14).Hidden(),
             MenuParent,
             Group(TableHolder),
             CustomerPrefabInstances,
