@@ -179,7 +179,7 @@ public sealed class StartUpTests
         foreach (var file in Directory.EnumerateFiles(game.DataFolder, $"{name}*", SearchOption.AllDirectories))
             File.WriteAllText(file, "");
         game.Restart();
-        Assert.Contains(Localization.GetString("Save.Damaged"), game.ToTitle().Texts);
+        Assert.Contains("Damaged save", game.ToTitle().Texts);
     }
 
     // A new run on the title screen, whose account holds the Cloud career and whose device holds another.
