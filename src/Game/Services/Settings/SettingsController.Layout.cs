@@ -10,6 +10,7 @@ public sealed partial class SettingsController
     private Switch sfxToggle = null!;
     private Switch notificationToggle = null!;
     private Label currentLanguage = null!;
+    private Node languageButton = null!;
     private Node dropdown = null!;
     private Node languageList = null!;
     private Node contactButton = null!;
@@ -53,12 +54,13 @@ public sealed partial class SettingsController
         Tappable(ShowDropdown,
             ButtonFace(Palette.Attention, 26),
             Heading(size: 38).Fit(ControlWidth - 110).At(-20, 0).As(out currentLanguage),
-            Picture("ui/services/chevron").Dock(Edge.Right, 20)).Sized(ControlWidth, 80).Named("Language");
+            Picture("ui/services/chevron").Dock(Edge.Right, 20))
+        .Sized(ControlWidth, 80).Named("Language").As(out languageButton);
 
     private Node Dropdown() =>
         Screen(
             new Button(HideDropdown).Fill().Named("Dismiss"),
-            Card(Column(gap: 0, Game.GameSettings.SupportedLanguanges.Select(LanguageOption))).Padded(8, 8).As(out languageList))
+            Card(Column(gap: 0, Languages.Select(LanguageOption))).Padded(8, 8).As(out languageList))
         .Hidden().As(out dropdown);
 
     private Node LanguageOption(SystemLanguage language)

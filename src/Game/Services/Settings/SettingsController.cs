@@ -20,6 +20,8 @@ public sealed partial class SettingsController : View
 
     private static PlayerSettingsData Settings => Game.PlayerData.Settings;
 
+    private static SystemLanguage[] Languages => Game.GameSettings.SupportedLanguanges;
+
     public void Open() => Node.Active = true;
 
     protected override void OnEnable()
@@ -69,7 +71,7 @@ public sealed partial class SettingsController : View
     private void ShowDropdown()
     {
         dropdown.Active = true;
-        languageList.WorldPosition = currentLanguage.Parent!.WorldPosition - new Vector2(0, (languageList.Size.Y - LanguageRowHeight) / 2);
+        languageList.WorldPosition = languageButton.WorldPosition - new Vector2(0, LanguageRowHeight * (Languages.Length - 1) / 2);
         languageList.PopIn(0.18f);
     }
 

@@ -30,7 +30,8 @@ public sealed partial class SocialPanelController
 
     private Node ChefCorner() =>
         Space(380, 696).Holding(
-            Space(380, 420).Clipped().Dock(Edge.Bottom, 0, 70).Holding(Character.Create(Cast.Chef, Clips.Idle, realTime: true).At(0, -210)),
+            Space(380, 460).Clipped().Dock(Edge.Bottom, 0, 70)
+                .Holding(Character.Create(Cast.Chef, Clips.Idle, realTime: true).Scaled(0.84f).At(0, -222)),
             new Box(Palette.Frame, 18).Solid().Glossy().Sized(380, 96).Dock(Edge.Bottom),
             SpeechBubble(Edge.Bottom, Text(size: 30).Wrap(320, 140).As(out chefBubbleText)).Dock(Edge.Top),
             GoButton("SocialPanel.FreeLife", ClaimChefHat, 344).WithIcon("ui/icons/life").Tall(88).Pulsing(0.03f)

@@ -1,0 +1,105 @@
+using SkilletStreet.Game;
+using SkilletStreet.Game.Services.Analytics;
+using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Platform.Calls;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Services;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private const string Attribution = "attribution.jsonl";
+    private const string NoBoosts =
+        "ThirtySeconds=0 TenSeconds=0 DoubleCoins=0 ThreeClients=0 OneClient=0 NoBurn=0 Cocktail=0 Freeze=0 Instacook=0";
+
+    private readonly HeadlessGame game = new();
+
+    private static FirebaseManager Analytics => FirebaseManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFirstSessionLeavesItsStoryInTheFile()
+    {
+        game.PressPlay();
+        game.Controller.OnGameLost();
+        game.Controller.OnGameWon(0);
+
+        string[] story =
+        [
+            "FirstInitializePlugins InApp=1 Time=1 Firebase=1 Tenjin=1 IronSource=1 Notifications=1",
+            "FirstPlayFabSuccess Success=1",
+            "FirstPlayfabData IAPCatalog=1 PurchaseHistorial=1 TitleData=1 Messages=1 SavedGame=0",
+            $"Attempt {NoBoosts} Attempts=1 AccumulatedCoins=0 World=1 Restaurant=1 Level=1 Difficulty=1 AnotherChance=0",
+            $"LevelComplete {NoBoosts} Attempts=1 EarnedCoins=0 AccumulatedCoins=0 World=1 Restaurant=1 Level=1 Difficulty=1 AnotherChance=0",
+            "Step01",
+        ];
+        Assert.Equal(story, game.Journal());
+        Assert.Equal($"Playfab value={PlayFabController.Instance.PlayfabId}", game.Journal("property")[0]);
+
+        game.Restart();
+        Assert.StartsWith("InitializePlugins ", game.ToTitle().Journal()[^1]);
+    }
+
+    [Fact]
+    public void EventsNameTheirPlaceAndOnlyTheFirstPurchaseIsFirst()
+    {
+        game.OpenEmpty(new Career(0, 0, 4) { Gems = 80 });
+        game.Player.Progress.SetCurrentLevelIndex(1);
+        game.Player.RewardedsSeen = 10;
+        var before = game.Journal().Count;
+
+        Analytics.LogPurchase("gems.small", "Gems1", BUY_SOURCE.Store, reduced: true);
+        Analytics.LogPurchase("gems.small", "Gems1", BUY_SOURCE.Freeze, reduced: true);
+        Analytics.LogShowMomentumOffer("PurchaseBoost");
+        Analytics.LogShowOutOfCurrency("gems.small", BUY_SOURCE.Freeze, "CloseReduced");
+        Analytics.LogRewardedSeen(clicked: true, "OneLife");
+        game.Player.Inventory.RemoveGems(50, BUY_SOURCE.Store);
+
+        string[] expected =
+        [
+            "FirstPurchase ItemID=gems.small World=1 Restaurant=1 Level=5 SessionNumber=1",
+            "Gems1Reduced ItemID=gems.small World=1 Restaurant=1 Level=5 SessionNumber=1",
+            "Gems1 ItemID=gems.small World=1 Restaurant=1 Level=5 SessionNumber=1",
+            "ShowBoost World=1 Restaurant=1 Level=2 Difficulty=4 Attempt=0",
+            "ShowOutOfCurrency Scene=Menu Source=Freeze World=1 Restaurant=1 Level=5 Difficulty=1 "
+                + "Product=gems.small Revenue= Segment=RAT Output=CloseReduced",
+            "RewardedSeen Clicked=1 Source=OneLife",
+            "RewardedSeen10",
+            "DiamondCount Quantity=-50 TotalCount=30",
+        ];
+        Assert.Equal(expected, game.Journal()[before..]);
+    }
+
+    [Fact]
+    public void UnavailableAnalyticsSendsAndChangesNothingButTheWelcomeBackClaim()
+    {
+        App.Platform.Faults[Service.Analytics] = Fault.Error;
+        game.OpenEmpty();
+
+        Analytics.LogPurchasePiggyBank("piggy");
+        Analytics.LogClaimWelcomeBack(1, 8);
+
+        Assert.Equal(["ClaimWelcomeBack Type=1 Days=8"], game.Journal());
+        Assert.False(game.Player.FirstPurchase || App.Platform.Preferences.HasKey("FirstInitializePlugins"));
+    }
+
+    [Fact]
+    public void AttributionWaitsForConsentAndReportsOnlySignedPurchases()
+    {
+        const string Signed = """{ "Payload": "{\"json\":\"order\",\"signature\":\"x\"}" }""";
+        game.UntilSeen("Consent");
+        game.SetMinimised(true);
+        game.SetMinimised(false);
+        Assert.Empty(game.Journal("call", Attribution));
+
+        game.ToTitle().SetMinimised(false);
+        TenjinManager.Instance.OnProcessPurchase("cheap", "EUR", 3m, Signed);
+        TenjinManager.Instance.OnProcessPurchase("dear", "EUR", 3.49m, Signed);
+        TenjinManager.Instance.OnProcessPurchase("forged", "EUR", 9m, "<receipt>");
+
+        Assert.Equal(["OptIn", "Connect", "OptIn", "Connect"], game.Journal("call", Attribution));
+        Assert.Equal(["cheap", "dear"], game.Journal("transaction", Attribution).Select(entry => entry.Split(' ')[0]));
+        Assert.Equal(["PurchaseOver3"], game.Journal("event", Attribution));
+    }
+}

@@ -1,0 +1,148 @@
+using SkilletStreet.Game;
+using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Platform;
+using SkilletStreet.Platform.Calls;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Services;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly HeadlessGame game = new HeadlessGame().OpenEmpty(new Career(0, 0, 3) { Gems = 40 });
+
+    public CloudSaveTests() => Spend(0);
+
+    public static MatrixTheoryData<Service, Fault> EveryFault =>
+        new(Enum.GetValues<Service>().Except([Service.Store, Service.Ads]), Enum.GetValues<Fault>().Except([Fault.None]));
+
+    private PlayFabSaveData Cloud => game.Controller.DataManager.CloudData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void SavesAskedForMeanwhileBecomeOneWithTheLatestData()
+    {
+        List<bool> answers = [];
+        Cloud.OnDataSaved.Subscribe(answers.Add);
+        App.Platform.Faults[Service.CloudWrite] = Fault.Late;
+        for (var i = 0; i < 4; i++)
+            Spend(1);
+        Assert.Equal(39, game.CloudGems);
+
+        game.Wait(65);
+        Assert.Equal([true, true], answers);
+        Assert.Equal(36, game.CloudGems);
+    }
+
+    [Fact]
+    public void QuittingSendsASaveThatWasStillWaitingItsTurn()
+    {
+        App.Platform.Faults[Service.CloudWrite] = Fault.Late;
+        Spend(1);
+        Spend(9);
+        game.Quit();
+
+        Assert.Equal(30, game.CloudGems);
+    }
+
+    [Theory]
+    [InlineData("UPDATE player_data SET value = '{\"w\":' WHERE key = 'Worlds'", false)]
+    [InlineData("UPDATE player_data SET value = '{}' WHERE key = 'Worlds'", false)]
+    [InlineData("DELETE FROM player_data WHERE key = 'Worlds'", true)]
+    public void OnlyACopyThatIsPlainlyAbsentIsUploadedOver(string damage, bool uploads)
+    {
+        game.Backend(damage);
+        Cloud.LoadFromPlayFab();
+        game.Step();
+        Spend(5);
+
+        Assert.Null(Cloud.GetSerializedCloudSave());
+        Assert.Equal(uploads ? 35 : 40, game.CloudGems);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryFault))]
+    public void NoBrokenServiceKeepsThePlayerFromTheMapOrHarmsASave(Service service, Fault fault)
+    {
+        // The cloud is ahead of this device, so an upload that skipped the comparison would lose something.
+        game.Player.Inventory.AddGems(60);
+        Cloud.SaveToCloud();
+        game.Kill();
+        game.Restart();
+        App.Platform.Faults[service] = fault;
+        if (service == Service.SignIn)
+            App.Platform.Preferences.SetString(PlayFabController.GoogleTokenKey, "someone");
+
+        game.PressPlay().Wait(21);
+        var gems = game.Player.Inventory.Gems;
+        game.Quit();
+
+        Assert.Contains(gems, (int[])[40, 100]);
+        Assert.Equal(100, game.CloudGems);
+        game.Restart();
+        game.ToTitle();
+        Assert.Equal((gems, 9), (game.Player.Inventory.Gems, game.Player.Progress.GetTotalStars()));
+    }
+
+    [Fact]
+    public void ADamagedDatabaseIsLeftAloneAndTheGamePlaysOn()
+    {
+        game.Quit();
+        var junk = new string('x', 8192);
+        File.WriteAllText(game.PathOf("backend.db"), junk);
+        game.Restart();
+        game.PressPlay();
+
+        Assert.Equal(("World1", 40), (game.Scene, game.Player.Inventory.Gems));
+        game.Quit();
+        Assert.Equal(junk, File.ReadAllText(game.PathOf("backend.db")));
+    }
+
+    [Theory]
+    [InlineData(2, 99, 0, null, "CLOUD_STARS", 40)]
+    [InlineData(4, 1, 0, null, "LOCAL_STARS", 1)]
+    [InlineData(3, 39, 0, null, "CLOUD_DIAMONDS", 40)]
+    [InlineData(3, 41, 0, null, "LOCAL_DIAMONDS", 41)]
+    [InlineData(3, 40, 0, null, "SAME_PROGRESS", 40)]
+    [InlineData(3, 40, 2, "Local", "NOT_RESOLVED", 40)]
+    [InlineData(3, 40, 2, "Cloud", "NOT_RESOLVED", 40)]
+    public void ProgressTravelsBetweenTwoDevicesOfOneAccount(int level, int gems, int freezes, string? choice, string state, int gemsAfter)
+    {
+        game.Restart();
+        SignIn(game);
+        game.Until(() => game.Scene == "World1");
+        game.Quit();
+
+        var shared = new ServiceSettings { BackendPath = game.PathOf("backend.db") };
+        using var laptop = new HeadlessGame(new GameSetup { Seed = 2, Platform = options => options with { Settings = shared } });
+        laptop.OpenEmpty(new Career(0, 0, level) { Gems = gems, Arrange = player => player.Inventory.AddPowerup(POWERUPS.FREEZE, freezes) });
+        laptop.Restart();
+        SignIn(laptop);
+        if (choice is not null)
+        {
+            laptop.Tap("Accept");
+            laptop.Tap($"{choice}/Keep");
+            laptop.Tap("Accept");
+        }
+
+        laptop.Until(() => laptop.Scene == "World1");
+        var settled = laptop.Player.Inventory;
+        Assert.Equal((gemsAfter, choice == "Local" ? freezes : 0), (settled.Gems, settled.GetPowerup(POWERUPS.FREEZE)));
+        Assert.Equal(Math.Max(3, level) * 3, laptop.Player.Progress.GetTotalStars());
+        Assert.Contains($"PlayFabConflict ForceCompare=0 State={state}", laptop.Journal());
+        laptop.Quit();
+
+        game.Restart();
+        game.Enter();
+        using var arrived = Cloud.GetCloudSave();
+        Assert.Equal((gemsAfter, settled.GetPowerup(POWERUPS.FREEZE)), (arrived.Inventory.Gems, arrived.Inventory.GetPowerup(POWERUPS.FREEZE)));
+    }
+
+    private static void SignIn(HeadlessGame device) => device.ToTitle().Tap("SignInGoogle");
+
+    private void Spend(int gems)
+    {
+        game.Player.Inventory.RemoveGems(gems, BUY_SOURCE.Store);
+        game.Step(10);
+    }
+}

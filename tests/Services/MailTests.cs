@@ -1,0 +1,116 @@
+using SkilletStreet.Game;
+using SkilletStreet.Game.Services.Social;
+using SkilletStreet.Platform.Calls;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Services;
+
+public sealed class MailTests : IDisposable
+{
+    private readonly HeadlessGame game = new HeadlessGame().Enter(new Career(0, 0, 3));
+
+    private (int Gems, int Coins, int Cakes) Wealth => (game.Player.Inventory.Gems, game.Player.Inventory.Coins, game.Player.Inventory.Cakes);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheWindowChainOpensTheWelcomeGiftAndItIsPaidOnce()
+    {
+        game.Load("World1").Tap("Envelope/Accept");
+        game.Wait(3);
+        Assert.Equal((10, 50, 1), Wealth);
+        Assert.False(game.Sees("Message1"));
+
+        game.Restart();
+        game.Enter();
+        OpenMail();
+        Assert.False(game.Sees("Message1"));
+        Assert.True(game.Sees("grand-opening"));
+        Assert.Equal((10, 50, 1), Wealth);
+    }
+
+    [Theory]
+    [InlineData(Fault.Error)]
+    [InlineData(Fault.Refuse)]
+    [InlineData(Fault.Junk)]
+    public void AFailedClaimPaysNothingAndCanBeTriedAgain(Fault fault)
+    {
+        OpenMail();
+        App.Platform.Faults[Service.Mail] = fault;
+        Claim();
+        Assert.Equal((0, 0, 0), Wealth);
+
+        App.Platform.Faults[Service.Mail] = Fault.None;
+        Claim();
+        Assert.Equal((10, 50, 1), Wealth);
+    }
+
+    [Fact]
+    public void AMessageClaimedOnAnotherDeviceIsNotPaidHere()
+    {
+        OpenMail();
+        game.Backend("DELETE FROM messages");
+        Claim();
+
+        Assert.Equal((0, 0, 0), Wealth);
+    }
+
+    [Fact]
+    public void AClaimAnsweredAfterThePlayerLeftTheMapIsStillPaid()
+    {
+        OpenMail();
+        App.Platform.Faults[Service.Mail] = Fault.Late;
+        Claim();
+        game.OpenEmpty().Wait(20);
+
+        Assert.Equal((10, 50, 1), Wealth);
+    }
+
+    [Fact]
+    public void ABadMessageIsSkippedAndASparseOneIsPaid()
+    {
+        game.Backend("""INSERT INTO messages SELECT player, 'Recovery', '{"id":' FROM messages""");
+        game.Backend("""UPDATE messages SET value = '{"cakes":4}' WHERE key = 'Rewards'""");
+        game.Player.EnergyData.SetCurrentEnergy(1, callEvent: false);
+        OpenMail();
+        Claim();
+
+        Assert.False(game.Sees("Message0"));
+        Assert.Equal(((0, 0, 4), 5), (Wealth, game.Player.EnergyData.CurrentEnergy));
+    }
+
+    [Fact]
+    public void TheFreeLifeComesOnceADayAndIsNotWastedOnFullLives()
+    {
+        var energy = game.Player.EnergyData;
+        OpenMail();
+        game.Tap("ChefHat");
+        game.Tap("MessagePopUp/Accept");
+
+        energy.SetCurrentEnergy(2, callEvent: true);
+        game.Tap("ChefHat");
+        Assert.Equal(3, energy.CurrentEnergy);
+        OpenMail();
+        Assert.False(game.Sees("ChefHat"));
+
+        game.Wait(1);
+        game.Controller.GlobalDateTime.InitializePlugin();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        OpenMail();
+        Assert.True(game.Sees("ChefHat"));
+    }
+
+    private void OpenMail()
+    {
+        game.OpenEmpty(build: () => Screen(new SocialPanelController()));
+        Stage.Single<SocialPanelController>().OpenMailPanel();
+        game.Wait(0.5);
+    }
+
+    private void Claim()
+    {
+        game.Tap("Message1/Open");
+        game.Tap("Envelope/Accept");
+        game.Wait(1);
+    }
+}

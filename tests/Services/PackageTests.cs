@@ -1,0 +1,116 @@
+using System.Text.Json;
+using SkilletStreet.Game;
+using SkilletStreet.Game.Services.Packages;
+using SkilletStreet.Platform.Calls;
+using SkilletStreet.Platform.Storage;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Services;
+
+public sealed class PackageTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public PackageTests()
+    {
+        var files = App.Platform.Files;
+        files.WriteText("settings.json", JsonSerializer.Serialize(new { ids = new { firebaseStorageUrl = game.PathOf("storage") } }));
+        files.WriteText("storage/SkilletStreet/Android/1/Android", """{ "AssetBundleManifest": { "world2": "a1", "restaurant2": "b2" } }""");
+        files.Write("storage/SkilletStreet/Android/1/world2", new byte[1 << 20]);
+        files.Write("storage/SkilletStreet/Android/1/restaurant2", new byte[10]);
+        Restart();
+    }
+
+    private static AssetBundleManager Packages => AssetBundleManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APackageIsDownloadedWithProgressAndThenLoadsFromTheCacheOffline()
+    {
+        SortedSet<float> progress = [];
+        var loaded = false;
+        Packages.DownloadOrLoadAssetBundle("World2", () => loaded = true);
+        game.Show(new Node().EveryFrame(() => progress.Add(Packages.DownloadProgress)));
+        game.Until(() => loaded);
+
+        Assert.Equal([0, 0.25f, 0.5f, 0.75f, 1], progress);
+        Assert.Matches("^Download World=1 Restaurant=1 AssetBundleName=world2 Message=success DownloadTime=0.1", game.Journal()[^1]);
+
+        game.Restart();
+        App.Platform.Faults[Service.Packages] = Fault.Error;
+        game.OpenEmpty();
+        Load("world2");
+        Assert.True(Packages.IsAssetBundlesLoaded("world2"));
+    }
+
+    [Theory]
+    [InlineData(Fault.None)]
+    [InlineData(Fault.Late)]
+    public void CancellingTouchesOnlyTheCurrentDownload(Fault fault)
+    {
+        Load("restaurant2");
+        App.Platform.Faults[Service.Packages] = fault;
+        Packages.DownloadOrLoadAssetBundle("world2", () => Assert.Fail("A cancelled download called back"));
+        game.Step(5);
+        Packages.CancelDownload(callEvent: true);
+        Packages.CancelDownload(callEvent: true);
+        game.Wait(45);
+
+        Assert.Equal((true, false), (Packages.CheckAssetBundleInCache("restaurant2"), Packages.CheckAssetBundleInCache("world2")));
+        Assert.Single(game.Journal(), entry => entry.EndsWith("Message=cancelled"));
+    }
+
+    [Fact]
+    public void FailuresAreReportedAndLoadNothing()
+    {
+        List<string> errors = [];
+        AssetBundleManager.OnAssetBundleError.Subscribe(errors.Add);
+        App.Platform.Faults[Service.Packages] = Fault.Refuse;
+
+        Packages.DownloadOrLoadAssetBundle("world2", () => Assert.Fail("A failed download called back"));
+        Packages.LoadAssetBundles("restaurant2", () => Assert.Fail("A failed load called back"));
+        game.Wait(1);
+
+        Assert.Equal(["SkilletStreet%2FAndroid%2F1%2Frestaurant2 is not in the cache", "Faulted"], errors);
+        Assert.False(Packages.IsAssetBundlesLoaded("world2") || Packages.IsAssetBundlesLoaded("restaurant2"));
+    }
+
+    [Fact]
+    public void AWeekWithoutUseExpiresOnlyDeletablePackagesAndNothingOutsideTheCache()
+    {
+        Load("world2");
+        Load("restaurant2", canDelete: false);
+        AssetBundleData.AddAssetBundle("..", "", game.Controller.GetTime(), 0);
+        game.Quit();
+        game.Clock.Advance(TimeSpan.FromDays(7));
+        Restart();
+
+        Assert.Equal((false, true), (Packages.CheckAssetBundleInCache("world2"), Packages.CheckAssetBundleInCache("restaurant2")));
+        Assert.True(File.Exists(game.PathOf("settings.json")));
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void NearTheEndOfARestaurantTheNextIsFetchedInTheBackground(int levelsLeft, bool fetched)
+    {
+        game.Controller.JustWonGame = true;
+        game.OpenEmpty(new Career(0, 0, game.Controller.CurrentRestaurant.Levels.Length - 1 - levelsLeft)).Wait(1);
+
+        Assert.Equal((fetched, false), (Packages.CheckAssetBundleInCache("restaurant2"), Packages.IsAssetBundlesLoaded("restaurant2")));
+    }
+
+    private void Restart()
+    {
+        game.Restart();
+        game.OpenEmpty();
+    }
+
+    private void Load(string name, bool canDelete = true)
+    {
+        var loaded = false;
+        Packages.DownloadOrLoadAssetBundle(name, () => loaded = true, canDelete: canDelete);
+        game.Until(() => loaded);
+    }
+}

@@ -1,0 +1,79 @@
+using SkilletStreet.Game;
+using SkilletStreet.Game.Services.Notifications;
+using SkilletStreet.Game.Services.Settings;
+using SkilletStreet.Platform.Calls;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Services;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void ChangesShowAtOnceAndAreSavedOnClosing()
+    {
+        using var game = Open();
+        foreach (var control in (string[])["Music", "Notifications", "Language", "German"])
+            game.Tap($"Settings/{control}");
+        Assert.Contains("Einstellungen", game.Texts);
+        game.Tap("Settings/Close");
+        game.Wait(1);
+        Assert.Equal("de", game.Backend("SELECT language FROM players"));
+
+        game.Kill();
+        game.Restart();
+        var saved = game.ToTitle().Player.Settings;
+        Assert.Equal((true, false, true, SystemLanguage.German), (saved.MuteMusic, saved.MuteSFX, saved.MutedNotifications, saved.Language));
+    }
+
+    [Fact]
+    public void LinksLeaveTheGamePlayable()
+    {
+        using var game = Open();
+        game.Tap("Settings/Privacy");
+        game.Tap("Settings/Contact", seconds: 1);
+
+        Assert.Equal(game.Controller.GameIDsSO.PolicityUrl, App.Platform.Links.Opened[0]);
+        Assert.Matches(@"^mailto:[^ +]+\?subject=[^ +]+Skillet%20Street[^ +]+[0-9A-F]{16}[^ +]+$", App.Platform.Links.Opened[1]);
+        Assert.False(SceneLoader.Instance.IsBusy);
+    }
+
+    [Fact]
+    public void DeletingDataErasesEveryCopyEvenAfterAFailedCloudRead()
+    {
+        using var game = Open();
+        App.Platform.ProtectedStorage.Set("AppleIdToken", "token");
+        game.Controller.NotificationManager.SendNotification(NOTIFICATIONS.DAILY_REWARD);
+        game.Controller.DataManager.CloudData.SaveToCloud();
+        game.Controller.DataManager.CloudData.AbandonLoad();
+
+        game.Tap("Settings/DeleteData");
+        game.Tap("MessagePopUp/Accept");
+        game.UntilSeen("Consent");
+
+        Assert.Equal((0, 0, ""), (game.Player.Inventory.Gems, game.CloudGems, App.Platform.ProtectedStorage.Get("AppleIdToken")));
+        Assert.Empty(App.Platform.Notifications.Scheduled);
+        game.Restart();
+        Assert.Equal(SceneNames.FirstLevel, game.PressPlay().Scene);
+    }
+
+    [Fact]
+    public void NothingIsDeletedWithoutAConnection()
+    {
+        using var game = Open();
+        App.Platform.Faults[Service.Probe] = Fault.Error;
+
+        game.Tap("Settings/DeleteData");
+        game.Tap("MessagePopUp/Accept");
+        game.Tap("MessagePopUp/Accept");
+        game.UntilSeen("InitController/Play");
+
+        Assert.Equal(40, game.Player.Inventory.Gems);
+    }
+
+    private static HeadlessGame Open()
+    {
+        var game = new HeadlessGame().OpenEmpty(new Career(0, 0, 3) { Gems = 40 }, () => Screen(new SettingsController()));
+        Stage.Single<SettingsController>().Open();
+        return game;
+    }
+}

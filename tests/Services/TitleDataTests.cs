@@ -1,0 +1,61 @@
+using SkilletStreet.Game.Services.Analytics;
+using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Services;
+
+public sealed class TitleDataTests
+{
+    [Theory]
+    [InlineData("1.4.2", "1.5", true)]
+    [InlineData("1.5", "1.5.0", true)]
+    [InlineData("1.9", "1.10", true)]
+    [InlineData("1.5.0", "1.5", false)]
+    [InlineData("DEV", "99.0", false)]
+    [InlineData("1.0", "soon", false)]
+    [InlineData("1.0", null, false)]
+    public void OnlyANewerDottedVersionForcesAnUpdate(string installed, string? production, bool forced) =>
+        Assert.Equal(forced, PlayFabTitleData.IsOutdated(installed, production));
+
+    [Fact]
+    public void ANewerVersionStopsAtTheUpdatePanelEvenBesideBadTuning()
+    {
+        using var game = new HeadlessGame();
+        File.WriteAllText(game.PathOf("title-data.json"), """{ "World0": "[oops", "Settings": { "version": "99.0" } }""");
+
+        game.ToTitle().Tap("InitController/Play");
+        game.UntilSeen("ForceUpdate");
+
+        Assert.EndsWith("ProductionVersion=99.0", game.Journal()[^1]);
+    }
+
+    [Fact]
+    public void OpeningAMapRetunesALevelAtMostEveryThirtySeconds()
+    {
+        using var game = new HeadlessGame().OpenMap();
+        var step = game.Controller.WorldSettings[0].Restaurants[0].Levels[3].LevelDifficulty[1];
+        var tuning = new RemoteLevels([step.AsRemoteLevel() with { Level = 3, Difficulty = 1, CustomersWaitTime = 77 }]);
+        File.WriteAllText(game.PathOf("title-data.json"), $$"""{ "World0": {{tuning.ToJson()}} }""");
+
+        game.Load("World1");
+        Assert.NotEqual(77, step.CustomersWaitTime);
+
+        game.Wait(30);
+        game.Load("World1");
+        Assert.Equal(77, step.CustomersWaitTime);
+    }
+
+    [Fact]
+    public void RemoteConfigurationOverridesTheFirstLevelButJunkOverridesNothing()
+    {
+        using var game = new HeadlessGame();
+        var step = game.Controller.WorldSettings[0].Restaurants[0].Levels[0].LevelDifficulty[0];
+        var tuning = step.AsRemoteLevel() with { CustomersWaitTime = 77 };
+        File.WriteAllText(game.PathOf("remote-config.json"), $$"""{ "Level1": {{tuning.ToJson()}}, "StarterPack": "a while" }""");
+
+        game.PressPlay();
+
+        Assert.Equal(77, step.CustomersWaitTime);
+        Assert.Equal(48, FirebaseManager.Instance.RemoteConfig!.StarterPackHours);
+    }
+}
