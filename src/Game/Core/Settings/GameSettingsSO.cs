@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using SkilletStreet.Game.Shop.Ads;
+using SkilletStreet.Game.WorldMap.Cakes;
 
 namespace SkilletStreet.Game.Core.Settings;
 
@@ -67,6 +68,8 @@ public sealed class GameSettingsSO
 
     [JsonPropertyName("adsPlacements")]
     public required AdsPlacementSO AdsPlacement { get; init; }
+
+    public required PieceOfCakeSO PieceOfCakeSO { get; init; }
 
     public required string AssetBundleVersion { get; set; }
 

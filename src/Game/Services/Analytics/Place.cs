@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Level;
 using SkilletStreet.Platform.Telemetry;
 
 namespace SkilletStreet.Game.Services.Analytics;
@@ -32,7 +33,7 @@ internal readonly record struct Place(int WorldIndex, int RestaurantIndex, int L
 
     public Parameter[] Step => [.. Level, new("Difficulty", Record?.LevelDifficultyForAnalytic ?? 0)];
 
-    private static bool InLevel => Stage.Scenes.CurrentName == GameController.Instance.CurrentRestaurant.SceneName;
+    private static bool InLevel => GameManager.Current is not null;
 
     private static PlayerProgressData Progress => GameController.Instance.PlayerData.Progress;
 }

@@ -37,7 +37,7 @@ public sealed class NotificationManager : IPlugin
         if (player.Settings.MutedNotifications)
             return;
         var now = Game.GetTime();
-        var nextCake = player.CakesData.CakeLastTime.AddHours(4);
+        var nextCake = player.CakesData.CakeLastTime.AddHours(Settings.PieceOfCakeSO.HoursBetweenPickup);
         switch (notif)
         {
             case NOTIFICATIONS.DAILY_REWARD:

@@ -24,7 +24,7 @@ public sealed class IAPManager : IPlugin
 
     public string GetVersion() => "No store";
 
-    public string GetAnalyticString() => "IAP";
+    public string GetAnalyticString() => "InApp";
 
     public void BuyProductID(string productId, IIAPPanel panel)
     {
