@@ -31,7 +31,8 @@ public sealed class AnalyticsTests : IDisposable
             "FirstPlayFabSuccess Success=1",
             "FirstPlayfabData IAPCatalog=1 PurchaseHistorial=1 TitleData=1 Messages=1 SavedGame=0",
             $"Attempt {NoBoosts} Attempts=1 AccumulatedCoins=0 World=1 Restaurant=1 Level=1 Difficulty=1 AnotherChance=0",
-            $"LevelComplete {NoBoosts} Attempts=1 EarnedCoins=0 AccumulatedCoins=0 World=1 Restaurant=1 Level=1 Difficulty=1 AnotherChance=0",
+            $"LevelComplete {NoBoosts} Attempts=1 EarnedCoins=0 AccumulatedCoins=0 "
+                + "World=1 Restaurant=1 Level=1 Difficulty=1 AnotherChance=0",
             "Step01",
         ];
         Assert.Equal(story, game.Journal());

@@ -115,7 +115,7 @@ public sealed class CloudSaveTests : IDisposable
 
         var shared = new ServiceSettings { BackendPath = game.PathOf("backend.db") };
         using var laptop = new HeadlessGame(new GameSetup { Seed = 2, Platform = options => options with { Settings = shared } });
-        laptop.OpenEmpty(new Career(0, 0, level) { Gems = gems, Arrange = player => player.Inventory.AddPowerup(POWERUPS.FREEZE, freezes) });
+        laptop.OpenEmpty(new Career(0, 0, level) { Gems = gems }).Player.Inventory.AddPowerup(POWERUPS.FREEZE, freezes);
         laptop.Restart();
         SignIn(laptop);
         if (choice is not null)
@@ -135,7 +135,8 @@ public sealed class CloudSaveTests : IDisposable
         game.Restart();
         game.Enter();
         using var arrived = Cloud.GetCloudSave();
-        Assert.Equal((gemsAfter, settled.GetPowerup(POWERUPS.FREEZE)), (arrived.Inventory.Gems, arrived.Inventory.GetPowerup(POWERUPS.FREEZE)));
+        Assert.Equal(gemsAfter, arrived.Inventory.Gems);
+        Assert.Equal(settled.GetPowerup(POWERUPS.FREEZE), arrived.Inventory.GetPowerup(POWERUPS.FREEZE));
     }
 
     private static void SignIn(HeadlessGame device) => device.ToTitle().Tap("SignInGoogle");

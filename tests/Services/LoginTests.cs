@@ -53,7 +53,8 @@ public sealed class LoginTests : IDisposable
         Session.OnSignInGoogleButtonClicked();
         game.Wait(16);
         Assert.Equal([false, false, true], reports);
-        Assert.Equal((2, Session.PlayfabId), (App.Platform.Preferences.GetInt("LoginMode"), App.Platform.Preferences.GetString("GoogleIdToken")));
+        Assert.Equal(2, App.Platform.Preferences.GetInt("LoginMode"));
+        Assert.Equal(Session.PlayfabId, App.Platform.Preferences.GetString("GoogleIdToken"));
     }
 
     [Fact]
@@ -73,8 +74,8 @@ public sealed class LoginTests : IDisposable
         }
 
         game.Quit();
-        var everything = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText).Concat(game.Log.Lines);
-        Assert.All(everything, text => Assert.DoesNotContain(Token, text));
+        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
+        Assert.All(files.Concat(game.Log.Lines), text => Assert.DoesNotContain(Token, text));
     }
 
     [Fact]

@@ -7,9 +7,10 @@ namespace SkilletStreet.Tests.Services;
 
 public sealed class MailTests : IDisposable
 {
-    private readonly HeadlessGame game = new HeadlessGame().Enter(new Career(0, 0, 3));
+    private readonly HeadlessGame game = new HeadlessGame().Enter(new Career(0, 0, 3) { HasMail = true });
 
-    private (int Gems, int Coins, int Cakes) Wealth => (game.Player.Inventory.Gems, game.Player.Inventory.Coins, game.Player.Inventory.Cakes);
+    private (int Gems, int Coins, int Cakes) Wealth =>
+        (game.Player.Inventory.Gems, game.Player.Inventory.Coins, game.Player.Inventory.Cakes);
 
     public void Dispose() => game.Dispose();
 
@@ -22,7 +23,8 @@ public sealed class MailTests : IDisposable
         Assert.False(game.Sees("Message1"));
 
         game.Restart();
-        game.Enter();
+        game.PressPlay().Wait(3);
+        Assert.False(game.Sees("Envelope"));
         OpenMail();
         Assert.False(game.Sees("Message1"));
         Assert.True(game.Sees("grand-opening"));
@@ -93,9 +95,8 @@ public sealed class MailTests : IDisposable
         OpenMail();
         Assert.False(game.Sees("ChefHat"));
 
-        game.Wait(1);
-        game.Controller.GlobalDateTime.InitializePlugin();
         game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
         OpenMail();
         Assert.True(game.Sees("ChefHat"));
     }

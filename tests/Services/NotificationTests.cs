@@ -10,8 +10,8 @@ public sealed class NotificationTests : IDisposable
 
     private readonly HeadlessGame game = new HeadlessGame(new GameSetup { Zone = FarEast }).OpenEmpty();
 
-    private IEnumerable<double> HoursAhead =>
-        App.Platform.Notifications.Scheduled.Select(due => Math.Round((due.FireTime - game.Clock.GetLocalNow().DateTime).TotalHours)).Order();
+    private IEnumerable<double> HoursAhead => App.Platform.Notifications.Scheduled
+        .Select(due => Math.Round((due.FireTime - game.Clock.GetLocalNow().DateTime).TotalHours)).Order();
 
     public void Dispose() => game.Dispose();
 

@@ -15,7 +15,8 @@ public sealed class PackageTests : IDisposable
     {
         var files = App.Platform.Files;
         files.WriteText("settings.json", JsonSerializer.Serialize(new { ids = new { firebaseStorageUrl = game.PathOf("storage") } }));
-        files.WriteText("storage/SkilletStreet/Android/1/Android", """{ "AssetBundleManifest": { "world2": "a1", "restaurant2": "b2" } }""");
+        files.WriteText("storage/SkilletStreet/Android/1/Android",
+            """{ "AssetBundleManifest": { "world2": "a1", "restaurant2": "b2" } }""");
         files.Write("storage/SkilletStreet/Android/1/world2", new byte[1 << 20]);
         files.Write("storage/SkilletStreet/Android/1/restaurant2", new byte[10]);
         Restart();

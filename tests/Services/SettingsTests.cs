@@ -22,7 +22,8 @@ public sealed class SettingsTests
         game.Kill();
         game.Restart();
         var saved = game.ToTitle().Player.Settings;
-        Assert.Equal((true, false, true, SystemLanguage.German), (saved.MuteMusic, saved.MuteSFX, saved.MutedNotifications, saved.Language));
+        Assert.Equal((true, false, true), (saved.MuteMusic, saved.MuteSFX, saved.MutedNotifications));
+        Assert.Equal(SystemLanguage.German, saved.Language);
     }
 
     [Fact]

@@ -27,6 +27,9 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
     /// <summary>The map's tutorials and the first-time hints. A level's own lesson belongs to its step, and still runs.</summary>
     public bool TutorialsSeen { get; init; } = true;
 
+    /// <summary>Leaves a new account's welcome gift in the mail, where it opens over the map.</summary>
+    public bool HasMail { get; init; }
+
     /// <summary>Any further change to the player, before the scene loads.</summary>
     public Action<NewPlayerData>? Arrange { get; init; }
 

@@ -1,5 +1,6 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Platform.Backend;
 
 namespace SkilletStreet.Workshop.Hosting;
 
@@ -10,6 +11,14 @@ namespace SkilletStreet.Workshop.Hosting;
 public static class Shortcuts
 {
     public const string EmptyScene = "Empty";
+
+    // The embedded backend does its work inside the call, so neither answer needs waiting for.
+    private static void DiscardWelcomeGift()
+    {
+        var platform = App.Platform;
+        platform.Accounts.LogIn(new Credential(AccountKind.Device, platform.Accounts.DeviceId), withInfo: false, _ => { }, _ => { });
+        platform.Mailbox.RunScript("DeleteMessage", "Rewards", _ => { }, _ => { });
+    }
 
     extension(HeadlessGame game)
     {
@@ -77,7 +86,7 @@ public static class Shortcuts
             var controller = game.Controller;
             game.UntilUncovered();
             if (game.Scene == SceneNames.Init)
-                game.PassTitle();
+                game.PassTitle(keepMail: career is { HasMail: true });
             (career ?? (controller.IsFirstSession() ? new Career() : null))?.ApplyTo(controller.PlayerData);
 
             var progress = controller.PlayerData.Progress;
@@ -97,10 +106,12 @@ public static class Shortcuts
             return game.UntilUncovered();
         }
 
-        private void PassTitle()
+        private void PassTitle(bool keepMail)
         {
             App.Platform.Preferences.SetInt(InitController.ConsentKey, 1);
             game.ToTitle();
+            if (!keepMail)
+                DiscardWelcomeGift();
             var (backend, saves) = (PlayFabController.Instance, game.Controller.DataManager);
             game.Await(PlayFabController.OnPlayFabLogin, backend.LogIn);
             if (backend.IsUserLogged)

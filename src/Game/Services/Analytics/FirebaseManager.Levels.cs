@@ -28,8 +28,8 @@ public sealed partial class FirebaseManager
         if (Game.CurrentLevel is { EventLevel: { } eventLevel } step)
         {
             var season = Player.SeasonalEventData;
-            LogEventLevel("LevelComplete", step, eventLevel,
-                eventLevel.Type == EVENT_TYPE.SEASONAL ? [new("Attempts", season.Attempts.ElementAtOrDefault(season.CurrentLevel) + 1)] : []);
+            var attempts = new Parameter("Attempts", season.Attempts.ElementAtOrDefault(season.CurrentLevel) + 1);
+            LogEventLevel("LevelComplete", step, eventLevel, eventLevel.Type == EVENT_TYPE.SEASONAL ? [attempts] : []);
             return;
         }
 
@@ -64,6 +64,7 @@ public sealed partial class FirebaseManager
             EVENT_TYPE.FOOD_FESTIVAL => ("Foodfestival", Player.FoodFestivalData.GetLevelIndex(step)),
             _ => ("Christmas", Player.SeasonalEventData.TrueCurrentLevel),
         };
-        Send(prefix + suffix, [.. PowerUpsUsed, .. attempts, new("World", eventLevel.Restaurant.SceneName), AnotherChance, new("Level", index + 1)]);
+        Send(prefix + suffix,
+            [.. PowerUpsUsed, .. attempts, new("World", eventLevel.Restaurant.SceneName), AnotherChance, new("Level", index + 1)]);
     }
 }

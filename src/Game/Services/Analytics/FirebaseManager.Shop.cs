@@ -43,5 +43,6 @@ public sealed partial class FirebaseManager
         Send(name, [Place.Scene, .. Place.LastUnlocked.Step]);
     }
 
-    private static Parameter[] Product(string iapName, string product) => [new("Product", product == "" ? iapName : product), new("Revenue", "")];
+    private static Parameter[] Product(string iapName, string product) =>
+        [new("Product", product == "" ? iapName : product), new("Revenue", "")];
 }

@@ -1,3 +1,4 @@
+using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Platform.Backend;
 
 namespace SkilletStreet.Game.Services.Mail;
@@ -6,8 +7,6 @@ namespace SkilletStreet.Game.Services.Mail;
 public sealed partial class MailEnvelope : View
 {
     private const string CloseClip = "CloseEnvelope_animation";
-
-    private static readonly string[] BoostIcons = ["time", "customers", "coins", "instant", "noburn", "freeze", "second-chance"];
 
     private Action? claim;
 
@@ -26,7 +25,7 @@ public sealed partial class MailEnvelope : View
             ("ui/icons/gem", message.Gems, ""),
             (game.CurrentWorldAssetBundle.WorldGenericCoin, message.Coins, ""),
             ("ui/icons/life", message.Hearts, ""),
-            .. BoostIcons.Select((icon, boost) => ($"ui/icons/boost-{icon}", message.AmountOf((POWERUPS)boost), "")),
+            .. Enum.GetValues<POWERUPS>().Select(boost => (boost.Sprite(), message.AmountOf(boost), "")),
             ("ui/icons/life-infinite", message.InfHearts, "'"),
             ("ui/icons/cake", message.Cakes, ""),
         ];

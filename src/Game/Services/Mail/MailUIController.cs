@@ -16,7 +16,8 @@ public sealed class MailUIController : View
     public MailUIController(MailEnvelope envelope)
     {
         this.envelope = envelope;
-        messageRows = [.. Enumerable.Range(0, PlayFabMessageController.Slots).Select(slot => new PlayFabMessageUI(messages, slot, envelope))];
+        var slots = Enumerable.Range(0, PlayFabMessageController.Slots);
+        messageRows = [.. slots.Select(slot => new PlayFabMessageUI(messages, slot, envelope))];
     }
 
     public bool ShouldShowInWindowFlux() => messages.HasMessage;

@@ -72,6 +72,7 @@ public sealed class NotificationManager : IPlugin
     }
 
     private static void Send(string identifier, string titleKey, DateTime utc) =>
-        NotificationsManager.SendIdentifiedNotification(identifier, Localization.GetString(titleKey), Localization.GetString(titleKey + "Text"),
+        NotificationsManager.SendIdentifiedNotification(identifier,
+            Localization.GetString(titleKey), Localization.GetString(titleKey + "Text"),
             TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), App.Platform.Clock.LocalTimeZone));
 }

@@ -47,7 +47,8 @@ public sealed partial class AssetBundleManager
     private void SceneLoaded()
     {
         var progress = Game.PlayerData.Progress;
-        if (!Game.JustWonGame || backgroundDownloading || progress.GetLevelsToFinishLastRestaurant() > Game.GameSettings.LevelsToBackgroundDownload)
+        if (!Game.JustWonGame || backgroundDownloading
+            || progress.GetLevelsToFinishLastRestaurant() > Game.GameSettings.LevelsToBackgroundDownload)
             return;
         var world = Game.GetWorldIndexNextRestaurant();
         if (Game.WorldSettings.ElementAtOrDefault(world)?.Restaurants.ElementAtOrDefault(Game.GetNextRestaurantIndex()) is not { } next)

@@ -10,7 +10,7 @@ public sealed partial class WorldInterface
     private FixedWindows FirstWindows => new(LostStreak: LostStreakPanel);
 
     /// <summary>Considered on every visit.</summary>
-    private IWindowFlux[] FluxThatGiveRewards => [];
+    private IWindowFlux[] FluxThatGiveRewards => [SocialPanel];
 
     /// <summary>One step a visit, in turn, so that the player is not shown everything each time.</summary>
     private IWindowFlux[][] Steps =>

@@ -1,4 +1,7 @@
 using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Game.Services.Mail;
+using SkilletStreet.Game.Services.Settings;
+using SkilletStreet.Game.Services.Social;
 using SkilletStreet.Game.WorldMap.Decorations;
 using SkilletStreet.Game.WorldMap.Gates;
 using SkilletStreet.Game.WorldMap.Restaurants;
@@ -16,6 +19,7 @@ public sealed partial class WorldInterface
     private readonly InsufficientKeysPanel insufficientKeysPanel = new();
     private readonly NoticePanel comingSoonPanel = new("ComingSoon", "worldmap/icons/cone", RibbonColor.Blue);
     private readonly DialogPanel dialogManager = new();
+    private readonly SettingsController settings = new();
     private Animator safeArea = null!;
     private Badge tasksMarker = null!;
     private Badge travelMarker = null!;
@@ -26,6 +30,8 @@ public sealed partial class WorldInterface
     public RestaurantCompletedPanel CompleteRestaurantPanel { get; } = new();
     public TaskPanel TaskPanel { get; } = new();
     public UpdateDecoPanel UpdateDecoPanel { get; } = new();
+    public SocialPanelController SocialPanel { get; } = new();
+    public CrossPromoPanel CrossPromoPanel { get; } = new();
     public Button ShopBtn { get; private set; } = null!;
     public Button TasksButton { get; private set; } = null!;
     public Button TravelButton { get; private set; } = null!;
@@ -64,6 +70,9 @@ public sealed partial class WorldInterface
         explainFoodTruckPanel,
         explainSeasonalEventPanel,
         explainFoodFestivalPanel,
+        settings,
+        SocialPanel,
+        CrossPromoPanel,
     ];
 
     // Each side has room for five buttons.
@@ -81,6 +90,8 @@ public sealed partial class WorldInterface
 
     private Flow CornerBar() => Row(gap: 20,
     [
+        new MailButton(SocialPanel),
+        IconButton("gear", Palette.Secondary, settings.Open).Named("SettingsButton"),
     ]);
 
     private Node BottomBar() => Screen(

@@ -108,5 +108,7 @@ public sealed partial class WorldInterface : View
         }
         else if (restaurantIndex == -1)
             OnRequestOpenRestaurant.Raise(Player.Progress.CurrentWorldData.GetLastRestaurantUnlocked());
+        else if (restaurantIndex == -2)
+            SocialPanel.OpenSendPanel();
     }
 }

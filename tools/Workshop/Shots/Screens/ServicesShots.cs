@@ -1,5 +1,4 @@
 using SkilletStreet.Game.Services.Mail;
-using SkilletStreet.Game.Services.Settings;
 using SkilletStreet.Game.Services.Social;
 using SkilletStreet.Workshop.Hosting;
 
@@ -42,8 +41,14 @@ public sealed class ServicesShots : IShots
 
     private static Shot OnMap(string name, Action then, params string[] taps) => new($"services/{name}", game =>
     {
-        var (settings, social) = (new SettingsController(), new SocialPanelController());
-        game.OpenEmpty(null, () => Screen(Backdrop("restaurants/1-1-pancakes/room/room"), Row(20, new MailButton(social), IconButton("gear", Palette.Secondary, settings.Open).Named("SettingsButton")).Dock(Edge.TopRight, 20, 20), settings, social, new CrossPromoPanel()));
+        game.OpenMap(new Career(0, 0, 4) { Coins = 320, Gems = 46, HasMail = true }).Wait(2);
+        // Whatever greets the player is sent away, and the gift stays unclaimed.
+        while (Stage.FindAll<WindowCloser>().FirstOrDefault(window => window.IsLive) is { } window)
+        {
+            window.CloseWindow();
+            game.Wait(1);
+        }
+
         foreach (var tap in taps)
             game.Tap(tap);
         then();
