@@ -7,7 +7,7 @@ namespace SkilletStreet.Tests.Services;
 
 public sealed class MailTests : IDisposable
 {
-    private readonly HeadlessGame game = new HeadlessGame().Enter(new Career(0, 0, 3) { HasMail = true });
+    private readonly HeadlessGame game = new HeadlessGame().OpenEmpty(new Career(0, 0, 3) { HasMail = true });
 
     private (int Gems, int Coins, int Cakes) Wealth =>
         (game.Player.Inventory.Gems, game.Player.Inventory.Coins, game.Player.Inventory.Cakes);

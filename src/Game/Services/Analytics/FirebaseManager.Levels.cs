@@ -25,6 +25,8 @@ public sealed partial class FirebaseManager
     /// <summary>Call it before the win is recorded and the boosts are cleared.</summary>
     public void LogGameWin()
     {
+        if (GameManager.Current is null)
+            return;
         if (Game.CurrentLevel is { EventLevel: { } eventLevel } step)
         {
             var season = Player.SeasonalEventData;
@@ -40,6 +42,8 @@ public sealed partial class FirebaseManager
 
     public void LogGameLost()
     {
+        if (GameManager.Current is null)
+            return;
         if (Game.CurrentLevel is { EventLevel: { } eventLevel } step)
             LogEventLevel("Attempt", step, eventLevel, []);
         else

@@ -61,7 +61,11 @@ public sealed partial class SettingsController
         Screen(
             new Button(HideDropdown).Fill().Named("Dismiss"),
             Card(Column(gap: 0, Languages.Select(LanguageOption))).Padded(8, 8).As(out languageList))
-        .Hidden().As(out dropdown);
+        .EveryFrame(PlaceDropdown).Hidden().As(out dropdown);
+
+    // The first row lies over the button, which moves while the window scales in.
+    private void PlaceDropdown() =>
+        languageList.WorldPosition = languageButton.WorldPosition - new Vector2(0, LanguageRowHeight * (Languages.Length - 1) / 2);
 
     private Node LanguageOption(SystemLanguage language)
     {

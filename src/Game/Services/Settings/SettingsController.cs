@@ -71,7 +71,7 @@ public sealed partial class SettingsController : View
     private void ShowDropdown()
     {
         dropdown.Active = true;
-        languageList.WorldPosition = languageButton.WorldPosition - new Vector2(0, LanguageRowHeight * (Languages.Length - 1) / 2);
+        PlaceDropdown();
         languageList.PopIn(0.18f);
     }
 

@@ -13,7 +13,7 @@ public sealed class CrossPromoPanel : View
 
     protected override Node Build() =>
         Popup("CrossPromo.Title", onClose: closer.CloseWindow,
-                Group(Glow(700), Picture("ui/services/more-games").Bobbing(6), Twinkles(700, 300)),
+                Group(Glow(700), Picture("ui/services/more-games").Sized(650, 340).Bobbing(6), Twinkles(700, 300)),
                 Paragraph("CrossPromo.Desc", 760),
                 GoButton("CrossPromo.Button", OnCrossPromoBtnClick, 420).Named("MoreGames"))
             .Ribboned(RibbonColor.Purple).Behind(Rays(1500))
