@@ -3,6 +3,7 @@ using SkilletStreet.Game;
 using SkilletStreet.Game.Services.Packages;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Platform.Storage;
+using SkilletStreet.Tests.Core.Player;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Services;
@@ -92,14 +93,25 @@ public sealed class PackageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, true)]
-    [InlineData(6, false)]
-    public void NearTheEndOfARestaurantTheNextIsFetchedInTheBackground(int levelsLeft, bool fetched)
+    [InlineData(0, 0, 6, "")]
+    [InlineData(0, 0, 5, "restaurant2")]
+    [InlineData(0, 1, 5, "world2 restaurant2")]
+    [InlineData(1, 1, 0, "")]
+    public void NearTheEndOfARestaurantTheNextIsFetchedInTheBackground(int world, int restaurant, int levelsLeft, string fetched)
     {
-        game.Controller.JustWonGame = true;
-        game.OpenEmpty(new Career(0, 0, game.Controller.CurrentRestaurant.Levels.Length - 1 - levelsLeft)).Wait(1);
+        using var rig = new PlayerRig();
+        rig.Game.GameIDsSO.FirebaseStorageUrl = game.PathOf("storage");
+        rig.Open(0, 0);
+        rig.Open(world, restaurant, [.. Enumerable.Repeat(3, PlayerRig.LevelCount - 1 - levelsLeft)]);
+        rig.Game.JustWonGame = true;
+        Packages.InitStorage();
+        rig.Host.Wait(1);
 
-        Assert.Equal((fetched, false), (Packages.CheckAssetBundleInCache("restaurant2"), Packages.IsAssetBundlesLoaded("restaurant2")));
+        Stage.Scenes.Loaded.Raise("World1");
+        rig.Host.Wait(1);
+
+        Assert.Equal(fetched, string.Join(' ', AssetBundleData.Entries.Select(entry => entry.Name)));
+        Assert.False(Packages.IsAssetBundlesLoaded("restaurant2"));
     }
 
     private void Restart()

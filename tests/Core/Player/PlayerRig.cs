@@ -70,6 +70,7 @@ internal sealed class PlayerRig : IDisposable
         return new RestaurantSO
         {
             Name = "test",
+            SceneName = "Restaurant2",
             Zones = [new ZoneDataSO(zones[0].Plate, [new ToolSO { LevelUpCosts = [10] }]), zones[1]],
             Levels = [.. Enumerable.Range(0, LevelCount).Select(Level)],
             Deco = [deco],
