@@ -43,7 +43,8 @@ public sealed class OverlayTests : IDisposable
     public void NoTapGetsThroughUntilTheWinningsHaveFlownIn()
     {
         game.Enter(new Career(Level: 3)).Controller.JustWonGame = true;
-        game.Player.PiggyBank.FillOneLevelMissing();
+        game.Player.PiggyBank.SetForTutorial();
+        game.Player.PiggyBank.Claim();
         game.Player.PiggyBank.TutorialDone();
         game.Player.PiggyBank.AddGemsToPiggyBank();
         game.Load(SceneNames.World(0)).Wait(1);

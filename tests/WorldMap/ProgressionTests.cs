@@ -30,7 +30,9 @@ public sealed class ProgressionTests : IDisposable
         Assert.False(game.Sees("TaskPanel/Claim"));
         game.Tap("TaskPanel/Close");
 
-        game.LookAt(1);
+        // The claim leads to the next restaurant; after a restart, Play does.
+        if (restartsAfterEachAct)
+            game.Tap("FindLevel");
         game.Tap("Unlock");
         game.Until(() => game.RestaurantIsOpen);
         Pause();

@@ -28,8 +28,7 @@ public sealed partial class WorldMenuController
         Game.CurrentRestaurant = restaurant;
         if (restaurantIndex == overriddenRestaurant)
         {
-            PopUpManager.Instance.PromptPopUp(
-                Localization.GetString("CompleteTask.Title"), Localization.GetString("CompleteTask.Description"), WorldInterface.OnOpenTaskPanel);
+            PointOutWhatHoldsItBack();
             return;
         }
 
@@ -75,6 +74,17 @@ public sealed partial class WorldMenuController
     }
 
     public static bool IsUnlocked(int restaurantIndex) => Progress.GetLastLevelInRestaurant(restaurantIndex) >= 0;
+
+    private void PointOutWhatHoldsItBack()
+    {
+        if (NewRestaurantPanel.CanUnlock)
+            ScrollToHeldRestaurant();
+        else
+            PopUpManager.Instance.PromptPopUp(
+                Localization.GetString("CompleteTask.Title"), Localization.GetString("CompleteTask.Description"), WorldInterface.OnOpenTaskPanel);
+    }
+
+    private void ScrollToHeldRestaurant() => Restaurants.ElementAtOrDefault(overriddenRestaurant)?.ForceScrollToMapPoint();
 
     private void UnlockOverriddenRestaurant(int restaurantIndex)
     {

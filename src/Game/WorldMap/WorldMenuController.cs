@@ -48,6 +48,7 @@ public sealed partial class WorldMenuController(WorldSettingsSO world) : View
         Listen(WorldInterface.OnFindKeysInWorld, FindKeysInWorld);
         Listen(WorldInterface.OnFindPlayableLevel, FindPlayableLevel);
         Listen(TaskElement.OnNeedStars, FindPlayableLevel);
+        Listen(TaskPanel.OnCompleteRestaurantTask, ScrollToHeldRestaurant);
         Listen(NewRestaurantPanel.OnNewRestaurantUnlocked, UnlockOverriddenRestaurant);
         Listen(PlayFabTitleData.OnTitleDataUpdated, UpdateRestaurantSOWithRemoteConfig);
     }

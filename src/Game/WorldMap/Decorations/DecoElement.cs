@@ -7,8 +7,8 @@ public class DecoElement(DecoPlaces places, Vector2 plot) : Component
 {
     private const float ReopenTasksSeconds = 1;
 
-    /// <summary>Aims below the decoration, so that it shows above the panel.</summary>
-    private static readonly Vector2 ScrollOffset = new(0, -130);
+    /// <summary>Aims low, so that the decoration shows above the panel.</summary>
+    private static readonly Vector2 ScrollOffset = new(0, -50);
 
     private DecoPiece[] pieces = [];
     private WorldMenuController wmc = null!;
@@ -43,7 +43,9 @@ public class DecoElement(DecoPlaces places, Vector2 plot) : Component
             piece.Grey = true;
     }
 
-    public void ForceScrollToMapPoint() => wmc.MapController.ForceScrollToMapPoint(Box.Centre, Box.Size, ScrollOffset);
+    /// <summary>Leans towards the decoration, but keeps in view the restaurant that it has to go with.</summary>
+    public void ForceScrollToMapPoint() =>
+        wmc.MapController.ForceScrollToMapPoint(Vector2.Lerp(plot, Box.Centre, 0.6f), Box.Size, ScrollOffset);
 
     public void OpenFromTask(TaskSO paid) => OpenPanel(paid);
 

@@ -3,14 +3,13 @@ using SkilletStreet.Game.WorldMap.Scenery;
 namespace SkilletStreet.Game.WorldMap.Decorations;
 
 /// <summary>One restaurant on the map: its building, its decorations and the button that tells its story. Its node marks the plot.</summary>
-public sealed class DecoRestaurant(PlotLayout plot) : View
+public sealed partial class DecoRestaurant(PlotLayout plot) : View
 {
     /// <summary>What the camera frames, from the middle of the plot.</summary>
     private static readonly Area Frame = Area.Around(new Vector2(0, 110), new Vector2(1400, 900));
 
     private WorldMenuController wmc = null!;
     private RestaurantSO restaurant = null!;
-    private Button speech = null!;
 
     public DecoElement[] DecoElements { get; private set; } = [];
     public Vector2 RestaurantOffset => plot.Bubble;
@@ -20,7 +19,7 @@ public sealed class DecoRestaurant(PlotLayout plot) : View
     public void InitDecoRestaurant(RestaurantSO content, WorldMenuController controller)
     {
         (restaurant, wmc) = (content, controller);
-        speech.Name = $"Story{restaurant.RestaurantIndex + 1}";
+        PutUpSigns();
         if (restaurant.RestaurantUnderConstruction)
             wmc.Map.Standing.Add(new WorldRestaurant(wmc).At(plot.At));
         else
@@ -33,7 +32,7 @@ public sealed class DecoRestaurant(PlotLayout plot) : View
         ForceScrollToMapPoint();
     }
 
-    public void Refresh() => speech.Active = WorldMenuController.IsUnlocked(restaurant.RestaurantIndex);
+    public void Refresh() => signs.Active = WorldMenuController.IsUnlocked(restaurant.RestaurantIndex);
 
     public void ForceScrollToMapPoint() => wmc.MapController.ForceScrollToMapPoint(plot.At, Frame.Size, Frame.Centre);
 
@@ -42,9 +41,6 @@ public sealed class DecoRestaurant(PlotLayout plot) : View
         ForceScrollToMapPoint();
         wmc.OpenRestaurant(restaurant.RestaurantIndex);
     }
-
-    protected override Node Build() => new Node().At(plot.At).Holding(
-        new Button(TellStory).At(plot.Speech).As(out speech).Holding(new Picture("worldmap/icons/speech").Bobbing()));
 
     private void PutUp(bool locked)
     {
@@ -62,7 +58,7 @@ public sealed class DecoRestaurant(PlotLayout plot) : View
 
     private void TellStory()
     {
-        wmc.MapController.ForceScrollToMapPoint(plot.At, Frame.Size, new Vector2(0, -80));
+        ForceScrollToMapPoint();
         wmc.WorldInterface.InitDialog(plot.Dialog);
     }
 }

@@ -5,11 +5,11 @@ public sealed class UpgradeDecoElement : Button
 {
     private readonly Box card;
     private readonly Picture icon;
-    private readonly Picture tick;
+    private readonly Box tick;
 
     public UpgradeDecoElement(Action onClick) : base(onClick) => this.Holding(
         Card(Picture(null).Sized(190, 160).As(out icon)).As(out card),
-        Icon("check", 64).Dock(Edge.TopRight, -12, -12).As(out tick));
+        new Box(Palette.Go, 30).Solid().Sized(58).Holding(Icon("check", 42)).Dock(Edge.TopRight, -12, -12).As(out tick));
 
     public bool Picked
     {

@@ -12,7 +12,7 @@ public sealed partial class NewRestaurantPanel
         var bubble = SpeechBubble(Edge.Top,
             Column(gap: 14,
                 Row(gap: 10, Icon("lock", 84).As(out var padlock), Figure("", 52).As(out neededKeys), Icon("key", 72)),
-                GoButton("Gate.Unlock", OnUnlockButton, 300).Named("Unlock").Pulsing().As(out unlockButton))).Pivoted(Edge.Top).Bobbing(6);
+                GoButton("Gate.Unlock", OnUnlockButton, 300).Named("Unlock").Pulsing().As(out unlockButton))).Bobbing(6);
         unlockAnimation = new Animator(
             new Clip("Locked").Scale(bubble, 1, 1).Scale(padlock, 1, 1),
             new Clip(UnlockClip, 1.6f)

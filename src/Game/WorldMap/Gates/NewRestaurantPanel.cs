@@ -1,4 +1,5 @@
 using SkilletStreet.Game.WorldMap.Tasks;
+using static SkilletStreet.Game.Core.Player.Worlds.RestaurantData;
 
 namespace SkilletStreet.Game.WorldMap.Gates;
 
@@ -14,16 +15,18 @@ public sealed partial class NewRestaurantPanel : View
     private Node? restaurantTransform;
     private Vector2 restaurantOffset;
 
+    /// <summary>The restaurant before it is finished. Read from the save, since the player may leave between the claim and the unlock.</summary>
+    public bool CanUnlock => Progress.CurrentWorldData.Restaurants[restaurantIndex - 1].FullRestaurantReward == RESTAURANT_REWARD.GIVEN;
+
+    private static PlayerProgressData Progress => GameController.Instance.PlayerData.Progress;
+
     public Button GetUnlockButton() => unlockButton;
 
     public void UpdateText(int targetKeys, int restaurant, Node place, Vector2 offset)
     {
         (restaurantIndex, restaurantTransform, restaurantOffset) = (restaurant, place, offset);
-        var progress = GameController.Instance.PlayerData.Progress;
-        neededKeys.Text = $"{progress.GetKeys()}/{targetKeys}";
-
-        // Read from the save, not only from the event: the player may leave between the claim and the unlock.
-        unlockButton.Active = progress.CurrentWorldData.Restaurants[restaurant - 1].FullRestaurantReward == RestaurantData.RESTAURANT_REWARD.GIVEN;
+        neededKeys.Text = $"{Progress.GetKeys()}/{targetKeys}";
+        unlockButton.Active = CanUnlock;
         Node.PopIn();
         unlockAnimation.Play("Locked");
     }

@@ -19,7 +19,7 @@ public sealed partial class TaskElement
             Text(null, 38).Wrap(470, 110).Aligned(Edge.Left).As(out description),
             Group(
                 PriceButton("key", OnRedeemTask, 210).Tall(96).Named("Redeem").As(out redeemButton),
-                Icon("check", 110).As(out var tick),
+                new Box(Palette.Go, 50).Solid().Sized(100).Holding(Icon("check", 74)).As(out var tick),
                 Sparks().As(out var sparks)))).Padded(16, 10);
         animator = new Animator(
             new Clip(Idle, 0.2f).Alpha(card, 0, 1).Slide(card, new(-60, 0), default, Ease.Out).Scale(redeemButton, 1, 1).Scale(tick, 0, 0),

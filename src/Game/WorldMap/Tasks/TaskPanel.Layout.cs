@@ -29,7 +29,7 @@ public sealed partial class TaskPanel
                         Column(gap: 18, taskElements.Select((row, index) => row.Node.Named($"Task{index + 1}"))).Dock(Edge.Top),
                         AllDone()).Sized(920, 474)).As(out taskPanel),
                 Column(gap: 24, Picture("worldmap/icons/cone", 200).Rocking(), Paragraph("Tasks.ChallengesSoon", 760, 42))
-                    .As(out challengePanel)).Sized(920, 584)).As(out popup);
+                    .As(out challengePanel)).Sized(920, 584)).As(out popup).Set(_ => popup.Window.Y -= 24);
     }
 
     private Flow ProgressRow() => Row(gap: 20,
