@@ -8,7 +8,8 @@ public sealed class StoryTests
     [Fact]
     public void MarkerRowsSplitTheTable()
     {
-        var table = new DialogCSV("Dialog header\nMilo,Happy,\"Hello, there\"\r\nRosa,Sad,Oh\n,,\nDialog 2\nAugie,Idle,Hm\nDialog 3", CharactersSO.Story);
+        const string Text = "Dialog header\nMilo,Happy,\"Hello, there\"\r\nRosa,Sad,Oh\n,,\nDialog 2\nAugie,Idle,Hm\nDialog 3";
+        var table = new DialogCSV(Text, CharactersSO.Story);
 
         Assert.Equal([new(1, Pose.Happy, "Hello, there"), new(0, Pose.Sad, "Oh")], table.GetDialog(0).DialogSteps);
         Assert.Equal([0, 1], table.GetDialog(0).GetDialogCharacters());

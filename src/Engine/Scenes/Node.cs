@@ -74,7 +74,7 @@ public partial class Node
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Draws the children that stand lower over those that stand higher. Cheap enough for every frame when few have moved.</summary>
+    /// <summary>Draws lower children over higher ones. Cheap enough for every frame when few have moved.</summary>
     public void SortChildrenByDepth()
     {
         for (var i = 1; i < children.Count; i++)

@@ -15,7 +15,8 @@ public sealed partial class WorldMenuController
         Game.PlayerData.PiggyBank.HasAddedGemsInlastLevel || Game.PlayerData.GameEvent.Count > 0;
 
     private static bool LostStreak =>
-        Game.PlayerData.GameEvent is { Type: GAME_EVENT.STREAK, JustLost: true } streak && streak.IsUnlocked() && !streak.IsEventCompleted();
+        Game.PlayerData.GameEvent is { Type: GAME_EVENT.STREAK, JustLost: true } streak
+        && streak.IsUnlocked() && !streak.IsEventCompleted();
 
     private bool NextWorldIsDue =>
         Progress.GetKeys() == RestaurantsSO[^1].KeysToUnlock + RestaurantsSO[^1].Levels.Length

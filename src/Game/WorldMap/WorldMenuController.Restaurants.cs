@@ -59,6 +59,12 @@ public sealed partial class WorldMenuController
             Select(restaurant, window => window.SetOverrideSelect(level));
     }
 
+    public void FindLevelForQuest()
+    {
+        WorldInterface.CancelFlux();
+        Game.DailyQuestManager.FindLevelForCurrentQuest(RestaurantsSO);
+    }
+
     public void FindNextNewRestaurant()
     {
         var keys = Progress.GetKeys();
@@ -81,7 +87,9 @@ public sealed partial class WorldMenuController
             ScrollToHeldRestaurant();
         else
             PopUpManager.Instance.PromptPopUp(
-                Localization.GetString("CompleteTask.Title"), Localization.GetString("CompleteTask.Description"), WorldInterface.OnOpenTaskPanel);
+                Localization.GetString("CompleteTask.Title"),
+                Localization.GetString("CompleteTask.Description"),
+                WorldInterface.OnOpenTaskPanel);
     }
 
     private void ScrollToHeldRestaurant() => Restaurants.ElementAtOrDefault(overriddenRestaurant)?.ForceScrollToMapPoint();
@@ -103,7 +111,8 @@ public sealed partial class WorldMenuController
     // A request left with a window that stays shut would be answered by the next restaurant opened.
     private void Select(int restaurantIndex, Action<RestaurantPanelController> request)
     {
-        if (restaurantIndex != overriddenRestaurant && RestaurantsSO.ElementAtOrDefault(restaurantIndex)?.KeysToUnlock <= Progress.GetKeys())
+        var hasItsKeys = RestaurantsSO.ElementAtOrDefault(restaurantIndex)?.KeysToUnlock <= Progress.GetKeys();
+        if (hasItsKeys && restaurantIndex != overriddenRestaurant)
             request(WorldInterface.RestaurantPanel);
         SelectRestaurant(restaurantIndex);
     }

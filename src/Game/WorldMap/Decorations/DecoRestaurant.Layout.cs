@@ -19,10 +19,11 @@ public sealed partial class DecoRestaurant
         var boosts = Enum.GetValues<POWERUPS>().Where(boost =>
             (boost.Details().UnlockWorld, boost.Details().UnlockRestaurant) == (wmc.MyWorldIndex, restaurant.RestaurantIndex));
         signs.Holding(
-            Tappable(OpenRestaurant, new Box(Palette.Danger, 32).Solid().Raised(5).Padded(30, 6).Holding(Heading(restaurant.LocalizationKey, 36)))
+            Tappable(OpenRestaurant, ButtonFace(Palette.Danger), Heading(restaurant.LocalizationKey, 36)).Padded(30, 6)
                 .Named($"Sign{restaurant.RestaurantIndex + 1}").At(NamePlate).Set(sign => sign.Reach = 8),
             Tappable(TellStory, ButtonFace(Palette.Secondary, 48), Picture("worldmap/icons/speech", 72)).Sized(96)
                 .Named($"Story{restaurant.RestaurantIndex + 1}").At(plot.Speech).Bobbing(),
-            Upcoming.Pivoted(Edge.Left).At(plot.Speech * new Vector2(-0.8f, 0.8f)).Holding(boosts.Select(boost => new BoostBubble(boost).Node)));
+            Upcoming.Pivoted(Edge.Left).At(plot.Speech * new Vector2(-0.8f, 0.8f))
+                .Holding(boosts.Select(boost => new BoostBubble(boost).Node)));
     }
 }

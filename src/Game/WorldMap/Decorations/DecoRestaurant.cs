@@ -2,7 +2,7 @@ using SkilletStreet.Game.WorldMap.Scenery;
 
 namespace SkilletStreet.Game.WorldMap.Decorations;
 
-/// <summary>One restaurant on the map: its building, its decorations and the button that tells its story. Its node marks the plot.</summary>
+/// <summary>One restaurant on the map: its building, its decorations and its signs. Its node marks the plot.</summary>
 public sealed partial class DecoRestaurant(PlotLayout plot) : View
 {
     /// <summary>What the camera frames, from the middle of the plot.</summary>

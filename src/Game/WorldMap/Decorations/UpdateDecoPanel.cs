@@ -12,6 +12,7 @@ public sealed partial class UpdateDecoPanel : MapWindow
 
     public void OpenPanel(DecoSO decoration, DecoElement element, TaskSO? paid)
     {
+        DropPreview();
         Show();
         (deco, decoElement, task, picked) = (decoration, element, paid, null);
         var icons = task is null ? deco.GetIcons() : deco.GetUpgradeIcons();

@@ -3,7 +3,7 @@ using static SkilletStreet.Game.Core.Player.Worlds.RestaurantData;
 
 namespace SkilletStreet.Game.WorldMap.Gates;
 
-/// <summary>Floats over the next restaurant with the keys it needs and, once the one before it is finished, a button to unlock it.</summary>
+/// <summary>Floats over the next restaurant with the keys it needs and, when it is due, the button that unlocks it.</summary>
 public sealed partial class NewRestaurantPanel : View
 {
     public static readonly Broadcast<int> OnNewRestaurantUnlocked = new();
@@ -15,7 +15,7 @@ public sealed partial class NewRestaurantPanel : View
     private Node? restaurantTransform;
     private Vector2 restaurantOffset;
 
-    /// <summary>The restaurant before it is finished. Read from the save, since the player may leave between the claim and the unlock.</summary>
+    /// <summary>The one before it is finished. Read from the save: the player may leave between claim and unlock.</summary>
     public bool CanUnlock => Progress.CurrentWorldData.Restaurants[restaurantIndex - 1].FullRestaurantReward == RESTAURANT_REWARD.GIVEN;
 
     private static PlayerProgressData Progress => GameController.Instance.PlayerData.Progress;

@@ -24,7 +24,7 @@ public sealed class RestaurantCompletedPanel : MapWindow
     protected override Node BuildWindow() =>
         Popup("Gate.Completed", onClose: null,
             Icon("trophy", 220).Bobbing(),
-            Row(gap: 28, Space(110), RewardCell("ui/icons/gem").As(out gems), RewardCell("ui/icons/life-infinite").As(out infiniteLives), Space(110)),
+            Row(gap: 28, RewardCell("ui/icons/gem").As(out gems), RewardCell("ui/icons/life-infinite").As(out infiniteLives)).Padded(140, 0),
             GoButton("Label.Claim", GiveReward).Named("Claim")).Behind(Rays(1500));
 
     private void GiveReward()

@@ -6,6 +6,7 @@ public sealed class QuitPrompt : Component
     protected override void Update()
     {
         if (Stage.Input.KeyDown(Key.Escape))
-            PopUpManager.Instance.PromptPopUp(Localization.GetString("Label.Quit"), Localization.GetString("Label.ConflictAccept"), App.RequestQuit);
+            PopUpManager.Instance.PromptPopUp(
+                Localization.GetString("Label.Quit"), Localization.GetString("Label.ConflictAccept"), App.RequestQuit);
     }
 }

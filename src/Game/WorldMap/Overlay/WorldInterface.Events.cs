@@ -6,7 +6,8 @@ namespace SkilletStreet.Game.WorldMap.Overlay;
 public sealed partial class WorldInterface
 {
     /// <summary>By <see cref="GAME_EVENT"/>.</summary>
-    public static readonly IReadOnlyList<string> EventIcons = ["ui/icons/dish", "worldmap/icons/drink", "ui/icons/customer", "ui/icons/flame"];
+    public static readonly IReadOnlyList<string> EventIcons =
+        ["ui/icons/dish", "worldmap/icons/drink", "ui/icons/customer", "ui/icons/flame"];
 
     private readonly NoticePanel explainFoodTruckPanel = new("ExplainTruck", "worldmap/icons/truck", RibbonColor.Purple);
     private readonly NoticePanel explainSeasonalEventPanel = new("ExplainSeasonal", "worldmap/icons/seasonal", RibbonColor.Purple);
@@ -47,7 +48,8 @@ public sealed partial class WorldInterface
             Localization.GetString("ChristmasEvent.LockTittle"), Localization.GetString("ChristmasEvent.LockDescription"));
     }
 
-    public void OpenExplainFoodTruckPanel(Action accepted) => (OnSeasonalMap ? explainSeasonalEventPanel : explainFoodTruckPanel).Open(accepted);
+    public void OpenExplainFoodTruckPanel(Action accepted) =>
+        (OnSeasonalMap ? explainSeasonalEventPanel : explainFoodTruckPanel).Open(accepted);
 
     public void OpenExplainFoodFestivalPanel(Action accepted) => explainFoodFestivalPanel.Open(accepted);
 

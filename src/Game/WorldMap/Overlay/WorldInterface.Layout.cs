@@ -103,7 +103,8 @@ public sealed partial class WorldInterface
                 .Holding(Badge().Hidden().As(out travelMarker)))
             .Dock(Edge.BottomLeft, Margin, Margin + 6),
         Row(gap: 22,
-            FindKeysButton = new SideButton("worldmap/icons/find", Palette.Paper, OnFindKeysInWorld.Raise).Sized(112, 104).Named("FindKeys"),
+            FindKeysButton = new SideButton("worldmap/icons/find", Palette.Paper, OnFindKeysInWorld.Raise).Sized(112, 104)
+                .Named("FindKeys"),
             PlayButton = GoButton("Map.Play", OnFindPlayableLevel.Raise, 360).Tall(132).WithIcon("ui/icons/play").Named("FindLevel"))
             .Dock(Edge.BottomRight, Margin, Margin + 6));
 }

@@ -1,6 +1,6 @@
 namespace SkilletStreet.Game.WorldMap.Scenery;
 
-/// <summary>The map's camera: drag with a glide, zoom with elastic limits, and scrolls to a place. Its size is half the canvas height.</summary>
+/// <summary>The map's camera: drag with a glide, zoom with elastic limits, and scrolls to a place.</summary>
 public sealed class MapController(Area limits, Node map) : View
 {
     public static readonly (float Min, float Max) ScaleLimits = (480, 780);
@@ -28,6 +28,7 @@ public sealed class MapController(Area limits, Node map) : View
         set => camera.Focus = camera.Confine(value, limits);
     }
 
+    /// <summary>Half the height of map that the canvas shows.</summary>
     public float CameraSize
     {
         get => Viewport.Canvas.Y / 2 / camera.Zoom;

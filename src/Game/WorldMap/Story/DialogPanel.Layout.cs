@@ -32,7 +32,9 @@ public sealed partial class DialogPanel
                     Icon("arrow", 56).Tinted(Palette.Coins).Dock(Edge.BottomRight, 16, 12).Pulsing(0.12f).As(out next))
                 .As(out characterBubble)).Dock(Edge.Bottom, 0, 570),
             SecondaryButton("Dialog.Skip", OnSkip, 260).Tall(84).Named("Skip").Dock(Edge.TopRight, 28, 24));
-        return screen.With(new Animator(new Clip("Open", 0.2f).Alpha(screen, 0, 1), new Clip("Close", 0.3f).During(0, 0.2f).Alpha(screen, 1, 0))
+        return screen.With(new Animator(
+            new Clip("Open", 0.2f).Alpha(screen, 0, 1),
+            new Clip("Close", 0.3f).During(0, 0.2f).Alpha(screen, 1, 0))
         { RealTime = true }.OnBool("Close", "Close", "Open"));
     }
 

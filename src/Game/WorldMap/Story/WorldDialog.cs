@@ -5,7 +5,8 @@ namespace SkilletStreet.Game.WorldMap.Story;
 /// <summary>The map's side of a dialog: the speakers stand outside the restaurant, and stay there afterwards.</summary>
 public sealed class WorldDialog(MapView map, IReadOnlyList<PlotLayout> plots)
 {
-    private readonly MapCharacter[] mapCharacters = [.. CharactersSO.Story.Characters.Select(who => map.Standing.Spawn(new MapCharacter(who)))];
+    private readonly MapCharacter[] mapCharacters =
+        [.. CharactersSO.Story.Characters.Select(who => map.Standing.Spawn(new MapCharacter(who)))];
 
     public void SetUpDialog(IEnumerable<int> dialogCharacters, int dialogIndex)
     {

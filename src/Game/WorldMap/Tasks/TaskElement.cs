@@ -40,7 +40,8 @@ public sealed partial class TaskElement(TaskPanel taskPanel) : View
             return;
         }
 
-        Stage.Single<WorldMenuController>().Restaurants[task.Restaurant.RestaurantIndex].DecoElements[task.DecoTask.DecoIndex].OpenFromTask(task);
+        var group = Stage.Single<WorldMenuController>().Restaurants[task.Restaurant.RestaurantIndex];
+        group.DecoElements[task.DecoTask.DecoIndex].OpenFromTask(task);
         taskPanel.ClosePanel();
     }
 

@@ -14,7 +14,8 @@ public sealed partial class WorldSelectorController
 
     protected override Node Build()
     {
-        var worlds = Enumerable.Range(0, WorldSelector.ComingSoon).TakeWhile(world => Stage.Assets.Sprites.Exists(WorldSelector.PictureOf(world)));
+        var worlds = Enumerable.Range(0, WorldSelector.ComingSoon)
+            .TakeWhile(world => Stage.Assets.Sprites.Exists(WorldSelector.PictureOf(world)));
         WorldSelectors = [.. worlds.Append(WorldSelector.ComingSoon).Select(world => new WorldSelector(world))];
         return Screen(
             Backdrop("worldmap/cards/backdrop"),

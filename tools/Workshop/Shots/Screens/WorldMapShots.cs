@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Events.Goals;
 using SkilletStreet.Game.WorldMap;
 using SkilletStreet.Game.WorldMap.Overlay;
 using SkilletStreet.Game.WorldMap.Scenery;
@@ -22,10 +23,12 @@ public sealed class WorldMapShots : IShots
         OnMap("story", Underway, game => Tell(game, sentence: 0)),
         OnMap("story-reply", Underway, game => Tell(game, sentence: 3)),
         OnMap("quit", Underway, game => game.Press(Key.Escape)),
+        OnMap("events", Underway with { Arrange = StartEvents }, _ => { }),
         OnMap("coming-soon", Underway, _ => Overlay.ShowComingSoonPanel()),
         OnMap("explain-truck", Underway, _ => Overlay.OpenExplainFoodTruckPanel(() => { })),
         OnMap("explain-festival", Underway, _ => Overlay.OpenExplainFoodFestivalPanel(() => { })),
-        OnMap("restaurant-completed", Finished, _ => Overlay.CompleteRestaurantPanel.ShowRewardPanel(new() { Gems = 25, InfiniteLivesTime = 30 })),
+        OnMap("restaurant-completed", Finished, _ =>
+            Overlay.CompleteRestaurantPanel.ShowRewardPanel(new() { Gems = 25, InfiniteLivesTime = 30 })),
         OnMap("insufficient-keys", Underway, _ =>
             Overlay.ShowInsufficientKeysForRestaurant("MoreStars.Title", "restaurants/1-2-burgers/town/building-1", 15)),
         OnMap("gate", Underway, _ => LookAtNextRestaurant()),
@@ -40,8 +43,9 @@ public sealed class WorldMapShots : IShots
     private static IEnumerable<Shot> Maps(WorldSettingsSO world)
     {
         var (index, open) = (world.WorldIndex, world.Restaurants.Where(restaurant => !restaurant.RestaurantUnderConstruction).ToArray());
-        Career Through(RestaurantSO restaurant, float share) => new(index, restaurant.RestaurantIndex, (int)((restaurant.Levels.Length - 1) * share))
+        Career Through(RestaurantSO restaurant, float share) => new(index, restaurant.RestaurantIndex)
         {
+            Level = (int)((restaurant.Levels.Length - 1) * share),
             Stars = 3,
             TasksDone = (int)(restaurant.Task.Length * share),
             Coins = 1240,
@@ -85,6 +89,16 @@ public sealed class WorldMapShots : IShots
         }
 
         game.Wait(6);
+    }
+
+    private static void StartEvents(NewPlayerData player)
+    {
+        var game = GameController.Instance;
+        var (start, end) = (game.GetTime().AddDays(-1), game.GetTime().AddHours(53));
+        game.FoodTruckFromPlayFab(new(game.FoodTruck, start, end));
+        game.SeasonalEventFromPlayFab(new(game.SeasonalEvent, start, end.AddDays(6)));
+        game.FoodFestivalFromPlayFab(new(game.FoodFestival, start, end.AddDays(-2)));
+        player.GameEvent.Copy(new(game, new() { Type = GAME_EVENT.DRINK, EndTime = new(end), TargetPoints = [20, 50, 90], Current = 14 }));
     }
 
     private static void ClaimReward(NewPlayerData player) =>
