@@ -1,6 +1,7 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Game.Shop.Ads;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Workshop.Hosting;
 
@@ -54,7 +55,7 @@ public sealed class AnalyticsTests : IDisposable
         Analytics.LogPurchase("gems.small", "Gems1", BUY_SOURCE.Freeze, reduced: true);
         Analytics.LogShowMomentumOffer("PurchaseBoost");
         Analytics.LogShowOutOfCurrency("gems.small", BUY_SOURCE.Freeze, "CloseReduced");
-        Analytics.LogRewardedSeen(clicked: true, "OneLife");
+        AdsManager.OnRewardedSeen.Raise(true, "OneLife");
         game.Player.Inventory.RemoveGems(50, BUY_SOURCE.Store);
 
         string[] expected =
@@ -70,6 +71,7 @@ public sealed class AnalyticsTests : IDisposable
             "DiamondCount Quantity=-50 TotalCount=30",
         ];
         Assert.Equal(expected, game.Journal()[before..]);
+        Assert.Equal(["RewardedSeen10"], game.Journal(file: Attribution));
     }
 
     [Fact]

@@ -4,9 +4,6 @@ namespace SkilletStreet.Game.Services.Analytics;
 
 public sealed partial class FirebaseManager
 {
-    public void LogRewardedSeen(bool clicked, string source) =>
-        LogAdSeen("RewardedSeen", "RewardedSeen", Player.RewardedsSeen, clicked, source);
-
     public void LogInterstitialSeen(bool clicked, string source) =>
         LogAdSeen("InterstitialSeen", "InterstitialsSeen", Player.InterstitialsSeen, clicked, source);
 
@@ -17,6 +14,9 @@ public sealed partial class FirebaseManager
         new("ad_format", instanceName),
         new("currency", "USD"),
         new("value", revenue?.ToString(CultureInfo.InvariantCulture) ?? ""));
+
+    private void LogRewardedSeen(bool clicked, string source) =>
+        LogAdSeen("RewardedSeen", "RewardedSeen", Player.RewardedsSeen, clicked, source);
 
     private void LogAdSeen(string name, string milestone, long count, bool clicked, string source)
     {

@@ -34,7 +34,7 @@ public sealed partial class FirebaseManager
     public void LogPurchaseFailed(string productId, string reason) =>
         Send("PurchaseFailed", new("ProductID", productId), new("Reason", reason));
 
-    public void OnProcessPurchase(decimal localizedPrice)
+    private void OnProcessPurchase(decimal localizedPrice)
     {
         if (localizedPrice > NotablePrice)
             Send("PurchaseOver3");

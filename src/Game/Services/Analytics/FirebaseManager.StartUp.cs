@@ -33,6 +33,9 @@ public sealed partial class FirebaseManager
     public void LogDataConflict(bool forceCompare, Enum state) =>
         Send("PlayFabConflict", new("ForceCompare", forceCompare), new("State", state.ToString()));
 
+    /// <summary>Sent whatever the status.</summary>
+    public void LogSignInFacebook(string source) => Service.LogEvent("SignInFacebook", new Parameter("Source", source));
+
     private void LogDownloadSuccess(float downloadTime, string assetBundleName) => Send("Download",
     [
         .. Place.Current.Restaurant,

@@ -1,6 +1,8 @@
 using System.Globalization;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Game.Services.Packages;
+using SkilletStreet.Game.Shop.Ads;
+using SkilletStreet.Game.Shop.Purchases;
 using SkilletStreet.Platform.Telemetry;
 
 namespace SkilletStreet.Game.Services.Analytics;
@@ -81,6 +83,8 @@ public sealed partial class FirebaseManager : Component, IPlugin
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleCancel, LogDownloadCancelled);
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleError, LogDownloadError);
         ListenUntilDestroyed(PlayFabController.OnPlayFabLogin, UpdateUserProperties);
+        ListenUntilDestroyed(AdsManager.OnRewardedSeen, LogRewardedSeen);
+        ListenUntilDestroyed(IAPManager.OnIAPComplete, product => OnProcessPurchase(product.LocalizedPrice));
         ListenUntilDestroyed(Game.DataManager.OnNewPlayerData, SuscribeToPlayerDataEvents);
         SuscribeToPlayerDataEvents();
     }

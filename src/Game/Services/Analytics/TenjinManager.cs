@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using SkilletStreet.Game.Shop.Ads;
 using SkilletStreet.Platform.Telemetry;
 
 namespace SkilletStreet.Game.Services.Analytics;
@@ -15,6 +16,7 @@ public sealed class TenjinManager : Component, IPlugin
     public void InitializePlugin()
     {
         ConnectTenjin();
+        ListenUntilDestroyed(AdsManager.OnRewardedSeen, (_, _) => LogRewardedsSeenEvent());
         ListenUntilDestroyed(Stage.BackgroundChanged, paused =>
         {
             if (!paused)
@@ -37,7 +39,7 @@ public sealed class TenjinManager : Component, IPlugin
             baseTenjin?.SendEvent("PurchaseOver3");
     }
 
-    public void LogRewardedsSeenEvent()
+    private void LogRewardedsSeenEvent()
     {
         if (GameController.Instance.PlayerData.RewardedsSeen is (10 or 25 or 50) and var count)
             baseTenjin?.SendEvent($"RewardedSeen{count}");

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Services.Mail;
 using SkilletStreet.Game.Services.Settings;
+using SkilletStreet.Game.Shop.Purchases;
 using SkilletStreet.Platform.Backend;
 using SkilletStreet.Platform.Calls;
 
@@ -39,6 +40,7 @@ public sealed partial class PlayFabController : Component
     {
         ListenUntilDestroyed(PlayFabLinkManager.OnLinkProcessError, OnPlayFabLinkError);
         ListenUntilDestroyed(PlayFabLinkManager.OnLinkProcessFinished, () => SceneLoader.Instance.HideWaitingScreen());
+        ListenUntilDestroyed(IAPManager.OnIAPComplete, _ => UpdateTotalValueUSD());
         ListenUntilDestroyed(SettingsController.OnLanguageChanged, _ =>
         {
             if (IsUserLogged)
