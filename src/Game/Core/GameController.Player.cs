@@ -16,11 +16,11 @@ public sealed partial class GameController
 
     public PiggyBank PiggyBank => PlayerData.PiggyBank;
 
-    public FoodTruckLevels FoodTruck { get; init; } = new(FoodTruckLevels.FOODTRUCK_TYPE.BASIC, [], new());
+    public FoodTruckLevels FoodTruck { get; set; } = new(FoodTruckLevels.FOODTRUCK_TYPE.BASIC, [], new());
 
-    public FoodTruckLevels SeasonalEvent { get; init; } = new(FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL, [], new());
+    public FoodTruckLevels SeasonalEvent { get; set; } = new(FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL, [], new());
 
-    public FoodFestivalSO FoodFestival { get; init; } = new([], []);
+    public FoodFestivalSO FoodFestival { get; set; } = new([], []);
 
     public void FoodTruckFromPlayFab(PlayFabFoodTruck configuration)
     {
