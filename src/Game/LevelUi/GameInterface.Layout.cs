@@ -44,7 +44,7 @@ public sealed partial class GameInterface
         PauseButton = IconButton("pause", Palette.Attention, PauseGame, 92).Named("Pause").Dock(Edge.TopRight, 22, 12);
         winPanel = new WinPanel(CurrencyUI);
         return Screen(
-            Screen(TopBar, PauseButton, Column(22, cake, freeze).Dock(Edge.Left, 12, 230), CustomerPrefabs).As(out hud),
+            Screen(TopBar, PauseButton, Column(22, cake, freeze).Dock(Edge.Left, 12, 170), CustomerPrefabs).As(out hud),
             pausePanel,
             ExtraChancePanel,
             SecondChancePanel,

@@ -81,6 +81,7 @@ public sealed partial class GameInterface : View
     {
         CreatePools(GameManager.Instance);
         CurrencyUI.FrontParent = frontLayer;
+        CurrencyUI.UpdateKeysBanner();
     }
 
     protected override void OnEnable()

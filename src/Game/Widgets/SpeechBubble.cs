@@ -14,6 +14,9 @@ public sealed class SpeechBubble : Box
         Point(tailEdge);
     }
 
+    /// <summary>A point that the bubble grows away from, whatever its size: place, show and scale that instead of the bubble.</summary>
+    public Node PinnedBy(Vector2 edge) => Group(this.Dock(edge)).Sized(1);
+
     /// <summary>Moves the tail to a side (an <see cref="Edge"/>), some way right of or above that side's middle.</summary>
     public SpeechBubble Point(Vector2 edge, float along = 0)
     {

@@ -30,6 +30,13 @@ public sealed record Situation
     /// <summary>The last word, just before the level loads.</summary>
     public Action<GameController>? Prepare { get; init; }
 
+    public static void Own(POWERUPS boost, int count)
+    {
+        var inventory = GameController.Instance.PlayerData.Inventory;
+        inventory.RemovePowerup(boost, inventory.GetPowerup(boost));
+        inventory.AddPowerup(boost, count);
+    }
+
     public HeadlessGame Open(HeadlessGame game)
     {
         var controller = game.Enter(Career).Controller;

@@ -9,7 +9,7 @@ public sealed class FoodFestivalRewardBar(float height = 300) : View
     private readonly Label progressAmount = Figure("", 40);
     private readonly Node marks = Group();
     private readonly Flow cells = Row(8);
-    private SpeechBubble rewardBubble = null!;
+    private Node rewardBubble = null!;
 
     private static FoodFestivalData Festival => GameController.Instance.PlayerData.FoodFestivalData;
 
@@ -29,7 +29,7 @@ public sealed class FoodFestivalRewardBar(float height = 300) : View
         progressBar.At(-30, 10).Holding(
             marks,
             Icon("dish", 96).Dock(Edge.Bottom, 0, -60).Holding(progressAmount.At(0, -4)),
-            SpeechBubble(Edge.Left, cells).Padded(14, 14).Pivoted(Edge.Left).Hidden().As(out rewardBubble))).Sized(200, height + 90);
+            SpeechBubble(Edge.Left, cells).Padded(14, 14).PinnedBy(Edge.Left).Hidden().As(out rewardBubble))).Sized(200, height + 90);
 
     private void Draw(int completed, float share)
     {

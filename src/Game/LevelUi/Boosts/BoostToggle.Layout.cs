@@ -3,9 +3,8 @@ namespace SkilletStreet.Game.LevelUi.Boosts;
 public abstract partial class BoostToggle
 {
     private Picture usableState = null!, icon = null!, tick = null!, buyMore = null!;
-    private Node usableBoost = null!, lockedBoost = null!;
+    private Node usableBoost = null!, lockedBoost = null!, unlockBubble = null!;
     private Label amountLeft = null!, unlockBubbleText = null!;
-    private SpeechBubble unlockBubble = null!;
     private Animator bubbleAnimator = null!;
 
     protected override Node Build() =>
@@ -27,7 +26,7 @@ public abstract partial class BoostToggle
 
     private Node Bubble()
     {
-        unlockBubble = SpeechBubble(Edge.Bottom, Paragraph(null, 340, 30).As(out unlockBubbleText)).Pivoted(Edge.Bottom).At(0, 116).Hidden();
+        unlockBubble = SpeechBubble(Edge.Bottom, Paragraph(null, 340, 30).As(out unlockBubbleText)).PinnedBy(Edge.Bottom).At(0, 116).Hidden();
         bubbleAnimator = new Animator(
             new Clip("Open", 0.2f).Scale(unlockBubble, 0, 1, Ease.OutBack),
             new Clip("Close", 0.15f).Scale(unlockBubble, 1, 0, Ease.In).AtEnd(DeactivateBubble))

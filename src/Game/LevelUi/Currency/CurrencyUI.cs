@@ -10,6 +10,7 @@ public sealed partial class CurrencyUI : View
     private readonly CurrencyCounter coins = new(Pill(Current.WorldArt.WorldGenericCoin, 300), () => Current.Progress.GetCoins());
     private readonly CurrencyCounter gems = new(Pill("ui/icons/gem", 250), () => Current.Inventory.Gems);
     private (Node Parent, int Index)? backParent;
+    private bool holdsKeys;
 
     /// <summary>A full-screen layer above the windows. Without one, the bar comes to the front of its own siblings.</summary>
     public Node? FrontParent { get; set; }
@@ -41,8 +42,8 @@ public sealed partial class CurrencyUI : View
 
     public void UpdateKeysBanner() => keysBanner.Label.SetNumber(Current.Progress.CurrentRestaurantData.CurrentAvailableKeys);
 
-    /// <summary>Leaves only what a won level can add to.</summary>
-    public void TopBarIngame() => (keysBanner.Active, energyBanner.Active) = (Current.EarnsKey, false);
+    /// <summary>Leaves only what a won level can add to. The keys stay as last drawn, for the new one has yet to fly in.</summary>
+    public void TopBarIngame() => (keysBanner.Active, energyBanner.Active, holdsKeys) = (Current.EarnsKey, false, true);
 
     public void DisableCoinBanner() => coins.Pill.Active = false;
 
@@ -91,7 +92,8 @@ public sealed partial class CurrencyUI : View
         coins.Pill.Icon.Sprite = Current.WorldArt.WorldGenericCoin;
         coins.Snap();
         gems.Snap();
-        UpdateKeysBanner();
         DrawLives();
+        if (!holdsKeys)
+            UpdateKeysBanner();
     }
 }

@@ -26,7 +26,7 @@ public sealed class EventCounter : View
             Picture("levelui/panels/medal"),
             eventIcon.At(0, 4),
             new Box(Palette.Events, 20).Solid().Sized(76, 38).Dock(Edge.Bottom, 0, -20).Holding(eventCount))
-        .Dock(Edge.TopRight, 12, 126);
+        .Scaled(0.82f).Dock(Edge.TopRight, 436, -4);
 
     protected override void OnStart()
     {
@@ -49,7 +49,7 @@ public sealed class EventCounter : View
 
     private IEnumerator<Wait> Fly(Vector2 start)
     {
-        var copy = Node.Add(Picture(eventIcon.Sprite, 76));
+        var copy = Node.Add(Picture(eventIcon.Sprite, 92));
         yield return Tween.Real(FlightSeconds, t => copy.WorldPosition = GameUtils.Bezier(t, start, eventIcon.WorldPosition));
         copy.Destroy();
         eventIcon.Pop();

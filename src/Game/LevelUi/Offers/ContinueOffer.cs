@@ -33,7 +33,8 @@ public abstract class ContinueOffer : View
         get
         {
             var (streak, progress) = (Current.Player.GameEvent, Current.Progress);
-            return streak is { Type: GAME_EVENT.STREAK, Current: >= 1 } && streak.IsUnlocked() && !streak.IsEventCompleted()
+            return Current.EventType is null
+                && streak is { Type: GAME_EVENT.STREAK, Current: >= 1 } && streak.IsUnlocked() && !streak.IsEventCompleted()
                 && progress.CurrentWorldIndex == progress.GetLastWorldUnlocked()
                 && progress.CurrentRestaurantIndex == progress.GetLastRestaurantUnlockedInWorld(progress.CurrentWorldIndex)
                 && progress.CurrentLevelIndex == progress.CurrentRestaurantData.NextKeyLevelIndex;

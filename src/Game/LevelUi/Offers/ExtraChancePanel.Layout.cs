@@ -25,8 +25,8 @@ public sealed partial class ExtraChancePanel
         window.Window.At(0, 0).Holding(
             momentum.Node.Dock(Edge.Right, -500, -40),
             Group(
-                Character.Create(Cast.Chef, Clips.Talk, realTime: true).At(0, -230).Scaled(1.1f),
-                SpeechBubble(Edge.Bottom, Paragraph(null, 360, 32).As(out loseStreakChefText)).Pivoted(Edge.Bottom).At(0, 270))
+                Character.Create(Cast.Chef, Clips.Talk, realTime: true).At(0, -200),
+                SpeechBubble(Edge.Bottom, Paragraph(null, 360, 32).As(out loseStreakChefText)).PinnedBy(Edge.Bottom).At(0, 290))
                 .Sized(1).Dock(Edge.Left, -270, -40).As(out loseStreakChef));
         return window;
     }

@@ -11,14 +11,14 @@ public sealed class PausePanel : View
     private readonly LeavePanel leavePanel = new();
     private BreakStreakPanel breakStreakPanel = null!;
     private CheckpointWarning foodTruckBreakPanel = null!;
+    private Popup window = null!;
     private TextButton resume = null!;
 
     public Button Resume => resume;
 
-    private static bool IsStreakAtRisk =>
-        Current.Player.GameEvent is { Type: GAME_EVENT.STREAK, Current: > 0 } streak
-        && streak.GetGameEventLevel() is var (world, restaurant, level, _)
-        && (world, restaurant, level) == (Current.Progress.CurrentWorldIndex, Current.Progress.CurrentRestaurantIndex, Current.Progress.CurrentLevelIndex);
+    private static bool IsStreakAtRisk => Current.Player.GameEvent is { Type: GAME_EVENT.STREAK, Current: > 0 } streak
+        && streak.GetGameEventLevel()
+            .Includes(Current.Progress.CurrentWorldIndex, Current.Progress.CurrentRestaurantIndex, Current.Progress.CurrentLevelIndex);
 
     public void Open()
     {
@@ -27,11 +27,19 @@ public sealed class PausePanel : View
         Node.Active = true;
     }
 
+    protected override void Update()
+    {
+        // The menu steps back while it is asking something, so that it does not peep out from behind the question.
+        var asking = leavePanel.IsLive || breakStreakPanel.IsLive || foodTruckBreakPanel.IsLive;
+        if (window.Animator.IsFinished && !window.IsClosing)
+            window.Window.Alpha = Ease.MoveTowards(window.Window.Alpha, asking ? 0 : 1, 8 * Time.RealDelta);
+    }
+
     protected override Node Build()
     {
         breakStreakPanel = new BreakStreakPanel(onBack: null, onGiveUp: leavePanel.Open);
         foodTruckBreakPanel = new CheckpointWarning(onBack: null, onGiveUp: leavePanel.Open);
-        var window = Popup("PausePanel.Title", ResumeButton,
+        window = Popup("PausePanel.Title", ResumeButton,
             GoalCards.Of(Current.Step),
             SmallPrint("RetryPanel.Boosts", 32),
             Row(44, BoostKinds.Armable.Select(boost => new BoostPauseButton(boost).Node)),

@@ -13,39 +13,37 @@ public sealed class LosePanel : View
 
     private Popup window = null!;
 
-    protected override Node Build() => Popup("LosePanel.Title", CloseButton).As(out window).Hidden();
+    protected override Node Build() => Popup("LosePanel.Title", CloseButton, Space(760, 1)).As(out window).Hidden();
 
     // Not before: the loss is booked just after this panel is shown.
     protected override void OnStart()
     {
-        var coin = Current.EventType is null ? Current.WorldArt.WorldShinyCoin : null;
-        window.Body.Holding(Space(760, 1), GoalCards.Of(Current.Step, GameManager.Instance, coin));
+        var goals = GoalCards.Of(Current.Step, GameManager.Instance, Current.EventType is null ? Current.WorldArt.WorldShinyCoin : null);
         switch (Current.EventType)
         {
             case null:
-                window.Body.Add(Advice());
-                AddChef();
+                window.Body.Holding(goals, Advice());
                 break;
             case EVENT_TYPE.FOODTRUCK:
-                window.Body.Spawn(new FoodTruckProgress()).UpdateFoodTruckLevelsForLosePanel();
-                AddChef();
+                window.Body.Holding(goals).Spawn(new FoodTruckProgress()).UpdateFoodTruckLevelsForLosePanel();
                 break;
             case EVENT_TYPE.FOOD_FESTIVAL:
                 var bar = new FoodFestivalRewardBar();
-                window.Body.Add(Row(60, bar, Picture("levelui/panels/burnt")));
+                window.Body.Add(Row(40, goals, bar));
                 bar.UpdateRewardBar();
                 break;
             default:
-                window.Body.Holding(Picture("levelui/panels/bunting"), Picture("levelui/panels/burnt"));
+                window.Body.Holding(Picture("levelui/panels/bunting"), goals);
                 break;
         }
+        AddChef();
         window.Ribboned(Current.EventType is null ? RibbonColor.Red : RibbonColor.Purple).Body.Add(Row(28,
             ResultParts.UpgradeButton(UpdateButton),
             GoButton("LosePanel.Retry", RetryButton, 400).WithIcon("ui/icons/retry").Named("Retry")));
     }
 
     private static Node Advice() =>
-        SpeechBubble(Edge.Left, Text($"LosePanel.Chef{Current.Game.GetLoseChefText()}", 36).Wrap(640, 150)).At(0, 4);
+        SpeechBubble(Edge.Left, Text($"LosePanel.Chef{Current.Game.GetLoseChefText()}", 36).Wrap(640));
 
     private void AddChef()
     {

@@ -25,6 +25,7 @@ public sealed class RetryPanel : View
 
     protected override void OnStart()
     {
+        window.Window.Y = -50;
         window.Title.Bind(() => GoalCards.LevelTitle(LevelBanner.LevelIndex));
         window.Body.Add(Row(28,
             ResultParts.UpgradeButton(UpgradeButton),

@@ -16,7 +16,7 @@ public sealed partial class WinPanel
     private IEnumerator<Wait> PrepareForFoodFestivalWin()
     {
         var foodFestivalBar = new FoodFestivalRewardBar();
-        LayOutEvent(Row(70, foodFestivalBar, Trophy(320)));
+        LayOutEvent(Row(70, Trophy(340), foodFestivalBar).Padded(50, 0));
         foodFestivalBar.UpdateRewardBarForWinPanel();
         return Reveal();
 

@@ -38,6 +38,7 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
         yield return Wait.RealSeconds(Widgets.Popup.OpenSeconds);
         yield return Wait.For(reveal);
         claimButton.Active = true;
+        confetti.Emit(50);
         claimSlot.PopIn();
     }
 
@@ -116,7 +117,7 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
         if (GemsWon > 0)
             PayGems();
         if (Current.EarnsKey)
-            Launch(CurrencyFeedback.Keys(topBar), keysBanner, "key").OnAnimationFinished.Subscribe(() => topBar.KeyIcon.Pop());
+            Launch(CurrencyFeedback.Keys(topBar), keysBanner, "key").OnFirstArrive.Subscribe(KeyArrives);
         PayCoins();
     }
 
@@ -136,6 +137,12 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
         flight.OnAnimationFinished.Subscribe(() => Run(FeedbackFinish()));
     }
 
+    private void KeyArrives()
+    {
+        topBar.UpdateKeysBanner();
+        topBar.KeyIcon.Pop();
+    }
+
     private CurrencyFeedback Launch(CurrencyFeedback flight, Node banner, string pickClip)
     {
         Flights.Spawn(flight).ShowCoinsFrom(banner.WorldPosition);
@@ -145,7 +152,6 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
 
     private IEnumerator<Wait> FeedbackFinish()
     {
-        topBar.UpdateKeysBanner();
         yield return Wait.RealSeconds(LingerSeconds);
         LevelExit.ToMap();
     }

@@ -13,7 +13,7 @@ public sealed class BreakStreakPanel(Action? onBack, Action onGiveUp) : GiveUpWa
     private readonly Node markers = Group().Sized(1).Dock(Edge.Left);
     private readonly Label currentText = Figure("", 52);
     private readonly Flow rewards = Row(8);
-    private SpeechBubble rewardsPanel = null!;
+    private Node rewardsPanel = null!;
     private int currentShowingReward;
 
     private static GameEvent Event => Current.Player.GameEvent;
@@ -22,7 +22,7 @@ public sealed class BreakStreakPanel(Action? onBack, Action onGiveUp) : GiveUpWa
         progressBar.At(30, -42).Holding(
             markers,
             Picture("levelui/panels/streak", 140).Dock(Edge.Left, -104, 26).Pulsing().Holding(currentText.At(0, -26)),
-            SpeechBubble(Edge.Bottom, rewards).Padded(14, 14).Pivoted(Edge.Bottom).Hidden().As(out rewardsPanel))).Sized(920, 280);
+            SpeechBubble(Edge.Bottom, rewards).Padded(14, 14).PinnedBy(Edge.Bottom).Hidden().As(out rewardsPanel))).Sized(920, 280);
 
     protected override void OnEnable()
     {

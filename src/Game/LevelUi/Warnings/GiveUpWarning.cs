@@ -11,7 +11,7 @@ public abstract class GiveUpWarning(string texts, Action? onBack, Action onGiveU
 
     protected sealed override Node Build() =>
         Popup($"{texts}.Title", () => Answer(onBack),
-            Paragraph($"{texts}.Description", 820),
+            Paragraph($"{texts}.Description", 720),
             BuildStakes(),
             Row(28,
                 DangerButton("ExtraChance.GiveUp", () => Answer(onGiveUp), 340).Named("GiveUp"),

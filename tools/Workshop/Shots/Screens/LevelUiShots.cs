@@ -27,13 +27,14 @@ public sealed class LevelUiShots : IShots
         Of("leave", Long, game => game.Taps("Pause", "Home")),
         Of("leave-infinite", Long with { Prepare = game => game.PlayerData.EnergyData.AddInfiniteEnergyTime(30) },
             game => game.Taps("Pause", "Home")),
-        Of("buy-boost", Long with { Prepare = game => Own(game, POWERUPS.NO_BURN, 0) }, game => game.Taps("Pause", "NO_BURN")),
+        Of("buy-boost", Long with { Prepare = _ => Situation.Own(POWERUPS.NO_BURN, 0) }, game => game.Taps("Pause", "NO_BURN")),
         Of("extra-time", Timed with { Prepare = Stock }, game => game.UntilOffer()),
-        Of("extra-customers", Queued with { Prepare = game => Own(game, POWERUPS.CUSTOMERS, 0) }, game => game.UntilOffer()),
+        Of("extra-customers", Queued with { Prepare = _ => Situation.Own(POWERUPS.CUSTOMERS, 0) }, game => game.UntilOffer()),
         Of("extra-chance-chef", Timed with { Prepare = game => LoseBefore(game, 2) }, game => game.UntilOffer()),
         Of("extra-chance-momentum", Timed with { Prepare = Stuck }, game => game.UntilOffer()),
         Of("second-chance-left", Stocked, game => game.UntilOffer()),
-        Of("second-chance-burnt", Long with { Prepare = game => Own(game, POWERUPS.SECOND_CHANCE, 0) }, game => Offer(game, LoseReason.NoBurn)),
+        Of("second-chance-burnt", Long with { Prepare = _ => Situation.Own(POWERUPS.SECOND_CHANCE, 0) },
+            game => Offer(game, LoseReason.NoBurn)),
         Of("second-chance-binned", Long, game => Offer(game, LoseReason.Garbage)),
         Of("streak-warning", Streak, game => game.UntilOffer().Taps("Close")),
         Of("streak-reward", Streak, game => game.UntilOffer().Taps("Close", "Reward1")),
@@ -58,12 +59,10 @@ public sealed class LevelUiShots : IShots
     private static Shot Of(string name, Situation situation, Action<HeadlessGame> then) =>
         new($"levelui/{name}", game => then(situation.Open(game)));
 
-    private static void Own(GameController game, POWERUPS boost, int count) => game.PlayerData.Inventory.AddPowerup(boost, count - boost.Owned());
-
     private static void Stock(GameController game)
     {
         foreach (var boost in (POWERUPS[])[POWERUPS.TIME, POWERUPS.NO_BURN, POWERUPS.SECOND_CHANCE])
-            Own(game, boost, 3);
+            Situation.Own(boost, 3);
     }
 
     private static void LoseBefore(GameController game, int times)
@@ -75,7 +74,7 @@ public sealed class LevelUiShots : IShots
 
     private static void Stuck(GameController game)
     {
-        Own(game, POWERUPS.TIME, 0);
+        Situation.Own(POWERUPS.TIME, 0);
         game.PlayerData.Inventory.SetGems(12);
         game.PlayerData.Progress.CurrentLevelData.Attempts = 2;
     }

@@ -1,0 +1,79 @@
+using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.LevelUi.Boosts;
+using SkilletStreet.Game.LevelUi.Results;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.LevelUi;
+
+public sealed class RetryTests : LevelScreenTest
+{
+    [Fact]
+    public void Each_retry_costs_one_life_until_there_are_none()
+    {
+        Open(Timed);
+        for (var lives = 5; lives > 0; lives--)
+        {
+            Assert.Equal(lives, Lives);
+            Host.Lose();
+            Assert.Equal(lives < 5, Host.Sees("UpgradeHint"));
+            Host.Taps("Retry");
+            DoubleClick("Play");
+            Host.UntilUncovered();
+        }
+
+        string? asked = null;
+        using var listening = GameInterface.Instance.CurrencyUI.OnRefillWanted.Subscribe(source => asked = source);
+        Host.Lose().Taps("Retry");
+        Assert.Equal((0, "Jugar", false), (Lives, asked, Host.Sees(nameof(RetryPanel))));
+
+        Host.Clock.Advance(Host.Player.EnergyData.GetNextLifeSpan());
+        Host.Until(() => Lives == 1);
+    }
+
+    [Theory]
+    [InlineData(EVENT_TYPE.FOODTRUCK, 5, SceneNames.FoodTruck)]
+    [InlineData(EVENT_TYPE.FOOD_FESTIVAL, 5, SceneNames.FoodFestival)]
+    [InlineData(EVENT_TYPE.SEASONAL, 4, SceneNames.Seasonal)]
+    public void Of_the_events_only_the_seasonal_charges_for_a_retry_and_none_offers_upgrades(EVENT_TYPE map, int livesLeft, string scene)
+    {
+        Open(Timed with { EventMap = map }).Lose();
+        Assert.False(Host.Sees("Upgrade"));
+        Host.Taps("Retry", "Play").UntilUncovered();
+        Assert.Equal(livesLeft, Lives);
+
+        Host.Lose().Taps("Close");
+        UntilScene(scene);
+    }
+
+    [Fact]
+    public void The_third_loss_suggests_a_boost_once_and_a_missing_one_can_be_bought_on_the_way()
+    {
+        Open(Timed with
+        {
+            Tuning = Situation.Timed with { NoBurn = true },
+            Prepare = controller =>
+            {
+                Situation.Own(POWERUPS.NO_BURN, 0);
+                controller.OnGameLost();
+                controller.OnGameLost();
+            },
+        });
+        Host.Lose().Taps("Retry", "Play", "Select");
+        DoubleClick("BuyPack");
+        Assert.Equal((3, 24), (POWERUPS.NO_BURN.Owned(), Inventory.Gems));
+
+        Host.Taps("NO_BURN", "NO_BURN", "NO_BURN", "Play").UntilUncovered();
+        Assert.Equal((4, true), (Lives, Host.Controller.BlockNoBurn));
+    }
+
+    [Fact]
+    public void Back_on_the_map_the_lost_hat_falls_before_taps_count_again()
+    {
+        Open(Timed with { Prepare = controller => controller.PlayerData.EnergyData.SetCurrentEnergy(4, true) }).Lose().Taps("Close");
+        UntilScene("World1");
+        Assert.Equal((true, true, 0), (Host.Sees("LostHat"), Stage.Input.IsLocked, Host.Controller.GetLastGameHatLost()));
+
+        Host.Wait(1);
+        Assert.Equal((false, false), (Host.Sees("LostHat"), Stage.Input.IsLocked));
+    }
+}

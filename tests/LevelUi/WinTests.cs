@@ -1,0 +1,65 @@
+using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.LevelUi;
+
+public sealed class WinTests : LevelScreenTest
+{
+    [Fact]
+    public void A_win_pays_once_at_the_claim_and_the_bar_follows_the_flight()
+    {
+        Open(Queued with { Tuning = Situation.Queued with { Coins = 5, Patience = 30 } }).SellPancake().SellPancake();
+        Host.UntilSeen("Claim");
+        var earned = Shift.CurrentCoins;
+        Assert.Equal((1280, 64), (Inventory.Coins, Inventory.Gems));
+        Assert.Equal([$"{earned}"], TextsOf("CoinsPrize"));
+
+        DoubleClick("Claim");
+        Host.Wait(0.8);
+        Assert.Equal((1280 + earned, 66), (Inventory.Coins, Inventory.Gems));
+        Assert.Equal(["1,280", "64", "13"], TextsOf(nameof(CurrencyUI)));
+
+        Host.Wait(1.7);
+        Assert.Equal([$"{1280 + earned:N0}", "66", "14"], TextsOf(nameof(CurrencyUI)));
+        UntilScene("World1");
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void The_stars_won_land_and_only_a_ticket_step_shows_a_key(int starsBefore, bool key)
+    {
+        Win(Long with { Career = Long.Career with { Stars = starsBefore } });
+
+        Assert.Equal(starsBefore + 1, Host.ShownNodes().Count(node => node.Name == "Star"));
+        Assert.Equal([$"{2 * starsBefore + 2}"], TextsOf("GemsPrize"));
+        Assert.Equal((key, key), (Host.Sees("KeyPrize"), Host.Sees("Keys")));
+    }
+
+    [Theory]
+    [InlineData(EVENT_TYPE.FOODTRUCK, SceneNames.FoodTruck)]
+    [InlineData(EVENT_TYPE.FOOD_FESTIVAL, SceneNames.FoodFestival)]
+    [InlineData(EVENT_TYPE.SEASONAL, SceneNames.Seasonal)]
+    public void An_event_win_passes_one_level_pays_nothing_and_leads_to_its_map(EVENT_TYPE map, string scene)
+    {
+        Win(Long with { EventMap = map, EventLevel = 7 });
+        Assert.Equal(["Map"], TextsOf("Claim"));
+        DoubleClick("Claim");
+        UntilScene(scene);
+
+        Assert.Equal((1280, 64), (Inventory.Coins, Inventory.Gems));
+        Assert.Equal(8, map switch
+        {
+            EVENT_TYPE.FOODTRUCK => Host.Player.FoodTruckData.CurrentLevel,
+            EVENT_TYPE.SEASONAL => Host.Player.SeasonalEventData.CurrentLevel,
+            _ => Host.Player.FoodFestivalData.GetCompletedLevels(),
+        });
+    }
+
+    private void Win(Situation situation)
+    {
+        Open(situation);
+        Shift.OnDebugGameWin();
+        Host.UntilSeen("Claim");
+    }
+}
