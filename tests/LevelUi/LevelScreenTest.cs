@@ -28,8 +28,8 @@ public abstract class LevelScreenTest : IDisposable
 
     protected HeadlessGame Open(Situation situation)
     {
-        // Where a level leads is only looked at by name.
-        foreach (var scene in new[] { SceneNames.World(0), SceneNames.Shop, SceneNames.FoodTruck, SceneNames.FoodFestival, SceneNames.Seasonal })
+        // The made-up events have no maps of their own.
+        foreach (var scene in new[] { SceneNames.FoodTruck, SceneNames.FoodFestival, SceneNames.Seasonal })
             Host.Runtime.Scenes.Define(scene, () => Kit.Screen(new CurrencyUI()));
         return situation.Open(Host);
     }

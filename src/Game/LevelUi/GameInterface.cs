@@ -90,6 +90,9 @@ public sealed partial class GameInterface : View
         ListenForShortages();
     }
 
+    // Every way out of a level leaves from a panel that has stopped the clock.
+    protected override void OnDestroy() => Time.Scale = 1;
+
     protected override void Update()
     {
         if (!Stage.Input.KeyDown(Key.P))

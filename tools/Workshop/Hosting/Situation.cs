@@ -8,7 +8,8 @@ namespace SkilletStreet.Workshop.Hosting;
 public sealed record Situation
 {
     /// <summary>Lost in seconds if nobody cooks.</summary>
-    public static StepRecord Timed { get; } = new() { Time = 3, Coins = 240, MaxPlates = [3, 0], Patience = 30, Gap = 1, Delay = 0.2f, Speed = 1500 };
+    public static StepRecord Timed { get; } =
+        new() { Time = 3, Coins = 240, MaxPlates = [3, 0], Patience = 30, Gap = 1, Delay = 0.2f, Speed = 1500 };
 
     /// <inheritdoc cref="Timed"/>
     public static StepRecord Queued { get; } = Timed with { Time = 0, Customers = 2, Patience = 2 };
@@ -115,7 +116,12 @@ public sealed record Situation
             Type = GameEvent,
             EndTime = new(controller.GetTime().AddDays(3)),
             TargetPoints = [3, 5, 10],
-            Rewards = [new() { Coins = 200 }, new() { Gems = 15, Boosts = [1, 0, 0, 0, 2, 0, 0] }, new() { Gems = 40, InfiniteHatsTime = 30 }],
+            Rewards =
+            [
+                new() { Coins = 200 },
+                new() { Gems = 15, Boosts = [1, 0, 0, 0, 2, 0, 0] },
+                new() { Gems = 40, InfiniteHatsTime = 30 },
+            ],
         }));
         gameEvent.Current = Points;
         gameEvent.CheckSubscribe(eventLevel: EventMap is not null);

@@ -40,7 +40,8 @@ public sealed class FoodFestivalRewardBar(float height = 300) : View
     private Node Mark(int levels, int index)
     {
         var given = index < Festival.GetNumOfRewardsGiven();
-        var prize = given ? Picture("levelui/panels/tick", 64) : Icon(index == FoodFestivalData.LevelsForReward.Count - 1 ? "chest" : "gift", 84);
+        var last = index == FoodFestivalData.LevelsForReward.Count - 1;
+        var prize = given ? Picture("levelui/panels/tick", 64) : Icon(last ? "chest" : "gift", 84);
         return Group(Figure($"{levels}", 30).Hidden(given), Tappable(() => ShowReward(index), prize).Named($"Reward{index}").At(76, 0))
             .At(0, (height - 24) * levels / FoodFestivalData.LevelsForReward[^1] - height / 2);
     }

@@ -14,7 +14,7 @@ public sealed class BoostPauseButton(POWERUPS boost) : BoostToggle(boost)
         if (Boost.IsInUse())
             return;
         if (Boost.Owned() > 0)
-            Switch();
+            SwitchValue();
         else if (IsBoostUnlocked())
             OnInsufficientPowerUps.Raise(Boost);
         else

@@ -5,7 +5,7 @@ public sealed class BoostRules : IContentRule
     public void Check(ContentReview review)
     {
         var boosts = review.Assets.Read<PowerUpPricesSO>(PowerUpPricesSO.File).Powerups;
-        review.In(PowerUpPricesSO.File).Require(boosts.Length == PlayerInventoryData.PowerupKinds, "needs one entry for each kind of boost");
+        review.In(PowerUpPricesSO.File).Require(boosts.Length == PlayerInventoryData.PowerupKinds, "needs one entry for each boost");
         foreach (var (index, boost) in boosts.Index())
         {
             var place = review.In(PowerUpPricesSO.File, $"powerups[{index}]");

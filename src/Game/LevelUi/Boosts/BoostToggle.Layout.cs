@@ -26,7 +26,8 @@ public abstract partial class BoostToggle
 
     private Node Bubble()
     {
-        unlockBubble = SpeechBubble(Edge.Bottom, Paragraph(null, 340, 30).As(out unlockBubbleText)).PinnedBy(Edge.Bottom).At(0, 116).Hidden();
+        unlockBubble = SpeechBubble(Edge.Bottom, Paragraph(null, 340, 30).As(out unlockBubbleText))
+            .PinnedBy(Edge.Bottom).At(0, 116).Hidden();
         bubbleAnimator = new Animator(
             new Clip("Open", 0.2f).Scale(unlockBubble, 0, 1, Ease.OutBack),
             new Clip("Close", 0.15f).Scale(unlockBubble, 1, 0, Ease.In).AtEnd(DeactivateBubble))

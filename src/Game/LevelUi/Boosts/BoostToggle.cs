@@ -38,7 +38,7 @@ public abstract partial class BoostToggle(POWERUPS boost) : View
 
     protected override void OnDisable() => DeactivateBubble();
 
-    protected void Switch()
+    protected void SwitchValue()
     {
         boost.SetArmed(!boost.IsArmed());
         UpdateState();

@@ -16,7 +16,7 @@ public sealed class BoostUsageButton(POWERUPS boost) : BoostToggle(boost)
         if (!IsBoostUnlocked())
             ShowUnlockLevel(IsOnWorldMap ? Boost.Details().UnlockText() : Localization.GetString("Label.ThisWillUnlockSoon"));
         else if (Boost.Owned() > 0)
-            Switch();
+            SwitchValue();
         else
             OnInsufficientPowerUps.Raise(Boost);
     }

@@ -20,7 +20,12 @@ public sealed partial class CurrencyUI
             coins.Pill.WithPlus(OpenStore, "MoreCoins");
             gems.Pill.WithPlus(OpenStore, "MoreGems");
         }
-        return Row(50, LivesBanner(), coins.Pill.Named("Coins"), gems.Pill.Named("Gems"), keysBanner.Named("Keys"), foodFestivalPlatesBanner)
+        return Row(50,
+                LivesBanner(),
+                coins.Pill.Named("Coins"),
+                gems.Pill.Named("Gems"),
+                keysBanner.Named("Keys"),
+                foodFestivalPlatesBanner)
             .Dock(Edge.Top, 0, 26);
     }
 

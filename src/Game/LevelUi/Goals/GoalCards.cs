@@ -16,7 +16,8 @@ public static class GoalCards
         ];
         return Column(14,
             Row(16, goals.Where(goal => goal.Goal != 0).Select(goal => Goal(goal.Sprite, goal.Goal, goal.Reached))),
-            Row(18, Restrictions(step).Select(rule => Row(10, Picture(rule.Sprite, 68), Text(rule.Key, 26).Wrap(190, 70))))
+            Row(18, Restrictions(step)
+                    .Select(rule => Row(10, Picture(rule.Sprite, 68), Text(rule.Key, 26).Wrap(190, 70).Aligned(Edge.Left))))
                 .Hidden(!Restrictions(step).Any()))
             .Named("Goals");
     }

@@ -7,7 +7,8 @@ public sealed class PreLevelPanel : View
     private readonly Node goals = Group();
 
     public PreLevelPanel() =>
-        window = Popup("Label.Level", Close, Space(620, 1), SmallPrint("LevelGoals.Title", 36), goals, Space(1, 8)).Ribboned(RibbonColor.Blue);
+        window = Popup("Label.Level", Close, Space(620, 1), SmallPrint("LevelGoals.Title", 36), goals, Space(1, 8))
+            .Ribboned(RibbonColor.Blue);
 
     public void OpenPanel(LevelDifficultySO level)
     {

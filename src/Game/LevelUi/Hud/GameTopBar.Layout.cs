@@ -25,7 +25,8 @@ public sealed partial class GameTopBar
         return Screen(
             Row(20, levelType.Named("LevelType"), new LevelBanner(), RestrictionIcon.Hidden(RestrictionIcon.Sprite is null))
                 .Sized(0, 96).Dock(Edge.TopLeft, 50, 10),
-            objetiveSlider.Named("Objective").Dock(Edge.Top, 0, 26).Holding(ObjetiveIcon.Dock(Edge.Left, -52), reached, sparks, AmountBanner()),
+            objetiveSlider.Named("Objective").Dock(Edge.Top, 0, 26)
+                .Holding(ObjetiveIcon.Dock(Edge.Left, -52), reached, sparks, AmountBanner()),
             ComboHolder.Node.Dock(Edge.TopRight, 140, 20),
             new EventCounter());
     }

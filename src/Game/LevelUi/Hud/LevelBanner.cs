@@ -18,8 +18,8 @@ public sealed class LevelBanner : View
         _ => Current.Progress.CurrentLevelIndex,
     };
 
-    protected override Node Build() => new Box(Current.EventType is null ? Palette.Danger : Palette.Events, 22).Solid().Raised(4).Sized(216, 62)
-        .Holding(levelTittle.At(0, 3), Row(-2, stars).Dock(Edge.Bottom, 0, -22).As(out starRow));
+    protected override Node Build() => new Box(Current.EventType is null ? Palette.Danger : Palette.Events, 22).Solid().Raised(4)
+        .Sized(216, 62).Holding(levelTittle.At(0, 3), Row(-2, stars).Dock(Edge.Bottom, 0, -22).As(out starRow));
 
     protected override void OnStart()
     {

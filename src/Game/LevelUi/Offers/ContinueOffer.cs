@@ -16,7 +16,7 @@ public abstract class ContinueOffer : View
     /// <summary>Where a tutorial points.</summary>
     public abstract Button UseButton { get; }
 
-    /// <summary>Whether the last use took a boost. The first loss can be saved without owning one, and then there is none to refund.</summary>
+    /// <summary>Whether the last use took a boost. A first loss can be saved without one, leaving none to refund.</summary>
     public bool TookBoost { get; private set; }
 
     /// <summary>From 0 to 1; back at 0 once the offer has been accepted.</summary>
@@ -63,7 +63,11 @@ public abstract class ContinueOffer : View
         Refresh();
     }
 
-    protected override void OnDisable() => (window.Active, breakStreakPanel.Node.Active, foodTruckCheckpointPanel.Node.Active) = (true, false, false);
+    protected override void OnDisable()
+    {
+        window.Active = true;
+        breakStreakPanel.Node.Active = foodTruckCheckpointPanel.Node.Active = false;
+    }
 
     protected void ShowBalance(bool shown)
     {

@@ -48,7 +48,7 @@ public sealed partial class ExtraChancePanel : ContinueOffer
         videoButton.Active = CanContinue && !firstLoss && AdsManager.Instance.IsRewardedPlacementAvailable(RewardedPlacement);
         videoButton.Label.Text = Boost == POWERUPS.TIME ? Localization.GetString("ExtraChance.TenSeconds") : $"+{RewardedCustomers}";
 
-        momentum.OfferFor(Boost);
+        momentum.UpdateMomentumOffer(Boost);
         loseStreakChef.Active = !momentum.Node.Active && Current.Game.ConsecutiveLostCount > 1;
         if (loseStreakChef.Active)
             loseStreakChefText.Localize($"ExtraChance.PowerUpChef{Current.Game.GetLoseStreakChefText()}");

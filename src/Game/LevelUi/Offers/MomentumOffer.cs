@@ -16,7 +16,7 @@ public sealed class MomentumOffer : View, IIAPPanel
     private BundleInApp bundle = null!;
 
     /// <summary>Shows the offer if it is due to a player who needs that boost, and hides it if not.</summary>
-    public void OfferFor(POWERUPS needed)
+    public void UpdateMomentumOffer(POWERUPS needed)
     {
         Node.Active = needed != POWERUPS.SECOND_CHANCE && Current.Record?.Attempts >= FromAttempt
             && needed.Owned() == 0 && Current.Inventory.Gems <= needed.Details().Price;

@@ -17,6 +17,8 @@ public sealed partial class SecondChancePanel
                 Icon("arrow", 76).Tinted(Palette.Coins),
                 Group(Picture("levelui/panels/stage", 280), Picture(Boost.Sprite(), 210).Bobbing(), Twinkles(260, 240))),
             Column(4, Text("ExtraChance.Tittle", 46).Fit(700), Paragraph("ExtraChance.Description", 720, 32).Colored(Palette.SmallPrint)),
-            Row(30, Pill(Boost.Sprite(), 170).Named("Cost").As(out cost), GoButton(null, UseExtraChance, 340).Named("Use").As(out useButton)))
+            Row(30,
+                Pill(Boost.Sprite(), 170).Named("Cost").As(out cost),
+                GoButton(null, UseExtraChance, 340).Named("Use").As(out useButton)))
         .Set(popup => popup.Window.Y = 0);
 }

@@ -13,6 +13,7 @@ public sealed class LeavePanel : View
 
     public static void QuitButton()
     {
+        AudioManager.Instance.ResumeSfx();
         GameManager.Instance.FinishLevel = true;
         OnQuitGamePlay.Raise();
     }

@@ -22,7 +22,8 @@ internal sealed class StarRow : View
         yield return Wait.RealSeconds(FallSeconds);
     }
 
-    protected override Node Build() => Row(4, Place(170, -22, 12), Place(220, 6, 0), Place(170, -22, -12), Twinkles(620, 200)).Sized(0, 200);
+    protected override Node Build() =>
+        Row(4, Place(170, -22, 12), Place(220, 6, 0), Place(170, -22, -12), Twinkles(620, 200)).Sized(0, 200);
 
     private Node Place(float size, float y, float tilt)
     {

@@ -46,7 +46,8 @@ public sealed partial class WinPanel
                 Prize(Current.WorldArt.WorldShinyCoin, 240, out coinsText).Named("CoinsPrize").As(out coinsBanner),
                 Prize("ui/icons/gem", 190, out gemsText).Named("GemsPrize").As(out gemsBanner),
                 Prize("ui/icons/key", 190, out var keysText).Named("KeyPrize").As(out keysBanner)),
-            Text(null, 38).Colored(Color.Hex(0xe07b00)).Sized(600, 46).Hidden(GameManager.Instance.CurrentComboCoins == 0).As(out comboText));
+            Text(null, 38).Colored(Color.Hex(0xe07b00)).Sized(600, 46)
+                .Hidden(GameManager.Instance.CurrentComboCoins == 0).As(out comboText));
         keysText.SetNumber(1);
         doubleRewardButton.Label.Text = "x2";
         doubleRewardButton.Holding(Picture(Current.WorldArt.WorldGenericCoin, 76).Dock(Edge.TopRight, -14, -26).Rocking(10));

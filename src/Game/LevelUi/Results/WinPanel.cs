@@ -29,10 +29,10 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
             EVENT_TYPE.SEASONAL => PrepareForSeasonalWin(),
             _ => PrepareForNormalWin(),
         };
-        Run(Celebrate(reveal));
+        Run(EnablePrize(reveal));
     }
 
-    private IEnumerator<Wait> Celebrate(IEnumerator<Wait> reveal)
+    private IEnumerator<Wait> EnablePrize(IEnumerator<Wait> reveal)
     {
         confetti.Play();
         yield return Wait.RealSeconds(Widgets.Popup.OpenSeconds);

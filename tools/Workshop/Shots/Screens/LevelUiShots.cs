@@ -117,8 +117,9 @@ public sealed class LevelUiShots : IShots
 
     private static void ShowTiles(HeadlessGame game)
     {
-        game.OpenEmpty(Timed.Career with { Arrange = player => player.EnergyData.AddInfiniteEnergyTime(90) }, () => Screen(
-            Popup(null, null, Grid(4, 20, Enum.GetValues<POWERUPS>().Select(boost => new BoostPurchaseButton(boost).Node))),
+        game.OpenEmpty(new Career(Level: 5) { Gems = 64, Arrange = player => player.EnergyData.AddInfiniteEnergyTime(90) }, () => Screen(
+            Popup(null, null, Grid(4, 20, Enum.GetValues<POWERUPS>()
+                .Select(boost => new BoostPurchaseButton(boost) { ForceUnlock = boost != POWERUPS.NO_BURN }.Node))),
             new CurrencyUI()));
         game.Taps("TileCUSTOMERS/Info");
     }
