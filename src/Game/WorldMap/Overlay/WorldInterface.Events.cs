@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Events.Festival;
 using SkilletStreet.Game.Events.Goals;
 
 namespace SkilletStreet.Game.WorldMap.Overlay;
@@ -17,6 +18,7 @@ public sealed partial class WorldInterface
     public EventButton FoodTruckButton { get; private set; } = null!;
     public EventButton FoodFestivalButton { get; private set; } = null!;
     public EventButton SeasonalEventButton { get; private set; } = null!;
+    public FoodFestivalRewardBar FoodFestivalRewardBar { get; } = new(520);
 
     private static bool OnSeasonalMap => Stage.Scenes.CurrentName == SceneNames.Seasonal;
 
@@ -74,6 +76,8 @@ public sealed partial class WorldInterface
         }
 
         FoodFestivalButton.ShowBack();
+        FoodFestivalRewardBar.Node.Active = true;
+        FoodFestivalRewardBar.UpdateRewardBar();
         CurrencyPanel.EnableFoodFestivalPlatesBanner();
     }
 

@@ -78,7 +78,7 @@ public sealed partial class WorldInterface
     // Each side has room for five buttons.
     private Flow LeftBar() => Column(SideGap,
     [
-        GameEventButton = new SideButton(EventIcons[0], Palette.Attention, null).Named("GameEvent"),
+        GameEventButton = new SideButton(EventIcons[0], Palette.Paper, null).Named("GameEvent"),
         FoodTruckButton = new EventButton("worldmap/icons/truck", OnFoodTruckButton).Named("FoodTruck"),
         FoodFestivalButton = new EventButton("worldmap/icons/festival", OnFoodFestivalButton).Named("FoodFestival"),
         SeasonalEventButton = new EventButton("worldmap/icons/seasonal", OnHalloweenButton).Named("Seasonal"),
@@ -86,6 +86,7 @@ public sealed partial class WorldInterface
 
     private Flow RightBar() => Column(SideGap,
     [
+        FoodFestivalRewardBar.Node.Hidden(),
     ]);
 
     private Flow CornerBar() => Row(gap: 20,
