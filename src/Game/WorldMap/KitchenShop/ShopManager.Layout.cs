@@ -1,0 +1,55 @@
+using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Game.Widgets.Characters;
+
+namespace SkilletStreet.Game.WorldMap.KitchenShop;
+
+public sealed partial class ShopManager
+{
+    private const int PerShelf = 5;
+    private const int FewestShelves = 2;
+    private const int PropKinds = 5;
+
+    private readonly Character shopkeeper = new(Cast.Mentor, Clips.Idle, realTime: true);
+    private Tabs tabs = null!;
+    private Flow shelves = null!;
+    private ScrollView scroll = null!;
+
+    public Button ExitButton { get; private set; } = null!;
+
+    protected override Node Build() => Screen(
+        Backdrop("worldmap/shop/room"),
+        shopkeeper.Node.At(-720, -190).Scaled(1.05f),
+        Picture("worldmap/shop/counter").At(-740, -370),
+        Heading(Game.CurrentRestaurant.LocalizationKey, 38).AtMost(300, 110).At(-740, -390),
+        Picture("worldmap/shop/cabinet").At(220, -100),
+        Tabs(PickTab, 360, "Window.Tools", "Window.Ingredients").At(220, 318).As(out tabs),
+        Scroll(1340, 740, Column(gap: 0).As(out shelves)).At(220, -116).As(out scroll),
+        ExitButton = AttentionButton("KitchenShop.Exit", OnExitShop, 240).WithIcon("ui/icons/home").Tall(84)
+            .Dock(Edge.TopLeft, 28, 20).Named("Exit"),
+        UpgradablePanel,
+        new CurrencyUI()).Named("KitchenShop");
+
+    private void PickTab(int index)
+    {
+        if (index == 0)
+            OnSelectTools();
+        else
+            OnSelectIngredients();
+    }
+
+    private void Cheer() => shopkeeper.PlayThen(Clips.Happy, Clips.Idle);
+
+    // Jars and sacks fill the places that no card takes.
+    private void StockShelves()
+    {
+        var places = Math.Max(FewestShelves, (shopItems.Count + PerShelf - 1) / PerShelf) * PerShelf;
+        var goods = Enumerable.Range(0, places)
+            .Select(i => i < shopItems.Count ? shopItems[i].Node : Picture($"worldmap/shop/prop-{(i + i / PerShelf * 2) % PropKinds}"));
+        shelves.DestroyChildren();
+        shelves.Holding(goods.Chunk(PerShelf).Select(shelf =>
+            Column(gap: -8, Space(1, 30), Row(gap: 20, shelf).Aligned(Edge.Bottom), Picture("worldmap/shop/shelf"))));
+        scroll.Offset = 0;
+        foreach (var (index, card) in shopItems.Index())
+            card.Appear(index * 0.03f);
+    }
+}

@@ -1,0 +1,64 @@
+namespace SkilletStreet.Game.WorldMap.RestaurantWindow;
+
+public sealed partial class LevelCard
+{
+    private const float ContentWidth = 490;
+
+    private readonly Picture[] stars = [.. Enumerable.Range(0, LevelSO.Steps).Select(_ => Icon("star", 72))];
+    private DetailsCard card = null!;
+    private Node incompleteLevel = null!, completeLevel = null!, unlockLevel = null!, goals = null!, restrictions = null!, keyPrize = null!;
+    private Button angerCondi = null!, binCondi = null!, burnCondi = null!, explainBubble = null!;
+    private Label explanation = null!, gateText = null!;
+    private Picture gateLid = null!;
+    private Meter keysMeter = null!;
+    private TextButton unlockButton = null!;
+    private int starAtStake;
+
+    public TextButton PlayButton { get; private set; } = null!;
+
+    protected override Node Build() => card = new DetailsCard(
+        Incomplete().Named("Incomplete").Hidden().As(out incompleteLevel),
+        Complete().Named("Complete").Hidden().As(out completeLevel),
+        Gate().Named("Gate").Hidden().As(out unlockLevel),
+        Tappable(() => explainBubble.PopOut(), SpeechBubble(Edge.Bottom, Paragraph(null, 360, 30).As(out explanation)))
+            .Pivoted(Edge.Bottom).Named("Explanation").Hidden().As(out explainBubble));
+
+    private static Box GoalTile(string sprite, string figure, string name) => Well(
+        Column(gap: -2,
+            Row(gap: 8, Picture(sprite, 72), Text(null, 46).AtMost(130).Set(label => label.Text = figure)),
+            SmallPrint($"Window.Goal.{name}", 26).AtMost(210))).Sized(232, 126);
+
+    private Node Incomplete() => Screen(
+        Column(gap: 12,
+            Row(gap: 8, [.. stars, Row(gap: 2, Text(null, 44).Set(plus => plus.Text = " +"), Icon("key", 64)).As(out keyPrize)])
+                .EveryFrame(BeatStarAtStake),
+            Row(gap: 14).As(out goals),
+            Row(gap: 16,
+                Explained("Anger", Icon("no-leave", 76)).As(out angerCondi),
+                Explained("Bin", Icon("no-bin", 76)).As(out binCondi),
+                Explained("Burn", Icon("no-burn", 76)).As(out burnCondi)).As(out restrictions)).At(0, 90),
+        Row(gap: 28, MultiplierBoost, InstantBoost, BurnBoost).Scaled(0.8f).At(0, -134),
+        PlayButton = GoButton("Window.Play", onPlay, 420).WithIcon("ui/icons/play").Dock(Edge.Bottom, 0, 30).Named("Play"));
+
+    private static Node Complete() => Screen(
+        Group(Rays(440).Tinted(Palette.Coins), Icon("trophy", 220).Bobbing(5), Twinkles(320, 240)).At(0, 80),
+        Row(gap: 8, Icon("star", 92), Icon("star", 112).At(0, -10), Icon("star", 92)).At(0, -96),
+        Text("Window.Complete", 42).Fit(ContentWidth).At(0, -204),
+        SmallPrint("Window.CompleteHint").Wrap(ContentWidth, 80).At(0, -274));
+
+    private Node Gate() => Screen(
+        Group(Picture("worldmap/window/plate-gate", 250), Picture(null, 230).At(0, 28).As(out gateLid)).At(0, 104),
+        Text(null, 30).Wrap(ContentWidth, 96).At(0, -74).As(out gateText),
+        Meter(Palette.Coins, 380).Holding(Icon("key", 80).Dock(Edge.Left, -36)).At(12, -160).As(out keysMeter),
+        GoButton(null, onUnlock, 420).Dock(Edge.Bottom, 0, 30).Named("Unlock").As(out unlockButton));
+
+    private void DrawStars(LevelOffer offer)
+    {
+        starAtStake = offer.StepIndex;
+        keyPrize.Active = offer.KeyStep == starAtStake;
+        foreach (var (step, star) in stars.Index())
+            (star.Sprite, star.Scale) = (step < offer.Record.Stars ? "ui/icons/star" : "ui/icons/star-empty", Vector2.One);
+    }
+
+    private void BeatStarAtStake() => stars[starAtStake].Scale = new Vector2(1.08f + 0.08f * (float)Math.Sin(Time.RealNow * 5));
+}

@@ -1,0 +1,95 @@
+namespace SkilletStreet.Game.WorldMap.RestaurantWindow;
+
+public sealed partial class LevelSelector
+{
+    public static readonly Vector2 Cell = new(170, 182);
+
+    private static readonly Vector2[] StarPlaces = [new(-48, -52), new(0, -64), new(48, -52)];
+
+    private readonly Picture[] stars = [.. StarPlaces.Select(place => Icon("star", 56).At(place))];
+    private Picture plate = null!, lid = null!, farmIcon = null!, starReplayIcon = null!, gameEventIcon = null!, tutorialHand = null!;
+    private Node face = null!, selection = null!, starProgress = null!, keysBox = null!;
+    private Label numberText = null!, neededKeysText = null!;
+    private Button infoButton = null!;
+    private Particles particles = null!;
+    private Animator animator = null!;
+
+    public Button Button { get; private set; } = null!;
+
+    /// <summary>The key that lies on the star that wins it.</summary>
+    public Node KeyGlow { get; private set; } = null!;
+
+    protected override Node Build()
+    {
+        face = Group(
+            Picture("worldmap/window/selection", 200).At(0, 8).Spinning(-14).Hidden().As(out selection),
+            Picture(null, 164).At(0, 5).As(out plate),
+            Figure($"{childNumber + 1}", 60).At(0, 14).As(out numberText),
+            Group(stars).As(out starProgress),
+            KeyGlow = Group(Glow(96), Icon("key", 62).Rocking(8, 1.6f)).Named("Key"),
+            Icon("retry", 40).Named("Replay").As(out starReplayIcon),
+            Icon("coin", 54).At(-58, 64).Bobbing(3).Named("Farm").As(out farmIcon),
+            Picture(null, 150).At(0, 24).As(out lid),
+            new Box(Palette.Ink, 26).Outlined(Palette.Paper, 3).Sized(160, 48).At(0, -58).Named("Keys").As(out keysBox).Holding(
+                Icon("key", 52).Dock(Edge.Left, -6),
+                Figure("", 30).Fit(112).At(18, 0).As(out neededKeysText)),
+            Picture("worldmap/window/event", 60).At(-60, 62).Rocking().Named("Event").Hidden().As(out gameEventIcon),
+            Icon("hand", 84).At(56, -6).Bobbing(7, 0.8f).Named("Hand").As(out tutorialHand));
+        infoButton = IconButton("info", Palette.Secondary, () => OnOpenPreLevelPanel.Raise(childNumber), 48)
+            .At(62, 66).Named("Info").Hidden().Set(info => info.Reach = 12);
+        Button = Tappable(SelectLevel, face, infoButton, Sparks().As(out particles)).Sized(Cell.X, Cell.Y).Named($"Level{childNumber + 1}");
+        Button.Silent = true;
+        animator = Button.Attach(new Animator(
+            new Clip("Idle").Scale(face, 1, 1),
+            new Clip("LevelCreation", 0.25f).Scale(face, 0, 1, Ease.OutBack).AtEnd(OnAnimationEnd),
+            new Clip("Unlock", 0.8f).Scale(face, 1, 1).During(0, 0.4f).Rotate(lid, Curve.Through(0, 9, -9, 9, -9, 0))));
+        return Button;
+    }
+
+    private void DrawLevel(LevelOffer offer)
+    {
+        var record = offer.Record;
+        DrawLook(isPlate: false, tappable: record.IsUnlocked);
+        (plate.Sprite, numberText.Outline) = record switch
+        {
+            { IsCompleted: true } => ("worldmap/window/plate-done", Palette.Coins.Darker(0.6f)),
+            { Stars: > 0 } => ("worldmap/window/plate-open", Palette.Secondary.Darker(0.6f)),
+            { IsUnlocked: true } => ("worldmap/window/plate-new", Palette.Go.Darker(0.6f)),
+            _ => ("worldmap/window/plate-locked", Color.Hex(0x8d8378)),
+        };
+        foreach (var (step, star) in stars.Index())
+            star.Sprite = step < record.Stars ? "ui/icons/star" : "ui/icons/star-empty";
+        PutOnStar(KeyGlow, offer.KeyStep);
+        PutOnStar(starReplayIcon, offer.IsFarmLevel ? offer.StepIndex : -1);
+        farmIcon.Active = offer.IsFarmLevel;
+    }
+
+    private void DrawPlate(string lidSprite)
+    {
+        DrawLook(isPlate: true, tappable: true);
+        (plate.Sprite, lid.Sprite) = ("worldmap/window/plate-gate", $"worldmap/window/{lidSprite}");
+    }
+
+    // Sets every part, as the button may last have shown anything.
+    private void DrawLook(bool isPlate, bool tappable)
+    {
+        StopRoutines();
+        Button.Interactable = tappable;
+        starProgress.Grey = KeyGlow.Grey = !tappable;
+        numberText.Active = starProgress.Active = !isPlate;
+        lid.Active = keysBox.Active = isPlate;
+        KeyGlow.Active = starReplayIcon.Active = farmIcon.Active = tutorialHand.Active = false;
+        (lid.Sway, lid.Alpha, lid.Rotation) = (Vector2.Zero, 1, 0);
+    }
+
+    private static void PutOnStar(Node mark, int step) => (mark.Active, mark.Position) = (step >= 0, StarPlaces[Math.Max(0, step)]);
+
+    private IEnumerator<Wait> LiftLid()
+    {
+        AudioManager.Instance.PlayUiClip("unlock");
+        particles.Play();
+        lid.Active = true;
+        yield return Tween.Real(0.45f, t => (lid.Sway, lid.Alpha) = (new Vector2(30, 130) * Ease.Out(t), 1 - Ease.In(t)));
+        lid.Active = false;
+    }
+}
