@@ -21,7 +21,7 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(1, game.Controller.FluxIndex);
         Assert.False(Stage.Viewport.Area.Overlaps(Overlay.PlayButton.WorldBounds));
 
-        game.Tap("RestaurantPanelController/Close");
+        game.Tap("RestaurantWindow/Close");
         game.Wait(1);
 
         Assert.True(game.CanTap("FindLevel"));

@@ -1,3 +1,4 @@
+using SkilletStreet.Game.WorldMap.KitchenShop;
 using SkilletStreet.Game.WorldMap.Travel;
 
 namespace SkilletStreet.Game.WorldMap;
@@ -9,5 +10,6 @@ public static class MapScenes
         foreach (var world in content.Worlds)
             Stage.Scenes.Define(SceneNames.World(world.WorldIndex), () => new WorldMenuController(world));
         Stage.Scenes.Define(SceneNames.WorldSelector, () => new WorldSelectorController());
+        Stage.Scenes.Define(SceneNames.Shop, () => new ShopManager());
     }
 }

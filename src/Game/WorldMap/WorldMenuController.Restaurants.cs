@@ -1,5 +1,5 @@
 using SkilletStreet.Game.Events.Goals;
-using SkilletStreet.Game.WorldMap.Restaurants;
+using SkilletStreet.Game.WorldMap.RestaurantWindow;
 
 namespace SkilletStreet.Game.WorldMap;
 
@@ -32,8 +32,7 @@ public sealed partial class WorldMenuController
             return;
         }
 
-        var firstLevelIndex = RestaurantsSO.Take(restaurantIndex).Sum(earlier => earlier.Levels.Length);
-        WorldInterface.OpenRestaurantPanel(this, firstLevelIndex, restaurantIndex);
+        WorldInterface.OpenRestaurantPanel();
     }
 
     public void OpenRestaurantForGameEvent(GameEventLevel level)
@@ -46,8 +45,8 @@ public sealed partial class WorldMenuController
 
     public void FindKeysInWorld()
     {
-        if (NextKey() is var (restaurant, level))
-            Select(restaurant, window => window.SetFindKey(true, level));
+        if (NextKey() is var (restaurant, _))
+            SelectRestaurant(restaurant);
     }
 
     public void FindPlayableLevel()

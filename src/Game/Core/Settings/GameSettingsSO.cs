@@ -103,6 +103,8 @@ public sealed class GameSettingsSO
         string[] saveFiles = [PlayerID, WorldID, AchievementID, AssetBundleID];
         if (saveFiles.Distinct(StringComparer.OrdinalIgnoreCase).Count(IsPlainName) != saveFiles.Length)
             yield return "the four save identifiers must be different plain file names";
+        if (PieceOfCakeSO.IncreasePrice.Length == 0 || PieceOfCakeSO.CocktailsGiven.Length != PieceOfCakeSO.IncreasePrice.Length + 1)
+            yield return "the cakes need at least one increasePrice, and one cocktailsGiven more than that";
         if (SavePassword.Length == 0)
             yield return "savePassword must not be empty";
     }

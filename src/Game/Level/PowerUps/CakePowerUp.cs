@@ -1,3 +1,5 @@
+using SkilletStreet.Game.WorldMap.Cakes;
+
 namespace SkilletStreet.Game.Level.PowerUps;
 
 /// <summary>Sends a slice of cake to the most impatient customer.</summary>
@@ -14,7 +16,7 @@ public sealed class CakePowerUp() : PowerUpButton("Cake", "ui/icons/cake", Color
 
     protected override int Owned => Player.Inventory.Cakes;
 
-    protected override bool IsUnlocked => Player.Progress.DidUnlockLevel(0, 1, 21);
+    protected override bool IsUnlocked => CakeGiveaway.IsUnlocked;
 
     /// <summary>A lesson's cake, on the house.</summary>
     public void TutorialPowerUp()

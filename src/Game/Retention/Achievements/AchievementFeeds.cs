@@ -3,6 +3,8 @@ using SkilletStreet.Game.Level.Customers;
 using SkilletStreet.Game.Level.Kitchen.Cookers;
 using SkilletStreet.Game.Level.Kitchen.Plates;
 using SkilletStreet.Game.Level.PowerUps;
+using SkilletStreet.Game.WorldMap.RestaurantWindow;
+using SkilletStreet.Game.WorldMap.Upgrades;
 
 namespace SkilletStreet.Game.Retention.Achievements;
 
@@ -45,6 +47,8 @@ internal sealed class AchievementFeeds(NewPlayerData player)
                 [.. CleanWins(), Customer.OnCustomerGo.Subscribe(customer => failQuest |= !customer.CustomerServed)],
             AchievementType.WinWithoutBurn => [.. CleanWins(), Cooker.OnBurnCooker.Subscribe(_ => failQuest = true)],
             AchievementType.WinWithoutGarbage => [.. CleanWins(), Binned(Cooker.OnGarbageCooker), Binned(Plate.OnPlateToGarbage)],
+            AchievementType.UpgradeRestaurants => [RestaurantPanelController.OnRestaurantUpgraded.Subscribe(() => Count())],
+            AchievementType.SpendInUpgrades => [RestaurantUpgradableDetails.OnSpendCoins.Subscribe(coins => entry.AddQuantity(coins))],
             AchievementType.CompleteQuest => [player.QuestManager.OnCompleteQuest.Subscribe(_ => Count())],
             AchievementType.Events => [player.GameEvent.OnGiveReward.Subscribe(_ => Count(player.GameEvent.IsEventCompleted()))],
             _ => [],

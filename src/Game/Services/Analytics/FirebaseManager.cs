@@ -3,6 +3,7 @@ using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Game.Services.Packages;
 using SkilletStreet.Game.Shop.Ads;
 using SkilletStreet.Game.Shop.Purchases;
+using SkilletStreet.Game.WorldMap.Cakes;
 using SkilletStreet.Platform.Telemetry;
 
 namespace SkilletStreet.Game.Services.Analytics;
@@ -82,6 +83,7 @@ public sealed partial class FirebaseManager : Component, IPlugin
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleFinishDownload, LogDownloadSuccess);
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleCancel, LogDownloadCancelled);
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleError, LogDownloadError);
+        ListenUntilDestroyed(PieceOfCakeUpgradePanel.OnUpgradedPieceOfCake, LogUpgradeCocktail);
         ListenUntilDestroyed(PlayFabController.OnPlayFabLogin, UpdateUserProperties);
         ListenUntilDestroyed(AdsManager.OnRewardedSeen, LogRewardedSeen);
         ListenUntilDestroyed(IAPManager.OnIAPComplete, product => OnProcessPurchase(product.LocalizedPrice));

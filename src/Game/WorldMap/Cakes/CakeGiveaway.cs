@@ -5,13 +5,13 @@ internal static class CakeGiveaway
 {
     private const int GemsPerHalfHour = 10;
 
-    public static PieceOfCakeSO Settings => PieceOfCakeSO.Instance;
+    public static PieceOfCakeSO Settings => GameController.Instance.GameSettings.PieceOfCakeSO;
 
     public static NewPlayerData Player => GameController.Instance.PlayerData;
 
-    public static int Level => Player.CakesData.CakesLevel;
+    public static int CakesLevel => Player.CakesData.CakesLevel;
 
-    public static int CakesPerClaim => Settings.GetCocktailsAmount(Level);
+    public static int CakesPerClaim => Settings.GetCocktailsAmount(CakesLevel);
 
     public static bool IsUnlocked => Player.Progress.DidUnlockLevel(Settings.UnlockWorld, Settings.UnlockRestaurant, Settings.UnlockLevel);
 

@@ -3,12 +3,6 @@ namespace SkilletStreet.Game.WorldMap.Cakes;
 /// <summary>The tuning of the cake giveaway.</summary>
 public sealed class PieceOfCakeSO
 {
-    public const string File = "content/cakes.json";
-
-    private static readonly StageLocal<PieceOfCakeSO> Loaded = new(() => Stage.Assets.Read<PieceOfCakeSO>(File));
-
-    public static PieceOfCakeSO Instance => Loaded.Value;
-
     public required int UnlockWorld { get; init; }
 
     public required int UnlockRestaurant { get; init; }

@@ -53,7 +53,7 @@ public sealed partial class PieceOfCakeUpgradePanel
 
     private void DrawTrack()
     {
-        var level = Math.Min(Level, marks.Length - 1);
+        var level = Math.Min(CakesLevel, marks.Length - 1);
         foreach (var (index, mark) in marks.Index())
             mark.Sprite = index <= level ? "ui/icons/star" : "ui/icons/star-empty";
         fillBar.Value = (float)level / (marks.Length - 1);

@@ -42,7 +42,7 @@ public sealed partial class PieceOfCakeUpgradePanel : View
 
     public void UpgradePieceOfCake()
     {
-        if (!Settings.CanUpgrade(Level) || !Player.Inventory.RemoveGems(Settings.GetPrice(Level), BUY_SOURCE.IncreaseCockTailGiveaway))
+        if (!Settings.CanUpgrade(CakesLevel) || !Player.Inventory.RemoveGems(Settings.GetPrice(CakesLevel), BUY_SOURCE.IncreaseCockTailGiveaway))
             return;
         Player.CakesData.UpgradeCake();
         OnUpgradedPieceOfCake.Raise();
@@ -126,7 +126,7 @@ public sealed partial class PieceOfCakeUpgradePanel : View
 
     private void UpdatePanel()
     {
-        var upgradable = Settings.CanUpgrade(Level);
+        var upgradable = Settings.CanUpgrade(CakesLevel);
         (upgradePanel.Active, fullyUpgradePanel.Active) = (upgradable, !upgradable);
         youHave.Bind(OwnedText);
         batch.Text = $"x{CakesPerClaim}";
@@ -134,8 +134,8 @@ public sealed partial class PieceOfCakeUpgradePanel : View
         DrawTrack();
         if (!upgradable)
             return;
-        (currentLevel.Text, nextLevel.Text) = ($"Lv{Level}", $"Lv{Level + 1}");
-        (firstAmount.Text, secondAmount.Text) = ($"x{CakesPerClaim}", $"x{Settings.GetCocktailsAmount(Level + 1)}");
-        upgradeButton.Label.SetNumber(Settings.GetPrice(Level));
+        (currentLevel.Text, nextLevel.Text) = ($"Lv{CakesLevel}", $"Lv{CakesLevel + 1}");
+        (firstAmount.Text, secondAmount.Text) = ($"x{CakesPerClaim}", $"x{Settings.GetCocktailsAmount(CakesLevel + 1)}");
+        upgradeButton.Label.SetNumber(Settings.GetPrice(CakesLevel));
     }
 }

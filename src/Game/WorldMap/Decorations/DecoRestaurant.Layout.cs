@@ -1,4 +1,5 @@
 using SkilletStreet.Game.LevelUi.Boosts;
+using SkilletStreet.Game.WorldMap.Cakes;
 
 namespace SkilletStreet.Game.WorldMap.Decorations;
 
@@ -25,5 +26,8 @@ public sealed partial class DecoRestaurant
                 .Named($"Story{restaurant.RestaurantIndex + 1}").At(plot.Speech).Bobbing(),
             Upcoming.Pivoted(Edge.Left).At(plot.Speech * new Vector2(-0.8f, 0.8f))
                 .Holding(boosts.Select(boost => new BoostBubble(boost).Node)));
+        var cakes = CakeGiveaway.Settings;
+        if ((cakes.UnlockWorld, cakes.UnlockRestaurant) == (wmc.MyWorldIndex, restaurant.RestaurantIndex))
+            Upcoming.Spawn(new PieceOfCakeBubble());
     }
 }

@@ -2,9 +2,10 @@ using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.Services.Mail;
 using SkilletStreet.Game.Services.Settings;
 using SkilletStreet.Game.Services.Social;
+using SkilletStreet.Game.WorldMap.Cakes;
 using SkilletStreet.Game.WorldMap.Decorations;
 using SkilletStreet.Game.WorldMap.Gates;
-using SkilletStreet.Game.WorldMap.Restaurants;
+using SkilletStreet.Game.WorldMap.RestaurantWindow;
 using SkilletStreet.Game.WorldMap.Story;
 using SkilletStreet.Game.WorldMap.Tasks;
 
@@ -26,6 +27,8 @@ public sealed partial class WorldInterface
 
     public CurrencyUI CurrencyPanel { get; } = new();
     public RestaurantPanelController RestaurantPanel { get; } = new();
+    public PieceOfCakeUpgradePanel CakePanel { get; } = new();
+
     public NewRestaurantPanel NewRestaurantPanel { get; } = new();
     public RestaurantCompletedPanel CompleteRestaurantPanel { get; } = new();
     public TaskPanel TaskPanel { get; } = new();
@@ -60,6 +63,7 @@ public sealed partial class WorldInterface
     private IEnumerable<Node> Windows() =>
     [
         RestaurantPanel,
+        CakePanel,
         LostStreakPanel,
         CompleteRestaurantPanel,
         TaskPanel,

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Retention.Quests;
 using SkilletStreet.Game.WorldMap.Decorations;
+using SkilletStreet.Game.WorldMap.RestaurantWindow;
 
 namespace SkilletStreet.Game.WorldMap.Overlay;
 
@@ -34,9 +35,9 @@ public sealed partial class WorldInterface : View
         SetUpEventButtons();
     }
 
-    public void OpenRestaurantPanel(WorldMenuController controller, int firstLevelIndex, int restaurantIndex)
+    public void OpenRestaurantPanel()
     {
-        RestaurantPanel.SetRestaurant(controller, firstLevelIndex, restaurantIndex);
+        RestaurantPanel.SetRestaurant();
         UpdateGameEventButton();
     }
 
@@ -69,6 +70,8 @@ public sealed partial class WorldInterface : View
         Listen(WindowCloser.OnWindowCloserEnabled, OnWindowCloserEnabled);
         Listen(DailyQuestManager.OnLevelForQuestFound, OnLevelForQuestFound);
         Listen(Player.OnGameEventStateChange, _ => UpdateGameEventButton());
+        Listen(RestaurantPanel.OnTasksWanted, OnOpenTaskPanel);
+        Listen(RestaurantLevelsDetails.OnInsufficientLives, CurrencyPanel.PlusLivesButton);
         ListenForRewards();
     }
 

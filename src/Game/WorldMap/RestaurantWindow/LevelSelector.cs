@@ -1,3 +1,5 @@
+using SkilletStreet.Game.WorldMap.Overlay;
+
 namespace SkilletStreet.Game.WorldMap.RestaurantWindow;
 
 /// <summary>One plate of the level list: a level, a gate under its lid, or the count of the whole restaurant's keys.</summary>
@@ -104,6 +106,6 @@ public sealed partial class LevelSelector(int childNumber) : View
         DrawPlate(lidSprite);
         // The key just won is counted when it has flown here.
         neededKeysText.Text = $"{WorldKeys - (GameController.Instance.JustWonKey ? 1 : 0)}/{keys}";
-        tutorialHand.Active = CanUnlock;
+        tutorialHand.Active = CanUnlock && !Stage.Single<WorldInterface>().IsTutorialRunning;
     }
 }
