@@ -28,7 +28,7 @@ public sealed partial class PieceOfCakeUpgradePanel
         Card(Column(gap: 0, SmallPrint().As(out level), Icon("cake", 96), Figure("", 48).As(out amount))).Sized(180, 224);
 
     private Flow Bakery() => Column(gap: 16,
-        Group(Rays(440).Tinted(Palette.Coins), Picture("worldmap/window/cake-stand").Bobbing(4), Figure("", 64).At(170, -80).As(out batch))
+        Group(Rays(440).Tinted(Palette.Coins), Picture("worldmap/window/cake-stand").Bobbing(4), Figure("", 64).At(180, 70).As(out batch))
             .Sized(500, 290).As(out stand),
         Column(gap: 0, Text(null, 34).Fit(500).As(out status), Text(null, 30).Fit(500).As(out youHave)),
         ClaimButton = GoButton(null, Claim, 420).Named("Claim")

@@ -18,7 +18,7 @@ public sealed partial class ShopManager
 
     protected override Node Build() => Screen(
         Backdrop("worldmap/shop/room"),
-        shopkeeper.Node.At(-720, -190).Scaled(1.05f),
+        shopkeeper.Node.At(-735, -225).Scaled(1.1f),
         Picture("worldmap/shop/counter").At(-740, -370),
         Heading(Game.CurrentRestaurant.LocalizationKey, 38).AtMost(300, 110).At(-740, -390),
         Picture("worldmap/shop/cabinet").At(220, -100),
@@ -44,7 +44,7 @@ public sealed partial class ShopManager
     {
         var places = Math.Max(FewestShelves, (shopItems.Count + PerShelf - 1) / PerShelf) * PerShelf;
         var goods = Enumerable.Range(0, places)
-            .Select(i => i < shopItems.Count ? shopItems[i].Node : Picture($"worldmap/shop/prop-{(i + i / PerShelf * 2) % PropKinds}"));
+            .Select(i => i < shopItems.Count ? shopItems[i].Node : Picture($"worldmap/shop/prop-{(i + i / PerShelf * 3) % PropKinds}"));
         shelves.DestroyChildren();
         shelves.Holding(goods.Chunk(PerShelf).Select(shelf =>
             Column(gap: -8, Space(1, 30), Row(gap: 20, shelf).Aligned(Edge.Bottom), Picture("worldmap/shop/shelf"))));

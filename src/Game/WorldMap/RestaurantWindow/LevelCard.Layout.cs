@@ -4,11 +4,13 @@ public sealed partial class LevelCard
 {
     private const float ContentWidth = 490;
 
-    private readonly Picture[] stars = [.. Enumerable.Range(0, LevelSO.Steps).Select(_ => Icon("star", 72))];
+    private readonly Picture[] stars =
+        [.. Enumerable.Range(0, LevelSO.Steps).Select(_ => Icon("star", 72).Holding(Icon("key", 62).At(4, -4)))];
+
     private DetailsCard card = null!;
-    private Node incompleteLevel = null!, completeLevel = null!, unlockLevel = null!, goals = null!, restrictions = null!, keyPrize = null!;
+    private Node incompleteLevel = null!, completeLevel = null!, unlockLevel = null!, goals = null!, restrictions = null!;
     private Button angerCondi = null!, binCondi = null!, burnCondi = null!, explainBubble = null!;
-    private Label explanation = null!, gateText = null!;
+    private Label explanation = null!, gateText = null!, prize = null!;
     private Picture gateLid = null!;
     private Meter keysMeter = null!;
     private TextButton unlockButton = null!;
@@ -28,11 +30,13 @@ public sealed partial class LevelCard
             Row(gap: 8, Picture(sprite, 72), Text(null, 46).AtMost(130).Set(label => label.Text = figure)),
             SmallPrint($"Window.Goal.{name}", 26).AtMost(210))).Sized(232, 126);
 
+    private static Box NarrowTile(string sprite, string figure) =>
+        Well(Column(gap: 0, Picture(sprite, 64), Text(null, 36).AtMost(104).Set(label => label.Text = figure))).Sized(114, 126);
+
     private Node Incomplete() => Screen(
         Column(gap: 12,
-            Row(gap: 8, [.. stars, Row(gap: 2, Text(null, 44).Set(plus => plus.Text = " +"), Icon("key", 64)).As(out keyPrize)])
-                .EveryFrame(BeatStarAtStake),
-            Row(gap: 14).As(out goals),
+            Row(gap: 16, Row(gap: 4, stars).EveryFrame(BeatStarAtStake), Text(null, 30).AtMost(250, 72).As(out prize)),
+            Row(gap: 12).As(out goals),
             Row(gap: 16,
                 Explained("Anger", Icon("no-leave", 76)).As(out angerCondi),
                 Explained("Bin", Icon("no-bin", 76)).As(out binCondi),
@@ -55,9 +59,12 @@ public sealed partial class LevelCard
     private void DrawStars(LevelOffer offer)
     {
         starAtStake = offer.StepIndex;
-        keyPrize.Active = offer.KeyStep == starAtStake;
+        prize.Localize(offer.IsFarmLevel ? "Window.ForCoins" : offer.KeyStep == starAtStake ? "Window.ForKey" : "Window.ForStar");
         foreach (var (step, star) in stars.Index())
+        {
             (star.Sprite, star.Scale) = (step < offer.Record.Stars ? "ui/icons/star" : "ui/icons/star-empty", Vector2.One);
+            star.Children[0].Active = step == offer.KeyStep;
+        }
     }
 
     private void BeatStarAtStake() => stars[starAtStake].Scale = new Vector2(1.08f + 0.08f * (float)Math.Sin(Time.RealNow * 5));

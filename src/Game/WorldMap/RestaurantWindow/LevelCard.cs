@@ -36,30 +36,26 @@ public sealed partial class LevelCard(Action onPlay, Action onUnlock) : View
     private void RenderIncompleteDetails(LevelOffer offer, LevelDifficultySO step)
     {
         DrawStars(offer);
-        goals.DestroyChildren();
-        goals.Add(step.Time > 0
-            ? Goal("Time", "ui/icons/clock", step.Time)
-            : Goal("NumberCustomers", "ui/icons/customer", step.NumberCustomers));
-        (string Name, string Sprite, int Amount)[] targets =
+        (string Name, string Sprite, float Amount)[] objectives =
         [
+            step.Time > 0 ? ("Time", "ui/icons/clock", step.Time) : ("NumberCustomers", "ui/icons/customer", step.NumberCustomers),
             ("Coins", GameController.Instance.CurrentWorldAssetBundle.WorldGenericCoin, step.Coins),
             ("Dishes", "ui/icons/dish", step.Dishes),
             ("Likes", "ui/icons/like", step.Likes),
         ];
-        goals.Holding(targets.Where(target => target.Amount > 0).Select(target => Goal(target.Name, target.Sprite, target.Amount)));
-        goals.Scaled(Math.Min(1, ContentWidth / goals.Size.X));
+        var asked = Array.FindAll(objectives, objective => objective.Amount > 0);
+        goals.DestroyChildren();
+        foreach (var (name, sprite, amount) in asked)
+        {
+            var figure = amount.ToString(CultureInfo.InvariantCulture);
+            goals.Add(Explained(name, asked.Length > 2 ? NarrowTile(sprite, figure) : GoalTile(sprite, figure, name), figure));
+        }
 
         (angerCondi.Active, binCondi.Active, burnCondi.Active) = (step.CustomersCantGo, step.NoGarbage, step.NoBurn);
         restrictions.Active = step.CustomersCantGo || step.NoGarbage || step.NoBurn;
         MultiplierBoost.RecommendFor(step);
         InstantBoost.RecommendFor(step);
         BurnBoost.RecommendFor(step);
-    }
-
-    private Button Goal(string name, string sprite, float amount)
-    {
-        var figure = amount.ToString(CultureInfo.InvariantCulture);
-        return Explained(name, GoalTile(sprite, figure, name), figure);
     }
 
     private Button Explained(string name, Node look, params object[] values) =>

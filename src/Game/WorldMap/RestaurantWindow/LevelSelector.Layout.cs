@@ -52,7 +52,7 @@ public sealed partial class LevelSelector
         DrawLook(isPlate: false, tappable: record.IsUnlocked);
         (plate.Sprite, numberText.Outline) = record switch
         {
-            { IsCompleted: true } => ("worldmap/window/plate-done", Palette.Coins.Darker(0.6f)),
+            { IsCompleted: true } when !offer.IsFarmLevel => ("worldmap/window/plate-done", Palette.Coins.Darker(0.6f)),
             { Stars: > 0 } => ("worldmap/window/plate-open", Palette.Secondary.Darker(0.6f)),
             { IsUnlocked: true } => ("worldmap/window/plate-new", Palette.Go.Darker(0.6f)),
             _ => ("worldmap/window/plate-locked", Color.Hex(0x8d8378)),

@@ -16,6 +16,7 @@ internal sealed class TableTop : Node
             Scroll(748, DetailsCard.Height - 8, Cells = Grid(columns, gap: 12).Padded(0, 22)).As(out scroll),
             Arrow(90).Dock(Edge.Top, 0, -20).Named("ScrollUp").As(out var scrollUp),
             Arrow(-90).Dock(Edge.Bottom, 0, -24).Named("ScrollDown").As(out var scrollDown));
+        scroll.BarColor = Color.Clear;
         this.EveryFrame(() =>
         {
             scrollUp.Active = scroll.Offset >= cell.Y / 2;

@@ -16,7 +16,7 @@ public sealed class RestaurantWindowShots : IShots
     [
         Window("levels-new", new Career()),
         Window("levels", Underway),
-        Window("levels-explained", Underway, "ExplainNumberCustomers"),
+        Window("levels-explained", new Career(), "ExplainCoins"),
         Window("levels-goal", Underway, "Level10/Info"),
         Window("levels-complete", Underway, "Level1"),
         Window("levels-strict", Underway with { Arrange = AskForEverything }),
