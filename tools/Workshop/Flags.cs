@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Workshop;
 
@@ -6,6 +8,19 @@ namespace SkilletStreet.Workshop;
 public static class Flags
 {
     public static Option<int> Seed() => new("--seed") { Description = "The same seed plays the same game", DefaultValueFactory = _ => 1 };
+
+    public static Option<float> Pace() => new("--pace")
+    {
+        Description = "Seconds a tap",
+        DefaultValueFactory = _ => Hand.Quick,
+        Validators = { given => given.AddErrorUnless(given.GetValueOrDefault<float>() is >= 0.05f and <= 10, "--pace is 0.05 to 10 seconds.") },
+    };
+
+    private static void AddErrorUnless(this SymbolResult given, bool holds, string message)
+    {
+        if (!holds)
+            given.AddError(message);
+    }
 
     public static Option<WindowSize> Size() => new("--size")
     {

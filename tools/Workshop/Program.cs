@@ -2,6 +2,7 @@ using System.CommandLine;
 using SkilletStreet.Workshop.Benchmarks;
 using SkilletStreet.Workshop.Checking;
 using SkilletStreet.Workshop.Driving;
+using SkilletStreet.Workshop.Playing;
 using SkilletStreet.Workshop.Shots;
 
 var workshop = new RootCommand("Tools for making Skillet Street. None of them ships with the game.")
@@ -9,6 +10,7 @@ var workshop = new RootCommand("Tools for making Skillet Street. None of them sh
     new CheckCommand(),
     new ShotsCommand(),
     new DriveCommand(),
+    new PlayCommand(),
     new BenchCommand(),
     new ClicksCommand(),
 };

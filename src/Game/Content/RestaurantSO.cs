@@ -27,6 +27,9 @@ public sealed class RestaurantSO
     public LevelSO[] Levels { get; init; } = [];
     public DecoSO[] Deco { get; init; } = [];
     public TaskSO[] Task { get; init; } = [];
+    /// <summary>The buying order over both tabs; each mention is that item's next level.</summary>
+    public UpgradableSO[] Recommended { get; init; } = [];
+
     public List<UpgradeRecommendation> RecommendedIngredients { get; init; } = [];
     public List<UpgradeRecommendation> RecommendedTools { get; init; } = [];
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.Driving;
 
@@ -57,6 +58,8 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["until", var name] => () => game.UntilSeen(name, seconds: 300),
             ["clock", var span] => () => game.Clock.AdjustTime(game.Clock.GetUtcNow() + Span(span)),
+            ["autoplay"] => () => output.WriteLine(game.Autoplay()),
+            ["state"] => () => output.WriteLine(State()),
             ["restart"] => game.Restart,
             ["kill"] => Crash,
             ["dump"] => () => output.WriteLine(game.Dump()),
@@ -64,6 +67,12 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             _ => throw new PlayException($"not one of: {Help}"),
         };
         command();
+    }
+
+    private string State()
+    {
+        var (player, progress, achievements) = game.Player.Serialize(local: true).ToJson();
+        return $$"""{"player":{{player}},"progress":{{progress}},"achievements":{{achievements}}}""";
     }
 
     private void Crash()

@@ -20,6 +20,8 @@ public sealed record GameSetup
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
+    public int FrameRate { get; init; } = 60;
+
     public bool Offline { get; init; }
 
     public bool Dev { get; init; }

@@ -9,10 +9,6 @@ namespace SkilletStreet.Workshop.Hosting;
 /// <summary>The real game with no window, on a fake clock, as fast as it will go.</summary>
 public sealed partial class HeadlessGame : IDisposable
 {
-    public const int FramesPerSecond = 60;
-
-    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
-
     private App? app;
     private int starts;
 
@@ -58,19 +54,21 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(Frame);
-            App.Step(1f / FramesPerSecond);
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / Setup.FrameRate));
+            App.Step(1f / Setup.FrameRate);
             if (!Setup.AllowErrors && Log.Errors.TryDequeue(out var error))
                 throw new PlayException($"The game logged an error: {error}");
         }
     }
 
-    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds * FramesPerSecond));
+    public int FramesIn(double seconds) => (int)Math.Ceiling(seconds * Setup.FrameRate - 0.001);
+
+    public void Wait(double seconds) => Step(FramesIn(seconds));
 
     public void Until(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Use();
-        for (var left = seconds * FramesPerSecond; !condition(); left--)
+        for (var left = FramesIn(seconds); !condition(); left--)
         {
             if (left <= 0)
                 throw new PlayException($"Waited {seconds} s for {what}. On screen:\n{Dump()}");

@@ -5,6 +5,12 @@ namespace SkilletStreet.Workshop.Hosting;
 /// <summary>One step of the game, counted from 1 and written "W-R-L-S".</summary>
 public readonly record struct StepAddress(int World, int Restaurant, int Level, int Step)
 {
+    /// <summary>From indices, which count from 0.</summary>
+    public static StepAddress Of(RestaurantSO restaurant, int level, int step) =>
+        new(restaurant.WorldSettings.WorldIndex + 1, restaurant.RestaurantIndex + 1, level + 1, step + 1);
+
+    public RestaurantSO RestaurantIn(GameContent content) => content.Worlds[World - 1].Restaurants[Restaurant - 1];
+
     public override string ToString() => $"{World}-{Restaurant}-{Level}-{Step}";
 }
 

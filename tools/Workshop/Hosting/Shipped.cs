@@ -7,5 +7,13 @@ public static class Shipped
 {
     public static AssetFolder Assets { get; } = AssetFolder.Locate();
 
+    /// <summary>For looking things up. A running game has content of its own.</summary>
+    public static GameContent Content => field ??= GameContent.Load(Assets);
+
     public static SoundBank Sounds => field ??= SoundBank.Load(Path.Combine(Assets.Root, "audio"));
+
+    /// <summary>By its folder, or the numbers it starts with: "1-2".</summary>
+    public static RestaurantSO Restaurant(string name) =>
+        Content.Restaurants.FirstOrDefault(restaurant => $"{restaurant.Name}-".StartsWith($"{name}-", StringComparison.Ordinal))
+        ?? throw new PlayException($"{GameContent.WorldsFile} lists no restaurant {name}");
 }

@@ -36,6 +36,7 @@ internal sealed class RestaurantReader(AssetFolder assets, string name)
             Levels = levels,
             Deco = deco,
             Task = tasks,
+            Recommended = recommended,
             RecommendedIngredients = Recommendations(recommended, ingredients),
             RecommendedTools = Recommendations(recommended, tools),
         };

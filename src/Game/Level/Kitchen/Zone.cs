@@ -17,7 +17,7 @@ public partial class Zone(ZoneLayout layout) : KitchenPart
 
     public IEnumerable<Plate> ShownPlates => Plates.Where(plate => plate.Node.IsShown);
 
-    protected ZoneLayout Layout => layout;
+    public ZoneLayout Layout => layout;
 
     private IEnumerable<KitchenButton> Buttons => [.. CookerButtons, .. IngredientButtons];
     private IEnumerable<KitchenElement> Elements => [.. Buttons, .. CookerZones.SelectMany(row => row.Cookers), .. Plates];

@@ -1,0 +1,31 @@
+namespace SkilletStreet.Workshop.Hosting;
+
+/// <summary>A player's hand: it taps points of the screen, and needs <paramref name="pace"/> seconds for each tap.</summary>
+public sealed class Hand(HeadlessGame game, float pace = Hand.Quick)
+{
+    public const float Quick = 0.4f;
+
+    private const double Glance = 0.1;
+
+    public HeadlessGame Game => game;
+
+    public float Pace => pace;
+
+    public int Taps { get; private set; }
+
+    public void Tap(Vector2 point) => Tap(point, times: 1);
+
+    /// <summary>The two taps come at once, and are paid for afterwards.</summary>
+    public void DoubleTap(Vector2 point) => Tap(point, times: 2);
+
+    /// <summary>Lets a moment pass before the next look.</summary>
+    public void Rest() => game.Wait(Glance);
+
+    private void Tap(Vector2 point, int times)
+    {
+        for (var tap = 0; tap < times; tap++)
+            game.Tap(point);
+        Taps += times;
+        game.Step(times * (game.FramesIn(pace) - 1));
+    }
+}

@@ -1,0 +1,55 @@
+using System.CommandLine;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Workshop.Playing;
+
+public sealed class PlayCommand : Command
+{
+    private readonly Option<string?> level = new("--level") { Description = "One step, counted from 1", HelpName = "W-R-L-S" };
+    private readonly Option<string?> restaurant = new("--restaurant") { Description = "Every step of a restaurant", HelpName = "W-R" };
+    private readonly Option<bool> all = new("--all") { Description = "Every step of the game" };
+    private readonly Option<bool> bare = new("--no-upgrades") { Description = "Instead of those a player can afford by then" };
+    private readonly Option<bool> table = new("--table") { Description = "Compare quick, steady, slow and unequipped players" };
+    private readonly Option<int> seed = Flags.Seed();
+    private readonly Option<float> pace = Flags.Pace();
+
+    public PlayCommand() : base("play", "Let the bot play by tapping")
+    {
+        foreach (var option in (Option[])[level, restaurant, all, bare, table, seed, pace])
+            Add(option);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        try
+        {
+            if (new Option[] { level, restaurant, all }.Count(mode => given.GetResult(mode) is { Implicit: false }) != 1)
+                throw new PlayException("choose one of --level, --restaurant and --all");
+            return PlaySteps(given);
+        }
+        catch (Exception error) when (error.GetBaseException() is PlayException or ContentException)
+        {
+            return Report.Summary($"play: {error.GetBaseException().Message}", failed: true);
+        }
+    }
+
+    private int PlaySteps(ParseResult given)
+    {
+        var chosen = given.GetValue(level) is { } step ? [StepNamed(step)]
+            : given.GetValue(restaurant) is { } name ? Trial.Of(Shipped.Restaurant(name))
+            : Shipped.Content.Restaurants.SelectMany(Trial.Of);
+        List<Trial> trials = [.. chosen.Select(trial => trial with
+        {
+            Pace = given.GetValue(pace),
+            Setup = new GameSetup { Seed = given.GetValue(seed) },
+            Kitchen = given.GetValue(bare) ? [] : trial.Kitchen,
+        })];
+        return given.GetValue(table) ? StepRuns.Table(trials) : StepRuns.Margins(trials);
+    }
+
+    private static Trial StepNamed(string name) => name.Split('-') is [var world, var place, var level, var step]
+        ? Trial.Of(Shipped.Restaurant($"{world}-{place}")).FirstOrDefault(trial => $"{trial.Address}".EndsWith($"-{level}-{step}"))
+            ?? throw new PlayException($"there is no step {name}")
+        : throw new PlayException("--level is written like 1-1-4-2");
+}
