@@ -29,7 +29,7 @@ public sealed class Popup : Touchable, IDrawn
         this.EveryFrame(() =>
         {
             headroom.Active = Ribbon.Active;
-            Ribbon.Width = Math.Clamp(Frame.Size.X - (CloseButton.Active ? 110 : -60), 520, 900);
+            Ribbon.Width = RibbonWidth(Frame.Size.X);
         });
     }
 
@@ -73,6 +73,9 @@ public sealed class Popup : Touchable, IDrawn
     public Popup Behind(Node scenery) => this.Set(popup => popup.Window.Add(scenery.Set(node => node.DockEdge ??= Edge.Centre)).SiblingIndex = 0);
 
     void IDrawn.Draw(Painter painter) => painter.Canvas.DrawRect(painter.Bounds, painter.Fill(Palette.Dim.Faded(dim)));
+
+    // The tails either hang clear of the frame or lie wholly on it; in between, its corners would show through their notches.
+    private float RibbonWidth(float frame) => !CloseButton.Active && frame <= 860 ? frame + 130 : Math.Clamp(frame - 120, 520, 900);
 
     private void Fade(float amount) => (dim, Window.Alpha, Window.IgnoresPointer) = (amount, amount, IsClosing);
 
