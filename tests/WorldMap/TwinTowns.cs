@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using SkilletStreet.Game.WorldMap;
+using SkilletStreet.Game.WorldMap.RestaurantWindow;
 using SkilletStreet.Game.WorldMap.Scenery;
 using SkilletStreet.Workshop.Hosting;
 
@@ -31,6 +32,15 @@ internal static class TwinTowns
         public bool RestaurantIsOpen => game.Map.WorldInterface.RestaurantPanel.IsLive;
 
         public bool Reads(string key) => game.Texts.Contains(Localization.GetString(key));
+
+        /// <summary>The career's restaurant, with its list of levels filled.</summary>
+        public HeadlessGame OpenRestaurantWindow(Career career)
+        {
+            game.OpenQuietMap(career).Map.OpenRestaurant(career.Restaurant);
+            game.Until(() => !RestaurantLevelsDetails.OpeningLevelsPanel);
+            game.Wait(0.5);
+            return game;
+        }
 
         /// <summary>Brings a restaurant into view, as a drag would.</summary>
         public void LookAt(int restaurant)

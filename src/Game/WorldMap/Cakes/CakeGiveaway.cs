@@ -15,7 +15,8 @@ internal static class CakeGiveaway
 
     public static bool IsUnlocked => Player.Progress.DidUnlockLevel(Settings.UnlockWorld, Settings.UnlockRestaurant, Settings.UnlockLevel);
 
-    public static TimeSpan TimeLeft => Player.CakesData.CakeLastTime.AddHours(Settings.HoursBetweenPickup) - GameController.Instance.GetTime();
+    public static TimeSpan TimeLeft =>
+        Player.CakesData.CakeLastTime.AddHours(Settings.HoursBetweenPickup) - GameController.Instance.GetTime();
 
     public static bool CanClaim => TimeLeft <= TimeSpan.Zero;
 
@@ -31,5 +32,6 @@ internal static class CakeGiveaway
             : "???";
 
     public static void ExplainLock() => PopUpManager.Instance.PromptPopUp(
-        Localization.GetString("Label.KeepPlaying"), Localization.Format("Label.ThisWillUnlock", Settings.UnlockLevel + 1, RestaurantName()));
+        Localization.GetString("Label.KeepPlaying"),
+        Localization.Format("Label.ThisWillUnlock", Settings.UnlockLevel + 1, RestaurantName()));
 }

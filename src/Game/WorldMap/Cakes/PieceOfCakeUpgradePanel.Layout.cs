@@ -39,7 +39,10 @@ public sealed partial class PieceOfCakeUpgradePanel
         Text("PieceOfCake.Upgrade", 38).Fit(500),
         Track(),
         Column(gap: 26,
-            Row(gap: 16, Batch(out currentLevel, out firstAmount), Picture("worldmap/window/next", 64), Batch(out nextLevel, out secondAmount)),
+            Row(gap: 16,
+                Batch(out currentLevel, out firstAmount),
+                Picture("worldmap/window/next", 64),
+                Batch(out nextLevel, out secondAmount)),
             PriceButton("gem", UpgradePieceOfCake, 340).Named("Upgrade").As(out upgradeButton)).As(out upgradePanel),
         Column(gap: 16, Icon("trophy", 210), Paragraph("PieceOfCake.Top", 480, 34)).As(out fullyUpgradePanel))).Sized(560, 620);
 

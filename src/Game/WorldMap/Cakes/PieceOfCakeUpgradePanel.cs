@@ -42,7 +42,9 @@ public sealed partial class PieceOfCakeUpgradePanel : View
 
     public void UpgradePieceOfCake()
     {
-        if (!Settings.CanUpgrade(CakesLevel) || !Player.Inventory.RemoveGems(Settings.GetPrice(CakesLevel), BUY_SOURCE.IncreaseCockTailGiveaway))
+        if (!Settings.CanUpgrade(CakesLevel))
+            return;
+        if (!Player.Inventory.RemoveGems(Settings.GetPrice(CakesLevel), BUY_SOURCE.IncreaseCockTailGiveaway))
             return;
         Player.CakesData.UpgradeCake();
         OnUpgradedPieceOfCake.Raise();

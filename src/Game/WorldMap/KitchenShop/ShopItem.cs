@@ -8,7 +8,7 @@ public sealed class ShopItem(UpgradableSO upgradable, UpgradablePanel panel) : V
     private readonly UpgradeStars stars = new(42);
     private Node face = null!, lockBanner = null!, progressBanner = null!, completeBanner = null!;
     private Picture itemImage = null!;
-    private Label itemName = null!, price = null!;
+    private Label price = null!;
     private Particles sparks = null!;
 
     public UpgradableSO Upgradable => upgradable;
@@ -21,9 +21,8 @@ public sealed class ShopItem(UpgradableSO upgradable, UpgradablePanel panel) : V
     {
         face = Group(
             Card().Sized(240, 300),
-            Text(null, 28).AtMost(220, 56).At(0, 116).As(out itemName),
-            Picture("worldmap/window/halo", 164).At(0, 18),
-            Picture(null).Sized(196, 136).At(0, 24).As(out itemImage),
+            Picture("worldmap/window/halo", 190).At(0, 48),
+            Picture(null).Sized(208, 166).At(0, 54).As(out itemImage),
             Group(
                 stars.At(0, 56),
                 new Box(Palette.Go, 24).Solid().Glossy().Sized(204, 60).Holding(Row(gap: 6,
@@ -41,7 +40,6 @@ public sealed class ShopItem(UpgradableSO upgradable, UpgradablePanel panel) : V
     {
         var locked = upgradable.IsLocked();
         itemImage.Sprite = locked ? "worldmap/window/box" : upgradable.Sprite();
-        itemName.Bind(() => locked ? "???" : Localization.GetString(upgradable.LocalizationKey));
         lockBanner.Active = locked;
         completeBanner.Active = !locked && upgradable.IsAtTop();
         progressBanner.Active = Button.Interactable = upgradable.CanUpgrade();

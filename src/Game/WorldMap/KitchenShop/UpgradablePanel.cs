@@ -37,7 +37,8 @@ public sealed class UpgradablePanel : View
             Group(preview.Scaled(1.25f)).Padded(110, 50),
             Row(gap: 24,
                 UpgradeCoinButton = Tappable(OnUpgradeUpgradable, ButtonFace(Palette.Go), coinPrice).Sized(280, 104).Named("BuyWithCoins"),
-                upgradeGemsButton = Tappable(OnUpgradeUpgradable, ButtonFace(Palette.Secondary), gemsPrice).Sized(400, 104).Named("BuyWithGems")));
+                upgradeGemsButton = Tappable(OnUpgradeUpgradable, ButtonFace(Palette.Secondary), gemsPrice)
+                    .Sized(400, 104).Named("BuyWithGems")));
         window.Clicked.Subscribe(closer.CloseWindow);
         return window.With(closer).Hidden();
     }

@@ -17,7 +17,8 @@ public sealed partial class LevelCard(Action onPlay, Action onUnlock) : View
         card.Title.Localize("Window.Level", offer.Index + 1);
         if (offer.IsLockedGate)
         {
-            ShowKeys("lid", worldKeys >= offer.Level.UnlockKeys ? "Window.GateReady" : "Window.GateShut", worldKeys, offer.Level.UnlockKeys);
+            var needed = offer.Level.UnlockKeys;
+            ShowKeys("lid", worldKeys >= needed ? "Window.GateReady" : "Window.GateShut", worldKeys, needed);
             return;
         }
 

@@ -18,5 +18,7 @@ public readonly record struct LevelOffer(RestaurantSO Restaurant, int Index)
     public LevelDifficultySO? Step => Record.IsUnlocked ? Level.LevelDifficulty.ElementAtOrDefault(StepIndex) : null;
 
     /// <summary>The step whose key is still to be won, or -1.</summary>
-    public int KeyStep => Array.FindLastIndex(Level.LevelDifficulty, step => step.TicketLevel) is var step && step >= Record.Stars ? step : -1;
+    public int KeyStep => TicketStep >= Record.Stars ? TicketStep : -1;
+
+    private int TicketStep => Array.FindLastIndex(Level.LevelDifficulty, step => step.TicketLevel);
 }

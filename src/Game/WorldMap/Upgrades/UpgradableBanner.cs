@@ -7,9 +7,10 @@ internal sealed class UpgradableBanner : Box
 
     public UpgradableBanner(UpgradableSO item, UpgradableSO.BONUS_TYPE bonus) : base(Palette.Well, 22)
     {
+        var coin = GameController.Instance.CurrentWorldAssetBundle.WorldGenericCoin;
         var (sprite, key, table) = bonus switch
         {
-            UpgradableSO.BONUS_TYPE.TIP => (GameController.Instance.CurrentWorldAssetBundle.WorldGenericCoin, "Upgrade.Tip", item.TipsAmount),
+            UpgradableSO.BONUS_TYPE.TIP => (coin, "Upgrade.Tip", item.TipsAmount),
             UpgradableSO.BONUS_TYPE.QUANTITY => ("ui/icons/dish", "Upgrade.Quantity", item.QuantityAmount),
             _ => ("ui/icons/clock", "Upgrade.Time", item.TimeAmount),
         };

@@ -4,10 +4,9 @@ public sealed partial class UpgradableSelector
 {
     public static readonly Vector2 Cell = new(230, 284);
 
-    private readonly UpgradeStars progress = new(40);
+    private readonly UpgradeStars progress = new(46);
     private Node face = null!, selection = null!, recommendedRibbon = null!, lockedProgress = null!, maxProgress = null!;
     private Picture icon = null!;
-    private Label itemName = null!;
     private Particles sparks = null!;
     private Animator animator = null!;
 
@@ -16,13 +15,12 @@ public sealed partial class UpgradableSelector
         face = Group(
             new Box(Palette.Go, 34).Solid().Sized(230, 284).At(0, -3).Hidden().As(out selection),
             Card().Sized(208, 256),
-            Picture("worldmap/window/halo", 150).At(0, 36),
-            Text(null, 26).AtMost(194, 52).At(0, -58).As(out itemName),
-            Picture(null).Sized(180, 140).At(0, 38).As(out icon),
-            progress.At(0, -102),
+            Picture("worldmap/window/halo", 190).At(0, 20),
+            Picture(null).Sized(192, 166).At(0, 22).As(out icon),
+            progress.At(0, -98),
             Row(gap: 4, Icon("lock", 40), Text(null, 26).Localize("Window.Level", item.UnlockLevel).AtMost(148))
-                .At(0, -102).As(out lockedProgress),
-            UpgradeStars.TopBanner(150).At(0, -102).As(out maxProgress),
+                .At(0, -98).As(out lockedProgress),
+            UpgradeStars.TopBanner(150).At(0, -98).As(out maxProgress),
             new Box(Palette.Danger, 20).Solid().Sized(206, 40).At(0, 130).Named("Recommended").Hidden().As(out recommendedRibbon)
                 .Holding(Heading("Upgrade.Recommended", 26).Fit(194)).Pulsing(0.03f));
         var button = Tappable(SelectUpgrade, face, Sparks().As(out sparks)).Sized(Cell.X, Cell.Y).Named(item.Name);
@@ -41,7 +39,6 @@ public sealed partial class UpgradableSelector
     private void DrawIcon()
     {
         icon.Sprite = boxed ? "worldmap/window/box" : item.Sprite();
-        itemName.Bind(() => boxed ? "???" : Localization.GetString(item.LocalizationKey));
         (lockedProgress.Active, progress.Active, maxProgress.Active) = (boxed, !boxed && !item.IsAtTop(), !boxed && item.IsAtTop());
         progress.Show(item);
     }

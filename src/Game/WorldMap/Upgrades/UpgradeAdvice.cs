@@ -22,7 +22,8 @@ public readonly record struct UpgradeAdvice(int Ingredient, int Tool, bool AllUn
         int Next(IReadOnlyList<UpgradableSO> items, List<UpgradeRecommendation> order, int orderedReach)
         {
             var ordered = order.Count > 0;
-            foreach (var (index, level) in ordered ? order : items.Select((item, i) => new UpgradeRecommendation(i, item.MaxIngredientLevel)))
+            var targets = ordered ? order : items.Select((item, i) => new UpgradeRecommendation(i, item.MaxIngredientLevel));
+            foreach (var (index, level) in targets)
             {
                 if ((ordered ? orderedReach : lastLevelIndex) < items[index].UnlockLevel)
                     allUnlocked = false;

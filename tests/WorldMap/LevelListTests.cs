@@ -1,0 +1,201 @@
+using SkilletStreet.Game.Events.Goals;
+using SkilletStreet.Game.WorldMap.RestaurantWindow;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.WorldMap;
+
+public sealed class LevelListTests : IDisposable
+{
+    /// <summary>The seventh level keeps its key on the second star, so the gate after it is one key short.</summary>
+    private static readonly Career OneKeyShort = new(0, 0, 6) { Stars = 1 };
+
+    private readonly HeadlessGame game = TwinTowns.Start();
+
+    private RestaurantLevelsDetails List => game.Map.WorldInterface.RestaurantPanel.RestaurantLevelsDetails;
+    private RestaurantData Record => game.Player.CurrentRestaurantData;
+    private int ButtonsShown => List.LevelSelectors.Count(button => button.Node.IsShown);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ABeginnerPlaysTheFirstLevelForOneLife()
+    {
+        game.OpenRestaurantWindow(new Career());
+        var lives = game.Player.EnergyData.CurrentEnergy;
+        Assert.Equal((8, 0), (ButtonsShown, List.CurrentIndex));
+        Assert.False(game.CanTap("Level2"));
+
+        game.Tap("LevelsPage/Play");
+        List.PlaySelectedLevel();
+        game.UntilUncovered();
+
+        Assert.Equal(("Restaurant1", lives - 1), (game.Scene, game.Player.EnergyData.CurrentEnergy));
+        Assert.Same(game.Controller.CurrentRestaurant.Levels[0].LevelDifficulty[0], game.Controller.CurrentLevel);
+    }
+
+    [Fact]
+    public void WithNoLivesTheWindowGivesWayToTheOffer()
+    {
+        game.OpenRestaurantWindow(new Career { Arrange = player => player.EnergyData.SetCurrentEnergy(0, callEvent: false) });
+        string? source = null;
+        game.Map.WorldInterface.CurrencyPanel.OnRefillWanted.Subscribe(asked => source = asked);
+
+        game.Tap("LevelsPage/Play");
+        game.Wait(1);
+
+        Assert.Equal(("Jugar", "World1", false), (source, game.Scene, game.RestaurantIsOpen));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TheLastLevelIsPlayedAtItsNextStepAndOnlyOneHoldsTheLastKey(int stars, bool lastKey)
+    {
+        game.OpenRestaurantWindow(new Career(0, 0, 14) { Stars = stars });
+        game.Tap("LevelsPage/Play");
+
+        Assert.Same(game.Controller.CurrentRestaurant.Levels[14].LevelDifficulty[stars], game.Controller.CurrentLevel);
+        Assert.Equal(lastKey, game.Controller.PlayingForLastKey);
+    }
+
+    [Fact]
+    public void OfTheCompletedLevelsOnlyTheFarmLevelCanBePlayed()
+    {
+        game.OpenRestaurantWindow(new Career(0, 0, 14) { Stars = 3 });
+        var farm = Record.GetFarmLevel();
+        Assert.Equal(farm.Level, List.CurrentIndex);
+
+        game.Tap(List.LevelSelectors[(farm.Level + 1) % 15].Button);
+        Assert.False(game.Sees("LevelsPage/Play"));
+        game.Tap(List.LevelSelectors[farm.Level].Button);
+        game.Tap("LevelsPage/Play");
+
+        Assert.Same(game.Controller.CurrentRestaurant.Levels[farm.Level].LevelDifficulty[farm.Difficulty], game.Controller.CurrentLevel);
+        Assert.Equal((true, false), (game.Controller.IsFarmLevel, game.Controller.PlayingForLastKey));
+    }
+
+    [Fact]
+    public void AGateShortOfKeysLeadsToTheLevelThatHoldsOne()
+    {
+        game.OpenRestaurantWindow(OneKeyShort);
+        game.Tap("Level8");
+        Assert.Contains("6/7", game.Texts);
+
+        game.Tap("Gate/Unlock");
+
+        Assert.Equal((6, 6), (List.CurrentIndex, Record.GetLastLevelIndex()));
+        Assert.True(game.CanTap("LevelsPage/Play"));
+    }
+
+    [Theory]
+    [InlineData("Level8")]
+    [InlineData("Gate/Unlock")]
+    public void AGateWithItsKeysOpensForGoodAndTheListGrowsToTheNext(string control)
+    {
+        game.OpenRestaurantWindow(OneKeyShort with { Stars = 2 });
+        game.Tap(control);
+        game.Until(() => game.CanTap("LevelsPage/Play") && !RestaurantLevelsDetails.OpeningLevelsPanel);
+        Assert.Equal((15, 7), (ButtonsShown, List.CurrentIndex));
+
+        game.Wait(1);
+        game.Kill();
+        game.Restart();
+        Assert.Equal(7, game.Enter().Player.CurrentRestaurantData.GetLastLevelIndex());
+    }
+
+    [Fact]
+    public void AKeyJustWonIsCountedWhenItLands()
+    {
+        game.OpenQuietMap(new Career(0, 0, 3) { StarsBefore = 1 });
+        (game.Controller.JustWonKey, game.Controller.KeyLevelIndex) = (true, 2);
+        game.Map.OpenRestaurant(0);
+
+        game.Until(() => game.Texts.Contains("2/7"));
+        Assert.True(Stage.Input.IsLocked);
+        game.Until(() => !RestaurantLevelsDetails.OpeningLevelsPanel);
+
+        Assert.Contains("3/7", game.Texts);
+        Assert.Equal((3, false, false), (List.CurrentIndex, game.Controller.JustWonKey, Stage.Input.IsLocked));
+    }
+
+    [Fact]
+    public void HidingTheWindowDuringTheFillLeavesNothingLocked()
+    {
+        game.OpenQuietMap(new Career(0, 0, 12));
+        game.Map.OpenRestaurant(0);
+        game.Step(3);
+        WindowCloser.OnStoreWindowOpen.Raise();
+        game.Until(() => !game.RestaurantIsOpen);
+
+        Assert.False(Stage.Input.IsLocked || RestaurantLevelsDetails.OpeningLevelsPanel);
+        game.Tap("FindLevel");
+        game.Until(() => game.CanTap("LevelsPage/Play") && ButtonsShown == 15 && List.CurrentIndex == 12);
+    }
+
+    [Fact]
+    public void AButtonThatWasALockedLevelAnswersAsAGate()
+    {
+        game.OpenRestaurantWindow(new Career());
+        game.Tap("RestaurantWindow/Close");
+        game.Controller.CurrentRestaurant.Levels[1].PlateLevel = true;
+        game.Map.OpenRestaurant(0);
+
+        game.Tap("Level2");
+
+        Assert.Equal(2, ButtonsShown);
+        Assert.True(game.Sees("Gate/Unlock"));
+    }
+
+    [Fact]
+    public void TheRestaurantsPlateFollowsTheLastLevelOnceNoKeyIsLeftToSpend()
+    {
+        game.OpenRestaurantWindow(new Career(0, 0, 14));
+        Assert.Equal(15, ButtonsShown);
+        Record.CompleteTask(0, 0, Record.CurrentAvailableKeys);
+        game.Tap("RestaurantWindow/Levels");
+        game.Tap("Level16");
+        Assert.Contains("14/15", game.Texts);
+
+        // Filling again with the plate remembered must not take it for a level.
+        game.Tap("RestaurantWindow/Levels");
+        game.Tap("Level16");
+        game.Tap("Level16/Info");
+        game.Tap("Accept");
+        game.Until(() => game.Sees("TaskPanel") && !game.RestaurantIsOpen);
+    }
+
+    [Fact]
+    public void ATimedLevelShowsAndExplainsItsTimeInPlaceOfItsCustomers()
+    {
+        game.OpenRestaurantWindow(new Career { Stars = 1 });
+        var step = game.Controller.CurrentRestaurant.Levels[0].LevelDifficulty[1];
+        (step.Time, step.NumberCustomers, step.NoBurn, step.NoGarbage) = (90, 12, true, false);
+        game.Tap("Level1");
+        Assert.False(game.Sees("ExplainNumberCustomers") || game.Sees("ExplainBin"));
+
+        game.Tap("ExplainTime");
+        Assert.Contains(Localization.Format("Objective.Time", 90), game.Texts);
+        game.Tap("Explanation");
+        game.Tap("ExplainBurn");
+        Assert.True(game.Reads("Objective.Burn"));
+
+        game.Tap("Level1");
+        Assert.False(game.Sees("Explanation") || game.Sees("PreLevelPanel"));
+        game.Tap("Level1/Info");
+        Assert.True(game.Sees("PreLevelPanel"));
+    }
+
+    [Fact]
+    public void OpeningForAStreakSelectsAndMarksTheLevelItCountsOn()
+    {
+        game.OpenQuietMap(new Career(0, 0, 9));
+        var streak = game.Player.GameEvent;
+        streak.Copy(new(game.Controller, new() { Type = GAME_EVENT.STREAK, EndTime = new(game.Controller.GetTime().AddDays(1)), TargetPoints = [3] }));
+
+        game.Map.OpenRestaurantForGameEvent(streak.GetGameEventLevel());
+        game.Until(() => !RestaurantLevelsDetails.OpeningLevelsPanel);
+
+        Assert.Equal(9, List.CurrentIndex);
+        Assert.True(game.Sees("Level10/Event") && !game.Sees("Level9/Event"));
+    }
+}
