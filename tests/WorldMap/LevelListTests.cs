@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Events.Goals;
+using SkilletStreet.Game.Level;
 using SkilletStreet.Game.WorldMap.RestaurantWindow;
 using SkilletStreet.Workshop.Hosting;
 
@@ -31,6 +32,21 @@ public sealed class LevelListTests : IDisposable
 
         Assert.Equal(("Restaurant1", lives - 1), (game.Scene, game.Player.EnergyData.CurrentEnergy));
         Assert.Same(game.Controller.CurrentRestaurant.Levels[0].LevelDifficulty[0], game.Controller.CurrentLevel);
+    }
+
+    [Fact]
+    public void AWinLeadsBackToTheWindowWithTheNextLevelSelected()
+    {
+        game.OpenRestaurantWindow(new Career(0, 0, 1) { StarsBefore = 1 });
+        game.Tap("LevelsPage/Play");
+        game.UntilUncovered().Wait(5);
+        GameManager.Instance.OnDebugGameWin();
+        game.Tap("WinPanel/Claim");
+
+        game.Until(() => game.CanTap("LevelsPage/Play") && !RestaurantLevelsDetails.OpeningLevelsPanel);
+
+        Assert.Equal(2, List.CurrentIndex);
+        Assert.Contains("2/7", game.Texts);
     }
 
     [Fact]
@@ -72,6 +88,18 @@ public sealed class LevelListTests : IDisposable
 
         Assert.Same(game.Controller.CurrentRestaurant.Levels[farm.Level].LevelDifficulty[farm.Difficulty], game.Controller.CurrentLevel);
         Assert.Equal((true, false), (game.Controller.IsFarmLevel, game.Controller.PlayingForLastKey));
+    }
+
+    [Fact]
+    public void ACompletedLevelIsSelectedOnlyIfThePlayerWasLastThere()
+    {
+        game.OpenRestaurantWindow(new Career(0, 0, 4));
+        Assert.Equal(4, List.CurrentIndex);
+
+        game.Tap("Level2");
+        game.Tap("RestaurantWindow/Levels");
+
+        Assert.Equal(1, List.CurrentIndex);
     }
 
     [Fact]
@@ -190,7 +218,8 @@ public sealed class LevelListTests : IDisposable
     {
         game.OpenQuietMap(new Career(0, 0, 9));
         var streak = game.Player.GameEvent;
-        streak.Copy(new(game.Controller, new() { Type = GAME_EVENT.STREAK, EndTime = new(game.Controller.GetTime().AddDays(1)), TargetPoints = [3] }));
+        var end = new SerializableDateTime(game.Controller.GetTime().AddDays(1));
+        streak.Copy(new(game.Controller, new() { Type = GAME_EVENT.STREAK, EndTime = end, TargetPoints = [3, 5, 10] }));
 
         game.Map.OpenRestaurantForGameEvent(streak.GetGameEventLevel());
         game.Until(() => !RestaurantLevelsDetails.OpeningLevelsPanel);

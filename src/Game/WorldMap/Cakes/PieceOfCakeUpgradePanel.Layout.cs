@@ -5,7 +5,7 @@ namespace SkilletStreet.Game.WorldMap.Cakes;
 public sealed partial class PieceOfCakeUpgradePanel
 {
     private const float TrackWidth = 440;
-    private const float ScatterRadius = 170;
+    private const float ScatterRadius = 220;
     private const float FlightSeconds = 0.3f;
 
     private readonly Node flights = Screen();
@@ -76,7 +76,7 @@ public sealed partial class PieceOfCakeUpgradePanel
         yield return Wait.Seconds(Dice.Cosmetic.Between(0, 0.2f));
         var (sin, cos) = MathF.SinCos(MathF.Tau * index / count);
         var (from, cake) = (stand.WorldPosition, flights.Add(Icon("cake", 120).Named("FlyingCake")));
-        var scattered = from + new Vector2(sin, cos * 0.7f) * ScatterRadius;
+        var scattered = from + new Vector2(cos, sin * 0.6f) * ScatterRadius;
         yield return Tween.Scaled(FlightSeconds, t => Move(from, scattered, t, t), Ease.OutBack);
         yield return Wait.Seconds(0.35f);
         yield return Tween.Scaled(FlightSeconds, t => Move(scattered, youHave.WorldPosition, t, 1 - t), Ease.In);

@@ -23,7 +23,7 @@ public sealed partial class LevelCard
         Complete().Named("Complete").Hidden().As(out completeLevel),
         Gate().Named("Gate").Hidden().As(out unlockLevel),
         Tappable(() => explainBubble.PopOut(), SpeechBubble(Edge.Bottom, Paragraph(null, 360, 30).As(out explanation)))
-            .Pivoted(Edge.Bottom).Named("Explanation").Hidden().As(out explainBubble));
+            .Named("Explanation").Hidden().As(out explainBubble));
 
     private static Box GoalTile(string sprite, string figure, string name) => Well(
         Column(gap: -2,

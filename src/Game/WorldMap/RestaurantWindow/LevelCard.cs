@@ -66,7 +66,7 @@ public sealed partial class LevelCard(Action onPlay, Action onUnlock) : View
     {
         explanation.Localize(key, values);
         explainBubble.PopIn(0.18f);
-        explainBubble.WorldPosition = origin.ToWorld(new Vector2(0, origin.Size.Y / 2 + 26));
+        explainBubble.WorldPosition = origin.ToWorld(new Vector2(0, (origin.Size.Y + explainBubble.Size.Y) / 2 + 22));
     }
 
     private void ShowKeys(string lid, string textKey, int keys, int needed)

@@ -117,7 +117,9 @@ public sealed partial class RestaurantLevelsDetails : View
         var (last, remembered) = (Record.GetLastLevelIndex(), Record.SelectedLevel);
         return (Record.Levels[last].IsCompleted, Record.GetLevel(remembered)?.IsCompleted) switch
         {
-            (true, false) or (false, true) => remembered,
+            (true, false) => remembered,
+            // After a restart the first level counts as remembered, though the player has not been near it.
+            (false, true) when remembered == Progress.CurrentLevelIndex => remembered,
             (true, true) when Record.GetFarmLevel() != FarmLevel.None => Record.GetFarmLevel().Level,
             _ => last,
         };

@@ -86,7 +86,6 @@ public sealed class RestaurantWindowShots : IShots
     {
         int[] stars = [3, 3, 2, 3, 1, 2, 2, 2, 2];
         player.CurrentRestaurantData.ApplyLevelChanges([.. stars.Select(count => (LEVEL_DIFFICULTY)count)]);
-        player.CurrentRestaurantData.SelectedLevel = 8;
         foreach (var item in GameController.Instance.WorldSettings[0].Restaurants[0].GetAllItems())
             item.SetUpgradableLevel(item.Name switch { "pancake" => 2, "pan" or "plate" or "chocolate" => 1, _ => 0 });
     }
@@ -97,7 +96,8 @@ public sealed class RestaurantWindowShots : IShots
         var game = GameController.Instance;
         var step = game.WorldSettings[0].Restaurants[0].Levels[9].LevelDifficulty[0];
         (step.Time, step.Coins, step.Likes, step.CustomersCantGo, step.NoBurn, step.NoGarbage) = (90, 1250, 12, true, true, true);
-        player.GameEvent.Copy(new(game, new() { Type = GAME_EVENT.STREAK, EndTime = new(game.GetTime().AddDays(2)), TargetPoints = [2, 4] }));
+        var end = game.GetTime().AddDays(2);
+        player.GameEvent.Copy(new(game, new() { Type = GAME_EVENT.STREAK, EndTime = new(end), TargetPoints = [3, 5, 10] }));
     }
 
     private static void SpendSpareKeys(NewPlayerData player) =>
