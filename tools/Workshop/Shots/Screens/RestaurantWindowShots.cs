@@ -29,6 +29,8 @@ public sealed class RestaurantWindowShots : IShots
         Window("ingredients-top", Underway, "Ingredients", "pancake"),
         Window("tools", Underway, "Tools"),
         Window("tools-with-gems", ShortOfCoins, "Tools"),
+        Window("levels-second-restaurant", new Career(0, 1, 12) { Coins = 900 }),
+        Window("tools-second-restaurant", new Career(0, 1, 12) { Coins = 900 }, "Tools"),
         Shop("kitchen-shop", Underway),
         Shop("kitchen-shop-ingredients", Underway, "Ingredients"),
         Shop("kitchen-shop-upgrade", Underway, "pan"),
@@ -37,6 +39,7 @@ public sealed class RestaurantWindowShots : IShots
         Cakes("cakes-waiting", upgrades: 2, minutesAgo: 50),
         Cakes("cakes-top", upgrades: 4, minutesAgo: 1000),
         new("worldmap/cakes-cards", ShowCards),
+        new("worldmap/cakes-bubble", game => game.OpenQuietMap(new Career(0, 1, 12))),
     ];
 
     private static WorldMenuController Map => Stage.Single<WorldMenuController>();
