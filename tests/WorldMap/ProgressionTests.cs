@@ -147,6 +147,7 @@ public sealed class ProgressionTests : IDisposable
         using var listening = TaskPanel.OnCompleteRestaurantTask.Subscribe(() => claims++);
         game.Tap("Tasks");
         game.Tap("TaskPanel/Claim");
+        game.Tap("GlobalReward/Claim");
         game.Until(() => claims == 1);
     }
 }

@@ -5,6 +5,7 @@ using SkilletStreet.Game.LevelUi.Hud;
 using SkilletStreet.Game.LevelUi.Offers;
 using SkilletStreet.Game.LevelUi.Pausing;
 using SkilletStreet.Game.LevelUi.Results;
+using SkilletStreet.Game.Retention.Rewards;
 using SkilletStreet.Game.Tutorials.Levels;
 
 namespace SkilletStreet.Game.LevelUi;
@@ -23,6 +24,8 @@ public sealed partial class GameInterface
     public GameTopBar TopBar { get; } = new();
 
     public CurrencyUI CurrencyUI { get; } = new() { HasStoreButtons = false };
+
+    public GlobalReward GlobalReward => field ??= new(CurrencyUI);
 
     public ExtraChancePanel ExtraChancePanel { get; } = new();
 
@@ -52,6 +55,7 @@ public sealed partial class GameInterface
             losePanel,
             retryPanel,
             buyBoostPanel,
+            GlobalReward,
             Screen(CurrencyUI).Hidden().As(out currencyLayer),
             Screen().As(out frontLayer),
             winPanel.Flights,

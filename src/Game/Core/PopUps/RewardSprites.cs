@@ -5,6 +5,7 @@ public static class RewardSprites
 {
     public const int Coins = 0;
     public const int Gems = 1;
+    public const string InfiniteLives = "ui/icons/life-infinite";
 
     private static readonly string[] Icons =
     [

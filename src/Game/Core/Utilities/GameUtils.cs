@@ -39,6 +39,9 @@ public static class GameUtils
     /// <summary>The midnight that ends the date's day.</summary>
     public static DateTime GetNextDay(DateTime date) => date.Date.AddDays(1);
 
+    /// <summary>Whether two days of the year are neighbours. Across New Year they look almost a year apart.</summary>
+    public static bool IsNextDay(int dayOfYear, int other) => Math.Abs(other - dayOfYear) is 1 or >= 364;
+
     public static string LanguageToISO639(SystemLanguage language) => language switch
     {
         SystemLanguage.French => "fr",

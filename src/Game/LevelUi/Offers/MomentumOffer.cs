@@ -42,7 +42,11 @@ public sealed class MomentumOffer : View, IIAPPanel
 
     public void SendAnalytic(Product product) => FirebaseManager.Instance.LogPurchaseMomentumOffer(bundle.Name);
 
-    public void ShowFeedBack(Product product) => Node.Active = false;
+    public void ShowFeedBack(Product product)
+    {
+        Node.Active = false;
+        GameInterface.Instance.GlobalReward.ShowBundleIAP(bundle);
+    }
 
     protected override Node Build() => new Box(Palette.Events, 40).Solid().Raised(8).Padded(14, 14).Holding(
         Column(10,

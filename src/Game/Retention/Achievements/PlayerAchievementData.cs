@@ -3,9 +3,6 @@ namespace SkilletStreet.Game.Retention.Achievements;
 /// <summary>The player's progress in every achievement.</summary>
 public sealed class PlayerAchievementData
 {
-    // Days are compared as days of the year, so New Year looks like a leap of almost a year.
-    private const int NewYearGap = 364;
-
     private readonly GameController game;
     private readonly List<AchievementData> achievements = [];
     private readonly AchievementFeeds feeds;
@@ -58,7 +55,7 @@ public sealed class PlayerAchievementData
 
     private void BeginDay(AchievementData entry)
     {
-        bool nextDay = Math.Abs(Today - LastDayAchievement) is 1 or >= NewYearGap;
+        bool nextDay = GameUtils.IsNextDay(LastDayAchievement, Today);
         if (entry.AchievementType == AchievementType.PlayDaysRow)
             entry.SetQuantity(LastDayAchievement == 0 ? 1 : nextDay ? entry.CurrentQuantity + 1 : 0);
         else if (entry.AchievementType == AchievementType.WinLevelsDay)

@@ -77,6 +77,7 @@ public sealed partial class WorldInterface
         settings,
         SocialPanel,
         CrossPromoPanel,
+        GlobalReward,
     ];
 
     // Each side has room for five buttons.

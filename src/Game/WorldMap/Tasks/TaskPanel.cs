@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Retention.Rewards;
 using SkilletStreet.Game.Services.Analytics;
 using static SkilletStreet.Game.Core.Player.Worlds.RestaurantData;
 
@@ -85,7 +86,10 @@ public sealed partial class TaskPanel : MapWindow
     {
         Progress.CurrentRestaurantData.FullRestaurantReward = RESTAURANT_REWARD.GIVING;
         ClosePanel();
-        ClaimReward();
+        var reward = Stage.Single<GlobalReward>();
+        reward.CurrencyUI.DontUpdateNextGems();
+        reward.CurrencyUI.DontUpdateNextLives();
+        reward.ShowCompleteRestaurant(completeRestaurantBundle, ClaimReward);
     }
 
     private IEnumerator<Wait> GrowBar()
