@@ -47,7 +47,12 @@ public sealed partial class GameInterface
         PauseButton = IconButton("pause", Palette.Attention, PauseGame, 92).Named("Pause").Dock(Edge.TopRight, 22, 12);
         winPanel = new WinPanel(CurrencyUI);
         return Screen(
-            Screen(TopBar, PauseButton, Column(22, cake, freeze).Dock(Edge.Left, 12, 170), CustomerPrefabs).As(out hud),
+            Screen(
+                TopBar,
+                PauseButton,
+                Column(22, cake, freeze).Dock(Edge.Left, 12, 170),
+                CustomerPrefabs,
+                new SoftTutorial(TutorialRestaurant)).As(out hud),
             pausePanel,
             ExtraChancePanel,
             SecondChancePanel,
@@ -59,6 +64,6 @@ public sealed partial class GameInterface
             Screen(CurrencyUI).Hidden().As(out currencyLayer),
             Screen().As(out frontLayer),
             winPanel.Flights,
-            TutorialRestaurant.Node.Hidden());
+            TutorialRestaurant);
     }
 }

@@ -59,7 +59,7 @@ public sealed class LessonRules : IContentRule
         {
             var (kind, place) = (beat.RestaurantStepType, file.At($"{file.Place}, beat {index + 1}"));
             place.Require(kind is not (RestaurantStepType.None or RestaurantStepType.Garbage), $"{kind} is not for lessons");
-            if (PointsAtItem(kind))
+            if (beat.NeedsItem)
                 place.Require(beat.KitchenElement is { } item && IsUnlocked(item, level), $"{kind} needs an unlocked item");
             if (kind == RestaurantStepType.WaitCooker)
             {
@@ -76,10 +76,6 @@ public sealed class LessonRules : IContentRule
             before = kind;
         }
     }
-
-    private static bool PointsAtItem(RestaurantStepType kind) =>
-        kind is RestaurantStepType.Sell or RestaurantStepType.ClickCookerButton or RestaurantStepType.ClickCooker
-            or RestaurantStepType.ClickIngredientButton or RestaurantStepType.CookablePlate or RestaurantStepType.CumulativePlate;
 
     private static bool IsUnlocked(UpgradableSO item, int level) => item.UnlockLevel + StepRules.ZoneDelay(item) <= level + 1;
 

@@ -10,6 +10,8 @@ public enum RestaurantStepType
 public sealed class TutorialRestaurantStepSO
 {
     public RestaurantStepType RestaurantStepType { get; init; }
+
+    /// <summary>What is to be tapped or, on a step that only talks or waits, looked at.</summary>
     public UpgradableSO? KitchenElement { get; init; }
 
     /// <summary>Also lights up the order of the customer the lesson is about.</summary>
@@ -22,4 +24,11 @@ public sealed class TutorialRestaurantStepSO
     public bool EnableHand { get; init; }
     public bool FlipHand { get; init; }
     public float HandRotation { get; init; }
+
+    /// <summary>Only a tap on one particular thing completes it.</summary>
+    public bool NeedsTap => NeedsItem || RestaurantStepType is RestaurantStepType.PowerUpCake or RestaurantStepType.PowerUpFreeze;
+
+    public bool NeedsItem => RestaurantStepType
+        is RestaurantStepType.Sell or RestaurantStepType.ClickCookerButton or RestaurantStepType.ClickCooker
+        or RestaurantStepType.ClickIngredientButton or RestaurantStepType.CookablePlate or RestaurantStepType.CumulativePlate;
 }

@@ -79,7 +79,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
 
     protected override void OnEnable()
     {
-        Listen(TutorialRestaurant.OnTutorialStart, CustomerTimer.PauseTimer);
+        Listen(TutorialRestaurant.OnTutorialStart, CustomerTimer.HoldTimer);
         Listen(TutorialRestaurant.OnTutorialFinish, CustomerTimer.ResumeTimer);
     }
 
@@ -98,7 +98,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
         AudioManager.Instance.PlaySfxClip("order");
         CustomerTimer.InitTimer(CurrentLevel.CustomersWaitTime);
         if (gameInterface.TutorialRestaurant.IsShown)
-            CustomerTimer.PauseTimer();
+            CustomerTimer.HoldTimer();
         OnCustomerInit.Raise(this);
 
         while (CustomerPercentage > 0)

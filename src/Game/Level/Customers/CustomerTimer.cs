@@ -11,6 +11,7 @@ public sealed partial class CustomerTimer : View
     private float time = 1;
     private float value = 1;
     private State state;
+    private bool held;
 
     private enum State { Stopped, Counting, Refilling }
 
@@ -29,7 +30,10 @@ public sealed partial class CustomerTimer : View
 
     public void StopTimer() => state = State.Stopped;
 
-    public void PauseTimer() => TimerPaused = true;
+    public void PauseTimer() => (TimerPaused, held) = (true, false);
+
+    /// <summary>Pauses while the chef talks. Nothing has frozen the bar, so it keeps its colour.</summary>
+    public void HoldTimer() => (held, TimerPaused) = (held || !TimerPaused, true);
 
     public void ResumeTimer() => TimerPaused = false;
 
@@ -42,7 +46,7 @@ public sealed partial class CustomerTimer : View
     public void RemoveTime(float seconds) => Shift(-seconds);
 
     /// <summary>Refills the bar, which then counts on or stays paused.</summary>
-    public void ResetTimer(bool pauseTimer = false) => (state, TimerPaused) = (State.Refilling, pauseTimer);
+    public void ResetTimer(bool pauseTimer = false) => (state, TimerPaused, held) = (State.Refilling, pauseTimer, false);
 
     public void EnableHeartParticles() => heartParticles.Active = true;
 

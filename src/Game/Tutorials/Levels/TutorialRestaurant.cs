@@ -1,38 +1,69 @@
-using SkilletStreet.Game.Level.Kitchen.Cookers;
+using SkilletStreet.Game.Level;
+using SkilletStreet.Game.Level.Kitchen.Stocks;
+using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.Tutorials.Overlay;
 
 namespace SkilletStreet.Game.Tutorials.Levels;
 
-/// <summary>The chef's explanations inside a level. Each call shows it; the level waits until it has hidden itself again.</summary>
-public sealed class TutorialRestaurant : View
+/// <summary>The chef inside a level, for lessons and mishaps. Each call shows it; the level waits until it has hidden itself.</summary>
+public sealed partial class TutorialRestaurant() : TutorialLayer(catchesPresses: false)
 {
+    /// <summary>Customers hold their patience from this until <see cref="OnTutorialFinish"/>.</summary>
     public static readonly Broadcast OnTutorialStart = new();
     public static readonly Broadcast OnTutorialFinish = new();
+
+    private const int SettlingFrames = 3;
+
+    private readonly Subscriptions awaited = new();
 
     /// <summary>The scripted start is over: customers may come by themselves.</summary>
     public bool StartLevel { get; private set; }
 
-    /// <summary>Asks for one more customer. The level clears it on letting them in.</summary>
-    public bool AddCustomer { get; set; }
-
     public bool IsShown => Node.Active;
 
-    public void InitTutorial(TutorialRestaurantStepSO[] steps) => Finish();
+    private static GameManager Level => GameManager.Instance;
 
-    public void FirstTimeBurn(Cooker cooker) => Finish();
+    private static GameInterface Interface => GameInterface.Instance;
 
-    public void FirstTimeGarbage(Vector2 position) => Finish();
+    protected override Node Build() => base.Build().Hidden();
 
-    public void FirstTimeLose() => Finish();
+    protected override void OnDisable() => awaited.Dispose();
 
-    public void LoseGame(Cooker cooker) => Finish();
+    private static IEnumerator<Wait> Settle()
+    {
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            yield return Wait.EndOfFrame;
+    }
 
-    public void LoseGame(Vector2 position) => Finish();
+    // Stocks pay no heed to a blocked kitchen, and one emptied too early would leave a later step nothing to tap.
+    private static void ShutStocks(bool shut, Node? except = null)
+    {
+        foreach (var stock in Level.Zones.OfType<CumulativePlateZone>().SelectMany(zone => zone.CumulativePlates))
+            stock.Node.IgnoresPointer = shut && stock.Node != except;
+    }
 
-    protected override Node Build() => Screen().Hidden();
+    private void TakeOver()
+    {
+        Node.Active = true;
+        Interface.BlockGameInterface();
+        Level.BlockKitchenElements();
+    }
+
+    private IEnumerator<Wait> AnyPress()
+    {
+        Chef.AsksForTap = true;
+        yield return Wait.Until(() => Stage.Input.WentDown);
+        yield return Wait.EndOfFrame;
+    }
 
     private void Finish()
     {
-        StartLevel = true;
+        (StartLevel, tutorialSteps) = (true, []);
+        ShutStocks(false);
+        Level.UnblockKitchenElements();
+        Interface.UnblockGameInterface();
         OnTutorialFinish.Raise();
+        Withdraw();
+        Node.Active = false;
     }
 }

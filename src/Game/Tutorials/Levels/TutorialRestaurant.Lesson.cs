@@ -1,0 +1,207 @@
+using SkilletStreet.Game.Level;
+using SkilletStreet.Game.Level.Customers;
+using SkilletStreet.Game.Level.Kitchen;
+using SkilletStreet.Game.Level.Kitchen.Cookers;
+using SkilletStreet.Game.Level.Kitchen.Plates;
+using SkilletStreet.Game.Level.Kitchen.Stocks;
+using SkilletStreet.Game.Level.Orders;
+using SkilletStreet.Game.Level.PowerUps;
+using SkilletStreet.Game.Tutorials.Overlay;
+using Step = SkilletStreet.Game.Content.Lessons.RestaurantStepType;
+
+namespace SkilletStreet.Game.Tutorials.Levels;
+
+// The scripted start of a level, one step at a time.
+public sealed partial class TutorialRestaurant
+{
+    private const float HandScale = 0.8f;
+
+    private static readonly Vector2 OrderCircle = new(80);
+
+    private TutorialRestaurantStepSO[] tutorialSteps = [];
+    private Customer? currentCustomer;
+
+    public int CurrentStep { get; private set; }
+
+    /// <summary>Asks for one more customer. The level clears it on letting them in.</summary>
+    public bool AddCustomer { get; set; }
+
+    public void InitTutorial(TutorialRestaurantStepSO[] steps)
+    {
+        (tutorialSteps, CurrentStep) = (steps, 0);
+        TakeOver();
+        ShutStocks(true);
+        Run(Begin());
+    }
+
+    private IEnumerator<Wait> Begin()
+    {
+        yield return Wait.RealSeconds(1);
+        while (SceneLoader.Instance.IsChangingScene)
+            yield return Wait.Frame;
+        OnTutorialStart.Raise();
+        GoToStep(0);
+    }
+
+    private void GoToStep(int index)
+    {
+        if (index < tutorialSteps.Length)
+            SetupStep(tutorialSteps[CurrentStep = index]);
+        else
+            Finish();
+    }
+
+    private void SetupStep(TutorialRestaurantStepSO step)
+    {
+        var target = TargetOf(step);
+        if (target is not { IsShown: true } && step.NeedsTap)
+        {
+            // Nothing else can be pressed, pause included, so the only way out is to let the level begin.
+            Log.Warning($"The lesson was cut short: step {CurrentStep + 1}, {step.RestaurantStepType}, has nothing to tap.");
+            Finish();
+            return;
+        }
+
+        if (step.StepText == "")
+            Chef.Hide();
+        else
+            Chef.Say(step.StepText, step.ChefPosition, step.Reverse);
+        Spotlight(step, target);
+        ShutStocks(true, except: step.NeedsTap ? target : null);
+
+        Hand.Node.Scale = new Vector2(step.FlipHand ? -HandScale : HandScale, HandScale);
+        if (step.EnableHand && target is not null)
+            Hand.PointAt(target, step.HandRotation);
+        else
+            Hand.Hide();
+        AwaitCompletion(step.RestaurantStepType);
+    }
+
+    /// <summary>What the step is about, made usable if the player is to tap it.</summary>
+    private static Node? TargetOf(TutorialRestaurantStepSO step) => (step.RestaurantStepType, step.KitchenElement) switch
+    {
+        (Step.Combo or Step.Garbage, _) => Interface.TopBar.ComboHolder.Node,
+        (Step.Objetive, _) => Interface.TopBar.ObjetiveIcon,
+        (Step.Restriction, _) => Interface.TopBar.RestrictionIcon,
+        (Step.Time, _) => Interface.TopBar.LevelTypeIcon,
+        (Step.CustomerTimeBar, _) => Level.CustomerQueue is [var first, ..] ? first.CustomerTimer.Node : null,
+        (Step.PowerUpCake, _) => Interface.CakeButton.Set(button => button.Interactable = true),
+        (Step.PowerUpFreeze, _) => Interface.FreezeButton.Set(button => button.Interactable = true),
+        (_, null) => null,
+        (Step.ClickCookerButton or Step.ClickCooker or Step.ClickIngredientButton, var item) => Level.UnblockKitchenElement(item, Step.None),
+        (var kind, var item) when step.NeedsTap => Level.UnblockKitchenElement(item, kind),
+        (_, var item) => LookAt(item),
+    };
+
+    private static Node? LookAt(UpgradableSO item)
+    {
+        var element = Level.UnblockKitchenElement(item, Step.Sell);
+        Level.BlockKitchenElements();
+        return element;
+    }
+
+    private void Spotlight(TutorialRestaurantStepSO step, Node? target)
+    {
+        var order = step.CustomerMenuCircle ? OrderOfCurrentCustomer() : null;
+        HighlightElement.ResetHighlightElement();
+        HighlightElement.ChangeBackgroundAlpha(faded: false);
+        HighlightElement.Node.Active = step.StepText != "" || (order ?? target) is not null;
+        if (order is not null && target is not null)
+            HighlightElement.HighlightTwoElements(new Target(order, OrderCircle), target);
+        else if (order is not null)
+            HighlightElement.HighlightElement(new Target(order, OrderCircle));
+        else if (target is not null)
+            HighlightElement.HighlightElement(target);
+    }
+
+    private Node? OrderOfCurrentCustomer()
+    {
+        currentCustomer ??= Level.CustomerQueue.FirstOrDefault(customer => customer.CustomerMenuPlates.Any(IsOpen));
+        return currentCustomer?.CustomerMenuPlates.FirstOrDefault(IsOpen)?.Node;
+
+        // A line that a plate is already flying to is about to go.
+        static bool IsOpen(CustomerMenuPlate line) => line.Customer is null;
+    }
+
+    private void AwaitCompletion(Step kind)
+    {
+        switch (kind)
+        {
+            case Step.None:
+                break;
+            case Step.AddCustomer:
+                AddCustomer = true;
+                NextStep();
+                break;
+            case Step.WaitCustomer:
+                awaited.Add(Customer.OnCustomerInit, OnCustomerInit);
+                break;
+            case Step.Sell:
+                awaited.Add(GameManager.OnPlateSell, OnPlateSell);
+                break;
+            case var _ when SignalOf(kind) is { } signal:
+                awaited.Add(signal, NextStep);
+                break;
+            default:
+                Run(NextStepAfter(kind == Step.WaitFrame ? Wait.Seconds(1) : Wait.For(SettledPress())));
+                break;
+        }
+    }
+
+    private static Signal? SignalOf(Step kind) => kind switch
+    {
+        Step.ClickCookerButton => CookerButton.OnCookerButton,
+        Step.WaitCooker => Cooker.OnFinishCooker,
+        Step.ClickCooker => Cooker.OnClickCooker,
+        Step.ClickIngredientButton => IngredientButton.OnIngredientButton,
+        Step.PowerUpCake => CakePowerUp.OnCakeTouch,
+        Step.PowerUpFreeze => FreezePowerUp.OnFreezeTouch,
+        Step.CookablePlate => CookablePlate.OnCookPlate,
+        Step.CumulativePlate => CumulativePlate.OnCumulativePlate,
+        _ => null,
+    };
+
+    private IEnumerator<Wait> SettledPress()
+    {
+        yield return Wait.For(Settle());
+        yield return Wait.For(AnyPress());
+    }
+
+    private IEnumerator<Wait> NextStepAfter(Wait wait)
+    {
+        yield return wait;
+        NextStep();
+    }
+
+    private void OnCustomerInit(Customer customer)
+    {
+        currentCustomer = customer;
+        NextStep();
+    }
+
+    private void OnPlateSell(Plate plate)
+    {
+        currentCustomer = null;
+        NextStep();
+    }
+
+    private void NextStep() => Run(CompleteStep(tutorialSteps[CurrentStep].RestaurantStepType));
+
+    private IEnumerator<Wait> CompleteStep(Step kind)
+    {
+        awaited.Dispose();
+        Interface.BlockGameInterface();
+        if (kind == Step.Combo)
+            Interface.TopBar.ComboHolder.ResetComboTime();
+        else if (kind == Step.PowerUpCake)
+            Stage.Single<CakePowerUp>().TutorialPowerUp();
+        else if (kind == Step.PowerUpFreeze)
+            Stage.Single<FreezePowerUp>().TutorialPowerUp();
+        Level.BlockKitchenElements();
+
+        // The plate that raised the event still holds its dish, and would be mistaken for the next one.
+        if (kind is Step.Sell or Step.CookablePlate)
+            yield return Wait.EndOfFrame;
+        GoToStep(CurrentStep + 1);
+    }
+}

@@ -1,0 +1,121 @@
+using SkilletStreet.Game.Level.Kitchen;
+using SkilletStreet.Game.Level.Kitchen.Cookers;
+using SkilletStreet.Game.LevelUi.Offers;
+using SkilletStreet.Game.Tutorials.Overlay;
+using SkilletStreet.Game.Widgets.Characters;
+
+namespace SkilletStreet.Game.Tutorials.Levels;
+
+// What the chef says, in any level, when something has gone wrong.
+public sealed partial class TutorialRestaurant
+{
+    private static readonly Vector2 Patch = new(200);
+    private static readonly Vector2 OverCounter = new(0, 250);
+    private static readonly Vector2 OverKitchen = new(0, -150);
+    private static readonly Vector2 BesideOffer = new(-450, -400);
+
+    private static LoseReason LoseReason => GameController.Instance.LoseReason;
+
+    public void FirstTimeBurn(Cooker cooker)
+    {
+        Interrupt("Tutorial.FirstTime.Burn1");
+        cooker.BlockElement = false;
+        HighlightElement.HighlightElement(new Target(cooker.Node, Patch));
+        Hand.Node.Scale = Vector2.One;
+        Hand.PointAt(cooker.Node, state: TutorialHand.TwoTaps);
+        Run(TeachBinning());
+    }
+
+    public void FirstTimeGarbage(Vector2 targetPosition)
+    {
+        Interrupt("Tutorial.FirstTime.Garbage1");
+        HighlightElement.HighlightTwoElements(new Target(targetPosition, Patch), Stage.Single<Bin>().Node);
+        Run(FinishOnceRead(resume: true));
+    }
+
+    /// <summary>Points at the open offer, whose first use is on the house.</summary>
+    public void FirstTimeLose()
+    {
+        ContinueOffer offer = LoseReason is LoseReason.CustomerCantGo or LoseReason.NoBurn or LoseReason.Garbage
+            ? Interface.SecondChancePanel
+            : Interface.ExtraChancePanel;
+        var boost = offer is SecondChancePanel ? POWERUPS.SECOND_CHANCE : POWERUPS.TIME;
+        Node.Active = true;
+        awaited.Add(ExtraChancePanel.OnExtraChanceUse, () => FreePowerUp(offer, boost));
+        awaited.Add(SecondChancePanel.OnExtraChanceUse, () => FreePowerUp(offer, boost));
+        Run(PointAtOffer(offer, boost == POWERUPS.TIME ? "Tutorial.LoseGame.30seconds" : "Tutorial.LoseGame.SecondChance"));
+    }
+
+    public void LoseGame(Cooker cooker) => ExplainLoss("LoseGame.NoBurn", new Target(cooker.Node, Patch), OverCounter);
+
+    /// <param name="targetPosition">Where the dish was thrown from, or the waist of the customer who walks out.</param>
+    public void LoseGame(Vector2 targetPosition)
+    {
+        if (LoseReason == LoseReason.CustomerCantGo)
+            ExplainLoss("LoseGame.CustomerCantGo", new Target(targetPosition + new Vector2(0, 190), new Vector2(210, 400)), OverKitchen);
+        else
+            ExplainLoss("LoseGame.Garbage", new Target(targetPosition, Patch), OverCounter);
+    }
+
+    private void Interrupt(string key)
+    {
+        TakeOver();
+        HighlightElement.Node.Active = true;
+        Chef.Say(key, OverCounter, pose: Clips.Surprised);
+        OnTutorialStart.Raise();
+        Time.Scale = 0;
+    }
+
+    private IEnumerator<Wait> TeachBinning()
+    {
+        var garbage = false;
+        awaited.Add(Cooker.OnGarbageCooker, _ => garbage = true);
+        yield return Wait.Until(() => garbage);
+
+        Hand.Hide();
+        Chef.Say("Tutorial.FirstTime.Burn2", Vector2.Zero, pose: Clips.GotIt);
+        HighlightElement.HighlightElement(new Target(Stage.Single<Bin>().Node, Patch));
+        yield return Wait.For(FinishOnceRead(resume: true));
+    }
+
+    private void ExplainLoss(string key, Target cause, Vector2 chefPosition)
+    {
+        TakeOver();
+        HighlightElement.Node.Active = true;
+        HighlightElement.HighlightTwoElements(cause, Interface.TopBar.RestrictionIcon);
+        Chef.Say(() => $"{Localization.GetString(key)}\n{Localization.GetString("Tutorial.BrokenRule")}", chefPosition, pose: Clips.Sad);
+        Run(FinishOnceRead(resume: false));
+    }
+
+    // The player was tapping away a moment ago, so the first second's presses are not meant for the chef.
+    private IEnumerator<Wait> FinishOnceRead(bool resume)
+    {
+        yield return Wait.RealSeconds(1);
+        yield return Wait.For(AnyPress());
+        if (resume)
+            Time.Scale = 1;
+        Finish();
+    }
+
+    private IEnumerator<Wait> PointAtOffer(ContinueOffer offer, string key)
+    {
+        yield return Wait.For(Settle());
+        HighlightElement.Node.Active = true;
+        HighlightElement.HighlightElement(offer.UseButton);
+        Chef.Say(key, BesideOffer);
+        Hand.Node.Scale = Vector2.One;
+        Hand.PointAt(offer.UseButton);
+
+        // The offer's other buttons still work, and one of them may take it away.
+        yield return Wait.Until(() => !offer.UseButton.IsShown);
+        Withdraw();
+        Node.Active = false;
+    }
+
+    private void FreePowerUp(ContinueOffer offer, POWERUPS boost)
+    {
+        if (offer.TookBoost)
+            GameController.Instance.PlayerData.Inventory.AddPowerup(boost, 1);
+        Finish();
+    }
+}

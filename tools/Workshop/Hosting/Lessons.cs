@@ -1,0 +1,55 @@
+using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.Tutorials.Overlay;
+
+namespace SkilletStreet.Workshop.Hosting;
+
+/// <summary>Goes through tutorials as a beginner does: by the hand and the chef, and nothing else.</summary>
+public static class Lessons
+{
+    public static IEnumerable<(StepAddress Address, TutorialLevelSO Lesson)> Shipped =>
+        from restaurant in GameContent.Load(Hosting.Shipped.Assets).Restaurants
+        from level in restaurant.Levels.Index()
+        from step in level.Item.LevelDifficulty.Index()
+        where step.Item.Tutorial is not null
+        let address = new StepAddress(restaurant.WorldSettings.WorldIndex + 1, restaurant.RestaurantIndex + 1, level.Index + 1, step.Index + 1)
+        select (address, step.Item.Tutorial!);
+
+    extension(HeadlessGame game)
+    {
+        /// <summary>Where a tutorial asks for a press: under its hand, or on a chef who wants a tap anywhere.</summary>
+        public Vector2? AskedPress()
+        {
+            game.Use();
+            return Stage.FindAll<TutorialLayer>().Where(layer => layer.IsLive)
+                .Select(layer => layer.Hand.PointsAt ?? (layer.Chef is { IsLive: true, AsksForTap: true } chef ? chef.Area.Centre : null))
+                .FirstOrDefault(point => point is not null);
+        }
+
+        /// <summary>Waits to be asked for a press, and makes it.</summary>
+        public HeadlessGame Obey()
+        {
+            game.Until(() => game.AskedPress() is not null, what: "a tutorial to ask for a press");
+            game.Tap(game.AskedPress()!.Value);
+            return game;
+        }
+
+        public HeadlessGame OpenLesson(StepAddress at) =>
+            game.OpenLevel(new Career(at.World - 1, at.Restaurant - 1, at.Level - 1) { Stars = at.Step - 1 });
+
+        /// <summary>Plays the level's lesson to its end, or until that step is on screen.</summary>
+        public HeadlessGame FollowLesson(int untilStep = int.MaxValue)
+        {
+            var tutorial = GameInterface.Instance.TutorialRestaurant;
+            var deadline = Time.RealNow + 120;
+            while (tutorial.IsShown && !(tutorial.CurrentStep >= untilStep && tutorial.Chef.IsLive))
+            {
+                if (Time.RealNow > deadline)
+                    throw new PlayException($"The lesson is stuck at step {tutorial.CurrentStep + 1}. On screen:\n{game.Dump()}");
+                if (game.AskedPress() is { } point)
+                    game.Tap(point);
+                game.Step();
+            }
+            return game;
+        }
+    }
+}
