@@ -84,7 +84,7 @@ public sealed partial class TutorialRestaurant
         (Step.Objetive, _) => Interface.TopBar.ObjetiveIcon,
         (Step.Restriction, _) => Interface.TopBar.RestrictionIcon,
         (Step.Time, _) => Interface.TopBar.LevelTypeIcon,
-        (Step.CustomerTimeBar, _) => Level.CustomerQueue is [var first, ..] ? first.CustomerTimer.Node : null,
+        (Step.CustomerTimeBar, _) => Level.CustomerQueue.FirstOrDefault(customer => customer.CustomerReady)?.CustomerTimer.Node,
         (Step.PowerUpCake, _) => Interface.CakeButton.Set(button => button.Interactable = true),
         (Step.PowerUpFreeze, _) => Interface.FreezeButton.Set(button => button.Interactable = true),
         (_, null) => null,

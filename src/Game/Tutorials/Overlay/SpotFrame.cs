@@ -7,7 +7,7 @@ internal sealed class SpotFrame : Node, IDrawn
 {
     private const float Margin = 0.05f;
     private const float MarginPixelsCircle = 80;
-    private const float Inset = 16;
+    private const float Inset = 8;
     private const float ArrivalSeconds = 0.3f;
 
     private Target target;
@@ -39,7 +39,7 @@ internal sealed class SpotFrame : Node, IDrawn
         var area = ring.Grown(90 * (1 - Arrival) + breath - Inset - MarginPixelsCircle * 10 * addedMargin);
         var (min, max) = (ToLocal(area.Min), ToLocal(area.Max));
         var rect = new SKRect(min.X, -max.Y, max.X, -min.Y);
-        var corner = Math.Min(64, Math.Min(rect.Width, rect.Height) / 2);
+        var corner = Math.Min(72, Math.Min(rect.Width, rect.Height) / 2);
         painter.Canvas.DrawRoundRect(rect, corner, corner, painter.Stroke(Palette.Coins.Faded(0.3f * Arrival), 26));
         painter.Canvas.DrawRoundRect(rect, corner, corner, painter.Stroke(Palette.Attention.Darker(0.3f).Faded(Arrival), 13));
         painter.Canvas.DrawRoundRect(rect, corner, corner, painter.Stroke(Palette.Coins.Lighter(0.45f).Faded(Arrival), 7));
