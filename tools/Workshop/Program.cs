@@ -4,6 +4,7 @@ using SkilletStreet.Workshop.Checking;
 using SkilletStreet.Workshop.Driving;
 using SkilletStreet.Workshop.Playing;
 using SkilletStreet.Workshop.Shots;
+using SkilletStreet.Workshop.Tuning;
 
 var workshop = new RootCommand("Tools for making Skillet Street. None of them ships with the game.")
 {
@@ -11,6 +12,7 @@ var workshop = new RootCommand("Tools for making Skillet Street. None of them sh
     new ShotsCommand(),
     new DriveCommand(),
     new PlayCommand(),
+    new TuneCommand(),
     new BenchCommand(),
     new ClicksCommand(),
 };

@@ -15,6 +15,9 @@ public static class Report
         return failed ? 1 : 0;
     }
 
+    /// <summary>The first failure of work that was spread over the cores.</summary>
+    public static Exception CauseOf(Exception error) => error is AggregateException { InnerException: { } first } ? CauseOf(first) : error;
+
     /// <summary>Spreads jobs over the cores, printing the lines that each returns as it ends.</summary>
     public static void InParallel<T>(IReadOnlyList<T> jobs, Func<T, IEnumerable<string>> work)
     {

@@ -14,6 +14,8 @@ public static class Shipped
 
     /// <summary>By its folder, or the numbers it starts with: "1-2".</summary>
     public static RestaurantSO Restaurant(string name) =>
-        Content.Restaurants.FirstOrDefault(restaurant => $"{restaurant.Name}-".StartsWith($"{name}-", StringComparison.Ordinal))
+        Content.Restaurants.FirstOrDefault(restaurant => IsCalled(restaurant.Name, name))
         ?? throw new PlayException($"{GameContent.WorldsFile} lists no restaurant {name}");
+
+    public static bool IsCalled(string folder, string name) => $"{folder}-".StartsWith($"{name}-", StringComparison.Ordinal);
 }

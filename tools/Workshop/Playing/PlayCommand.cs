@@ -28,9 +28,9 @@ public sealed class PlayCommand : Command
                 throw new PlayException("choose one of --level, --restaurant and --all");
             return PlaySteps(given);
         }
-        catch (Exception error) when (error.GetBaseException() is PlayException or ContentException)
+        catch (Exception error) when (Report.CauseOf(error) is var cause and (PlayException or ContentException))
         {
-            return Report.Summary($"play: {error.GetBaseException().Message}", failed: true);
+            return Report.Summary($"play: {cause.Message}", failed: true);
         }
     }
 

@@ -6,7 +6,9 @@ namespace SkilletStreet.Workshop.Playing;
 public sealed class Savings(RestaurantSO restaurant)
 {
     private readonly Dictionary<UpgradableSO, int> levels = [];
-    private int coins;
+    private int spent;
+
+    public int Earned { get; private set; }
 
     /// <summary>Whether a step must be won on the way to its level's key.</summary>
     public static bool IsForced(LevelSO level, int step) => level.LevelDifficulty.Skip(step).Any(later => later.TicketLevel);
@@ -28,14 +30,15 @@ public sealed class Savings(RestaurantSO restaurant)
         return savings.Shop(level);
     }
 
-    public void Win(LevelDifficultySO step) => coins += step.Coins + step.Dishes * restaurant.DishAmount + step.Likes * restaurant.LikeAmount;
+    public void Win(LevelDifficultySO step) =>
+        Earned += step.Coins + step.Dishes * restaurant.DishAmount + step.Likes * restaurant.LikeAmount;
 
     /// <summary>Buys what can be afforded at a level, and gives the upgrade level of each of the restaurant's items.</summary>
     public int[] Shop(int level)
     {
-        while (Upgrades.Next(restaurant, level, LevelOf) is { } item && Upgrades.PriceOf(item, LevelOf(item)) is var price && price <= coins)
+        while (Upgrades.Next(restaurant, level, LevelOf) is { } item && spent + Upgrades.PriceOf(item, LevelOf(item)) <= Earned)
         {
-            coins -= price;
+            spent += Upgrades.PriceOf(item, LevelOf(item));
             levels[Upgrades.Sold(item)] = LevelOf(item) + 1;
         }
         return [.. restaurant.GetAllItems().Select(LevelOf)];

@@ -27,7 +27,7 @@ public sealed class StepRules : IContentRule
     }
 
     /// <summary>A zone of glasses opens one level after its items unlock; drinks made in cookers do not.</summary>
-    internal static int ZoneDelay(UpgradableSO item) =>
+    public static int ZoneDelay(UpgradableSO item) =>
         item is ToolSO && item.Restaurant.Zones[item.ZoneIndex] is { Plate: DrinkPlateDataSO, Tools: [] } ? 1 : 0;
 
     private static void Check(LevelDifficultySO step, RestaurantSO restaurant, Func<UpgradableSO, bool> available, ContentPlace place)

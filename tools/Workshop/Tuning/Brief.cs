@@ -1,0 +1,78 @@
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Workshop.Tuning;
+
+/// <summary>What a step should be like, before the bot has put numbers to it.</summary>
+public sealed record Brief
+{
+    /// <summary>Every step on the way to a key is promised to a player this slow.</summary>
+    public const float SteadyPace = 0.7f;
+
+    public required bool Timed { get; init; }
+
+    public required Goal Goal { get; init; }
+
+    public Restriction Restriction { get; init; }
+
+    public required int Seconds { get; init; }
+
+    /// <summary>The plates in an average order.</summary>
+    public required float Plates { get; init; }
+
+    /// <summary>The seconds a tap of the player whom the step keeps just busy.</summary>
+    public required float Pace { get; init; }
+
+    /// <summary>It cannot be passed by.</summary>
+    public required bool Forced { get; init; }
+
+    /// <summary>The average price of a plate before upgrades.</summary>
+    public required float Price { get; init; }
+
+    /// <summary>Holds all that tuning leaves alone: the key, the places, the menu.</summary>
+    public required StepRecord Frame { get; init; }
+
+    /// <summary>A lesson's script brings in this many.</summary>
+    public int FewestCustomers { get; init; }
+
+    /// <summary>The pace at which it must be won whatever the orders.</summary>
+    public float PromisedPace => Forced ? SteadyPace : Hand.Quick;
+
+    public static Goal GoalOf(LevelDifficultySO step) => step.Dishes > 0 ? Goal.Dishes : step.Likes > 0 ? Goal.Likes : Goal.Coins;
+
+    public static Restriction RestrictionOf(LevelDifficultySO step) => step switch
+    {
+        { CustomersCantGo: true } => Restriction.NoLeave,
+        { NoBurn: true } => Restriction.NoBurn,
+        { NoGarbage: true } => Restriction.NoGarbage,
+        _ => Restriction.None,
+    };
+
+    /// <summary>The step with this much pressure and this goal.</summary>
+    public StepRecord Write(float gap, float patience, int goal)
+    {
+        const float FirstAndLastVisit = 8;
+        var customers = Math.Max(FewestCustomers, (int)MathF.Ceiling((Seconds - FirstAndLastVisit) / gap) + 1);
+        var largest = Math.Min(CustomerMenu.MaxPlates, Frame.MaxPlates.Sum());
+        var plates = Math.Clamp((int)MathF.Round(customers * Plates), customers, customers * largest);
+        return Frame with
+        {
+            Time = Timed ? Seconds : 0,
+            Customers = Timed ? 0 : customers,
+            Coins = Goal == Goal.Coins ? goal : 0,
+            Dishes = Goal == Goal.Dishes ? goal : 0,
+            Likes = Goal == Goal.Likes ? goal : 0,
+            LevelCoins = !Timed && Goal == Goal.Coins ? (int)(plates * Price) : 0,
+            LevelDish = !Timed && Goal == Goal.Dishes ? plates : 0,
+            NoBurn = Restriction == Restriction.NoBurn,
+            NoLeave = Restriction == Restriction.NoLeave,
+            NoGarbage = Restriction == Restriction.NoGarbage,
+            Gap = MathF.Round(gap, 1),
+            Patience = MathF.Round(patience),
+            Sizes = Sizes(largest),
+        };
+    }
+
+    /// <summary>Weights that lie close around the average: the luck of the orders should not decide a timed step.</summary>
+    private float[] Sizes(int largest) =>
+        [.. Enumerable.Range(1, largest).Select(size => MathF.Round(Math.Max(0, 8 - 7 * Math.Abs(size - Plates))))];
+}

@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace SkilletStreet.Workshop.Tuning;
+
+/// <summary>Writes levels.json: a line a step, without the fields that are at their defaults.</summary>
+public static class LevelsFile
+{
+    private static readonly JsonObject Defaults = Fields(new StepRecord { MaxPlates = [] });
+
+    public static string PathOf(string restaurant) => RestaurantSO.PathOf(restaurant, "levels.json");
+
+    public static void Write(AssetFolder assets, string restaurant, IEnumerable<LevelRecord> levels) =>
+        File.WriteAllText(Path.Combine(assets.Root, PathOf(restaurant)), Text(levels));
+
+    public static string Text(IEnumerable<LevelRecord> levels) =>
+        $"// Written by the workshop's tune command from {Curve.File}.\n[\n{string.Join(",\n", levels.Select(Lines))}\n]\n";
+
+    public static string Line(StepRecord step)
+    {
+        var fields = Fields(step).Where(field => !JsonNode.DeepEquals(field.Value, Defaults[field.Key]));
+        return $"{{ {string.Join(", ", fields.Select(field => $"\"{field.Key}\": {field.Value!.ToJsonString().Replace(",", ", ")}"))} }}";
+    }
+
+    /// <summary>The bot needs a game that starts, so a restaurant whose levels are missing or too few gets stand-ins first.</summary>
+    public static void DraftIfNeeded(AssetFolder assets, string restaurant, Curve curve)
+    {
+        var written = assets.ReadIfPresent<LevelRecord[]>(PathOf(restaurant)) ?? [];
+        if (written.Length == curve.Levels)
+            return;
+        var zones = assets.Read<JsonObject>(RestaurantSO.PathOf(restaurant, "restaurant.json"))["zones"]!.AsArray().Count;
+        var standIn = new StepRecord { Customers = 8, Dishes = 6, LevelDish = 8, MaxPlates = [2, .. new int[zones - 1]] };
+        Write(assets, restaurant, Enumerable.Range(0, curve.Levels).Select(level => written.ElementAtOrDefault(level)
+            ?? new LevelRecord { Gate = curve.IsGate(level), Steps = [standIn with { Key = true }, standIn, standIn] }));
+    }
+
+    private static string Lines(LevelRecord level) =>
+        $"  {{ {(level.Gate ? "\"gate\": true, " : "")}\"steps\": [\n    {string.Join(",\n    ", level.Steps.Select(Line))}\n  ] }}";
+
+    private static JsonObject Fields(StepRecord step) => JsonSerializer.SerializeToNode(step, ContentFile.Options)!.AsObject();
+}
