@@ -4,6 +4,8 @@ namespace SkilletStreet.Workshop.Hosting;
 public sealed class Hand(HeadlessGame game, float pace = Hand.Quick)
 {
     public const float Quick = 0.4f;
+    public const float Steady = 0.7f;
+    public const float Slow = 1.2f;
 
     private const double Glance = 0.1;
 

@@ -8,7 +8,7 @@ namespace SkilletStreet.Workshop.Playing;
 public static class StepRuns
 {
     private static readonly (string Title, float Pace, bool Upgraded)[] Players =
-        [("0.4 s", Hand.Quick, true), ("0.7 s", 0.7f, true), ("1.2 s", 1.2f, true), ("0.4 s, no upgrades", Hand.Quick, false)];
+        [("0.4 s", Hand.Quick, true), ("0.7 s", Hand.Steady, true), ("1.2 s", Hand.Slow, true), ("0.4 s, no upgrades", Hand.Quick, false)];
 
     public static int Margins(IReadOnlyList<Trial> trials)
     {

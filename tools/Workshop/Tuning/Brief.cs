@@ -1,13 +1,8 @@
-using SkilletStreet.Workshop.Hosting;
-
 namespace SkilletStreet.Workshop.Tuning;
 
 /// <summary>What a step should be like, before the bot has put numbers to it.</summary>
 public sealed record Brief
 {
-    /// <summary>Every step on the way to a key is promised to a player this slow.</summary>
-    public const float SteadyPace = 0.7f;
-
     public required bool Timed { get; init; }
 
     public required Goal Goal { get; init; }
@@ -22,6 +17,9 @@ public sealed record Brief
     /// <summary>The seconds a tap of the player whom the step keeps just busy.</summary>
     public required float Pace { get; init; }
 
+    /// <summary>The pace at which it must be won whatever the orders.</summary>
+    public required float PromisedPace { get; init; }
+
     /// <summary>It cannot be passed by.</summary>
     public required bool Forced { get; init; }
 
@@ -33,9 +31,6 @@ public sealed record Brief
 
     /// <summary>A lesson's script brings in this many.</summary>
     public int FewestCustomers { get; init; }
-
-    /// <summary>The pace at which it must be won whatever the orders.</summary>
-    public float PromisedPace => Forced ? SteadyPace : Hand.Quick;
 
     public static Goal GoalOf(LevelDifficultySO step) => step.Dishes > 0 ? Goal.Dishes : step.Likes > 0 ? Goal.Likes : Goal.Coins;
 
@@ -74,5 +69,8 @@ public sealed record Brief
 
     /// <summary>Weights that lie close around the average: the luck of the orders should not decide a timed step.</summary>
     private float[] Sizes(int largest) =>
-        [.. Enumerable.Range(1, largest).Select(size => MathF.Round(Math.Max(0, 8 - 7 * Math.Abs(size - Plates))))];
+    [
+        .. Enumerable.Range(1, largest).Select(size => MathF.Round(Math.Max(size == 1 ? 1 : 0, 8 - 7 * Math.Abs(size - Plates))))
+            .TakeWhile(weight => weight > 0),
+    ];
 }

@@ -1,3 +1,5 @@
+using SkilletStreet.Workshop.Hosting;
+
 namespace SkilletStreet.Workshop.Tuning;
 
 /// <summary>Reads a brief for each step off a restaurant's curve. Kinds, goals and restrictions take turns.</summary>
@@ -6,6 +8,7 @@ namespace SkilletStreet.Workshop.Tuning;
 /// <param name="written">Its levels as they stand, from which a lesson's step keeps what the lesson may talk about.</param>
 public sealed class Planner(RestaurantSO restaurant, Curve curve, LevelRecord[] written)
 {
+    private const int OpeningLevels = 5;
     private const int SecondsPerStar = 10;
     private const float PlatesPerStar = 0.2f;
     private const int RestrictionInterval = 4;
@@ -15,6 +18,9 @@ public sealed class Planner(RestaurantSO restaurant, Curve curve, LevelRecord[] 
     private const float QuickestForced = 0.8f;
 
     private const float QuickestLesson = 1.3f;
+
+    /// <summary>Upgrades tell most on coins, so the late third stars ask for those more often than for anything else.</summary>
+    private static readonly Goal[] LateThirdGoals = [Goal.Coins, Goal.Coins, Goal.Dishes, Goal.Coins, Goal.Coins, Goal.Likes];
 
     public Brief BriefFor(int level, int step)
     {
@@ -32,6 +38,7 @@ public sealed class Planner(RestaurantSO restaurant, Curve curve, LevelRecord[] 
             Seconds = pin.Seconds ?? 5 * (int)MathF.Round(curve.At(curve.Seconds, level) / 5) + step * SecondsPerStar,
             Plates = Math.Min(curve.At(curve.Plates, level) + step * PlatesPerStar, Math.Min(CustomerMenu.MaxPlates, maxPlates.Sum())),
             Pace = pin.Pace ?? Math.Max(quickest, curve.At(curve.Pace[step], level)),
+            PromisedPace = step == 0 && level < OpeningLevels ? Hand.Slow : forced ? Hand.Steady : Hand.Quick,
             Forced = forced,
             Price = menu.Price(maxPlates),
             FewestCustomers = lesson is null ? 0 : Math.Max(lesson.TutorialCustomers.Length, lesson.InstanceCustomers + Entrances(lesson)),
@@ -49,11 +56,13 @@ public sealed class Planner(RestaurantSO restaurant, Curve curve, LevelRecord[] 
     private static int Entrances(TutorialLevelSO lesson) =>
         lesson.TutorialSteps.Count(beat => beat.RestaurantStepType == RestaurantStepType.AddCustomer);
 
-    private Goal GoalOf(int level, int step) => (Goal)((level + step) % 3) switch
+    private Goal GoalOf(int level, int step)
     {
-        Goal.Likes when level + 1 < curve.LikesFrom => Goal.Coins,
-        var goal => goal,
-    };
+        var goal = (Goal)((level + step) % 3);
+        if (step == LevelSO.Steps - 1 && level >= curve.Levels / 2)
+            return LateThirdGoals[level % LateThirdGoals.Length];
+        return goal == Goal.Likes && level + 1 < curve.LikesFrom ? Goal.Coins : goal;
+    }
 
     private Restriction RestrictionOf(int level, int step, bool canBurn)
     {
