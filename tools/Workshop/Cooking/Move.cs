@@ -13,7 +13,11 @@ public sealed record Order(PlateType Dish, IngredientSO[] Ingredients, float Sec
 }
 
 /// <summary>What the top bar forbids, and how fast the player's hand is.</summary>
-public readonly record struct HouseRules(float Pace, bool NoBurn = false, bool NoGarbage = false);
+public readonly record struct HouseRules(float Pace, bool NoBurn = false, bool NoGarbage = false)
+{
+    /// <summary>Burnt food that may not be binned costs its cooker for the rest of the level.</summary>
+    public bool Careful => NoBurn || NoGarbage;
+}
 
 public enum MoveKind { Tap, Sale, DoubleTap }
 

@@ -13,7 +13,7 @@ internal sealed partial class Station
 
     private bool IsInDanger(Cooker cooker) => IsDone(cooker) && Burns(cooker)
         && (1 - cooker.OvercookTimer.Lerp) * cooker.CookerUpgradable.GetUpgradeableOvercookTime()
-            < (rules.NoBurn ? 5 : 3) * rules.Pace + SafetyMargin;
+            < (rules.Careful ? 5 : 3) * rules.Pace + SafetyMargin;
 
     private void StartCooking(CookerButton button)
     {
@@ -59,7 +59,7 @@ internal sealed partial class Station
             return (needed, Burns(cooker) || cooker.AutoRealease ? Wanting(position, open.Take(plates.Length)) : needed);
         if (cooker.AutoRealease)
             return (needed, lacking);
-        var leaving = moves.Count(move => move.Kind == MoveKind.Sale) + (rules.NoBurn ? plans.Count(plan => plan.Finishable) : open.Count);
+        var leaving = moves.Count(move => move.Kind == MoveKind.Sale) + (rules.Careful ? plans.Count(plan => plan.Finishable) : open.Count);
         return (needed, lacking + leaving);
     }
 

@@ -39,7 +39,7 @@ internal sealed partial class Station
         if (mustFinish && !finishable)
             return false;
         var taps = Recipes.Count(missing) + 1;
-        var inTime = order.SecondsLeft > taps * rules.Pace + BakingTime + (rules.NoGarbage || rules.NoBurn ? SafetyMargin : 0);
+        var inTime = order.SecondsLeft > taps * rules.Pace + BakingTime + (rules.Careful ? SafetyMargin : 0);
         spokenFor.Add(plates[place]);
         plans.Add((order, contents[place], finishable));
         if (missing == 0 && inTime && zone.CookerZones is [var ovens, ..] && ovens.GetFreeCooker() is PlateCooker)

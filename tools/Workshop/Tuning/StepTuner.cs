@@ -49,7 +49,7 @@ public sealed class StepTuner(Trial trial)
         return (gap, Math.Min(patience, LongestPatience));
     }
 
-    /// <summary>What is reached whatever the orders; an optional star leaves a tenth to spare as well.</summary>
+    /// <summary>What is reached whatever the orders, with a tenth to spare.</summary>
     private static double SafeGoal(Brief brief, ShiftResult[] plays)
     {
         var mean = plays.Average(play => play.Score);
@@ -58,7 +58,7 @@ public sealed class StepTuner(Trial trial)
         // A few plays can agree, or differ, by chance.
         var spread = Math.Clamp(seen, mean * (brief.Timed ? 0.06 : brief.Goal == Goal.Likes ? 0.04 : 0.025), mean * 0.1);
         var worst = Math.Min(mean - 2 * spread, plays.Min(play => play.Score));
-        return Math.Min(worst - spread, brief.Forced ? worst : worst / 1.1);
+        return Math.Min(worst - spread, worst / 1.1);
     }
 
     private static int Round(Goal goal, double score) => Math.Max(1, goal == Goal.Coins ? 5 * (int)(score / 5) : (int)score);
