@@ -1,5 +1,6 @@
 using SkiaSharp;
 using SkilletStreet.Desktop;
+using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Workshop.Benchmarks;
 
@@ -29,6 +30,12 @@ internal sealed class BenchSurface : IDisposable
     public string Description => window is null ? "in memory" : "in a window";
 
     public SKCanvas Begin() => window?.BeginFrame() ?? memory!.Canvas;
+
+    public void Draw(Renderer renderer, HeadlessGame game)
+    {
+        renderer.Draw(game.Runtime, Begin());
+        Finish();
+    }
 
     /// <summary>Returns once the picture is really there, so that the card's work is part of the time.</summary>
     public void Finish()
