@@ -28,6 +28,8 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
         using var renderer = new Renderer(window.Gpu);
         FitViewport();
         start();
+        Play(renderer, 0);
+        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
         var last = Stopwatch.GetTimestamp();
         while (!closed && !app.QuitRequested)
         {
@@ -38,11 +40,8 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
                 continue;
             }
             var now = Stopwatch.GetTimestamp();
-            FitViewport();
-            app.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            Play(renderer, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            renderer.Draw(app.Runtime, window.BeginFrame());
-            window.Present();
             if (ShortestFrame - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
@@ -50,6 +49,14 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
 
     // A shutdown or Ctrl+C is an orderly quit, so that the game saves.
     private void Close(PosixSignalContext signal) => signal.Cancel = closed = true;
+
+    private void Play(Renderer renderer, float seconds)
+    {
+        FitViewport();
+        app.Step(seconds);
+        renderer.Draw(app.Runtime, window.BeginFrame());
+        window.Present();
+    }
 
     private void FitViewport()
     {

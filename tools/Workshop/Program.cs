@@ -15,5 +15,6 @@ var workshop = new RootCommand("Tools for making Skillet Street. None of them sh
     new TuneCommand(),
     new BenchCommand(),
     new ClicksCommand(),
+    new KillsCommand(),
 };
 return workshop.Parse(args).Invoke();

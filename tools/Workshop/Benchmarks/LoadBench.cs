@@ -30,7 +30,7 @@ internal static class LoadBench
 
     public static IEnumerable<Finding> RoundTrips(BenchSurface surface)
     {
-        using var game = new HeadlessGame().OpenMap(new Career(0, 3, 30) { TasksDone = 8 });
+        using var game = new HeadlessGame().OpenMap(new Career(0, 1, 20) { TasksDone = 5 });
         using var renderer = new Renderer(surface.Gpu);
         var (slowest, settled) = (TimeSpan.Zero, 0.0);
         game.Watcher = update =>

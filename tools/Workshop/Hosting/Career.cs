@@ -11,6 +11,17 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
         "After19_1", "After21_1", "After22_1", "After23_1", "OpenWorld1", "ShopTutorial", "GivenNoBurn", "GivenX2", "GivenInstantCook",
     ];
 
+    /// <summary>Every star of the game but the very last.</summary>
+    public static Career AtTheEnd(GameContent content)
+    {
+        var last = content.Restaurants.Last();
+        return new Career(last.WorldSettings.WorldIndex, last.RestaurantIndex, last.Levels.Length - 1)
+        {
+            Stars = LevelSO.Steps - 1,
+            TasksDone = int.MaxValue,
+        };
+    }
+
     /// <summary>The stars of the level itself, which is also the step that is played next.</summary>
     public int Stars { get; init; }
 

@@ -30,9 +30,13 @@ public sealed partial class HeadlessGame : IDisposable
 
     public RecordingLog Log { get; } = new();
 
+    /// <summary>When set, it is handed each frame to run, so that it can time or draw a game that someone else is playing.</summary>
+    public Action<Action>? Watcher { get; set; }
+
     public Runtime Runtime => App.Runtime;
 
     public bool QuitRequested => App.QuitRequested;
+
     public string Scene => Runtime.Scenes.CurrentName;
 
     internal App App => app ?? throw new InvalidOperationException("The game is not running.");
@@ -55,7 +59,10 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / Setup.FrameRate));
-            App.Step(1f / Setup.FrameRate);
+            if (Watcher is null)
+                PlayFrame();
+            else
+                Watcher(PlayFrame);
             if (!Setup.AllowErrors && Log.Errors.TryDequeue(out var error))
                 throw new PlayException($"The game logged an error: {error}");
         }
@@ -109,6 +116,8 @@ public sealed partial class HeadlessGame : IDisposable
         if (Setup.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
+
+    private void PlayFrame() => App.Step(1f / Setup.FrameRate);
 
     private void Start()
     {

@@ -23,13 +23,19 @@ public sealed record Trial(StepAddress Address)
 
     public ShiftResult Play()
     {
-        using var game = new HeadlessGame(Setup);
+        using var game = Start();
+        return game.Autoplay(Pace);
+    }
+
+    public HeadlessGame Start()
+    {
+        var game = new HeadlessGame(Setup);
         game.StartLevel(Address, controller =>
         {
             foreach (var (item, level) in controller.CurrentRestaurant.GetAllItems().Zip(Kitchen))
                 item.SetUpgradableLevel(level);
             Prepare?.Invoke(controller);
         });
-        return game.Autoplay(Pace);
+        return game;
     }
 }
