@@ -1,4 +1,5 @@
 using SkilletStreet.Platform.Backend;
+using SkilletStreet.Platform.Commerce;
 using SkilletStreet.Platform.Network;
 using SkilletStreet.Platform.Packages;
 using SkilletStreet.Platform.Shell;
@@ -45,7 +46,8 @@ public sealed class PlatformServices : IDisposable
         SignIn = new EmbeddedSignIn(calls);
         Accounts = new EmbeddedAccounts(calls, database, session, new DeviceIdentity(disk, options.Seed, Log), shipped);
         Profiles = new EmbeddedProfiles(session);
-        Economy = new EmbeddedEconomy(session, Clock);
+        var economy = new EmbeddedEconomy(session, Clock);
+        Economy = economy;
         CloudStorage = new EmbeddedCloudStorage(session);
         TitleData = new EmbeddedTitleData(session, shipped, disk);
         Mailbox = new EmbeddedMailbox(session, DeviceLanguage);
@@ -55,6 +57,10 @@ public sealed class PlatformServices : IDisposable
         RemoteConfig = new EmbeddedRemoteConfig(calls, disk);
         PackageStorage = new EmbeddedPackageStorage(calls, options.AssetsFolder);
         PackageCache = new PackageCache(disk);
+
+        var store = new EmbeddedStore(calls, economy, shipped, Clock);
+        var ads = new EmbeddedAdService(calls, Faults, options.Offline);
+        (Store, SandboxCheckout, Ads, SandboxScreen) = (store, store, ads, ads);
     }
 
     public string DataFolder { get; }
@@ -108,6 +114,14 @@ public sealed class PlatformServices : IDisposable
     public IPackageStorage PackageStorage { get; }
 
     public PackageCache PackageCache { get; }
+
+    public IStore Store { get; }
+
+    public ISandboxCheckout SandboxCheckout { get; }
+
+    public IAdService Ads { get; }
+
+    public ISandboxScreen SandboxScreen { get; }
 
     /// <summary>Services that need no set-up and keep their state in the data folder.</summary>
     /// <exception cref="DataFolderException">The data folder is not writable, or another game holds it.</exception>

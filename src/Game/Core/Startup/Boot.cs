@@ -2,6 +2,7 @@ using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Retention.Achievements;
 using SkilletStreet.Game.Services;
 using SkilletStreet.Game.Shop.Ads;
+using SkilletStreet.Game.Shop.Sandbox;
 using SkilletStreet.Game.WorldMap;
 
 namespace SkilletStreet.Game.Core.Startup;
@@ -20,9 +21,10 @@ internal static class Boot
         Stage.Scenes.Keep(OnlineServices.Create());
         Stage.Scenes.Keep(new AudioManager().Node);
         Stage.Scenes.Keep(AchievementManager.Load(Stage.Assets).Node);
-        Stage.Scenes.Keep(new AdsManager().Node);
+        Stage.Scenes.Keep(new AdsManager(new IronSourceAdapter(App.Platform.Ads)).Node);
         Stage.Scenes.Keep(new PopUpManager().Node, Layers.PopUps);
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
+        Stage.Scenes.Keep(new SandboxScreens().Node, Layers.OutsideServices);
 
         MapScenes.DefineAll(content);
         Stage.Scenes.Define(SceneNames.Init, () => new InitController());

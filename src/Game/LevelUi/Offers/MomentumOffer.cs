@@ -3,6 +3,7 @@ using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Game.Shop.Catalogue;
 using SkilletStreet.Game.Shop.Purchases;
+using SkilletStreet.Platform.Commerce;
 
 namespace SkilletStreet.Game.LevelUi.Offers;
 
@@ -31,7 +32,7 @@ public sealed class MomentumOffer : View, IIAPPanel
                 contentPanel.Add(Icon("plus", 28));
             contentPanel.Add(RewardCell(boost.Sprite(), $"x{bundle.Powerups[(int)boost]}", 116));
         }
-        FirebaseManager.Instance.LogShowMomentumOffer(bundle.Name);
+        FirebaseManager.Instance.LogShowMomentumOffer(bundle.AnalyticIdentifier);
     }
 
     public void GiveIAP(Product product)
@@ -40,7 +41,7 @@ public sealed class MomentumOffer : View, IIAPPanel
             Current.Inventory.AddPowerup(index, amount);
     }
 
-    public void SendAnalytic(Product product) => FirebaseManager.Instance.LogPurchaseMomentumOffer(bundle.Name);
+    public void SendAnalytic(Product product) => FirebaseManager.Instance.LogPurchaseMomentumOffer(bundle.AnalyticIdentifier);
 
     public void ShowFeedBack(Product product)
     {
@@ -57,20 +58,5 @@ public sealed class MomentumOffer : View, IIAPPanel
                     contentPanel,
                     GoButton(null, BuyMomentumOffer, 300).Tall(92).Named("BuyMomentum").As(out buy))))).Hidden();
 
-    protected override void OnEnable() => buy.Interactable = true;
-
-    private void BuyMomentumOffer()
-    {
-        buy.Interactable = false;
-        Current.Game.CheckInternet(OnChecked, Node);
-    }
-
-    private void OnChecked(bool connected)
-    {
-        buy.Interactable = true;
-        if (connected)
-            Current.Game.InAppManager.BuyProductID(bundle.Name, this);
-        else
-            PopUpManager.Instance.PromptNoInternet();
-    }
+    private void BuyMomentumOffer() => Current.Game.InAppManager.CheckAndBuy(bundle.Name, this, Node);
 }

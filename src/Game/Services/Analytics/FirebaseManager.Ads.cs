@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkilletStreet.Platform.Commerce;
 
 namespace SkilletStreet.Game.Services.Analytics;
 
@@ -7,13 +8,13 @@ public sealed partial class FirebaseManager
     public void LogInterstitialSeen(bool clicked, string source) =>
         LogAdSeen("InterstitialSeen", "InterstitialsSeen", Player.InterstitialsSeen, clicked, source);
 
-    public void ImpressionSuccessEvent(string adNetwork, string adUnit, string instanceName, double? revenue) => Send("ad_impression",
+    private void ImpressionSuccessEvent(Impression impression) => Send("ad_impression",
         new("ad_platform", "ironSource"),
-        new("ad_source", adNetwork),
-        new("ad_unit_name", adUnit),
-        new("ad_format", instanceName),
+        new("ad_source", impression.Network),
+        new("ad_unit_name", impression.AdUnit),
+        new("ad_format", impression.InstanceName),
         new("currency", "USD"),
-        new("value", revenue?.ToString(CultureInfo.InvariantCulture) ?? ""));
+        new("value", impression.Revenue?.ToString(CultureInfo.InvariantCulture) ?? ""));
 
     private void LogRewardedSeen(bool clicked, string source) =>
         LogAdSeen("RewardedSeen", "RewardedSeen", Player.RewardedsSeen, clicked, source);

@@ -69,6 +69,7 @@ public sealed partial class FirebaseManager : Component, IPlugin
     {
         Service.TokenReceived -= OnTokenReceived;
         Service.MessageReceived -= OnMessageReceived;
+        App.Platform.Ads.ImpressionRecorded -= ImpressionSuccessEvent;
     }
 
     private void OnAvailable()
@@ -80,6 +81,7 @@ public sealed partial class FirebaseManager : Component, IPlugin
 
         Service.TokenReceived += OnTokenReceived;
         Service.MessageReceived += OnMessageReceived;
+        App.Platform.Ads.ImpressionRecorded += ImpressionSuccessEvent;
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleFinishDownload, LogDownloadSuccess);
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleCancel, LogDownloadCancelled);
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleError, LogDownloadError);

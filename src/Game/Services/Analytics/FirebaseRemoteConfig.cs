@@ -26,7 +26,7 @@ public sealed class FirebaseRemoteConfig
         var game = GameController.Instance;
         service.SetDefaults(new Dictionary<string, string>
         {
-            [StarterPackKey] = $"{game.InAppPurchases.StarterPackHours}",
+            [StarterPackKey] = $"{game.InAppPurchases.StarterPackDefaultHours}",
             [FirstLevelKey] = game.WorldSettings[0].Restaurants[0].Levels[0].LevelDifficulty[0].AsRemoteLevel().ToJson(),
         });
     }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using SkilletStreet.Game.Shop.Ads;
+using SkilletStreet.Game.Shop.Purchases;
 using SkilletStreet.Platform.Telemetry;
 
 namespace SkilletStreet.Game.Services.Analytics;
@@ -17,6 +18,8 @@ public sealed class TenjinManager : Component, IPlugin
     {
         ConnectTenjin();
         ListenUntilDestroyed(AdsManager.OnRewardedSeen, (_, _) => LogRewardedsSeenEvent());
+        ListenUntilDestroyed(IAPManager.OnIAPComplete, bought =>
+            OnProcessPurchase(bought.Id, bought.IsoCurrencyCode, bought.LocalizedPrice, bought.Receipt));
         ListenUntilDestroyed(Stage.BackgroundChanged, paused =>
         {
             if (!paused)

@@ -1,33 +1,51 @@
 namespace SkilletStreet.Game.Shop.Ads;
 
-/// <summary>The one way to video advertising. Interstitials are asked for but never shown.</summary>
-public sealed class AdsManager : Component, IPlugin
+/// <summary>The one way to advertising. The network starts with the other services, so never before the player's consent.</summary>
+public sealed partial class AdsManager(NetworkAdapter adapter) : Component, IPlugin
 {
-    /// <summary>With whether the player tapped the video, and its placement.</summary>
-    public static readonly Broadcast<bool, string> OnRewardedSeen = new();
-
     public static AdsManager Instance => Stage.Single<AdsManager>();
 
-    public void InitializePlugin() => SceneLoader.Instance.IsInterstitialReady = IsInterstitialReady;
+    public NetworkAdapter Adapter => adapter;
 
-    public bool IsInitialized() => true;
+    private static bool IsReachable => App.Platform.Reachability.IsReachable;
 
-    public string GetVersion() => "No ad network";
+    public void InitializePlugin() => InitNetwork();
+
+    public void InitNetwork()
+    {
+        IsBannerOnScreen = bannerLoaded = showBannerOnFetch = rewardedLoaded = rewardedCompleted = rewardedHidden = false;
+        adapter.Initialize();
+        SceneLoader.Instance.IsInterstitialReady = IsInterstitialReady;
+    }
+
+    public bool IsInitialized() => adapter.IsInitialized();
+
+    public string GetVersion() => adapter.GetVersion();
 
     public string GetAnalyticString() => "IronSource";
 
-    public bool IsRewardedPlacementAvailable(string placementName) => false;
+    public bool IsInterstitialReady() => adapter.IsInterstitialReady() && IsReachable;
 
-    public bool IsRewardedAvailable(string placementName) => false;
+    public bool IsInterstitialPlacementAvailable(string placementName) =>
+        !adapter.IsInterstitialVideoPlacementCapped(placementName) && IsReachable;
 
-    /// <summary>Runs exactly one of the two actions.</summary>
-    public void ShowRewarded(Action? onRewardedComplete, Action? onRewardedIncomplete, string placementID) => onRewardedIncomplete?.Invoke();
+    public void FetchInterstitial() => adapter.FetchInterstitial();
 
-    public bool IsInterstitialReady() => false;
+    /// <summary>Interstitials are switched off: every request is over at once, with nothing shown.</summary>
+    public void ShowInterstitial(Action? onAdFinished, string? source, string? placementId)
+    {
+        Log.Info("Tried to show interstitial but internet reachability = Not Reachable");
+        onAdFinished?.Invoke();
+    }
 
-    public void ShowInterstitial(Action? onAdFinished, string? source, string? placementId) => onAdFinished?.Invoke();
-
-    protected override void OnEnable() => Listen(SceneLoader.OnShowInterstitial, ShowInterstitialOnLoad);
+    protected override void OnEnable()
+    {
+        Listen(SceneLoader.OnShowInterstitial, ShowInterstitialOnLoad);
+        Listen(Stage.BackgroundChanged, App.Platform.Ads.SetPaused);
+        BindRewardedEvents();
+        if (BannersEnabled)
+            BindBannerEvents();
+    }
 
     private void ShowInterstitialOnLoad(string? source, string? placementId) => ShowInterstitial(null, source, placementId);
 }

@@ -1,38 +1,112 @@
+using SkilletStreet.Game.Services.Analytics;
+using SkilletStreet.Platform.Commerce;
+
 namespace SkilletStreet.Game.Shop.Purchases;
 
-/// <summary>A product as the store sells it. <paramref name="Id"/> is its name in the catalogue.</summary>
-public sealed record Product(string Id, decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode);
-
-/// <summary>Whoever asks for a purchase also grants it, reports it and shows it, in that order.</summary>
-public interface IIAPPanel
-{
-    void ShowFeedBack(Product product);
-
-    void GiveIAP(Product product);
-
-    void SendAnalytic(Product product);
-}
-
-/// <summary>The one way to the store.</summary>
+/// <summary>The one way to the store. It grants nothing itself: a completed purchase goes back to the panel that asked for it.</summary>
 public sealed class IAPManager : IPlugin
 {
+    /// <summary>Raised once the panel has granted the product.</summary>
     public static readonly Broadcast<Product> OnIAPComplete = new();
 
-    public void InitializePlugin() { }
+    private IReadOnlyList<Product>? products;
+    private IIAPPanel? lastPanel;
+    private bool connectionFailed;
+    private bool awaitingStore;
 
-    public bool IsInitialized() => true;
+    public void InitializePlugin()
+    {
+        connectionFailed = false;
+        App.Platform.Store.Connect(GameController.Instance.InAppPurchases.StoreProducts(), known => products = known, error =>
+        {
+            connectionFailed = true;
+            Log.Warning($"The store did not connect. {error.Report}");
+        });
+    }
 
-    public string GetVersion() => "No store";
+    public bool IsInitialized() => products is not null || connectionFailed;
+
+    public string GetVersion() => products is null ? "Not connected" : $"{products.Count} products in {GetCurrencyISO()}";
 
     public string GetAnalyticString() => "InApp";
 
+    /// <summary>What a buy button does: makes sure of the connection and the login, then buys.</summary>
+    public void CheckAndBuy(string productId, IIAPPanel panel, Node asker) => GameController.Instance.CheckInternet(connected =>
+    {
+        if (connected)
+            BuyProductID(productId, panel);
+        else
+            PopUpManager.Instance.PromptNoInternet();
+    }, asker);
+
+    /// <summary>The busy cover stays up until the store answers. Until then further requests are ignored.</summary>
     public void BuyProductID(string productId, IIAPPanel panel)
     {
-        Log.Info("BuyProductID FAIL. Not initialized.");
+        if (awaitingStore)
+        {
+            // The newcomer's connection check has taken the cover down.
+            SceneLoader.Instance.ShowLoadingScreen();
+            return;
+        }
+
+        lastPanel = panel;
+        if (FindForSale(productId) is not { } product)
+        {
+            SceneLoader.Instance.HideLoadingScreen();
+            return;
+        }
+
+        Log.Info($"Purchasing product asychronously: '{product.Id}'");
+        awaitingStore = true;
+        SceneLoader.Instance.ShowLoadingScreen();
+        App.Platform.Store.Purchase(product, OnPurchaseCompleted, OnPurchaseFailed);
+    }
+
+    public string GetLocalizedPriceString(string id) => Find(id)?.LocalizedPriceString ?? "-";
+
+    public decimal GetLocalizedPrice(string id) => Find(id)?.LocalizedPrice ?? 0;
+
+    public string GetCurrencyISO() => products is [var first, ..] ? first.IsoCurrencyCode : "";
+
+    private Product? Find(string id) => products?.FirstOrDefault(product => product.Id == id);
+
+    private Product? FindForSale(string productId)
+    {
+        var product = Find(productId);
+        if (product is { AvailableToPurchase: true })
+            return product;
+        if (products is null)
+        {
+            Log.Warning("BuyProductID FAIL. Not initialized.");
+            return null;
+        }
+
+        Log.Warning(product is null ? "Product was null" : $"Product availableToPurchase: {product.AvailableToPurchase}");
+        Log.Warning($"BuyProductID: FAIL. Not purchasing product {productId}, either is not found or is not available for purchase");
+        return null;
+    }
+
+    private void OnPurchaseCompleted(Product product)
+    {
+        awaitingStore = false;
+        ProcessValidPurchase(product);
+        OnIAPComplete.Raise(product);
         SceneLoader.Instance.HideLoadingScreen();
     }
 
-    public string GetLocalizedPriceString(string id) => "-";
+    private void ProcessValidPurchase(Product product)
+    {
+        Log.Info($"ProcessValidPurchase: {lastPanel}");
+        lastPanel?.GiveIAP(product);
+        lastPanel?.SendAnalytic(product);
+        lastPanel?.ShowFeedBack(product);
+    }
 
-    public decimal GetLocalizedPrice(string id) => 0;
+    private void OnPurchaseFailed(Product product, PurchaseFailureReason failureReason)
+    {
+        awaitingStore = false;
+        FirebaseManager.Instance.LogPurchaseFailed(product.Id, $"{failureReason}");
+        Log.Warning($"OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {failureReason}");
+        SceneLoader.Instance.HideLoadingScreen();
+    }
 }

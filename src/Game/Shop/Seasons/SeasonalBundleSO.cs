@@ -19,7 +19,8 @@ public sealed record SerializableBundleDate([property: JsonPropertyName("m")] in
 }
 
 /// <param name="Discount">The percentage shown on the offer.</param>
-public sealed record SeasonalOffer(BundleInApp Offer, int Discount);
+/// <param name="UseFirstPowerup">Its boosts all have one amount, and are shown together under it.</param>
+public sealed record SeasonalOffer(BundleInApp Offer, int Discount, bool UseFirstPowerup = false);
 
 /// <summary>A season's offers, and the gift for buying them all. It runs in a yearly window that excludes its end day.</summary>
 public sealed class SeasonalBundleSO
@@ -34,6 +35,9 @@ public sealed class SeasonalBundleSO
     public required SerializableBundleDate EndDate { get; init; }
     public SeasonalOffer[] Offers { get; init; } = [];
     public SerializableGameEventReward Gift { get; init; } = new();
+
+    /// <summary>Its offers show what they used to cost, in place of a percentage.</summary>
+    public bool ShowsOldPrices => Type == SEASONAL_BUNDLES.BLACK_FRIDAY_CYBER_MONDAY;
 
     public bool HasGift() => Gift.GetFirstReward() != -1;
 

@@ -5,7 +5,7 @@ public sealed class QuitPrompt : Component
 {
     protected override void Update()
     {
-        if (Stage.Input.KeyDown(Key.Escape))
+        if (Stage.Input.KeyDown(Key.Escape) && !SceneLoader.Instance.IsBusy)
             PopUpManager.Instance.PromptPopUp(
                 Localization.GetString("Label.Quit"), Localization.GetString("Label.ConflictAccept"), App.RequestQuit);
     }

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text.Json;
+using SkilletStreet.Platform.Backend;
+
+namespace SkilletStreet.Platform.Commerce;
+
+/// <summary>Sells at the shipped prices and charges nothing. An unanswered sheet is not kept, so a restart cancels it.</summary>
+internal sealed class EmbeddedStore(Switchboard calls, EmbeddedEconomy economy, IFileStore shipped, TimeProvider clock)
+    : IStore, ISandboxCheckout
+{
+    private const string PriceList = "store.json";
+
+    private Order? order;
+
+    public Product? Pending => order?.Product;
+
+    public void Connect(IEnumerable<ProductDefinition> products, Action<IReadOnlyList<Product>> onReady, Action<ServiceError> onError) =>
+        calls.Call(Service.Store, () => Register(products), onReady, onError);
+
+    public void Purchase(Product product, Action<Product> onComplete, Action<Product, PurchaseFailureReason> onFailed)
+    {
+        if (order is null)
+            order = new Order(product, onComplete, onFailed);
+        else
+            calls.Answers.Post(() => onFailed(product, PurchaseFailureReason.ExistingPurchasePending));
+    }
+
+    public void Confirm()
+    {
+        if (TakeOrder() is not var (product, onComplete, onFailed))
+            return;
+        economy.RecordPurchase(product.Id, () => onComplete(product with { Receipt = ReceiptFor(product) }), error =>
+            onFailed(product, error.IsRefusal ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.PurchasingUnavailable));
+    }
+
+    public void Cancel()
+    {
+        if (TakeOrder() is var (product, _, onFailed))
+            calls.Answers.Post(() => onFailed(product, PurchaseFailureReason.UserCancelled));
+    }
+
+    private Order? TakeOrder()
+    {
+        var taken = order;
+        order = null;
+        return taken;
+    }
+
+    private List<Product> Register(IEnumerable<ProductDefinition> products)
+    {
+        var cents = JsonSerializer.Deserialize<Dictionary<string, uint>>(shipped.ReadText(PriceList) ?? "{}") ?? [];
+        List<Product> known = [];
+        foreach (var (id, _) in products.Where(product => cents.ContainsKey(product.Id)))
+        {
+            economy.Publish(id, cents[id]);
+            var dollars = cents[id] / 100m;
+            known.Add(new Product(id, dollars, dollars.ToString("$0.00", CultureInfo.InvariantCulture), "USD"));
+        }
+
+        return known;
+    }
+
+    private string ReceiptFor(Product product)
+    {
+        var purchase = JsonSerializer.Serialize(new { productId = product.Id, purchaseTime = clock.GetUtcNow().ToUnixTimeMilliseconds() });
+        var payload = JsonSerializer.Serialize(new { json = purchase, signature = "sandbox" });
+        return JsonSerializer.Serialize(new { Store = "Sandbox", Payload = payload });
+    }
+
+    private sealed record Order(Product Product, Action<Product> OnComplete, Action<Product, PurchaseFailureReason> OnFailed);
+}
