@@ -26,13 +26,15 @@ public sealed class ProgressionTests : IDisposable
         var gems = game.Player.Inventory.Gems;
         Assert.True(gems > 0);
         Pause();
-        game.Tap("Tasks");
-        Assert.False(game.Sees("TaskPanel/Claim"));
-        game.Tap("TaskPanel/Close");
 
-        // The claim leads to the next restaurant; after a restart, Play does.
+        // After the claim the chef leads to the next restaurant; after a restart, Play does.
         if (restartsAfterEachAct)
+        {
+            game.Tap("Tasks");
+            Assert.False(game.Sees("TaskPanel/Claim"));
+            game.Tap("TaskPanel/Close");
             game.Tap("FindLevel");
+        }
         game.Tap("Unlock");
         game.Until(() => game.RestaurantIsOpen);
         Pause();

@@ -1,16 +1,11 @@
 using SkilletStreet.Game;
+using SkilletStreet.Game.Tutorials;
 
 namespace SkilletStreet.Workshop.Hosting;
 
 /// <summary>A player who has come as far as one level, counted from 0, and has won everything before it.</summary>
 public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
 {
-    private static readonly string[] TutorialFlags =
-    [
-        "After1_1", "After4_1", "After5_1", "After6_1", "After7_1", "After11_1", "After13_1", "After15_1", "After15_3", "After16_1",
-        "After19_1", "After21_1", "After22_1", "After23_1", "OpenWorld1", "ShopTutorial", "GivenNoBurn", "GivenX2", "GivenInstantCook",
-    ];
-
     /// <summary>Every star of the game but the very last.</summary>
     public static Career AtTheEnd(GameContent content)
     {
@@ -84,9 +79,10 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
 
     private static void SkipTutorials(NewPlayerData player)
     {
-        var selectorFlags = GameController.Instance.WorldSettings.Select(world => $"TutorialWorldSelector{world.WorldIndex}");
-        foreach (var flag in TutorialFlags.Concat(selectorFlags))
-            App.Platform.Preferences.SetInt(flag, 1);
+        var selectorFlags = GameController.Instance.WorldSettings.Select(world => TutorialFlag.WorldSelector(world.WorldIndex));
+        foreach (var flag in TutorialFlag.All.Concat(selectorFlags))
+            flag.Set();
+        player.PiggyBank.TutorialDone();
         player.FirstTimeBurn = player.FirstTimeGarbage = player.FirstLoseTime = player.FirstLoseSecondChance = true;
     }
 }

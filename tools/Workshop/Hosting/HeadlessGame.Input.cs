@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Tutorials.Overlay;
+
 namespace SkilletStreet.Workshop.Hosting;
 
 // A name is a node's own, or ends a path such as "WinPanel/Claim", whose earlier parts may be any of its ancestors.
@@ -47,7 +49,7 @@ public sealed partial class HeadlessGame
         foreach (var spot in (ReadOnlySpan<Vector2>)[Edge.Centre, Edge.Top, Edge.Bottom, Edge.Left, Edge.Right])
         {
             var point = area.Centre + spot * area.Size * 0.7f;
-            if (Runtime.Viewport.Area.Contains(point) && Runtime.Input.HitTest(point) is { Interactable: true } hit
+            if (Runtime.Viewport.Area.Contains(point) && Reached(point) is { Interactable: true } hit
                 && (hit == node || node is not Touchable && (hit.IsWithin(node) || hit is Button && node.IsWithin(hit))))
                 return point;
         }
@@ -74,6 +76,13 @@ public sealed partial class HeadlessGame
 
     private static bool Matches(Node? node, ReadOnlySpan<string> path) =>
         path.IsEmpty || node is not null && Matches(node.Parent, node.Name == path[^1] ? path[..^1] : path);
+
+    // A tutorial's spotlight takes every press, and hands on those that land on the button it points at.
+    private Touchable? Reached(Vector2 point)
+    {
+        var hit = Runtime.Input.HitTest(point);
+        return hit?.Above<GuidedTour>()?.Offered is { } button && button.WorldBounds.Contains(point) ? button : hit;
+    }
 
     private IEnumerable<Node> Shown(string name)
     {

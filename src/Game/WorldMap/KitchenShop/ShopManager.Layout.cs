@@ -1,4 +1,5 @@
 using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Game.Tutorials.Scenes;
 using SkilletStreet.Game.Widgets.Characters;
 
 namespace SkilletStreet.Game.WorldMap.KitchenShop;
@@ -10,11 +11,14 @@ public sealed partial class ShopManager
     private const int PropKinds = 5;
 
     private readonly Character shopkeeper = new(Cast.Mentor, Clips.Idle, realTime: true);
+    private TutorialShop tutorialShop = null!;
     private Tabs tabs = null!;
     private Flow shelves = null!;
     private ScrollView scroll = null!;
 
     public Button ExitButton { get; private set; } = null!;
+
+    public Button IngredientsButton => tabs.Buttons[1];
 
     protected override Node Build() => Screen(
         Backdrop("worldmap/shop/room"),
@@ -27,7 +31,8 @@ public sealed partial class ShopManager
         ExitButton = AttentionButton("KitchenShop.Exit", OnExitShop, 240).WithIcon("ui/icons/home").Tall(84)
             .Dock(Edge.TopLeft, 28, 20).Named("Exit"),
         UpgradablePanel,
-        new CurrencyUI()).Named("KitchenShop");
+        new CurrencyUI(),
+        new TutorialShop(this).As(out tutorialShop)).Named("KitchenShop");
 
     private void PickTab(int index)
     {

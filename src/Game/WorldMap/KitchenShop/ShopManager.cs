@@ -36,6 +36,7 @@ public sealed partial class ShopManager : View
         Time.Scale = 1;
         AudioManager.Instance.PlayMusic(Game.CurrentWorldAssetBundle.WorldBGM);
         OnSelectTools();
+        tutorialShop.InitTutorial(shopItems);
     }
 
     private static void OnExitShop() => SceneLoader.Instance.LoadSceneWorld(Game.PlayerData.Progress.CurrentWorldIndex);

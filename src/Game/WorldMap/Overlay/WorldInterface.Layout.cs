@@ -49,7 +49,7 @@ public sealed partial class WorldInterface
         var bottom = BottomBar();
         safeArea = new Animator(Slide("Shown", 0, 0), Slide("Hide", 0, 1), Slide("Return", 1, 0)) { RealTime = true }
             .OnBool("Hidden", "Hide", "Return");
-        return Screen([NewRestaurantPanel, left, right, corner, bottom, .. Windows(), CurrencyPanel, .. Flights()])
+        return Screen([NewRestaurantPanel, left, right, corner, bottom, .. Windows(), CurrencyPanel, Tutorial, .. Flights()])
             .With(safeArea).With(new QuitPrompt());
 
         Clip Slide(string name, float from, float to) => new Clip(name, 0.25f).Track(t =>

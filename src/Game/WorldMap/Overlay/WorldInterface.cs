@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Retention.Quests;
+using SkilletStreet.Game.Tutorials.Map;
 using SkilletStreet.Game.WorldMap.Decorations;
 using SkilletStreet.Game.WorldMap.RestaurantWindow;
 
@@ -20,7 +21,11 @@ public sealed partial class WorldInterface : View
 
     public WORLD_INTERFACE_MODE Mode { get; private set; }
 
-    public bool IsTutorialRunning => false;
+    public TutorialManager Tutorial => field ??= new(this);
+
+    public bool IsTutorialRunning => Tutorial.CurrentStep != -1;
+
+    public bool HasOpenWindow => windowsOpen.Count > 0;
 
     private static GameController Game => GameController.Instance;
     private static NewPlayerData Player => Game.PlayerData;
@@ -30,6 +35,8 @@ public sealed partial class WorldInterface : View
         (Mode, worldMenuController) = (mode, controller);
         foreach (var button in (Node[])[TasksButton, TravelButton, FindKeysButton, PlayButton])
             button.Active = mode == WORLD_INTERFACE_MODE.WORLD;
+        if (controller is not null)
+            Tutorial.Init(controller);
         UpdateTasksMarker();
         UpdateGameEventButton();
         SetUpEventButtons();
@@ -50,6 +57,7 @@ public sealed partial class WorldInterface : View
     {
         travelMarker.PopIn();
         AudioManager.Instance.PlayUiClip("fanfare");
+        Tutorial.ShowTravelTutorial();
     }
 
     public void ShowComingSoonPanel() => comingSoonPanel.Open();
@@ -79,7 +87,7 @@ public sealed partial class WorldInterface : View
     {
         // A window can also be hidden without its closer being asked.
         windowsOpen.RemoveAll(static window => !window.Node.IsShown);
-        safeArea.SetBool("Hidden", windowsOpen.Count > 0);
+        safeArea.SetBool("Hidden", HasOpenWindow);
     }
 
     private void OnWindowCloserEnabled(WindowCloser window, bool enabled)

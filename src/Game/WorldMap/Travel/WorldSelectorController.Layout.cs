@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Tutorials.Scenes;
 using SkilletStreet.Game.WorldMap.Overlay;
 
 namespace SkilletStreet.Game.WorldMap.Travel;
@@ -8,6 +9,7 @@ public sealed partial class WorldSelectorController
     private const float MinScale = 0.62f;
     private const float MaxScale = 1.08f;
 
+    private TutorialSelectWorld tutorial = null!;
     private Node worldsParent = null!;
     private Button previousWorldButton = null!;
     private Button nextWorldButton = null!;
@@ -24,7 +26,8 @@ public sealed partial class WorldSelectorController
                 Group(WorldSelectors.Select((card, index) => card.Node.At(index * CardPitch, -60))).As(out worldsParent)),
             Ribbon("Map.WhereTo", 860).Dock(Edge.Top, 0, 16),
             Arrow(OnPreviousWorld).Mirrored().Named("Previous").Dock(Edge.Left, 30, -60).As(out previousWorldButton),
-            Arrow(OnNextWorld).Named("Next").Dock(Edge.Right, 30, -60).As(out nextWorldButton)).With(new QuitPrompt());
+            Arrow(OnNextWorld).Named("Next").Dock(Edge.Right, 30, -60).As(out nextWorldButton),
+            new TutorialSelectWorld(this).As(out tutorial)).With(new QuitPrompt());
     }
 
     private static Button Arrow(Action onClick) => IconButton("arrow", Palette.Attention, onClick, 120);

@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Tutorials;
+
 namespace SkilletStreet.Game.WorldMap.Travel;
 
 /// <summary>The world selection: a carousel of postcards, moved by its arrows or a swipe, that always comes to rest on one.</summary>
@@ -22,7 +24,7 @@ public sealed partial class WorldSelectorController : View
         get
         {
             var (current, next) = (Progress.CurrentWorldIndex, Progress.CurrentWorldIndex + 1);
-            return App.Platform.Preferences.GetInt($"TutorialWorldSelector{current}") == 0
+            return !TutorialFlag.WorldSelector(current).IsSet
                 && Progress.GetLastWorldUnlocked() == next && Progress.GetLastRestaurantUnlockedInWorld(next) < 0;
         }
     }
@@ -42,6 +44,12 @@ public sealed partial class WorldSelectorController : View
         GameController.Instance.ComingFromWorldSelector = true;
         ScrollTo(RestingPlace(Progress.CurrentWorldIndex));
         Select(Progress.CurrentWorldIndex);
+    }
+
+    protected override void OnStart()
+    {
+        if (IsFirstVisitDue)
+            tutorial.InitTutorial();
     }
 
     private void AllowScroll(bool allowed) =>

@@ -1,0 +1,107 @@
+namespace SkilletStreet.Game.Tutorials.Overlay;
+
+/// <summary>
+/// A tutorial that leads from button to button. Its spotlight takes every press and passes on only the one it asks for.
+/// A script is a routine; it resumes in the frame of the press, so what it notes down then cannot be parted from what the press did.
+/// </summary>
+public abstract class GuidedTour() : TutorialLayer(catchesPresses: true)
+{
+    private Routine? script;
+    private Touchable? currentButton;
+    private bool interactable;
+    private bool callButton;
+
+    /// <summary>-1 with no script; else how many presses the running one has had.</summary>
+    public int CurrentStep { get; protected set; } = -1;
+
+    /// <summary>The button that a press would get through to now.</summary>
+    public Touchable? Offered => interactable ? currentButton : null;
+
+    /// <summary>Starts a script in place of any other. The tutorial ends when it does.</summary>
+    public void Begin(IEnumerator<Wait> steps)
+    {
+        CurrentStep = 0;
+        Prompt(steps);
+    }
+
+    protected static IEnumerator<Wait> Next(Signal signal)
+    {
+        var raised = false;
+        using var listening = signal.Subscribe(() => raised = true);
+        yield return Wait.Until(() => raised);
+    }
+
+    /// <summary>Runs steps that do not count as a script.</summary>
+    protected void Prompt(IEnumerator<Wait> steps)
+    {
+        script?.Stop();
+        script = Run(ToTheEnd(steps));
+    }
+
+    protected override void OnEnable() => Listen(HighlightElement.Pressed, OnPointerDown);
+
+    protected virtual void EndTutorial()
+    {
+        Withdraw();
+        (CurrentStep, currentButton, interactable) = (-1, null, false);
+    }
+
+    /// <summary>Points at a button after a delay, and waits for the player to press it.</summary>
+    /// <param name="button">The one thing that can be pressed.</param>
+    /// <param name="delay">Time for its window to open. Every press is swallowed meanwhile.</param>
+    /// <param name="addedMargin">Widens the hole.</param>
+    /// <param name="perform">False when the script does the button's work itself.</param>
+    protected Wait Press(Touchable button, float delay = 0, float addedMargin = 0, bool perform = true) =>
+        Wait.For(SetCurrentButtonAfterDelay(button, delay, addedMargin, perform));
+
+    protected IEnumerator<Wait> PressAnywhere()
+    {
+        Chef.AsksForTap = true;
+        yield return Accept(null, perform: false);
+    }
+
+    /// <summary>Keeps the player from everything. The screen stays dim only while the chef is talking.</summary>
+    protected void HoldOn()
+    {
+        HighlightElement.ShowEmpty();
+        HighlightElement.ChangeBackgroundAlpha(faded: !Chef.Node.Active);
+        Hand.Hide();
+    }
+
+    private IEnumerator<Wait> ToTheEnd(IEnumerator<Wait> steps)
+    {
+        yield return Wait.For(steps);
+        EndTutorial();
+    }
+
+    private IEnumerator<Wait> SetCurrentButtonAfterDelay(Touchable button, float delay, float addedMargin, bool perform)
+    {
+        HoldOn();
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        HighlightElement.HighlightElement(button, addedMargin);
+        Hand.PointFromInside(button);
+        yield return Accept(button, perform);
+    }
+
+    private Wait Accept(Touchable? button, bool perform)
+    {
+        (currentButton, callButton, interactable) = (button, perform, true);
+        return Wait.Until(() => !interactable);
+    }
+
+    private void OnPointerDown()
+    {
+        if (!interactable || !CheckClickInside(Stage.Input.Pointer))
+            return;
+        interactable = false;
+        if (CurrentStep >= 0)
+            CurrentStep++;
+        if (callButton)
+            currentButton?.Click();
+    }
+
+    // Should the button have left the window, any press will do: there is no other way on.
+    private bool CheckClickInside(Vector2 point) =>
+        currentButton?.WorldBounds is not { } area || area.Contains(point) || !Stage.Viewport.Area.Contains(area.Centre);
+}
