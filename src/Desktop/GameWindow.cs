@@ -1,6 +1,5 @@
 using System.Numerics;
 using SkiaSharp;
-using SkilletStreet.Engine.Drawing;
 
 namespace SkilletStreet.Desktop;
 
@@ -16,6 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title, WindowSize size, bool verticalSync = true)
     {
+        NativeHeap.KeepSmall();
+
         // With XInput2, a window manager delivers quick clicks twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -82,9 +83,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
 
-    public void SetIcon(Sprite sprite)
+    public void SetIcon(SKImage image)
     {
-        using var image = sprite.Rasterise(1);
         using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);

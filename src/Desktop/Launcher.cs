@@ -19,8 +19,13 @@ internal static class Launcher
         try
         {
             var assets = AssetFolder.Locate();
+
+            // Opening the window leaves the other cores idle: time enough to wake the SVG parser and to read the sheets.
+            var icon = Task.Run(() => assets.Sprites[IconSprite].Rasterise(1));
+            _ = Task.Run(assets.Sprites.ReadAhead);
             using var window = new GameWindow(App.Name, flags.Size ?? WindowMemory.DefaultSize);
-            window.SetIcon(assets.Sprites[IconSprite]);
+            using (var image = icon.GetAwaiter().GetResult())
+                window.SetIcon(image);
             return Play(flags, assets, window);
         }
         catch (Exception error) when (error is DisplayException or DataFolderException or AssetException)

@@ -6,6 +6,8 @@ namespace SkilletStreet.Engine.Drawing;
 /// <summary>Draws a running game on a canvas, in memory or on the graphics card. A steady frame allocates nothing.</summary>
 public sealed class Renderer : IDisposable
 {
+    private const float LargestHiddenArea = 300 * 300;
+
     private readonly TextureCache textures;
     private readonly Painter painter;
     private Node? preparedScene;
@@ -40,10 +42,14 @@ public sealed class Renderer : IDisposable
     private void Prepare(Runtime runtime)
     {
         (preparedScene, preparedViewport) = (runtime.Scenes.Current, runtime.Viewport);
-        var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null).ToArray();
+        var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null)
+            .ToLookup(picture => picture.IsShown || picture.Size.X * picture.Size.Y <= LargestHiddenArea);
         var cutOuts = runtime.Root.Below<Skeleton>().SelectMany(skeleton => skeleton.Sprites)
             .Select(sprite => (sprite, preparedViewport.Scale));
-        textures.Prepare(pictures.Select(picture => (picture.Art!, picture.ArtScale * preparedViewport.Scale)).Concat(cutOuts));
+        textures.Prepare(pictures[true].Select(picture => (picture.Art!, picture.ArtScale * preparedViewport.Scale)).Concat(cutOuts));
+
+        // Large art that may never be shown is only parsed, which is the slow half of the work and costs little memory.
+        Parallel.ForEach(pictures[false], picture => _ = picture.Art!.Shapes);
     }
 
     private void Draw(Node node, in Inherited above)

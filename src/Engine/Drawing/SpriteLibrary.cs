@@ -18,6 +18,9 @@ public sealed class SpriteLibrary(AssetFolder assets)
 
     public IEnumerable<Sprite> InSheet(string sheet) => Sheet(sheet)?.Sprites.Values ?? Enumerable.Empty<Sprite>();
 
+    /// <summary>Reads every sheet now. One that is faulty says so again to whoever asks for it.</summary>
+    public void ReadAhead() => Parallel.ForEach(SheetNames, name => Sheet(name));
+
     private Sprite? Look(string name) =>
         name.LastIndexOf('/') is var slash and > 0 ? Sheet(name[..slash])?.Sprites.GetValueOrDefault(name[(slash + 1)..]) : null;
 

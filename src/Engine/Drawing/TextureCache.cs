@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace SkilletStreet.Engine.Drawing;
@@ -34,9 +35,11 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         }
         foreach (var unused in All(old).Except(All(textures)))
             unused.Image?.Dispose();
+        gpu?.Flush(submit: true, synchronous: true);
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
 
-        var missing = All(textures).Where(texture => texture.Image is null).ToArray();
-        Parallel.ForEach(missing, texture => texture.Image = texture.Sprite.Rasterise(texture.Scale));
+        var missing = All(textures).Where(texture => texture.Image is null).OrderByDescending(texture => texture.Pixels).ToArray();
+        Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), texture => texture.Image = texture.Sprite.Rasterise(texture.Scale));
         foreach (var texture in missing)
             texture.Image = Upload(texture.Image!);
     }
@@ -80,6 +83,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         public Sprite Sprite => sprite;
 
         public float Scale => scale;
+
+        public float Pixels => sprite.Size.X * sprite.Size.Y * scale * scale;
 
         public SKImage? Image { get; set; }
     }
