@@ -5,6 +5,7 @@ using SkilletStreet.Game.LevelUi.Hud;
 using SkilletStreet.Game.LevelUi.Offers;
 using SkilletStreet.Game.LevelUi.Pausing;
 using SkilletStreet.Game.LevelUi.Results;
+using SkilletStreet.Game.Retention.Lives;
 using SkilletStreet.Game.Retention.Rewards;
 using SkilletStreet.Game.Tutorials.Levels;
 
@@ -60,6 +61,8 @@ public sealed partial class GameInterface
             losePanel,
             retryPanel,
             buyBoostPanel,
+            new RefillLifePanel(CurrencyUI).As(out var refill),
+            refill.VideoPanel,
             GlobalReward,
             Screen(CurrencyUI).Hidden().As(out currencyLayer),
             Screen().As(out frontLayer),

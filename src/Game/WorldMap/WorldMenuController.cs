@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Retention.Quests;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Game.WorldMap.Decorations;
 using SkilletStreet.Game.WorldMap.Gates;
@@ -47,6 +48,7 @@ public sealed partial class WorldMenuController(WorldSettingsSO world) : View
         Listen(InsufficientKeysPanel.OnFindKeys, FindKeysInWorld);
         Listen(WorldInterface.OnFindKeysInWorld, FindKeysInWorld);
         Listen(WorldInterface.OnFindPlayableLevel, FindPlayableLevel);
+        Listen(DailyQuestController.OnFindLevelForQuest, FindLevelForQuest);
         Listen(TaskElement.OnNeedStars, FindPlayableLevel);
         Listen(TaskPanel.OnCompleteRestaurantTask, ScrollToHeldRestaurant);
         Listen(NewRestaurantPanel.OnNewRestaurantUnlocked, UnlockOverriddenRestaurant);

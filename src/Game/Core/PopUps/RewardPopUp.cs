@@ -1,13 +1,13 @@
+using SkilletStreet.Game.Retention.Rewards;
 using SkilletStreet.Game.Shop.Ads;
 
 namespace SkilletStreet.Game.Core.PopUps;
 
 internal sealed class RewardPopUp : SharedPopUp
 {
+    private readonly RewardElement cell = new(300);
     private Action? onClaim;
     private Action? onDouble;
-    private int quantity;
-    private RewardCell cell = null!;
     private TextButton doubleButton = null!;
     private Particles sparks = null!;
 
@@ -16,23 +16,22 @@ internal sealed class RewardPopUp : SharedPopUp
         (this.onClaim, this.onDouble) = (onClaim, onDouble);
         Window.Title.Text = title;
         doubleButton.Active = onDouble is not null && AdsManager.Instance.IsRewardedPlacementAvailable(doublePlacement);
-        cell.Active = false;
+        cell.Node.Active = false;
         Window.Open();
         AudioManager.Instance.PlayUiClip("reward");
 
         var entry = Array.FindIndex(rewards, amount => amount > 0);
         if (entry < 0)
             return;
-        quantity = rewards[entry];
-        cell.Show(RewardSprites.Of(entry), $"{quantity:N0}");
-        cell.PopIn(delay: 0.15f);
+        cell.SetPanel(RewardSprites.Of(entry), rewards[entry]);
+        cell.Node.PopIn(delay: 0.15f);
     }
 
     public void ShowDoubled(int[] rewards)
     {
         foreach (var (index, amount) in rewards.Where(amount => amount > 0).Index())
         {
-            if (index == 0 && cell.Active)
+            if (index == 0 && cell.Node.Active)
                 CountTo(amount);
             else
                 Log.Error("Out child bounds");
@@ -43,7 +42,7 @@ internal sealed class RewardPopUp : SharedPopUp
 
     protected override Node Build() =>
         Popup(null, onClose: null,
-            Group(RewardCell(size: 300).As(out cell), Twinkles(460, 300), Sparks().As(out sparks)).Sized(760, 340),
+            Group(cell, Twinkles(460, 300), Sparks().As(out sparks)).Sized(760, 340),
             Row(gap: 32,
                 VideoButton("Label.Double", () => onDouble?.Invoke()).Named("Double").As(out doubleButton),
                 GoButton("Label.Claim", () => Answer(onClaim), width: 360).Named("Claim")))
@@ -51,9 +50,8 @@ internal sealed class RewardPopUp : SharedPopUp
 
     private void CountTo(int amount)
     {
-        cell.Amount.Count(quantity, amount);
-        quantity = amount;
-        cell.Pop();
+        cell.UpdateQuantity(amount);
+        cell.Node.Pop();
         sparks.Play();
     }
 }

@@ -5,7 +5,7 @@ public abstract class ChainedWindow : View, IWindowFlux
 {
     private Action? onCloseOnce;
 
-    public WindowCloser Closer { get; } = new();
+    public WindowCloser Closer { get; protected init; } = new();
 
     protected GameWindowFlux? Flux { get; private set; }
 

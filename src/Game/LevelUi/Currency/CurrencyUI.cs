@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Retention.Lives;
 using SkilletStreet.Game.Services.Social;
 
 namespace SkilletStreet.Game.LevelUi.Currency;
@@ -75,6 +76,8 @@ public sealed partial class CurrencyUI : View
         Listen(Current.Inventory.OnGemsChanged, _ => OnHcChanged());
         Listen(Current.Lives.OnEnergyChanged, _ => UpdateLives());
         Listen(Current.Progress.OnCompleteTask, _ => UpdateKeysBanner());
+        Listen(RefillLifePanel.OnFillHats, OnFillHats);
+        Listen(RefillLifeVideoPanel.OnHatForRewarded, OnOneHat);
         Listen(SocialPanelController.OnChefHatClaim, OnOneHat);
         DrawAll();
     }

@@ -10,8 +10,6 @@ public sealed class RewardElement(float size = 190) : View
 
     public int CurrentQuantity { get; private set; }
 
-    public string? Sprite => cell.Icon.Sprite;
-
     public void SetPanel(string sprite, int quantity)
     {
         StopRoutines();

@@ -1,4 +1,5 @@
 using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Game.Retention.Lives;
 using SkilletStreet.Game.Tutorials.Scenes;
 using SkilletStreet.Game.Widgets.Characters;
 
@@ -31,7 +32,9 @@ public sealed partial class ShopManager
         ExitButton = AttentionButton("KitchenShop.Exit", OnExitShop, 240).WithIcon("ui/icons/home").Tall(84)
             .Dock(Edge.TopLeft, 28, 20).Named("Exit"),
         UpgradablePanel,
-        new CurrencyUI(),
+        new RefillLifePanel(new CurrencyUI().As(out var bar)).As(out var refill),
+        refill.VideoPanel,
+        bar,
         new TutorialShop(this).As(out tutorialShop)).Named("KitchenShop");
 
     private void PickTab(int index)

@@ -7,20 +7,20 @@ public sealed partial class WorldInterface
 
     public LostStreakPanel LostStreakPanel { get; } = new();
 
-    private FixedWindows FirstWindows => new(LostStreak: LostStreakPanel);
+    private FixedWindows FirstWindows => new(RatePanel, LostStreak: LostStreakPanel);
 
     /// <summary>Considered on every visit.</summary>
-    private IWindowFlux[] FluxThatGiveRewards => [SocialPanel];
+    private IWindowFlux[] FluxThatGiveRewards => [WelcomeBackPanel, SocialPanel];
 
     /// <summary>One step a visit, in turn, so that the player is not shown everything each time.</summary>
     private IWindowFlux[][] Steps =>
     [
         Step(), // truck notice
-        Step(), // gem video
-        Step(), // seasonal bundles, achievements
+        Step(GemRewardedPanel),
+        Step(AchievementPanel), // seasonal bundles first
         Step(), // seasonal notice
-        Step(), // mystery gift
-        Step(), // coin chest
+        Step(MisteryGiftPanel),
+        Step(CoinChestPanel),
     ];
 
     public void SetUpGameWindowFlux()
@@ -45,5 +45,5 @@ public sealed partial class WorldInterface
     }
 
     /// <summary>The windows that open every step, then the step's own.</summary>
-    private IWindowFlux[] Step(params IWindowFlux[] own) => [.. own];
+    private IWindowFlux[] Step(params IWindowFlux[] own) => [PiggyBankController.Panel, .. own];
 }

@@ -49,7 +49,8 @@ public sealed partial class WorldInterface
         var bottom = BottomBar();
         safeArea = new Animator(Slide("Shown", 0, 0), Slide("Hide", 0, 1), Slide("Return", 1, 0)) { RealTime = true }
             .OnBool("Hidden", "Hide", "Return");
-        return Screen([NewRestaurantPanel, left, right, corner, bottom, .. Windows(), CurrencyPanel, Tutorial, .. Flights()])
+        return Screen(
+                [NewRestaurantPanel, left, right, corner, bottom, .. Windows(), CurrencyPanel, Tutorial, PiggyBankController, .. Flights()])
             .With(safeArea).With(new QuitPrompt());
 
         Clip Slide(string name, float from, float to) => new Clip(name, 0.25f).Track(t =>
@@ -74,9 +75,14 @@ public sealed partial class WorldInterface
         explainFoodTruckPanel,
         explainSeasonalEventPanel,
         explainFoodFestivalPanel,
+        .. RetentionWindows(),
+        RefillLifePanel,
+        RefillLifePanel.VideoPanel,
         settings,
         SocialPanel,
         CrossPromoPanel,
+        DailyQuestController,
+        achievementBanner,
         GlobalReward,
     ];
 
@@ -91,6 +97,7 @@ public sealed partial class WorldInterface
 
     private Flow RightBar() => Column(SideGap,
     [
+        PiggyBankController.PiggyBankButton,
         FoodFestivalRewardBar.Node.Hidden(),
     ]);
 
@@ -109,6 +116,7 @@ public sealed partial class WorldInterface
                 .Holding(Badge().Hidden().As(out travelMarker)))
             .Dock(Edge.BottomLeft, Margin, Margin + 6),
         Row(gap: 22,
+            AchievementsButton,
             FindKeysButton = new SideButton("worldmap/icons/find", Palette.Paper, OnFindKeysInWorld.Raise).Sized(112, 104)
                 .Named("FindKeys"),
             PlayButton = GoButton("Map.Play", OnFindPlayableLevel.Raise, 360).Tall(132).WithIcon("ui/icons/play").Named("FindLevel"))

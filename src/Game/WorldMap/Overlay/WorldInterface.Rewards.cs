@@ -40,7 +40,7 @@ public sealed partial class WorldInterface
     [
         coinsFeedback = CurrencyFeedback.Coins(CurrencyPanel),
         gemsFeedback = CurrencyFeedback.Gems(CurrencyPanel),
-        piggyBankFeedback = new CurrencyFeedback("ui/icons/gem", CurrencyPanel.GemIcon, 5),
+        piggyBankFeedback = new CurrencyFeedback("ui/icons/gem", PiggyBankController.PiggyBankButton, 5),
         gameEventFeedback = new CurrencyFeedback(EventIcons[0], GameEventButton, 6),
     ];
 
@@ -101,7 +101,7 @@ public sealed partial class WorldInterface
     {
         if (!Player.PiggyBank.HasAddedGemsInlastLevel)
             return null;
-        piggyBankFeedback.OnFirstArrive.Subscribe(Player.PiggyBank.ResetAddedGems);
+        piggyBankFeedback.OnFirstArrive.Subscribe(PiggyBankController.UpdateValues);
         piggyBankFeedback.ShowCoinsFrom(origin);
         return piggyBankFeedback;
     }

@@ -40,6 +40,7 @@ public sealed partial class WorldInterface : View
         UpdateTasksMarker();
         UpdateGameEventButton();
         SetUpEventButtons();
+        SetUpRetention();
     }
 
     public void OpenRestaurantPanel()
@@ -81,6 +82,7 @@ public sealed partial class WorldInterface : View
         Listen(RestaurantPanel.OnTasksWanted, OnOpenTaskPanel);
         Listen(RestaurantLevelsDetails.OnInsufficientLives, CurrencyPanel.PlusLivesButton);
         ListenForRewards();
+        ListenForRetention();
     }
 
     protected override void Update()

@@ -7,12 +7,14 @@ namespace SkilletStreet.Game.WorldMap.Tasks;
 /// <summary>The pending tasks of the newest restaurant, and its reward once there are none left.</summary>
 public sealed partial class TaskPanel : MapWindow
 {
+    public const string RewardFile = "content/restaurant-reward.json";
+
     /// <summary>Raised once for a restaurant, after its completion reward has been paid.</summary>
     public static readonly Broadcast OnCompleteRestaurantTask = new();
 
     private const float Beat = 0.5f;
 
-    private readonly DailyLoginReward completeRestaurantBundle = Stage.Assets.Read<DailyLoginReward>("content/restaurant-reward.json");
+    private readonly DailyLoginReward completeRestaurantBundle = Stage.Assets.Read<DailyLoginReward>(RewardFile);
     private TaskSO[] tasks = [];
 
     /// <summary>False while a paid task is being ticked off.</summary>

@@ -1,0 +1,75 @@
+namespace SkilletStreet.Game.Retention.Achievements;
+
+/// <summary>One row of the achievements window.</summary>
+public sealed class Achievement(AchievementSO achievement) : View
+{
+    public const float Width = 1340;
+    public const float Height = 168;
+
+    /// <summary>Raised once the tier has risen. The window pays the gems.</summary>
+    public static readonly Broadcast<AchievementSO> OnClaimAchievement = new();
+
+    private const float TextWidth = 760;
+
+    private readonly Picture cupImage = Picture(null, 148), feedbackCupImage = Picture(null, 148);
+    private readonly Label description = SmallPrint(null, 28).Fit(TextWidth).Aligned(Edge.Left);
+    private readonly Meter progress = Meter(Palette.Coins, TextWidth, 42).Named("Progress");
+    private readonly Label prize = Figure("", 34);
+    private AchievementFeedback feedback = null!;
+    private Box card = null!;
+    private Button claimButton = null!;
+    private Node claim = null!, completeBanner = null!;
+
+    public AchievementSO AchievementSO => achievement;
+
+    public bool AllClaimed => achievement.CurrentLevel >= AchievementSO.Tiers;
+
+    public void UpdateAchievement()
+    {
+        cupImage.Sprite = AchievementLooks.Cup(achievement.CurrentLevel);
+        description.Bind(achievement.Describe);
+        progress.Show(AllClaimed ? achievement.Target() : achievement.CurrentQuantity, achievement.Target());
+        progress.BarColor = AllClaimed || achievement.CompleteAchievement ? Palette.Go : Palette.Coins;
+        if (AllClaimed)
+            progress.Label.Localize("Achievement.Complete");
+        prize.SetNumber(AchievementPanel.GemsFor(achievement.CurrentLevel + 1));
+        (claim.Active, completeBanner.Active) = (!AllClaimed, AllClaimed);
+        claimButton.Disabled = !achievement.CompleteAchievement;
+        card.Color = Color.Hex(achievement.CompleteAchievement ? 0xfff0b8u : 0xfffaf0u);
+    }
+
+    protected override Node Build()
+    {
+        var newCup = Group(Rays(300), feedbackCupImage, Sparks().Playing());
+        feedback = new AchievementFeedback(newCup, new Clip("Cup", 0.9f)
+            .Scale(newCup, Curve.Through(0.6f, 1.25f, 1.15f, 1)).Rotate(feedbackCupImage, Curve.Through(0, 12, -12, 6, 0)));
+        return Card(
+            Row(gap: 24,
+                Group(cupImage, feedback),
+                Column(gap: 2, Text(achievement.Tittle, 38).Fit(TextWidth).Aligned(Edge.Left), description, Space(1, 2), progress),
+                Picture(achievement.Emblem(), 92),
+                Group(
+                    Column(gap: 2,
+                        Row(gap: 4, Icon("gem", 46), prize),
+                        GoButton("Label.Claim", ClaimAchievement, 220).Tall(80).Named("Claim").As(out claimButton)).As(out claim),
+                    Picture("levelui/panels/tick", 110).Named("Complete").As(out completeBanner)).Sized(220, 130)))
+            .Sized(Width, Height).Named(achievement.Tittle).As(out card);
+    }
+
+    protected override void OnEnable() => Listen(feedback.OnFinishAnimation, OnFinishAnimation);
+
+    private void ClaimAchievement()
+    {
+        claimButton.Disabled = true;
+        AudioManager.Instance.PlayUiClip("achievement");
+        feedbackCupImage.Sprite = AchievementLooks.Cup(achievement.CurrentLevel + 1);
+        feedback.Play();
+    }
+
+    private void OnFinishAnimation()
+    {
+        achievement.ClaimAchievement();
+        UpdateAchievement();
+        OnClaimAchievement.Raise(achievement);
+    }
+}

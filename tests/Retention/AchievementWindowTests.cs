@@ -1,0 +1,73 @@
+using SkilletStreet.Game.Retention.Achievements;
+using SkilletStreet.Workshop.Hosting;
+using static SkilletStreet.Game.Retention.Achievements.AchievementType;
+
+namespace SkilletStreet.Tests.Retention;
+
+public sealed class AchievementWindowTests : MapTest
+{
+    private const string Likes = "Achievement.Likes";
+    private const string Combos = "Achievement.Combo4";
+
+    // Every tier of the likes is within reach, and the first of the combos.
+    public AchievementWindowTests() => Game.OpenQuietMap(Regular with
+    {
+        Arrange = player =>
+        {
+            player.Achievement(GetLikes).SetQuantity(99_999);
+            player.Achievement(Combo4).SetQuantity(15);
+        },
+    });
+
+    private string[] Rows => [.. Game.Overlay.AchievementPanel.Node.Below<Achievement>().Select(row => row.Node.Name!)];
+
+    [Fact]
+    public void Claimable_rows_come_first_and_three_tiers_pay_two_four_and_six_however_fast_they_are_claimed()
+    {
+        Game.Tap("Achievements");
+        Assert.Equal([Likes, Combos], Rows[..2]);
+        Assert.False(Game.CanTap($"{Rows[2]}/Claim"));
+
+        for (var tier = 0; tier < 3; tier++)
+            Game.Tap($"{Likes}/Claim");
+        Game.Wait(3);
+
+        Assert.Equal((62, Combos, Likes), (Gems, Rows[0], Rows[^1]));
+        Assert.Equal(("Complete!", false), (Reads($"{Likes}/Progress"), Game.Sees($"{Likes}/Claim")));
+    }
+
+    [Theory]
+    [InlineData(0.3, false, 0)]
+    [InlineData(1.1, false, 1)]
+    [InlineData(1.1, true, 1)]
+    public void Leaving_in_the_middle_of_a_claim_gives_both_the_tier_and_its_gems_or_neither(double seconds, bool quits, int tier)
+    {
+        Game.Taps("Achievements").Tap($"{Combos}/Claim");
+        Game.Wait(seconds);
+        if (quits)
+            Game.ComeBackAfter(TimeSpan.Zero);
+        else
+            Game.Taps("AchievementPanel/Close", "Achievements").Wait(3);
+
+        Assert.Equal((tier, 50 + 2 * tier), (Game.Player.Achievement(Combo4).CurrentLevel, Gems));
+    }
+
+    [Fact]
+    public void The_banner_announces_each_tier_once()
+    {
+        Assert.Equal(["Talk of the Town Earn 75 likes", "Four-Course Flow Make 15 combos of 4"], Announced());
+        Game.OpenQuietMap();
+        Assert.Empty(Announced());
+
+        Game.Taps("Achievements", $"{Likes}/Claim").UntilSeen(nameof(AchievementBanner));
+        Assert.Equal(["Talk of the Town Earn 750 likes"], Announced());
+    }
+
+    private string[] Announced()
+    {
+        var seen = new List<string>();
+        for (; Game.Sees(nameof(AchievementBanner)); Game.Wait(0.5))
+            seen.Add(Reads(nameof(AchievementBanner)));
+        return [.. seen.Distinct()];
+    }
+}
