@@ -32,10 +32,10 @@ public abstract class MapTest(GameSetup? setup = null) : IDisposable
     protected void Watch(string button, bool toTheEnd = true)
     {
         Game.Tap(button);
-        Game.UntilSeen("SandboxVideo");
-        if (!toTheEnd)
-            Game.Tap("SandboxVideo/Close");
-        UntilGone("SandboxVideo");
+        if (toTheEnd)
+            Game.WatchVideo();
+        else
+            Game.Taps("SandboxVideo/Close").UntilAnswered();
         Game.Wait(0.5);
     }
 }

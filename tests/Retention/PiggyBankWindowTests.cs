@@ -1,6 +1,5 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.Retention.Piggy;
-using SkilletStreet.Game.Tutorials.Map;
 using SkilletStreet.Workshop.Hosting;
 using SkilletStreet.Workshop.Playing;
 
@@ -17,16 +16,12 @@ public sealed class PiggyBankWindowTests : MapTest
     [InlineData(1, false)]
     public void Following_the_hand_claims_the_free_bank_and_then_asks_for_a_rating_unless_that_was_done(int rateStep, bool asked)
     {
-        Game.OpenQuietMap(Regular);
+        Game.OpenMap(Regular with { Level = 9, TutorialsSeen = false });
         App.Platform.Preferences.SetInt("After13_1", rateStep);
-        TutorialManager.OnPiggyBankTutorial.Raise();
         Game.UntilSeen("PiggyBankTutorial");
         Game.Tap(Game.Overlay.TasksButton.WorldPosition);
         for (var step = 0; step < 3; step++)
-        {
-            Game.Wait(0.5);
-            Game.Tap(Game.PointedAt() ?? Vector2.Zero);
-        }
+            Game.Obey().Wait(0.5);
 
         Assert.Equal((true, 50), (Bank.HasDoneTutorial, Gems));
         Game.Tap("Break");

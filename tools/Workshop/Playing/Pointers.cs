@@ -12,6 +12,6 @@ public static class Pointers
 
     public static Vector2? PointedAt(this HeadlessGame game) =>
         game.ShownNodes().OfType<Picture>().LastOrDefault(picture => picture.Sprite == HandSprite) is { } hand
-            ? hand.ToWorld(Fingertip * hand.Size)
+            ? hand.ToWorld((Fingertip - hand.Pivot) * hand.Size)
             : null;
 }

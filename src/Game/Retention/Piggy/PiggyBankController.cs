@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Retention.Rating;
+using SkilletStreet.Game.Tutorials;
 using SkilletStreet.Game.Tutorials.Map;
 
 namespace SkilletStreet.Game.Retention.Piggy;
@@ -8,7 +9,6 @@ public sealed class PiggyBankController : View
 {
     private const float UpdateSideTextAnimTime = 1;
     private const float TutorialDelay = 1;
-    private const string RateStepDone = "After13_1";
 
     private readonly RatePanel ratePanel;
     private Routine? countdown;
@@ -109,9 +109,9 @@ public sealed class PiggyBankController : View
 
     private void ShowRatePanel()
     {
-        if (App.Platform.Preferences.GetInt(RateStepDone) != 0)
+        if (TutorialFlag.After13_1.IsSet)
             return;
-        App.Platform.Preferences.SetInt(RateStepDone, 1);
+        TutorialFlag.After13_1.Set();
         ratePanel.OpenWindow();
     }
 }
