@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace SkilletStreet.Game.Content.Reading;
 
 /// <summary>An ingredient, tool or group in restaurant.json.</summary>
@@ -23,7 +25,7 @@ internal sealed record ItemRecord
 
     public T Build<T>(string art, JoinUpgradablesSO? group) where T : UpgradableSO, new()
     {
-        var icon = Icon ?? $"{art}/{Name}-{{0}}";
+        var icon = Icon ?? $"{art}/{JsonNamingPolicy.KebabCaseLower.ConvertName(Name)}-{{0}}";
         // A member is bought through its group, so it need not repeat the prices.
         var costs = Costs is [] && group is not null ? group.LevelUpCosts : Costs;
         return new T
