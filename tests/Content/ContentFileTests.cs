@@ -42,6 +42,9 @@ public sealed class ContentFileTests : IDisposable
     [InlineData("lessons.json", "", """[{"level":1,"place":"x","script":[]}]""", "$[0].place")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"WaitCustomer"}]}]""", "beat 1: no customer has just been added")]
     [InlineData("lessons.json", "", """[{"level":1,"customers":[["pancake+cream"]],"script":[]}]""", "pancake+cream cannot be made")]
+    [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"CustomerTimeBar"}]}]""", "beat 1: no customer has reached")]
+    [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"Restriction"}]}]""", "no restriction to point at")]
+    [InlineData("lessons.json", "", """[{"level":15,"script":[{"do":"PowerUpCake"}]}]""", "PowerUpCake is still locked")]
     public void A_fault_names_its_file_and_place(string file, string path, string value, string message)
     {
         Edit(file, path, value);

@@ -25,11 +25,16 @@ public static class Lessons
                 .FirstOrDefault(point => point is not null);
         }
 
+        public HeadlessGame UntilAsked()
+        {
+            game.Until(() => game.AskedPress() is not null && !Stage.Input.IsLocked, what: "a tutorial to ask for a press");
+            return game;
+        }
+
         /// <summary>Waits to be asked for a press, and makes it.</summary>
         public HeadlessGame Obey()
         {
-            game.Until(() => game.AskedPress() is not null, what: "a tutorial to ask for a press");
-            game.Tap(game.AskedPress()!.Value);
+            game.Tap(game.UntilAsked().AskedPress()!.Value);
             return game;
         }
 
@@ -41,7 +46,7 @@ public static class Lessons
         {
             var tutorial = GameInterface.Instance.TutorialRestaurant;
             var deadline = Time.RealNow + 120;
-            while (tutorial.IsShown && !(tutorial.CurrentStep >= untilStep && tutorial.Chef.IsLive))
+            while (tutorial.IsShown && !(tutorial.CurrentStep >= untilStep && (tutorial.Chef.IsLive || tutorial.Hand.IsLive)))
             {
                 if (Time.RealNow > deadline)
                     throw new PlayException($"The lesson is stuck at step {tutorial.CurrentStep + 1}. On screen:\n{game.Dump()}");

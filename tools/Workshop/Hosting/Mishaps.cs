@@ -21,8 +21,8 @@ public static class Mishaps
             return game;
         }
 
-        /// <summary>Throws away a pancake under every topping, which nobody orders.</summary>
-        public HeadlessGame BinPancake()
+        /// <summary>Throws away whatever the first plate can be heaped with.</summary>
+        public HeadlessGame BinADish()
         {
             var plate = GameManager.Instance.Zones[0].Plates[0];
             foreach (var ingredient in plate.PlateData.Ingredients)

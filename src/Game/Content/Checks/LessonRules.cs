@@ -1,3 +1,5 @@
+using SkilletStreet.Game.LevelUi.Boosts;
+
 namespace SkilletStreet.Game.Content.Checks;
 
 /// <summary>No lesson can get stuck.</summary>
@@ -23,6 +25,7 @@ public sealed class LessonRules : IContentRule
             foreach (var (index, plate) in lesson.TutorialPlates.Index())
                 CheckReadyPlate(plate, index, restaurant, place);
             CheckScript(lesson, level, place);
+            CheckSubjects(lesson, step, (restaurant.WorldSettings.WorldIndex, restaurant.RestaurantIndex, level), place);
         }
     }
 
@@ -75,6 +78,32 @@ public sealed class LessonRules : IContentRule
                 place.Uses(AssetKind.Text, beat.StepText);
             before = kind;
         }
+    }
+
+    // Whatever a beat points at has to be on screen by then.
+    private static void CheckSubjects(TutorialLevelSO lesson, LevelDifficultySO step, (int, int, int) level, ContentPlace file)
+    {
+        var hasCustomer = lesson.InstanceCustomers > 0;
+        foreach (var (index, beat) in lesson.TutorialSteps.Index())
+        {
+            var (kind, place) = (beat.RestaurantStepType, file.At($"{file.Place}, beat {index + 1}"));
+            hasCustomer |= kind == RestaurantStepType.WaitCustomer;
+            if (beat.CustomerMenuCircle || kind is RestaurantStepType.CustomerTimeBar or RestaurantStepType.Sell)
+                place.Require(hasCustomer, "no customer has reached the counter");
+            if (kind == RestaurantStepType.Restriction)
+                place.Require(step.NoBurn || step.NoGarbage || step.CustomersCantGo, "the step has no restriction to point at");
+            if (kind is RestaurantStepType.PowerUpCake or RestaurantStepType.PowerUpFreeze)
+                place.Require(UnlockOf(kind, file.Review.Assets).CompareTo(level) <= 0, $"{kind} is still locked");
+        }
+    }
+
+    private static (int, int, int) UnlockOf(RestaurantStepType powerUp, AssetFolder assets)
+    {
+        var cake = assets.Read<SettingsFile>(SettingsFile.Shipped).Game.PieceOfCakeSO;
+        var freeze = assets.Read<PowerUpPricesSO>(PowerUpPricesSO.File)[POWERUPS.FREEZE];
+        return powerUp == RestaurantStepType.PowerUpCake
+            ? (cake.UnlockWorld, cake.UnlockRestaurant, cake.UnlockLevel)
+            : (freeze.UnlockWorld, freeze.UnlockRestaurant, freeze.UnlockLevelInRestaurant);
     }
 
     private static bool IsUnlocked(UpgradableSO item, int level) => item.UnlockLevel + StepRules.ZoneDelay(item) <= level + 1;

@@ -21,7 +21,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
     public static readonly Broadcast OnCustomerLike = new();
 
     private const float PleasedAbove = 0.5f;
-    private const float AngryBelow = 0.25f;
+    private const float AngryFrom = 0.25f;
 
     private CustomerMenu customerMenu = new();
     private CustomerObjectiveElement? like;
@@ -106,7 +106,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
             like?.Offer(CustomerPercentage >= PleasedAbove);
             if (CustomerPercentage >= PleasedAbove)
                 CustomerIdle();
-            else if (CustomerPercentage < AngryBelow)
+            else if (CustomerPercentage <= AngryFrom)
                 CustomerAngry();
             yield return Wait.Frame;
         }

@@ -21,7 +21,7 @@ public sealed partial class TutorialManager
         welcomeText.Bind(() => Localization.Format("Tutorial.WelcomeToWorld", Localization.GetString(WorldName)));
         welcomeCard.Sprite = WorldSelector.PictureOf(Progress.CurrentWorldIndex);
         welcomeToWorldPanel.Open();
-        yield return Wait.Until(() => !welcomeToWorldPanel.IsShown);
+        yield return Wait.For(UntilClosed(welcomeToWorldPanel));
         UpdateTutorialText("Tutorial.LookAround", CHEF_POS.DOWN);
         HoldOn();
         yield return Wait.For(PressAnywhere());
@@ -32,7 +32,7 @@ public sealed partial class TutorialManager
         Popup("Tutorial.Welcome", onClose: null,
             Group(Picture(null).Sized(560, 400).As(out welcomeCard), Twinkles(640, 420)),
             Paragraph(null, 760, 40).As(out welcomeText),
-            GoButton("Label.Accept", WelcomeToWorldButton).Named("Accept")).Named("Welcome").With(new WindowCloser()).Hidden();
+            GoButton("Label.Accept", WelcomeToWorldButton).Named("Close")).Named("Welcome").With(new WindowCloser()).Hidden();
 
     private void WelcomeToWorldButton() => welcomeToWorldPanel.Get<WindowCloser>()!.CloseWindow();
 

@@ -32,7 +32,7 @@ public sealed partial class TutorialManager(WorldInterface map) : GuidedTour
         CheckTutorial();
     }
 
-    protected override Node Build() => base.Build().Holding(welcomeToWorldPanel = WelcomeWindow());
+    protected override Node Build() => Screen(welcomeToWorldPanel = WelcomeWindow(), base.Build());
 
     protected override void EndTutorial()
     {
@@ -59,7 +59,7 @@ public sealed partial class TutorialManager(WorldInterface map) : GuidedTour
     private IEnumerator<Wait> UntilClosed(Node window)
     {
         Withdraw();
-        var close = window.Below<Button>().First(button => button.Name == "Close");
+        var close = window.Below<Button>().First(button => button is { Name: "Close", IsShown: true });
         for (var since = Time.RealNow; window.IsShown;)
         {
             if (Stage.Input.WentDown || Stage.Input.HitTest(close.WorldBounds.Centre) != close)

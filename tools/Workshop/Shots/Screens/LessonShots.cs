@@ -11,11 +11,11 @@ public sealed class LessonShots : IShots
         .. Lessons.Shipped.SelectMany(Steps),
         new("tutorials/mishap-burn-1", game => game.FirstBurn().Wait(0.6)),
         new("tutorials/mishap-burn-2", game => game.FirstBurn().Obey().Obey().Wait(1.2)),
-        new("tutorials/mishap-garbage", game => game.Unexplained(Mishaps.Long).BinPancake().Wait(1.2)),
+        new("tutorials/mishap-garbage", game => game.Unexplained(Mishaps.Long).BinADish().Wait(1.2)),
         new("tutorials/mishap-first-loss-time", game => game.Unexplained(Situation.Timed).UntilOffer().Wait(0.3)),
         new("tutorials/mishap-first-loss-rule", game => game.Unexplained(Situation.Queued with { NoLeave = true }).UntilOffer().Wait(0.3)),
         new("tutorials/rule-no-leave", game => Broken(game, Situation.Queued with { NoLeave = true }, () => game)),
-        new("tutorials/rule-no-bin", game => Broken(game, Mishaps.Long with { NoGarbage = true }, () => game.BinPancake())),
+        new("tutorials/rule-no-bin", game => Broken(game, Mishaps.Long with { NoGarbage = true }, () => game.BinADish())),
         new("tutorials/rule-no-burn", game => Broken(game, Mishaps.Long with { NoBurn = true }, () => game.Taps("pancake"))),
         new("tutorials/idle-hint", game => new Situation { Tuning = Mishaps.Long }.Open(game).Wait(7)),
     ];

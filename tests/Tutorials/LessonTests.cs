@@ -1,0 +1,99 @@
+using SkilletStreet.Game.Level;
+using SkilletStreet.Game.Level.PowerUps;
+using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.Tutorials.Levels;
+using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Tests.Tutorials;
+
+public sealed class LessonTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public static TheoryData<int, int, int, int> Taught =>
+        [.. Lessons.Shipped.Select(each => (each.Address.World, each.Address.Restaurant, each.Address.Level, each.Address.Step))];
+
+    private static TutorialRestaurant Tutorial => GameInterface.Instance.TutorialRestaurant;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Taught))]
+    public void EveryLessonOutlastsAPlayerWhoDawdlesAndStrays(int world, int restaurant, int level, int step)
+    {
+        game.OpenLesson(new StepAddress(world, restaurant, level, step));
+        var script = GameManager.Instance.Lesson!.TutorialSteps;
+        foreach (var (index, beat) in script.Index().Where(beat => beat.Item is { NeedsTap: true } or { StepText: not "" }))
+        {
+            game.FollowLesson(untilStep: index);
+            if (beat.RestaurantStepType is RestaurantStepType.WaitCooker or RestaurantStepType.WaitCustomer or RestaurantStepType.WaitFrame)
+                continue;
+            game.AssertWayIsClear();
+            game.Press(Key.Escape);
+            game.Press(Key.P);
+            game.Wait(20);
+            if (beat.NeedsTap)
+                game.PressEverywhereElse();
+            Assert.Equal((index, true, 1f), (Tutorial.CurrentStep, Tutorial.IsShown, Time.Scale));
+        }
+
+        game.FollowLesson();
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("cut short"));
+        Assert.True(game.CanTap("Pause"));
+    }
+
+    [Fact]
+    public void ALessonWithNothingToTapLetsTheLevelBegin()
+    {
+        game.StartLevel(new StepAddress(1, 1, 1, 1), controller => controller.CurrentLevel.Tutorial = new TutorialLevelSO
+        {
+            TutorialSteps = [new() { RestaurantStepType = RestaurantStepType.PowerUpCake }],
+        });
+        game.Until(() => !Tutorial.IsShown);
+        Assert.True(game.Autoplay().Won);
+    }
+
+    [Fact]
+    public void TheFirstLevelHoldsItsCustomersBackUntilTheChefHasFinished()
+    {
+        game.OpenLesson(new StepAddress(1, 1, 1, 1)).FollowLesson(untilStep: 4).Wait(60);
+        Assert.Equal(1, Assert.Single(GameManager.Instance.CustomerQueue).CustomerPercentage);
+
+        game.FollowLesson().Until(() => GameManager.Instance.CustomerQueue.Any(customer => customer.CustomerPercentage < 0.9f));
+        Assert.Equal(1, GameManager.Instance.CurrentDishes);
+    }
+
+    [Fact]
+    public void TheComboWaitsForASlowPlayerOnlyDuringItsLesson()
+    {
+        game.OpenLesson(new StepAddress(1, 1, 4, 1)).FollowLesson(untilStep: 2).Wait(30);
+        game.FollowLesson();
+        Assert.True(GameManager.Instance.CurrentComboCoins > 0);
+        Assert.InRange(Stage.Single<ComboPanel>().TimeBetweenProducts, 1, 5);
+    }
+
+    [Theory]
+    [InlineData(22, 1, 0)]
+    [InlineData(23, 0, 1)]
+    public void ALessonsPowerUpIsFreeAndComesOnceWhateverIsExplainedLater(int level, int cakes, int freezes)
+    {
+        var career = new Career(0, 1, level - 1)
+        {
+            Arrange = player =>
+            {
+                player.FirstTimeGarbage = false;
+                player.Inventory.AddCakes(2, 20);
+                player.Inventory.AddPowerup(POWERUPS.FREEZE, 2);
+            },
+        };
+        var inventory = game.OpenLevel(career).Player.Inventory;
+        var owned = (inventory.Cakes, inventory.GetPowerup(POWERUPS.FREEZE));
+        game.FollowLesson().Wait(3);
+        Assert.True(GameManager.Instance.CustomerQueue.All(customer => customer.CustomerPercentage > 0.8f));
+
+        game.BinADish().Obey().Until(() => !Tutorial.IsShown);
+        Assert.Equal((cakes, freezes), (GameManager.Instance.Cocktails, GameManager.Instance.Freeze));
+        Assert.Equal(owned, (inventory.Cakes, inventory.GetPowerup(POWERUPS.FREEZE)));
+    }
+}

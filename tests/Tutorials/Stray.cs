@@ -1,0 +1,50 @@
+using SkilletStreet.Game.Tutorials.Overlay;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Tutorials;
+
+/// <summary>What a player does in place of what the hand asks, and what must hold for them to find their way back.</summary>
+internal static class Stray
+{
+    private static readonly WindowSize[] Shapes = [new(1024, 768), new(2520, 1080), new(1280, 720)];
+
+    extension(HeadlessGame game)
+    {
+        public TutorialLayer Guide => game.Use().Runtime.Root.Below<TutorialLayer>()
+            .First(layer => layer.IsLive && (layer.Hand.IsLive || layer.Chef.IsLive));
+
+        /// <summary>Presses all over the window, but for what the hand points at.</summary>
+        public void PressEverywhereElse()
+        {
+            var (spotlight, window) = (game.Guide.HighlightElement, game.Runtime.Viewport.Area.Grown(-50));
+            var asked = (spotlight.SecondTarget ?? spotlight.FirstTarget)!.Value.Grown(120);
+            for (var y = window.Min.Y; y <= window.Max.Y; y += 122)
+            {
+                for (var x = window.Min.X; x <= window.Max.X; x += 130)
+                {
+                    if (!asked.Contains(new Vector2(x, y)))
+                        game.Tap(new Vector2(x, y));
+                }
+            }
+        }
+
+        /// <summary>In windows of every shape, the light and the hand are on the target, and the chef is in the way of neither.</summary>
+        public void AssertWayIsClear()
+        {
+            foreach (var shape in Shapes)
+            {
+                game.Resize(shape);
+                game.Wait(0.6);
+                var (guide, window) = (game.Guide, game.Runtime.Viewport.Area);
+                var spotlight = guide.HighlightElement;
+                if (guide.Hand.PointsAt is { } tip)
+                    Assert.True(window.Contains(tip) && (spotlight.SecondTarget ?? spotlight.FirstTarget)?.Contains(tip) != false);
+                if (!guide.Chef.IsLive)
+                    continue;
+                Assert.True(window.Grown(1).Contains(guide.Chef.Area), $"'{guide.Chef.Text}' leaves a {shape} window");
+                foreach (var needed in (Area?[])[spotlight.FirstTarget, spotlight.SecondTarget, guide.Hand.Covers])
+                    Assert.False(needed?.Overlaps(guide.Chef.Area) == true, $"'{guide.Chef.Text}' is in the way at {shape}");
+            }
+        }
+    }
+}
