@@ -11,7 +11,7 @@ public sealed class ContentFileTests : IDisposable
 
     public ContentFileTests()
     {
-        foreach (var file in Pantry.Assets.List("content").Concat(Pantry.Assets.List("art")))
+        foreach (var file in Pantry.Assets.List("content").Concat(Pantry.Assets.List("art")).Append("services/store.json"))
             Write(file, Pantry.Assets.ReadText(file));
     }
 

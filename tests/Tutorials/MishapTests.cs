@@ -83,7 +83,7 @@ public sealed class MishapTests : IDisposable
         game.Wait(0.5);
         game.Tap("Pause");
         Assert.Null(hand.PointsAt);
-        game.Tap("Resume");
+        game.Taps("Resume");
 
         foreach (var next in (Node[])[game.Find("pancake")!, pan, level.Zones[0].Plates[0]])
         {

@@ -1,0 +1,76 @@
+using SkilletStreet.Game.Tutorials.Overlay;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Tutorials;
+
+/// <summary>What holds for every tutorial outside the levels, at every press it asks for.</summary>
+public sealed class TourTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public static TheoryData<string> Tours => [.. Tour.All.Select(tour => tour.Flag.Key)];
+
+    public static TheoryData<string, int> Moments =>
+        [.. from tour in Tour.All from made in Enumerable.Range(0, tour.Presses + 1) select (tour.Flag.Key, made)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void StrayPressesEscapeAndResizingChangeNothing(string name)
+    {
+        var tour = Tour.Of(name);
+        tour.Open(game);
+        for (var made = 0; made < tour.Presses; made++)
+        {
+            Assert.False(tour.Flag.IsSet);
+            var guide = (GuidedTour)game.UntilAsked().Guide;
+            var step = guide.CurrentStep;
+            game.AssertWayIsClear();
+            if (guide.Offered is not null)
+                game.PressEverywhereElse();
+            game.Press(Key.Escape);
+            if (game.Scene != SceneNames.Shop)
+                game.Taps("PopUpManager/Close");
+            Assert.Equal(step, guide.CurrentStep);
+            game.Obey();
+        }
+
+        game.Until(() => tour.Flag.IsSet, seconds: 1);
+        game.Wait(0.5);
+        Assert.False(game.Sees("Spotlight") && game.Scene == tour.Scene);
+    }
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void AfterACrashThePlayerGoesOnAndEndsUpWithTheSameGifts(string name, int made)
+    {
+        var tour = Tour.Of(name);
+        tour.Open(game);
+        for (var press = 0; press < made; press++)
+            game.Obey();
+        game.Step();
+        game.Kill();
+        game.Restart();
+        tour.Return(game.Enter());
+        for (var press = 0; press < tour.Presses && IsUnderWay(); press++)
+            game.Obey().Wait(0.4);
+        game.UntilUncovered();
+        Assert.True(tour.Flag.IsSet);
+        var goods = Goods(game);
+
+        using var undisturbed = tour.Open(new HeadlessGame());
+        for (var press = 0; press < tour.Presses; press++)
+            undisturbed.Obey();
+        undisturbed.Wait(0.4);
+        Assert.Equal(Goods(undisturbed), goods);
+
+        bool IsUnderWay() => !tour.Flag.IsSet;
+    }
+
+    private static string Goods(HeadlessGame game)
+    {
+        var inventory = game.Player.Inventory;
+        return string.Join(' ', [inventory.Coins, inventory.Gems, inventory.Cakes, .. Enum.GetValues<POWERUPS>().Select(inventory.GetPowerup)]);
+    }
+}
