@@ -13,6 +13,9 @@ internal static class Stray
         public TutorialLayer Guide => game.Use().Runtime.Root.Below<TutorialLayer>()
             .First(layer => layer.IsLive && (layer.Hand.IsLive || layer.Chef.IsLive));
 
+        public IEnumerable<string> ToursBegun() =>
+            from line in game.Log.Lines where line.StartsWith("Tutorial ", StringComparison.Ordinal) select line.Split(' ')[1];
+
         /// <summary>Presses all over the window, but for what the hand points at.</summary>
         public void PressEverywhereElse()
         {

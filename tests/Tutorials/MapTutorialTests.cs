@@ -1,0 +1,145 @@
+using SkilletStreet.Game;
+using SkilletStreet.Game.Tutorials;
+using SkilletStreet.Game.Tutorials.Map;
+using SkilletStreet.Game.WorldMap.Overlay;
+using SkilletStreet.Tests.WorldMap;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Tutorials;
+
+public sealed class MapTutorialTests : IDisposable
+{
+    private HeadlessGame game = new();
+
+    private static WorldInterface Map => Stage.Single<WorldInterface>();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 1, 0, "After1_1")]
+    [InlineData(0, 1, 0, 0, "After1_1")]
+    [InlineData(0, 1, 0, 1, "")]
+    [InlineData(0, 1, 1, 0, "")]
+    [InlineData(0, 14, 2, 0, "")]
+    [InlineData(0, 14, 3, 2, "After15_3")]
+    [InlineData(1, 7, 1, 0, "")]
+    [InlineData(1, 8, 1, 0, "piggy")]
+    [InlineData(1, 19, 1, 0, "piggy")]
+    [InlineData(2, 0, 0, 0, "piggy")]
+    public void WhatIsDueFollowsFromTheNewestLevel(int restaurant, int level, int stars, int attempts, string due)
+    {
+        var career = new Career(0, restaurant, level)
+        {
+            Stars = stars,
+            TutorialsSeen = false,
+            Arrange = player => player.Progress.CurrentLevelData.Attempts = attempts,
+        };
+        Assert.Equal(due, Started(career));
+        Assert.Equal(due != "", Map.IsTutorialRunning);
+    }
+
+    [Fact]
+    public void NothingIsDueOnceASecondWorldIsOpen()
+    {
+        UseTwinTowns();
+        Assert.Equal("", Started(new Career(0, 1, 9) { TutorialsSeen = false, Arrange = player => player.Progress.CheckUnlockWorld(1) }));
+    }
+
+    [Fact]
+    public void TheFirstTourGoesOnWhereverThePlayerLeavesTheTaskWindowFor()
+    {
+        Tour.Of("After1_1").Open(game).Obey().Obey().Obey().Obey();
+        game.Tap(Map.TaskPanel.TaskElements[0].RedeemButton);
+        game.Taps("PopUpManager/Accept").Obey().Obey().UntilUncovered();
+        Assert.Equal(("Restaurant1", 1, true), (game.Scene, game.Player.Progress.CurrentLevelIndex, TutorialFlag.After1_1.IsSet));
+    }
+
+    [Fact]
+    public void ATourThatOpensTheLevelsIsNotLedAstrayByAWishToUpgrade()
+    {
+        game.Controller.OpenRestaurantShop = true;
+        Tour.Of("After5_1").Open(game).Obey();
+        Assert.True(TutorialFlag.After5_1.IsSet);
+    }
+
+    [Fact]
+    public void APlayerWhoHasUpgradedAlreadyIsNotSentToTheKitchenShop()
+    {
+        var tour = Tour.Of("After4_1");
+        (tour with { Career = tour.Career with { Arrange = Upgrade } }).Open(game).Step();
+        Assert.True(TutorialFlag.After4_1.IsSet && game.CanTap("Tasks"));
+
+        static void Upgrade(NewPlayerData player)
+        {
+            player.CurrentRestaurantData.SetZonePlateToolLevel(0, 1);
+            player.CurrentRestaurantData.SetZoneToolLevel(0, 0, 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 0)]
+    [InlineData(0, 0, 1)]
+    public void TheKitchenShopSkipsWhatTheCoinsCannotPay(int coinsOverThePan, int plateLevel, int panLevel)
+    {
+        var (tour, pan) = (Tour.Of("ShopTutorial"), game.Controller.WorldSettings[0].Restaurants[0].Zones[0].Tools[0]);
+        (tour with { Career = tour.Career with { Coins = pan.LevelUpCosts[0] + coinsOverThePan } }).Open(game);
+        while (!tour.Flag.IsSet)
+            game.Obey();
+
+        var kitchen = game.Player.CurrentRestaurantData;
+        Assert.Equal((plateLevel, panLevel), (kitchen.GetZonePlateToolLevel(0), kitchen.GetZoneToolLevel(0, 0)));
+        Assert.Equal(tour.Career.Gems, game.Player.Inventory.Gems);
+    }
+
+    [Fact]
+    public void ARestaurantWithNoBubbleIsNotPointedAt()
+    {
+        game.OpenQuietMap(new Career(0, 0, 14) { Stars = 3, TasksDone = int.MaxValue });
+        Map.NewRestaurantPanel.Node.Active = false;
+        Map.TaskPanel.ClaimReward();
+        game.Wait(2);
+        Assert.True(game.CanTap("Tasks"));
+    }
+
+    [Fact]
+    public void TheFirstWorldEndsWithTheCrossPromotion()
+    {
+        game.OpenQuietMap(new Career(0, 3, 34) { Stars = 3, TasksDone = int.MaxValue });
+        Map.TaskPanel.ClaimReward();
+        Assert.True(Map.CrossPromoPanel.IsLive);
+    }
+
+    [Fact]
+    public void TheWayToEachNewWorldIsShownOnce()
+    {
+        UseTwinTowns();
+        game.Enter(new Career(TwinTowns.World, 2, TwinTowns.LastLevel) { Stars = 3 });
+        var flag = TutorialFlag.WorldSelector(TwinTowns.World);
+        App.Platform.Preferences.SetInt(flag.Key, 0);
+        game.Load(SceneNames.World(TwinTowns.World)).Obey().UntilUncovered().UntilAsked();
+        game.PressEverywhereElse();
+        game.Drag(new Vector2(800, -450), new Vector2(-800, -450));
+        game.AssertWayIsClear();
+        game.Obey().UntilUncovered();
+        Assert.Equal((SceneNames.World(TwinTowns.World + 1), true), (game.Scene, flag.IsSet));
+
+        game.Player.Progress.CurrentWorldIndex = TwinTowns.World;
+        game.Load(SceneNames.WorldSelector).Wait(2);
+        Assert.Null(game.AskedPress());
+    }
+
+    private void UseTwinTowns()
+    {
+        game.Dispose();
+        game = TwinTowns.Start();
+    }
+
+    private string Started(Career career)
+    {
+        var piggy = false;
+        game.Enter(career);
+        TutorialManager.OnPiggyBankTutorial.Subscribe(() => piggy = true);
+        game.Load(SceneNames.World(0)).Step();
+        return piggy ? "piggy" : string.Concat(game.ToursBegun());
+    }
+}
