@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Level;
+
 namespace SkilletStreet.Workshop.Hosting;
 
 /// <summary>A player's hand: it taps points of the screen, and needs <paramref name="pace"/> seconds for each tap.</summary>
@@ -19,6 +21,24 @@ public sealed class Hand(HeadlessGame game, float pace = Hand.Quick)
 
     /// <summary>The two taps come at once, and are paid for afterwards.</summary>
     public void DoubleTap(Vector2 point) => Tap(point, times: 2);
+
+    /// <summary>Taps a control if it is within reach, and otherwise scrolls towards it.</summary>
+    public bool TryTap(string name)
+    {
+        if (game.Reach(name) is not { } point)
+            return false;
+        Tap(point);
+        return true;
+    }
+
+    /// <summary>Presses where a tutorial asks for it, if one does.</summary>
+    public bool Obey()
+    {
+        if (game.AskedPress() is not { } point)
+            return false;
+        Tap(point, times: GameManager.Current is { IsTeachingBurn: true } ? 2 : 1);
+        return true;
+    }
 
     /// <summary>Lets a moment pass before the next look.</summary>
     public void Rest() => game.Wait(Glance);

@@ -12,6 +12,9 @@ public sealed partial class HeadlessGame
 
     public bool CanTap(string name) => Shown(name).Any(node => TapPoint(node) is not null);
 
+    /// <summary>Where a tap would reach it now. If it is out of sight in a list, the wheel is turned towards it.</summary>
+    public Vector2? Reach(string name) => Reach([.. Shown(name)]);
+
     public void UntilSeen(string name, double seconds = 30) => Until(() => Sees(name), seconds, $"'{name}' to show");
 
     /// <summary>Waits until a tap would reach it, wheeling it into view if it is in a list, and taps.</summary>
@@ -93,14 +96,16 @@ public sealed partial class HeadlessGame
     private void Tap(Func<IEnumerable<Node>> candidates, double seconds, string what)
     {
         Vector2? point = null;
-        Until(() =>
-        {
-            point = candidates().Select(TapPoint).FirstOrDefault(found => found is not null);
-            if (point is null && candidates().FirstOrDefault() is { } outOfReach)
-                WheelTowards(outOfReach);
-            return point is not null;
-        }, seconds, $"{what} to be within reach");
+        Until(() => (point = Reach([.. candidates()])) is not null, seconds, $"{what} to be within reach");
         Tap(point!.Value);
+    }
+
+    private Vector2? Reach(Node[] candidates)
+    {
+        var point = candidates.Select(TapPoint).FirstOrDefault(found => found is not null);
+        if (point is null && candidates is [var outOfReach, ..])
+            WheelTowards(outOfReach);
+        return point;
     }
 
     private void WheelTowards(Node node)

@@ -27,9 +27,7 @@ public sealed class LevelBot(Hand hand, GameManager level)
         {
             if (Time.RealNow > deadline)
                 throw new PlayException($"{step.Name} has not ended after {LongestShift} s. On screen:\n{hand.Game.Dump()}");
-            if (GameInterface.Instance.TutorialRestaurant.IsShown)
-                FollowLesson();
-            else if (!Serve())
+            if (!(GameInterface.Instance.TutorialRestaurant.IsShown ? hand.Obey() : Serve()))
                 hand.Rest();
         }
         var (score, goal) = step switch
@@ -39,15 +37,6 @@ public sealed class LevelBot(Hand hand, GameManager level)
             _ => (level.CurrentCoins, step.Coins),
         };
         return new ShiftResult(GameController.Instance.LoseReason, score, goal, level.CurrentCoins, Time.Now - start);
-    }
-
-    private void FollowLesson()
-    {
-        var burnt = level.Zones.SelectMany(zone => zone.CookerZones).SelectMany(row => row.Cookers).FirstOrDefault(pan => pan.Overcooked);
-        if (level.IsTeachingBurn && burnt is not null)
-            hand.DoubleTap(burnt.Node.WorldPosition);
-        else
-            hand.Tap(hand.Game.PointedAt() ?? Vector2.Zero);
     }
 
     private bool Serve()

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Journeys;
 
 namespace SkilletStreet.Workshop.Playing;
 
@@ -8,6 +9,9 @@ public sealed class PlayCommand : Command
     private readonly Option<string?> level = new("--level") { Description = "One step, counted from 1", HelpName = "W-R-L-S" };
     private readonly Option<string?> restaurant = new("--restaurant") { Description = "Every step of a restaurant", HelpName = "W-R" };
     private readonly Option<bool> all = new("--all") { Description = "Every step of the game" };
+    private readonly Option<bool> campaign = new("--campaign") { Description = "From a fresh install to the last key, through every screen" };
+    private readonly Option<int?> worlds = new("--worlds") { Description = "End the campaign after this many worlds", HelpName = "N" };
+    private readonly Option<int?> monkey = new("--monkey") { Description = "Random taps, keys, clock jumps and restarts", HelpName = "N" };
     private readonly Option<bool> bare = new("--no-upgrades") { Description = "Instead of those a player can afford by then" };
     private readonly Option<bool> table = new("--table") { Description = "Compare quick, steady, slow and unequipped players" };
     private readonly Option<int> seed = Flags.Seed();
@@ -15,7 +19,7 @@ public sealed class PlayCommand : Command
 
     public PlayCommand() : base("play", "Let the bot play by tapping")
     {
-        foreach (var option in (Option[])[level, restaurant, all, bare, table, seed, pace])
+        foreach (var option in (Option[])[level, restaurant, all, campaign, worlds, monkey, bare, table, seed, pace])
             Add(option);
         SetAction(Run);
     }
@@ -24,9 +28,11 @@ public sealed class PlayCommand : Command
     {
         try
         {
-            if (new Option[] { level, restaurant, all }.Count(mode => given.GetResult(mode) is { Implicit: false }) != 1)
-                throw new PlayException("choose one of --level, --restaurant and --all");
-            return PlaySteps(given);
+            if (new Option[] { level, restaurant, all, campaign, monkey }.Count(mode => given.GetResult(mode) is { Implicit: false }) != 1)
+                throw new PlayException("choose one of --level, --restaurant, --all, --campaign and --monkey");
+            if (given.GetValue(campaign))
+                return JourneyRuns.Campaign(given.GetValue(seed), given.GetValue(pace), given.GetValue(worlds));
+            return given.GetValue(monkey) is { } acts ? JourneyRuns.Monkeys(given.GetValue(seed), acts) : PlaySteps(given);
         }
         catch (Exception error) when (Report.CauseOf(error) is var cause and (PlayException or ContentException))
         {

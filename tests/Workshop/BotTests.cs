@@ -1,0 +1,76 @@
+using SkilletStreet.Tests.Level;
+using SkilletStreet.Workshop.Driving;
+using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Journeys;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Tests.Workshop;
+
+public sealed class BotTests
+{
+    [Fact]
+    public void ItWinsEveryStepOfTheFirstRestaurant() =>
+        Assert.All(Trial.Of(Shipped.Restaurant("1-1")).AsParallel(), trial => Assert.True(trial.Play().Won, $"{trial.Address}"));
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.2f)]
+    public void ItKeepsItsPaceAndBinsNothingByTappingTwice(float pace)
+    {
+        using var shift = new Shift(Shift.Plain with { Customers = 6, Dishes = 1, LevelDish = 16, NoGarbage = true, Patience = 60 });
+        var hand = new Hand(shift.Game, pace);
+
+        var result = new LevelBot(hand, shift.Level).Play();
+
+        Assert.Equal((true, 16), (result.Won, result.Score));
+        Assert.InRange(hand.Taps, 3 * 16, result.Seconds / pace);
+    }
+
+    [Fact]
+    public void ItStopsAtTheContinueOfferOfALevelThatCannotBeWon()
+    {
+        using var shift = new Shift(Shift.Plain with { Time = 20, Coins = 5000 });
+
+        Assert.Equal(LoseReason.Time, shift.Game.Autoplay().Lost);
+
+        Assert.Empty(shift.Endings);
+    }
+
+    [Fact]
+    public void ACampaignGetsThroughTheFirstRestaurantWithoutGems()
+    {
+        using var game = new HeadlessGame();
+        var campaign = new Campaign(new Hand(game, Hand.Steady), TextWriter.Null);
+        campaign.PlayUntil(() => campaign.Keys == 1);
+        var spent = 0;
+        using var watching = game.Player.Inventory.OnGemsChangedAmount.Subscribe(change => spent -= Math.Min(0, change));
+
+        campaign.PlayUntil(() => campaign.Keys == 16);
+
+        Assert.Equal((1, 0), (game.Player.Progress.CurrentRestaurantIndex, spent));
+    }
+
+    [Fact]
+    public void ADeadEndIsReported()
+    {
+        using var game = new HeadlessGame(new GameSetup { FrameRate = 20 }).OpenQuietMap(new Career(Level: 3));
+        game.Show(new Touchable().Fill());
+
+        var failure = Assert.Throws<PlayException>(() => new Campaign(new Hand(game), TextWriter.Null).PlayWorlds(1));
+
+        Assert.StartsWith("A dead end", failure.Message);
+    }
+
+    [Fact]
+    public void AScriptCanHaveALevelPlayedAndPrintThePlayer()
+    {
+        using var game = new HeadlessGame().OpenLevel(new Career(Level: 1));
+        var output = new StringWriter();
+
+        new Script(game, output).Run("autoplay\nstate");
+
+        var lines = output.ToString().Split('\n');
+        Assert.StartsWith("won", lines[0]);
+        Assert.NotNull(System.Text.Json.Nodes.JsonNode.Parse(lines[1])!["progress"]);
+    }
+}

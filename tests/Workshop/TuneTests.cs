@@ -1,0 +1,65 @@
+using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Playing;
+using SkilletStreet.Workshop.Tuning;
+
+namespace SkilletStreet.Tests.Workshop;
+
+public sealed class TuneTests
+{
+    private readonly RestaurantSO pancakes = Shipped.Restaurant("1-1");
+
+    private static LevelRecord[] Written(RestaurantSO restaurant) => Shipped.Assets.Read<LevelRecord[]>(LevelsFile.PathOf(restaurant.Name));
+
+    [Fact]
+    public void KindsGoalsAndRestrictionsTakeTurnsInEveryRestaurant() => Assert.All(Shipped.Content.Restaurants, restaurant =>
+    {
+        var steps = restaurant.Levels.SelectMany(level => level.LevelDifficulty).ToList();
+        Assert.Equal(Enum.GetValues<Goal>(), steps.Select(Brief.GoalOf).Distinct().Order());
+        Assert.Equal(Enum.GetValues<Restriction>(), steps.Select(Brief.RestrictionOf).Distinct().Order());
+        var kinds = restaurant.Levels.Select(level => (level.LevelDifficulty[0].IsTimed, Brief.GoalOf(level.LevelDifficulty[0]))).ToList();
+        Assert.DoesNotContain(kinds.Zip(kinds.Skip(1), kinds.Skip(2)), run => run.First == run.Second && run.Second == run.Third);
+    });
+
+    [Fact]
+    public void ALessonKeepsWhatItTalksAboutWhateverTheCurve()
+    {
+        var planner = new Planner(pancakes, new Curve { Levels = 15, TimedFrom = 15, RestrictionsFrom = 15 }, Written(pancakes));
+
+        foreach (var (level, step) in pancakes.Levels.Select(level => level.LevelDifficulty[0]).Index().Where(at => at.Item.IsLevelTutorial))
+        {
+            var brief = planner.BriefFor(level, 0);
+            Assert.Equal((step.IsTimed, Brief.GoalOf(step), Brief.RestrictionOf(step)), (brief.Timed, brief.Goal, brief.Restriction));
+        }
+    }
+
+    [Fact]
+    public void ATunedStepIsWonOnNewOrdersAtThePromisedPaceAndLostAtACrawl()
+    {
+        const int Level = 12;
+        var brief = new Planner(pancakes, new Curve { Levels = 15 }, Written(pancakes)).BriefFor(Level, 1);
+        var trial = new Trial(StepAddress.Of(pancakes, Level, 1)) { Kitchen = Savings.Before(pancakes, Level, 1) };
+
+        var tuned = new StepTuner(trial).Tune(brief).Build(pancakes.Variant, "test", "step").AsRemoteLevel();
+
+        trial = trial with { Prepare = controller => controller.CurrentLevel.ApplyRemoteLevel(tuned) };
+        Assert.True((trial with { Pace = brief.PromisedPace }).Play() is { Won: true, Margin: >= 0.1, Seconds: >= 45 and <= 150 });
+        Assert.False((trial with { Pace = 2 }).Play().Won);
+    }
+
+    [Fact]
+    public void AForcedStepIsPaidForByForcedWinsAlone()
+    {
+        var last = pancakes.Levels.Length - 2;
+        var forced = pancakes.Levels.Take(last).SelectMany(level => level.LevelDifficulty.Where((_, step) => Savings.IsForced(level, step)));
+        var winnings = forced.Sum(step => step.Coins + step.Dishes * pancakes.DishAmount + step.Likes * pancakes.LikeAmount);
+
+        Assert.InRange(CostOf(Savings.Before(pancakes, last, 0)), winnings / 2, winnings);
+        Assert.True(CostOf(Savings.Before(pancakes, last, 2)) > winnings);
+
+        int CostOf(int[] kitchen) => pancakes.GetAllItems().Zip(kitchen, (item, level) => item.LevelUpCosts.Take(level).Sum()).Sum();
+    }
+
+    [Fact]
+    public void ALevelFileIsWrittenAsItIsRead() =>
+        Assert.Equal(Shipped.Assets.ReadText(LevelsFile.PathOf(pancakes.Name)), LevelsFile.Text(Written(pancakes)));
+}

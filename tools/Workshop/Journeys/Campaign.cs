@@ -1,0 +1,81 @@
+using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Workshop.Journeys;
+
+/// <summary>Plays for every key through the real screens. Only what levels have paid goes on upgrades: no gift, gem or video.</summary>
+public sealed class Campaign
+{
+    private const int TriesPerStep = 3;
+
+    private readonly HeadlessGame game;
+    private readonly Navigator navigator;
+    private readonly Itinerary itinerary;
+    private readonly Dictionary<WorldSettingsSO, int> earned = [];
+    private readonly TextWriter progress;
+    private int lossesInARow;
+
+    public Campaign(Hand hand, TextWriter progress)
+    {
+        (game, navigator, this.progress) = (hand.Game, new Navigator(hand), progress);
+        itinerary = new Itinerary(game, MayPay);
+        navigator.Played += Book;
+    }
+
+    public int Wins { get; private set; }
+
+    public int Losses { get; private set; }
+
+    public int Keys => game.Controller.Content.Restaurants.Sum(restaurant => (restaurant.Progress as RestaurantData)?.GetKeys() ?? 0);
+
+    /// <summary>Changes with every act that brings the end nearer.</summary>
+    private (int, int, RestaurantSO, bool, int, int) Milestone
+    {
+        get
+        {
+            var restaurant = itinerary.Restaurant;
+            return (Wins, Losses, restaurant, itinerary.IsRestaurantFinished, restaurant.Task.Count(task => task.EnableTask), Spent(restaurant));
+        }
+    }
+
+    /// <summary>Until that many worlds have all their keys, tasks and rewards.</summary>
+    public void PlayWorlds(int worlds) =>
+        PlayUntil(() => itinerary.IsWorldFinished && game.Player.Progress.CurrentWorldIndex >= worlds - 1);
+
+    public void PlayUntil(Func<bool> done)
+    {
+        game.Use();
+        navigator.Go(() => game.Scene != SceneNames.Init, () => [], "the first level");
+        while (!done())
+        {
+            var (before, restaurant) = (Milestone, itinerary.Restaurant);
+            navigator.Go(() => Milestone != before, itinerary.Route, $"go on in {restaurant}");
+            if (itinerary.IsRestaurantFinished && itinerary.Restaurant == restaurant)
+                progress.WriteLine($"{restaurant} finished: {Keys} keys, {Wins} wins, {Losses} losses, {Spent(restaurant)} coins on its kitchen");
+        }
+    }
+
+    private static int Spent(RestaurantSO restaurant) => restaurant.GetAllItems().DistinctBy(Upgrades.Sold)
+        .Sum(item => Upgrades.Sold(item).LevelUpCosts.Take(item.GetUpgradableLevel()).Sum());
+
+    private bool MayPay(int price)
+    {
+        var newest = itinerary.Restaurant;
+        var spent = newest.WorldSettings.Restaurants.Take(newest.RestaurantIndex + 1).Sum(Spent);
+        return price <= Math.Min(game.Player.Inventory.Coins, earned.GetValueOrDefault(newest.WorldSettings) - spent);
+    }
+
+    private void Book(LevelDifficultySO step, ShiftResult result)
+    {
+        if (result.Won)
+        {
+            var world = game.Controller.CurrentWorld;
+            (earned[world], Wins, lossesInARow) = (earned.GetValueOrDefault(world) + result.Coins, Wins + 1, 0);
+            return;
+        }
+        Losses++;
+        progress.WriteLine($"{step.Name}: {result}");
+        if (++lossesInARow == TriesPerStep)
+            throw new PlayException($"{step.Name} was lost {TriesPerStep} times running");
+    }
+}

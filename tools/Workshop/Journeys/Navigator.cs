@@ -1,0 +1,60 @@
+using SkilletStreet.Game.Level;
+using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Workshop.Journeys;
+
+/// <summary>Finds its way through the screens: obeys tutorials, plays a level that is running, and closes whatever is in the way.</summary>
+public sealed class Navigator(Hand hand)
+{
+    /// <summary>Seconds of game time outside levels, after which a goal counts as out of reach.</summary>
+    private const double Patience = 120;
+
+    /// <summary>What is wanted may only be on its way in, so nothing is closed at first sight.</summary>
+    private const double Hesitation = 1.2;
+
+    /// <summary>In order of preference. None of them spends anything.</summary>
+    private static readonly string[] WaysOut =
+    [
+        "Consent/Accept", "InitController/Play", "WinPanel/Claim", "GlobalReward/Claim", "Resume", "GiveUp", "Close", "Cancel", "Skip",
+        "Later", "Dismiss", "Stay", "Exit", "Claim", "Accept", "Local", "Keep", "Back",
+    ];
+
+    private readonly HeadlessGame game = hand.Game;
+
+    /// <summary>With each level that it has played on the way.</summary>
+    public event Action<LevelDifficultySO, ShiftResult>? Played;
+
+    /// <param name="arrived">Asked between any two taps.</param>
+    /// <param name="route">The controls that lead there, the nearest to the goal first.</param>
+    /// <param name="what">For the message, if it is a dead end.</param>
+    public void Go(Func<bool> arrived, Func<IEnumerable<string>> route, string what)
+    {
+        for (var (spent, waited) = (0d, 0d); !arrived();)
+        {
+            if (spent > Patience)
+                throw new PlayException($"A dead end: found no way to {what}. On screen:\n{game.Dump()}");
+            if (GameManager.Current is { } level && game.CanTap("Pause"))
+            {
+                var result = new LevelBot(hand, level).Play();
+                Played?.Invoke(level.CurrentLevel, result);
+                continue;
+            }
+
+            var before = Time.RealNow;
+            var acted = !SceneLoader.Instance.IsChangingScene
+                && (hand.Obey() || route().Any(hand.TryTap) || (waited >= Hesitation && WayOut()));
+            if (!acted)
+                hand.Rest();
+            spent += Time.RealNow - before;
+            waited = acted ? 0 : waited + Time.RealNow - before;
+        }
+    }
+
+    // An event's map is left by the button that led to it.
+    private bool WayOut() => WaysOut.Any(hand.TryTap) || game.Scene switch
+    {
+        SceneNames.FoodTruck or SceneNames.FoodFestival or SceneNames.Seasonal => hand.TryTap($"WorldInterface/{game.Scene}"),
+        _ => false,
+    };
+}
