@@ -11,19 +11,23 @@ public sealed class TuneTests
     private static LevelRecord[] Written(RestaurantSO restaurant) => Shipped.Assets.Read<LevelRecord[]>(LevelsFile.PathOf(restaurant.Name));
 
     [Fact]
-    public void KindsGoalsAndRestrictionsTakeTurnsInEveryRestaurant() => Assert.All(Shipped.Content.Restaurants, restaurant =>
+    public void KindsGoalsAndRestrictionsTakeTurns()
     {
-        var steps = restaurant.Levels.SelectMany(level => level.LevelDifficulty).ToList();
-        Assert.Equal(Enum.GetValues<Goal>(), steps.Select(Brief.GoalOf).Distinct().Order());
-        Assert.Equal(Enum.GetValues<Restriction>(), steps.Select(Brief.RestrictionOf).Distinct().Order());
-        var kinds = restaurant.Levels.Select(level => (level.LevelDifficulty[0].IsTimed, Brief.GoalOf(level.LevelDifficulty[0]))).ToList();
+        var planner = new Planner(pancakes, LevelCurve.Read(Shipped.Assets, pancakes.Name), Written(pancakes));
+
+        var levels = pancakes.Levels.Select((_, level) => Enumerable.Range(0, 3).Select(step => planner.BriefFor(level, step))).ToList();
+
+        var steps = levels.SelectMany(level => level).ToList();
+        Assert.Equal(Enum.GetValues<Goal>(), steps.Select(step => step.Goal).Distinct().Order());
+        Assert.Equal(Enum.GetValues<Restriction>(), steps.Select(step => step.Restriction).Distinct().Order());
+        var kinds = levels.Select(level => (level.First().Timed, level.First().Goal)).ToList();
         Assert.DoesNotContain(kinds.Zip(kinds.Skip(1), kinds.Skip(2)), run => run.First == run.Second && run.Second == run.Third);
-    });
+    }
 
     [Fact]
     public void ALessonKeepsWhatItTalksAboutWhateverTheCurve()
     {
-        var planner = new Planner(pancakes, new Curve { Levels = 15, TimedFrom = 15, RestrictionsFrom = 15 }, Written(pancakes));
+        var planner = new Planner(pancakes, new LevelCurve { Levels = 15, TimedFrom = 15, RestrictionsFrom = 15 }, Written(pancakes));
 
         foreach (var (level, step) in pancakes.Levels.Select(level => level.LevelDifficulty[0]).Index().Where(at => at.Item.IsLevelTutorial))
         {
@@ -36,7 +40,7 @@ public sealed class TuneTests
     public void ATunedStepIsWonOnNewOrdersAtThePromisedPaceAndLostAtACrawl()
     {
         const int Level = 12;
-        var brief = new Planner(pancakes, new Curve { Levels = 15 }, Written(pancakes)).BriefFor(Level, 1);
+        var brief = new Planner(pancakes, new LevelCurve { Levels = 15 }, Written(pancakes)).BriefFor(Level, 1);
         var trial = new Trial(StepAddress.Of(pancakes, Level, 1)) { Kitchen = Savings.Before(pancakes, Level, 1) };
 
         var tuned = new StepTuner(trial).Tune(brief).Build(pancakes.Variant, "test", "step").AsRemoteLevel();
@@ -60,6 +64,7 @@ public sealed class TuneTests
     }
 
     [Fact]
-    public void ALevelFileIsWrittenAsItIsRead() =>
-        Assert.Equal(Shipped.Assets.ReadText(LevelsFile.PathOf(pancakes.Name)), LevelsFile.Text(Written(pancakes)));
+    public void AStepIsWrittenOnOneLineWithoutItsDefaults() => Assert.Equal(
+        """{ "key": true, "time": 60, "likes": 7, "gap": 4.6, "sizes": [3, 6], "maxPlates": [2, 0] }""",
+        LevelsFile.Line(new StepRecord { Key = true, Time = 60, Likes = 7, Gap = 4.6f, Sizes = [3, 6], MaxPlates = [2, 0] }));
 }

@@ -57,10 +57,9 @@ internal sealed partial class Station
             return (Math.Min(1, needed), Math.Min(1, lacking));
         if (!Recipes.Has(recipes.Base, position))
             return (needed, Burns(cooker) || cooker.AutoRealease ? Wanting(position, open.Take(plates.Length)) : needed);
-        if (cooker.AutoRealease)
-            return (needed, lacking);
-        var leaving = moves.Count(move => move.Kind == MoveKind.Sale) + (rules.Careful ? plans.Count(plan => plan.Finishable) : open.Count);
-        return (needed, lacking + leaving);
+        if (cooker.AutoRealease || rules.Careful)
+            return (needed, contents.Count(plate => recipes.Gain(plate, position) >= 0));
+        return (needed, lacking + moves.Count(move => move.Kind == MoveKind.Sale) + open.Count);
     }
 
     /// <summary>How many of those orders need an ingredient that is not on their plate yet.</summary>
@@ -109,7 +108,7 @@ internal sealed partial class Station
     {
         for (var i = 0; i < moves.Count; i++)
         {
-            if (moves[i] is { Piece: not CookerButton, Rank: > Move.StartCooking and < Move.Ahead } move)
+            if (moves[i] is { Piece: not CookerButton, Rank: > Move.StartCooking } move)
                 moves[i] = move with { Rank = Move.MakeRoom + move.Rank / 10 };
         }
     }

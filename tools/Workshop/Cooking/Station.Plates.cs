@@ -12,8 +12,8 @@ internal sealed partial class Station
 
     private const float SafetyMargin = 1;
 
-    /// <summary>Plates that will be free again within a few taps, and the ingredients that plates hold for open orders.</summary>
-    private readonly List<(Order Order, int Holds, bool Finishable)> plans = [];
+    /// <summary>The open orders that have a plate, and what it holds so far.</summary>
+    private readonly List<(Order Order, int Holds)> plans = [];
 
     private void Assemble()
     {
@@ -41,7 +41,7 @@ internal sealed partial class Station
         var taps = Recipes.Count(missing) + 1;
         var inTime = order.SecondsLeft > taps * rules.Pace + BakingTime + (rules.Careful ? SafetyMargin : 0);
         spokenFor.Add(plates[place]);
-        plans.Add((order, contents[place], finishable));
+        plans.Add((order, contents[place]));
         if (missing == 0 && inTime && zone.CookerZones is [var ovens, ..] && ovens.GetFreeCooker() is PlateCooker)
             moves.Add(new Move(plates[place], Move.StartCooking + order.Urgency));
         foreach (var position in Recipes.Positions(missing))

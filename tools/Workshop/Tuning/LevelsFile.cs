@@ -10,11 +10,26 @@ public static class LevelsFile
 
     public static string PathOf(string restaurant) => RestaurantSO.PathOf(restaurant, "levels.json");
 
-    public static void Write(AssetFolder assets, string restaurant, IEnumerable<LevelRecord> levels) =>
-        File.WriteAllText(Path.Combine(assets.Root, PathOf(restaurant)), Text(levels));
+    /// <summary>Levels that break a content rule are taken back: the game would not start with them, and so neither would a second try.</summary>
+    public static void Replace(AssetFolder assets, IReadOnlyDictionary<string, LevelRecord[]> byRestaurant)
+    {
+        var before = byRestaurant.Keys.ToDictionary(restaurant => restaurant, restaurant => assets.ReadText(PathOf(restaurant)));
+        foreach (var (restaurant, levels) in byRestaurant)
+            Write(assets, restaurant, Text(levels));
+        try
+        {
+            new ContentReview(GameContent.Load(assets), assets).Run().ThrowIfFaulty();
+        }
+        catch (ContentException)
+        {
+            foreach (var (restaurant, text) in before)
+                Write(assets, restaurant, text);
+            throw;
+        }
+    }
 
     public static string Text(IEnumerable<LevelRecord> levels) =>
-        $"// Written by the workshop's tune command from {Curve.File}.\n[\n{string.Join(",\n", levels.Select(Lines))}\n]\n";
+        $"// Written by the workshop's tune command from {LevelCurve.File}.\n[\n{string.Join(",\n", levels.Select(Lines))}\n]\n";
 
     public static string Line(StepRecord step)
     {
@@ -23,16 +38,19 @@ public static class LevelsFile
     }
 
     /// <summary>The bot needs a game that starts, so a restaurant whose levels are missing or too few gets stand-ins first.</summary>
-    public static void DraftIfNeeded(AssetFolder assets, string restaurant, Curve curve)
+    public static void DraftIfNeeded(AssetFolder assets, string restaurant, LevelCurve curve)
     {
         var written = assets.ReadIfPresent<LevelRecord[]>(PathOf(restaurant)) ?? [];
         if (written.Length == curve.Levels)
             return;
         var zones = assets.Read<JsonObject>(RestaurantSO.PathOf(restaurant, "restaurant.json"))["zones"]!.AsArray().Count;
         var standIn = new StepRecord { Customers = 8, Dishes = 6, LevelDish = 8, MaxPlates = [2, .. new int[zones - 1]] };
-        Write(assets, restaurant, Enumerable.Range(0, curve.Levels).Select(level => written.ElementAtOrDefault(level)
-            ?? new LevelRecord { Gate = curve.IsGate(level), Steps = [standIn with { Key = true }, standIn, standIn] }));
+        Write(assets, restaurant, Text(Enumerable.Range(0, curve.Levels).Select(level => written.ElementAtOrDefault(level)
+            ?? new LevelRecord { Gate = curve.IsGate(level), Steps = [standIn with { Key = true }, standIn, standIn] })));
     }
+
+    private static void Write(AssetFolder assets, string restaurant, string text) =>
+        File.WriteAllText(Path.Combine(assets.Root, PathOf(restaurant)), text);
 
     private static string Lines(LevelRecord level) =>
         $"  {{ {(level.Gate ? "\"gate\": true, " : "")}\"steps\": [\n    {string.Join(",\n    ", level.Steps.Select(Line))}\n  ] }}";

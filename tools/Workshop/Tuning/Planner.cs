@@ -6,7 +6,7 @@ namespace SkilletStreet.Workshop.Tuning;
 /// <param name="restaurant">With its lessons.</param>
 /// <param name="curve">Its curve.</param>
 /// <param name="written">Its levels as they stand, from which a lesson's step keeps what the lesson may talk about.</param>
-public sealed class Planner(RestaurantSO restaurant, Curve curve, LevelRecord[] written)
+public sealed class Planner(RestaurantSO restaurant, LevelCurve curve, LevelRecord[] written)
 {
     private const int OpeningLevels = 5;
     private const int SecondsPerStar = 10;
@@ -25,7 +25,7 @@ public sealed class Planner(RestaurantSO restaurant, Curve curve, LevelRecord[] 
     public Brief BriefFor(int level, int step)
     {
         var current = restaurant.Levels[level].LevelDifficulty[step];
-        var pin = curve.Pins.GetValueOrDefault(Curve.NameOf(level, step)) ?? new Pin();
+        var pin = curve.Pins.GetValueOrDefault(LevelCurve.NameOf(level, step)) ?? new Pin();
         var (lesson, old, menu) = (current.Tutorial, written[level].Steps[step], Menu.AtLevel(restaurant, level));
         var forced = step <= curve.KeyStep(level);
         var maxPlates = menu.MaxPlates(lesson is null ? DishOffTheMenu(menu, level, step) : -1);

@@ -1,3 +1,4 @@
+using SkilletStreet.Workshop.Hosting;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.Tuning;
@@ -32,9 +33,10 @@ public sealed class StepTuner(Trial trial)
             if (plays.All(play => play.Won) && (pleasesMost || attempt == Attempts))
                 return brief.Write(gap, patience, Round(brief.Goal, Math.Min(Asked * typical, SafeGoal(brief, promised))));
         }
-        return brief.Restriction == Restriction.None
-            ? throw new Hosting.PlayException($"the bot cannot play {trial.Address}: see play --level {trial.Address}")
-            : Tune(brief with { Restriction = Restriction.None });
+        if (brief.Restriction == Restriction.None)
+            throw new PlayException($"the bot cannot play {trial.Address}: see play --level {trial.Address}");
+        Console.Error.WriteLine($"  {trial.Address}: the bot cannot keep to {brief.Restriction}, so the step goes without");
+        return Tune(brief with { Restriction = Restriction.None });
     }
 
     private static (float Gap, float Patience) Pressure(Brief brief, float service)

@@ -26,9 +26,8 @@ public sealed class TuneCommand : Command
             var (watch, setup) = (Stopwatch.StartNew(), new GameSetup { Seed = given.GetValue(seed) });
             var folders = WithCurves(given.GetValue(names) ?? []);
             foreach (var folder in folders)
-                LevelsFile.DraftIfNeeded(Shipped.Assets, folder, Curve.Read(Shipped.Assets, folder));
+                LevelsFile.DraftIfNeeded(Shipped.Assets, folder, LevelCurve.Read(Shipped.Assets, folder));
             var steps = Tune([.. folders.Select(Shipped.Restaurant)], setup);
-            new ContentReview(GameContent.Load(Shipped.Assets), Shipped.Assets).Run().ThrowIfFaulty();
             return Report.Summary($"tune: wrote {steps} steps in {watch.Elapsed.TotalSeconds:0} s", failed: false);
         }
         catch (Exception error) when (Report.CauseOf(error) is var cause and (PlayException or ContentException))
@@ -41,9 +40,9 @@ public sealed class TuneCommand : Command
     {
         var folders = Directory.GetDirectories(Path.Combine(Shipped.Assets.Root, RestaurantSO.PathOf("", "")))
             .Select(path => Path.GetFileName(path))
-            .Where(folder => Shipped.Assets.Exists(RestaurantSO.PathOf(folder, Curve.File))).Order().ToList();
+            .Where(folder => Shipped.Assets.Exists(RestaurantSO.PathOf(folder, LevelCurve.File))).Order().ToList();
         return wanted is [] ? folders : [.. wanted.Select(name => folders.Find(folder => Shipped.IsCalled(folder, name))
-            ?? throw new PlayException($"there is no restaurant {name} with a {Curve.File}"))];
+            ?? throw new PlayException($"there is no restaurant {name} with a {LevelCurve.File}"))];
     }
 
     private static int Tune(RestaurantSO[] restaurants, GameSetup setup)
@@ -62,8 +61,7 @@ public sealed class TuneCommand : Command
         });
 
         // Only now, since every play reads all the level files.
-        foreach (var (restaurant, levels) in tuned)
-            LevelsFile.Write(setup.Assets, restaurant, levels);
+        LevelsFile.Replace(setup.Assets, tuned);
         return tuned.Values.Sum(levels => levels.Length * LevelSO.Steps);
     }
 }

@@ -8,7 +8,7 @@ public enum Restriction { None, NoBurn, NoLeave, NoGarbage }
 public sealed record Pin(bool? Timed = null, Goal? Goal = null, Restriction? Restriction = null, int? Seconds = null, float? Pace = null);
 
 /// <summary>A restaurant's curve.json. A pair is the value at the first level and at the last; levels and steps count from 1.</summary>
-public sealed record Curve
+public sealed record LevelCurve
 {
     public const string File = "curve.json";
 
@@ -46,10 +46,10 @@ public sealed record Curve
     /// <summary>Steps that are written by hand and copied as they stand, by "level-step".</summary>
     public Dictionary<string, StepRecord> Fixed { get; init; } = [];
 
-    public static Curve Read(AssetFolder assets, string restaurant)
+    public static LevelCurve Read(AssetFolder assets, string restaurant)
     {
         var path = RestaurantSO.PathOf(restaurant, File);
-        var curve = assets.Read<Curve>(path);
+        var curve = assets.Read<LevelCurve>(path);
         return curve.FindFault() is { } fault ? throw new ContentException(path, "", fault) : curve;
     }
 
