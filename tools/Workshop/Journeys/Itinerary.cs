@@ -32,6 +32,8 @@ public sealed class Itinerary(HeadlessGame game, Func<int, bool> mayPay)
 
     private bool ShowsRestaurant => game.Controller.CurrentRestaurant == Restaurant && Progress.CurrentRestaurantIndex == Restaurant.RestaurantIndex;
 
+    private string[] ToWindow => [$"Map/Restaurant{Restaurant.RestaurantIndex + 1}", "FindLevel"];
+
     public IEnumerable<string> Route()
     {
         if (game.Scene == SceneNames.WorldSelector)
@@ -60,7 +62,7 @@ public sealed class Itinerary(HeadlessGame game, Func<int, bool> mayPay)
     {
         var tab = item is IngredientSO ? "Ingredients" : "Tools";
         if (game.Find($"{tab}Page")?.Get<RestaurantUpgradableDetails>() is not { } page)
-            return [$"RestaurantWindow/{tab}", "FindLevel"];
+            return [$"RestaurantWindow/{tab}", .. ToWindow];
         return [page.SelectedUpgrade == Upgrades.Sold(item) ? $"{tab}Page/Upgrade" : $"{tab}Page/{Upgrades.Sold(item).Name}"];
     }
 
@@ -70,9 +72,9 @@ public sealed class Itinerary(HeadlessGame game, Func<int, bool> mayPay)
     private IEnumerable<string> ToAnyLevel()
     {
         var record = Restaurant.RestaurantData;
-        return game.Sees("RestaurantWindow") && !ShowsRestaurant ? ["LevelsPage/Play"]
-            : game.Sees("RestaurantWindow") ? ToLevel(record.GetFarmLevel() == FarmLevel.None ? record.GetFirstAvailableLevelIndex() : record.GetFarmLevel().Level)
-            : ["FindLevel", $"Restaurant{Restaurant.RestaurantIndex + 1}"];
+        if (game.Sees("RestaurantWindow") && !ShowsRestaurant)
+            return ["LevelsPage/Play"];
+        return ToLevel(record.GetFarmLevel() == FarmLevel.None ? record.GetFirstAvailableLevelIndex() : record.GetFarmLevel().Level);
     }
 
     private IEnumerable<string> ToLevel(int level)
@@ -83,7 +85,7 @@ public sealed class Itinerary(HeadlessGame game, Func<int, bool> mayPay)
             return [];
         }
         if (game.Find("LevelsPage")?.Get<RestaurantLevelsDetails>() is not { } page)
-            return ["RestaurantWindow/Levels", "FindLevel"];
+            return ["RestaurantWindow/Levels", .. ToWindow];
         return page.CurrentIndex == level && game.Sees("LevelsPage/Play") ? ["LevelsPage/Play"] : [$"LevelsPage/Level{level + 1}"];
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class Monkey(int seed) : IDisposable
             game.Step(random.Next(4) == 0 ? random.Next(3) : random.Next(30));
             if (game.QuitRequested)
                 Do("quit and start again", game.Restart);
-            if (game.Scene != SceneNames.Init)
+            if (game.Scene != SceneNames.Init && !SceneLoader.Instance.IsChangingScene)
                 CheckBalances();
         }
         Do("go back to playing", FindALevel);
