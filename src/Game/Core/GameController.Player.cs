@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Events;
 using SkilletStreet.Game.Events.Festival;
 using SkilletStreet.Game.Events.Roads;
 using SkilletStreet.Game.Retention.Piggy;
@@ -22,21 +23,24 @@ public sealed partial class GameController
 
     public FoodFestivalSO FoodFestival { get; set; } = new([], []);
 
+    /// <summary>Without one, events come only from a save that holds them.</summary>
+    public EventCalendar? EventCalendar { get; set; }
+
     public void FoodTruckFromPlayFab(PlayFabFoodTruck configuration)
     {
-        if (FoodTruck.ApplyRemoteConfig(configuration, Events.STATE.PLAYFAB))
+        if (FoodTruck.ApplyRemoteConfig(configuration, STATE.PLAYFAB))
             PlayerData.FoodTruckData.SetFoodTruckData(configuration);
     }
 
     public void SeasonalEventFromPlayFab(PlayFabFoodTruck configuration)
     {
-        if (SeasonalEvent.ApplyRemoteConfig(configuration, Events.STATE.PLAYFAB))
+        if (SeasonalEvent.ApplyRemoteConfig(configuration, STATE.PLAYFAB))
             PlayerData.SeasonalEventData.SetFoodTruckData(configuration);
     }
 
     public void FoodFestivalFromPlayFab(PlayFabFoodFestival configuration)
     {
-        if (FoodFestival.RemoteConfig(configuration, Events.STATE.PLAYFAB))
+        if (FoodFestival.RemoteConfig(configuration, STATE.PLAYFAB))
             PlayerData.FoodFestivalData.Init(configuration);
     }
 

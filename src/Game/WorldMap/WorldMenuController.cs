@@ -60,10 +60,12 @@ public sealed partial class WorldMenuController(WorldSettingsSO world) : View
         Time.Scale = 1;
         PrepareRecords();
         UpdateRestaurantSOWithRemoteConfig();
+        Game.EventCalendar?.Apply(Game);
 
         WorldInterface = Node.Spawn(new WorldInterface());
         WorldInterface.Init(WORLD_INTERFACE_MODE.WORLD, this);
         Listen(WorldInterface.OnRequestOpenRestaurant, OpenRestaurant);
+        Listen(WorldInterface.GameEventController.OnRequestOpenRestaurant, OpenRestaurantForGameEvent);
 
         PutUpRestaurants();
         FindNextNewRestaurant();

@@ -36,6 +36,9 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
     /// <summary>Leaves a new account's welcome gift in the mail, where it opens over the map.</summary>
     public bool HasMail { get; init; }
 
+    /// <summary>Leaves the event calendar running. Otherwise the only events are those that <see cref="Arrange"/> starts.</summary>
+    public bool LiveEvents { get; init; }
+
     /// <summary>Any further change to the player, before the scene loads.</summary>
     public Action<NewPlayerData>? Arrange { get; init; }
 

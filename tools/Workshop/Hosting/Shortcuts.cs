@@ -86,7 +86,11 @@ public static class Shortcuts
             var controller = game.Controller;
             game.UntilUncovered();
             if (game.Scene == SceneNames.Init)
+            {
                 game.PassTitle(keepMail: career is { HasMail: true });
+                if (career is not { LiveEvents: true })
+                    controller.EventCalendar = null;
+            }
             (career ?? (controller.IsFirstSession() ? new Career() : null))?.ApplyTo(controller.PlayerData);
 
             var progress = controller.PlayerData.Progress;

@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Events;
+using SkilletStreet.Game.Events.Authoring;
 using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Retention.Achievements;
 using SkilletStreet.Game.Services;
@@ -17,7 +19,7 @@ internal static class Boot
         new ContentReview(content, Stage.Assets).Run().ThrowIfFaulty();
         Localization.Initialize(settings.Game.SupportedLanguanges[0].ToString(), PlayerLanguage);
 
-        Stage.Scenes.Keep(new GameController(settings, content).Node);
+        Stage.Scenes.Keep(CreateController(settings, content).Node);
         Stage.Scenes.Keep(OnlineServices.Create());
         Stage.Scenes.Keep(new AudioManager().Node);
         Stage.Scenes.Keep(AchievementManager.Load(Stage.Assets).Node);
@@ -27,9 +29,22 @@ internal static class Boot
         Stage.Scenes.Keep(new SandboxScreens().Node, Layers.OutsideServices);
 
         MapScenes.DefineAll(content);
+        EventScenes.DefineAll();
         Stage.Scenes.Define(SceneNames.Init, () => new InitController());
         LevelScene.DefineAll(content);
         Stage.Scenes.Load(SceneNames.Init);
+    }
+
+    private static GameController CreateController(SettingsFile settings, GameContent content)
+    {
+        var events = new EventContent(Stage.Assets, content);
+        return new GameController(settings, content)
+        {
+            FoodTruck = events.FoodTruck,
+            SeasonalEvent = events.SeasonalEvent,
+            FoodFestival = events.FoodFestival,
+            EventCalendar = new EventCalendar(events),
+        };
     }
 
     private static string PlayerLanguage() => GameController.Instance.PlayerData.Settings.Language.ToString();

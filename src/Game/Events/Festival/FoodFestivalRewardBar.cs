@@ -1,15 +1,16 @@
+using SkilletStreet.Game.Events.Panels;
+
 namespace SkilletStreet.Game.Events.Festival;
 
 /// <summary>An upright bar of the festival's levels passed, with its rewards along it. Tapping a reward shows what it holds.</summary>
-public sealed class FoodFestivalRewardBar(float height = 300) : View
+public sealed class FoodFestivalRewardBar(float height = 300, bool atRightEdge = false) : View
 {
     private const float BubbleSeconds = 3;
 
     private readonly Meter progressBar = Meter(Palette.Attention, 44, height);
     private readonly Label progressAmount = Figure("", 40);
     private readonly Node marks = Group();
-    private readonly Flow cells = Row(8);
-    private Node rewardBubble = null!;
+    private readonly RewardBubble rewardBubble = new(atRightEdge ? Edge.Right : Edge.Left, BubbleSeconds);
 
     private static FoodFestivalData Festival => GameController.Instance.PlayerData.FoodFestivalData;
 
@@ -29,7 +30,7 @@ public sealed class FoodFestivalRewardBar(float height = 300) : View
         progressBar.At(-30, 10).Holding(
             marks,
             Icon("dish", 96).Dock(Edge.Bottom, 0, -60).Holding(progressAmount.At(0, -4)),
-            SpeechBubble(Edge.Left, cells).Padded(14, 14).PinnedBy(Edge.Left).Hidden().As(out rewardBubble))).Sized(200, height + 90);
+            rewardBubble)).Sized(200, height + 90);
 
     private void Draw(int completed, float share)
     {
@@ -58,17 +59,7 @@ public sealed class FoodFestivalRewardBar(float height = 300) : View
     {
         if (index < Festival.GetNumOfRewardsGiven())
             return;
-        cells.DestroyChildren();
-        foreach (var (kind, amount) in Festival.FoodFestivalSO.Rewards[index].AsRewardArray().Index().Where(entry => entry.Item > 0))
-            cells.Add(RewardCell(RewardSprites.Of(kind), $"{amount}", 112));
-        rewardBubble.Active = false;
-        rewardBubble.At(150, marks.Children[index].Y).PopIn();
-        rewardBubble.Run(CloseBubbleReward());
-    }
-
-    private IEnumerator<Wait> CloseBubbleReward()
-    {
-        yield return Wait.RealSeconds(BubbleSeconds);
-        rewardBubble.PopOut();
+        var place = new Vector2(atRightEdge ? -26 : 120, marks.Children[index].Y);
+        rewardBubble.Show(Festival.FoodFestivalSO.Rewards[index].Cells(RewardBubble.CellSize), place);
     }
 }

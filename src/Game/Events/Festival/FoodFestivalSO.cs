@@ -9,6 +9,8 @@ public sealed class FoodFestivalSO(FoodFestivalSO.FoodFestivalLevelDifficultySO[
         public LevelDifficultySO[] Levels { get; } = EventConfiguration.AsPath(levels);
     }
 
+    public const int GroupSize = 5;
+
     private readonly LevelDifficultySO[] allLevels = [.. groups.SelectMany(group => group.Levels)];
 
     public FoodFestivalLevelDifficultySO[] FoodFestivalLevels { get; } = groups;

@@ -9,6 +9,11 @@ public sealed record GameEventReward(int Coins, int Gems, int Hats, int[] Boosts
     {
     }
 
+    public GameEventReward(DailyLoginReward bundle) : this(
+        bundle.Coins, bundle.Gems, bundle.Hearts, bundle.GetPowerupArray(), bundle.CakePowerUp, bundle.InfiniteLivesTime)
+    {
+    }
+
     public void ConsumeReward() => GameController.Instance.PlayerData.Grant(Coins, Gems, Hats, Boosts, Cakes, InfiniteHatsTime);
 
     public SerializableGameEventReward Serialize() =>

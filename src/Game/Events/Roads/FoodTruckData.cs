@@ -42,7 +42,10 @@ public sealed partial class FoodTruckData
 
     public FoodTruckLevels EventLevels => IsSeasonal ? game.SeasonalEvent : game.FoodTruck;
 
-    private bool IsSeasonal => FoodtruckType == FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL;
+    public bool IsSeasonal => FoodtruckType == FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL;
+
+    /// <summary>The start date is the eve of the first day.</summary>
+    public bool BeganInDecember => StartDate is { Month: 11, Day: 30 } or { Month: 12, Day: < 31 };
 
     public bool IsUnlocked() => progress.DidUnlockEventMaps();
 
@@ -72,6 +75,8 @@ public sealed partial class FoodTruckData
     /// <summary>The first passed level whose reward is still to be claimed, or -1.</summary>
     public int CheckGiveReward() => EventLevels.RewardedLevels().Zip(GivenReward, (level, given) => given ? -1 : level)
         .FirstOrDefault(level => level >= 0 && level < CurrentLevel, -1);
+
+    public bool IsRewardGiven(int level) => EventLevels.RewardedLevels().Zip(GivenReward).Contains((level, true));
 
     public void RewardGiven()
     {

@@ -7,7 +7,7 @@ public sealed partial class WorldInterface
 
     public LostStreakPanel LostStreakPanel { get; } = new();
 
-    private FixedWindows FirstWindows => new(RatePanel, LostStreak: LostStreakPanel);
+    private FixedWindows FirstWindows => new(RatePanel, GameEvent: GameEventController, LostStreak: LostStreakPanel);
 
     /// <summary>Considered on every visit.</summary>
     private IWindowFlux[] FluxThatGiveRewards => [WelcomeBackPanel, SocialPanel];
@@ -15,10 +15,10 @@ public sealed partial class WorldInterface
     /// <summary>One step a visit, in turn, so that the player is not shown everything each time.</summary>
     private IWindowFlux[][] Steps =>
     [
-        Step(), // truck notice
+        Step(newFoodTruckPanel),
         Step(GemRewardedPanel),
         Step(AchievementPanel), // seasonal bundles first
-        Step(), // seasonal notice
+        Step(newSeasonalPanel),
         Step(MisteryGiftPanel),
         Step(CoinChestPanel),
     ];

@@ -1,24 +1,29 @@
+using SkilletStreet.Game.Events;
 using SkilletStreet.Game.Events.Festival;
 using SkilletStreet.Game.Events.Goals;
+using SkilletStreet.Game.Events.Goals.Window;
+using SkilletStreet.Game.Events.Panels;
+using SkilletStreet.Game.Events.Roads.Panels;
 
 namespace SkilletStreet.Game.WorldMap.Overlay;
 
-// The buttons of the live events, and what an event's map says on the first visit.
+// The buttons of the live events, their windows, and room for those of an event's own map.
 public sealed partial class WorldInterface
 {
     /// <summary>By <see cref="GAME_EVENT"/>.</summary>
     public static readonly IReadOnlyList<string> EventIcons =
         ["ui/icons/dish", "worldmap/icons/drink", "ui/icons/customer", "ui/icons/flame"];
 
-    private readonly NoticePanel explainFoodTruckPanel = new("ExplainTruck", "worldmap/icons/truck", RibbonColor.Purple);
-    private readonly NoticePanel explainSeasonalEventPanel = new("ExplainSeasonal", "worldmap/icons/seasonal", RibbonColor.Purple);
-    private readonly NoticePanel explainFoodFestivalPanel = new("ExplainFestival", "worldmap/icons/festival", RibbonColor.Purple);
+    private NewFoodTruckPanel newFoodTruckPanel = null!;
+    private NewSeasonalPanel newSeasonalPanel = null!;
+    private Node eventMapWindows = null!;
 
+    public GameEventUIController GameEventController { get; } = new();
     public SideButton GameEventButton { get; private set; } = null!;
     public EventButton FoodTruckButton { get; private set; } = null!;
     public EventButton FoodFestivalButton { get; private set; } = null!;
     public EventButton SeasonalEventButton { get; private set; } = null!;
-    public FoodFestivalRewardBar FoodFestivalRewardBar { get; } = new(520);
+    public FoodFestivalRewardBar FoodFestivalRewardBar { get; } = new(400, atRightEdge: true);
 
     private static bool OnSeasonalMap => Stage.Scenes.CurrentName == SceneNames.Seasonal;
 
@@ -31,6 +36,7 @@ public sealed partial class WorldInterface
             return;
         GameEventButton.Icon.Sprite = EventIcons[(int)gameEvent.Type];
         GameEventButton.Caption = $"{gameEvent.DiffBetweenCurrentAndCount()}";
+        GameEventButton.Marker.Active = gameEvent.IsNew || (gameEvent.Type != GAME_EVENT.STREAK && gameEvent.GetNextAvailableReward() != -1);
     }
 
     public void OnFoodTruckButton() => Travel(SceneNames.FoodTruck, SCENE_LOADER_MODE.FOODTRUCK);
@@ -50,15 +56,37 @@ public sealed partial class WorldInterface
             Localization.GetString("ChristmasEvent.LockTittle"), Localization.GetString("ChristmasEvent.LockDescription"));
     }
 
-    public void OpenExplainFoodTruckPanel(Action accepted) =>
-        (OnSeasonalMap ? explainSeasonalEventPanel : explainFoodTruckPanel).Open(accepted);
+    /// <summary>Puts a window of an event's map under the overlay's own.</summary>
+    public T AddWindow<T>(T window) where T : MapWindow => eventMapWindows.Spawn(window);
 
-    public void OpenExplainFoodFestivalPanel(Action accepted) => explainFoodFestivalPanel.Open(accepted);
+    public void AddEventButton(SideButton button) => SeasonalEventButton.Parent!.Add(button);
+
+    private IEnumerable<Node> EventWindows() =>
+    [
+        eventMapWindows = Screen(),
+        GameEventController,
+        newFoodTruckPanel = new NewFoodTruckPanel(OnFoodTruckButton),
+        newSeasonalPanel = new NewSeasonalPanel(OnHalloweenButton),
+    ];
+
+    private void ListenForEvents()
+    {
+        Listen(Player.OnGameEventStateChange, _ => UpdateGameEventButton());
+        Listen(GameEventController.OnRewardGiven, UpdateGameEventButton);
+        Listen(EventLevelPanel.OnInsufficientLives, CurrencyPanel.PlusLivesButton);
+    }
+
+    private void OnGameEventButton()
+    {
+        GameEventController.OpenFromSideBar();
+        UpdateGameEventButton();
+    }
 
     private void SetUpEventButtons()
     {
         if (Mode == WORLD_INTERFACE_MODE.WORLD)
         {
+            SeasonalEventButton.Icon.Sprite = EventTheme.Seasonal.Sprite("icon");
             if (Player.FoodTruckData.IsAvailable())
                 FoodTruckButton.ShowUntil(Player.FoodTruckData.EndDate);
             if (Player.FoodFestivalData.IsAvailable())

@@ -65,6 +65,7 @@ public sealed partial class WorldInterface
     [
         RestaurantPanel,
         CakePanel,
+        .. EventWindows(),
         LostStreakPanel,
         CompleteRestaurantPanel,
         TaskPanel,
@@ -72,9 +73,6 @@ public sealed partial class WorldInterface
         dialogManager,
         insufficientKeysPanel,
         comingSoonPanel,
-        explainFoodTruckPanel,
-        explainSeasonalEventPanel,
-        explainFoodFestivalPanel,
         .. RetentionWindows(),
         RefillLifePanel,
         RefillLifePanel.VideoPanel,
@@ -89,8 +87,8 @@ public sealed partial class WorldInterface
     // Each side has room for five buttons.
     private Flow LeftBar() => Column(SideGap,
     [
-        GameEventButton = new SideButton(EventIcons[0], Palette.Paper, null).Named("GameEvent"),
-        FoodTruckButton = new EventButton("worldmap/icons/truck", OnFoodTruckButton).Named("FoodTruck"),
+        GameEventButton = new SideButton(EventIcons[0], Palette.Paper, OnGameEventButton).Named("GameEvent"),
+        FoodTruckButton = new EventButton("events/truck/icon", OnFoodTruckButton).Named("FoodTruck"),
         FoodFestivalButton = new EventButton("worldmap/icons/festival", OnFoodFestivalButton).Named("FoodFestival"),
         SeasonalEventButton = new EventButton("worldmap/icons/seasonal", OnHalloweenButton).Named("Seasonal"),
     ]);

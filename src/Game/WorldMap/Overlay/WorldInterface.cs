@@ -33,7 +33,7 @@ public sealed partial class WorldInterface : View
     public void Init(WORLD_INTERFACE_MODE mode, WorldMenuController? controller = null)
     {
         (Mode, worldMenuController) = (mode, controller);
-        foreach (var button in (Node[])[TasksButton, TravelButton, FindKeysButton, PlayButton])
+        foreach (var button in (Node[])[TasksButton, TravelButton, FindKeysButton])
             button.Active = mode == WORLD_INTERFACE_MODE.WORLD;
         if (controller is not null)
             Tutorial.Init(controller);
@@ -78,7 +78,7 @@ public sealed partial class WorldInterface : View
     {
         Listen(WindowCloser.OnWindowCloserEnabled, OnWindowCloserEnabled);
         Listen(DailyQuestManager.OnLevelForQuestFound, OnLevelForQuestFound);
-        Listen(Player.OnGameEventStateChange, _ => UpdateGameEventButton());
+        ListenForEvents();
         Listen(RestaurantPanel.OnTasksWanted, OnOpenTaskPanel);
         Listen(RestaurantLevelsDetails.OnInsufficientLives, CurrencyPanel.PlusLivesButton);
         ListenForRewards();

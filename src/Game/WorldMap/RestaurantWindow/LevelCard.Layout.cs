@@ -1,3 +1,5 @@
+using SkilletStreet.Game.LevelUi.Goals;
+
 namespace SkilletStreet.Game.WorldMap.RestaurantWindow;
 
 public sealed partial class LevelCard
@@ -7,10 +9,10 @@ public sealed partial class LevelCard
     private readonly Picture[] stars =
         [.. Enumerable.Range(0, LevelSO.Steps).Select(_ => Icon("star", 72).Holding(Icon("key", 62).At(4, -4)))];
 
+    private readonly ObjectiveTiles objectives = new();
     private DetailsCard card = null!;
-    private Node incompleteLevel = null!, completeLevel = null!, unlockLevel = null!, goals = null!, restrictions = null!;
-    private Button angerCondi = null!, binCondi = null!, burnCondi = null!, explainBubble = null!;
-    private Label explanation = null!, gateText = null!, prize = null!;
+    private Node incompleteLevel = null!, completeLevel = null!, unlockLevel = null!;
+    private Label gateText = null!, prize = null!;
     private Picture gateLid = null!;
     private Meter keysMeter = null!;
     private TextButton unlockButton = null!;
@@ -21,26 +23,12 @@ public sealed partial class LevelCard
     protected override Node Build() => card = new DetailsCard(
         Incomplete().Named("Incomplete").Hidden().As(out incompleteLevel),
         Complete().Named("Complete").Hidden().As(out completeLevel),
-        Gate().Named("Gate").Hidden().As(out unlockLevel),
-        Tappable(() => explainBubble.PopOut(), SpeechBubble(Edge.Bottom, Paragraph(null, 360, 30).As(out explanation)))
-            .Named("Explanation").Hidden().As(out explainBubble));
-
-    private static Box GoalTile(string sprite, string figure, string name) => Well(
-        Column(gap: -2,
-            Row(gap: 8, Picture(sprite, 72), Text(null, 46).AtMost(130).Set(label => label.Text = figure)),
-            SmallPrint($"Window.Goal.{name}", 26).AtMost(210))).Sized(232, 126);
-
-    private static Box NarrowTile(string sprite, string figure) =>
-        Well(Column(gap: 0, Picture(sprite, 64), Text(null, 36).AtMost(104).Set(label => label.Text = figure))).Sized(114, 126);
+        Gate().Named("Gate").Hidden().As(out unlockLevel));
 
     private Node Incomplete() => Screen(
         Column(gap: 12,
             Row(gap: 16, Row(gap: 4, stars).EveryFrame(BeatStarAtStake), Text(null, 30).AtMost(250, 72).As(out prize)),
-            Row(gap: 12).As(out goals),
-            Row(gap: 16,
-                Explained("Anger", Icon("no-leave", 76)).As(out angerCondi),
-                Explained("Bin", Icon("no-bin", 76)).As(out binCondi),
-                Explained("Burn", Icon("no-burn", 76)).As(out burnCondi)).As(out restrictions)).At(0, 90),
+            objectives).At(0, 90),
         Row(gap: 28, MultiplierBoost, InstantBoost, BurnBoost).Scaled(0.8f).At(0, -134),
         PlayButton = GoButton("Window.Play", onPlay, 420).WithIcon("ui/icons/play").Dock(Edge.Bottom, 0, 30).Named("Play"));
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkilletStreet.Game.LevelUi.Boosts;
 
 namespace SkilletStreet.Game.WorldMap.RestaurantWindow;
@@ -37,36 +36,10 @@ public sealed partial class LevelCard(Action onPlay, Action onUnlock) : View
     private void RenderIncompleteDetails(LevelOffer offer, LevelDifficultySO step)
     {
         DrawStars(offer);
-        (string Name, string Sprite, float Amount)[] objectives =
-        [
-            step.Time > 0 ? ("Time", "ui/icons/clock", step.Time) : ("NumberCustomers", "ui/icons/customer", step.NumberCustomers),
-            ("Coins", GameController.Instance.CurrentWorldAssetBundle.WorldGenericCoin, step.Coins),
-            ("Dishes", "ui/icons/dish", step.Dishes),
-            ("Likes", "ui/icons/like", step.Likes),
-        ];
-        var asked = Array.FindAll(objectives, objective => objective.Amount > 0);
-        goals.DestroyChildren();
-        foreach (var (name, sprite, amount) in asked)
-        {
-            var figure = amount.ToString(CultureInfo.InvariantCulture);
-            goals.Add(Explained(name, asked.Length > 2 ? NarrowTile(sprite, figure) : GoalTile(sprite, figure, name), figure));
-        }
-
-        (angerCondi.Active, binCondi.Active, burnCondi.Active) = (step.CustomersCantGo, step.NoGarbage, step.NoBurn);
-        restrictions.Active = step.CustomersCantGo || step.NoGarbage || step.NoBurn;
+        objectives.Show(step);
         MultiplierBoost.RecommendFor(step);
         InstantBoost.RecommendFor(step);
         BurnBoost.RecommendFor(step);
-    }
-
-    private Button Explained(string name, Node look, params object[] values) =>
-        Tappable(() => PromptExplainBubble(look, $"Objective.{name}", values), look).Named($"Explain{name}");
-
-    private void PromptExplainBubble(Node origin, string key, object[] values)
-    {
-        explanation.Localize(key, values);
-        explainBubble.PopIn(0.18f);
-        explainBubble.WorldPosition = origin.ToWorld(new Vector2(0, (origin.Size.Y + explainBubble.Size.Y) / 2 + 22));
     }
 
     private void ShowKeys(string lid, string textKey, int keys, int needed)
@@ -81,7 +54,6 @@ public sealed partial class LevelCard(Action onPlay, Action onUnlock) : View
 
     private void ShowOnly(Node shown)
     {
-        explainBubble.Active = false;
         foreach (var face in (Node[])[incompleteLevel, completeLevel, unlockLevel])
             face.Active = face == shown;
     }

@@ -1,4 +1,3 @@
-using SkilletStreet.Game.Events.Goals;
 using SkilletStreet.Game.WorldMap;
 using SkilletStreet.Game.WorldMap.Overlay;
 using SkilletStreet.Game.WorldMap.Scenery;
@@ -23,10 +22,7 @@ public sealed class WorldMapShots : IShots
         OnMap("story", Underway, game => Tell(game, sentence: 0)),
         OnMap("story-reply", Underway, game => Tell(game, sentence: 3)),
         OnMap("quit", Underway, game => game.Press(Key.Escape)),
-        OnMap("events", Underway with { Arrange = StartEvents }, _ => { }),
         OnMap("coming-soon", Underway, _ => Overlay.ShowComingSoonPanel()),
-        OnMap("explain-truck", Underway, _ => Overlay.OpenExplainFoodTruckPanel(() => { })),
-        OnMap("explain-festival", Underway, _ => Overlay.OpenExplainFoodFestivalPanel(() => { })),
         OnMap("restaurant-completed", Finished, _ =>
             Overlay.CompleteRestaurantPanel.ShowRewardPanel(new() { Gems = 25, InfiniteLivesTime = 30 })),
         OnMap("insufficient-keys", Underway, _ =>
@@ -89,16 +85,6 @@ public sealed class WorldMapShots : IShots
         }
 
         game.Wait(6);
-    }
-
-    private static void StartEvents(NewPlayerData player)
-    {
-        var game = GameController.Instance;
-        var (start, end) = (game.GetTime().AddDays(-1), game.GetTime().AddHours(53));
-        game.FoodTruckFromPlayFab(new(game.FoodTruck, start, end));
-        game.SeasonalEventFromPlayFab(new(game.SeasonalEvent, start, end.AddDays(6)));
-        game.FoodFestivalFromPlayFab(new(game.FoodFestival, start, end.AddDays(-2)));
-        player.GameEvent.Copy(new(game, new() { Type = GAME_EVENT.DRINK, EndTime = new(end), TargetPoints = [20, 50, 90], Current = 14 }));
     }
 
     private static void ClaimReward(NewPlayerData player) =>

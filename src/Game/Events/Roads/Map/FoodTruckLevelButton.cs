@@ -1,0 +1,56 @@
+using SkilletStreet.Game.Events.Panels;
+using SkilletStreet.Game.WorldMap.Scenery;
+
+namespace SkilletStreet.Game.Events.Roads.Map;
+
+/// <summary>One level beside the road: its number, its checkpoint flag and its gift.</summary>
+public sealed class FoodTruckLevelButton(int levelIndex, FoodTruckData road, RewardBubble bubble, Action selectLevel) : View
+{
+    private const string ClosedBox = "events/marks/gift";
+    private const string OpenBox = "events/marks/gift-open";
+
+    private Picture levelImg = null!, rewardBoxImg = null!;
+    private Button circle = null!, rewardBox = null!;
+    private Label numberText = null!;
+
+    private EventLevel Level => road.EventLevels.Levels[levelIndex].EventLevel!;
+    private bool IsCurrent => levelIndex == road.CurrentLevel;
+
+    public void UpdateLevel(string circleSprite, bool grey)
+    {
+        (levelImg.Sprite, levelImg.Grey) = (circleSprite, grey);
+        numberText.Color = levelIndex > road.CurrentLevel ? Color.Hex(0xddd6de) : Color.White;
+        rewardBoxImg.Sprite = road.IsRewardGiven(levelIndex) ? OpenBox : ClosedBox;
+    }
+
+    public void RewardBoxOpenAnim()
+    {
+        rewardBoxImg.Sprite = OpenBox;
+        rewardBoxImg.Wobble(0.3f);
+    }
+
+    protected override Node Build()
+    {
+        var hasFlag = Level.PlateLevel && levelIndex < road.EventLevels.Levels.Length - 1;
+        circle = Tappable(selectLevel, Picture(null, 140).As(out levelImg), Figure($"{levelIndex + 1}", 50).As(out numberText))
+            .Named($"Level{levelIndex + 1}");
+        return Group(
+            Group(Glow(330).Tinted(Palette.Coins), Rays(300)).Hidden(!IsCurrent),
+            new Prop("events/marks/flag", PropMotion.Bob).At(-84, -40).Hidden(!hasFlag),
+            IsCurrent ? Group(circle).Pulsing() : circle.Set(button => button.IgnoresPointer = true),
+            Tappable(ShowRewardBubble, Picture(ClosedBox, 112).As(out rewardBoxImg)).Named($"Gift{levelIndex + 1}").At(116, -10)
+                .Hidden(Level.Reward is null).As(out rewardBox),
+            Twinkles(120, 120).Scaled(0.7f).Hidden(levelIndex >= road.CurrentLevel));
+    }
+
+    private void ShowRewardBubble()
+    {
+        if (IsCurrent)
+            selectLevel();
+        else if (!road.IsRewardGiven(levelIndex) && Level.Reward is { } reward)
+        {
+            if (bubble.Toggle(reward, reward.Cells(RewardBubble.CellSize), Node.Position + rewardBox.Position + new Vector2(0, 50)))
+                rewardBoxImg.Wobble();
+        }
+    }
+}

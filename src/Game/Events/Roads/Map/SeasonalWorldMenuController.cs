@@ -1,0 +1,26 @@
+namespace SkilletStreet.Game.Events.Roads.Map;
+
+/// <summary>The seasonal road shows all its levels from the start, and its guests come dressed for the weather.</summary>
+public class SeasonalWorldMenuController(EventTheme theme) : FoodTruckWorldMenuController(theme)
+{
+    public SeasonalWorldMenuController() : this(EventTheme.Harvest)
+    {
+    }
+
+    public override FoodTruckData FoodTruckData => Game.PlayerData.SeasonalEventData;
+
+    protected virtual CustomerTemplate[] CustomersSeasonal => new CustomersSO([CustomersSO.RosterSize], seasonal: true).GetCustomers(0);
+    protected sealed override CustomerTemplate[] Customers => CustomersSeasonal;
+    protected override string ExplanationKey => "ExplainSeasonal.Description";
+
+    protected override void InitLevelButtons()
+    {
+        var current = FoodTruckData.CurrentLevel;
+        foreach (var (index, button) in LevelButtons.Index())
+            button.UpdateLevel(Theme.Sprite(index < current ? "stop-done" : index > current ? "stop-locked" : "stop"), grey: false);
+    }
+
+    protected override void CheckEnableLevelButtons()
+    {
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace SkilletStreet.Game.LevelUi.Goals;
+
+/// <summary>What a step asks for, before it is played. Tapping a goal or a restriction explains it.</summary>
+public sealed class ObjectiveTiles : View
+{
+    private readonly Flow goals = Row(gap: 12);
+    private readonly Label explanation = Paragraph(null, 360, 30);
+    private readonly Flow restrictions;
+    private readonly Button angerCondi, binCondi, burnCondi, explainBubble;
+
+    public ObjectiveTiles()
+    {
+        restrictions = Row(gap: 16,
+            angerCondi = Explained("Anger", Icon("no-leave", 76)),
+            binCondi = Explained("Bin", Icon("no-bin", 76)),
+            burnCondi = Explained("Burn", Icon("no-burn", 76)));
+        explainBubble = Tappable(BubbleTap, SpeechBubble(Edge.Bottom, explanation)).Pivoted(Edge.Bottom).Named("Explanation").Hidden();
+    }
+
+    public void Show(LevelDifficultySO step)
+    {
+        (string Name, string Sprite, float Amount)[] objectives =
+        [
+            step.Time > 0 ? ("Time", "ui/icons/clock", step.Time) : ("NumberCustomers", "ui/icons/customer", step.NumberCustomers),
+            ("Coins", Current.WorldArt.WorldGenericCoin, step.Coins),
+            ("Dishes", "ui/icons/dish", step.Dishes),
+            ("Likes", "ui/icons/like", step.Likes),
+        ];
+        var asked = Array.FindAll(objectives, objective => objective.Amount > 0);
+        goals.DestroyChildren();
+        foreach (var (name, sprite, amount) in asked)
+        {
+            var figure = amount.ToString(CultureInfo.InvariantCulture);
+            goals.Add(Explained(name, asked.Length > 2 ? NarrowTile(sprite, figure) : GoalTile(sprite, figure, name), figure));
+        }
+
+        (angerCondi.Active, binCondi.Active, burnCondi.Active) = (step.CustomersCantGo, step.NoGarbage, step.NoBurn);
+        restrictions.Active = step.CustomersCantGo || step.NoGarbage || step.NoBurn;
+        explainBubble.Active = false;
+    }
+
+    protected override Node Build() => Group(Column(gap: 12, goals, restrictions), Group(explainBubble).Sized(1));
+
+    private static Box GoalTile(string sprite, string figure, string name) => Well(
+        Column(gap: -2,
+            Row(gap: 8, Picture(sprite, 72), Text(null, 46).AtMost(130).Set(label => label.Text = figure)),
+            SmallPrint($"Window.Goal.{name}", 26).AtMost(210))).Sized(232, 126);
+
+    private static Box NarrowTile(string sprite, string figure) =>
+        Well(Column(gap: 0, Picture(sprite, 64), Text(null, 36).AtMost(104).Set(label => label.Text = figure))).Sized(114, 126);
+
+    private Button Explained(string name, Node look, params object[] values) =>
+        Tappable(() => PromptExplainBubble(look, $"Objective.{name}", values), look).Named($"Explain{name}");
+
+    private void PromptExplainBubble(Node origin, string key, object[] values)
+    {
+        explanation.Localize(key, values);
+        explainBubble.PopIn(0.18f);
+        explainBubble.WorldPosition = origin.ToWorld(new Vector2(0, origin.Size.Y / 2 + 26));
+    }
+
+    private void BubbleTap() => explainBubble.PopOut();
+}
