@@ -68,7 +68,9 @@ public sealed class FoodFestivalWorldMenuController() : EventMapController(Event
 
         // The popup pays as it opens, so the mark must reach the same save.
         FoodFestivalData.RewardGiven();
-        Festival.Rewards[index].ConsumeReward(); RewardGiven(); //TODO
+        WorldInterface.GlobalReward.ShowFoodFestivalReward(
+            Festival.Rewards[index], final: index + 1 == Festival.Rewards.Length, RewardGiven,
+            Theme.Sprite($"reward-top-{index + 1}"), Theme.Sprite($"reward-bottom-{index + 1}"));
         Game.DataManager.Save(saveCloud: true);
         return true;
     }
