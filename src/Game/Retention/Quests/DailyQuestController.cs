@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Events.Panels;
 using SkilletStreet.Game.Shop.Ads;
 using SkilletStreet.Game.WorldMap.Overlay;
 
@@ -68,12 +69,7 @@ public sealed partial class DailyQuestController(WorldInterface worldInterface) 
             return;
         }
 
-        PopUpManager.Instance.PromptPopUp(
-            Localization.GetString("DailyQuest.Travel"), Localization.Format("DailyQuest.TravelDesc", quest.WorldName()), () =>
-            {
-                Game.ComingFromWorldSelector = true;
-                SceneLoader.Instance.LoadSceneWorld(quest.TargetWorld);
-            });
+        TravelPrompt.Ask(quest.TargetWorld);
     }
 
     private void OnClaimQuestRewardButton()

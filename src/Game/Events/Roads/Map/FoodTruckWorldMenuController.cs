@@ -1,6 +1,7 @@
 using SkilletStreet.Game.Events.Maps;
 using SkilletStreet.Game.Events.Panels;
 using SkilletStreet.Game.Events.Roads.Panels;
+using SkilletStreet.Game.Retention.Quests;
 using SkilletStreet.Game.WorldMap.Overlay;
 
 namespace SkilletStreet.Game.Events.Roads.Map;
@@ -35,6 +36,12 @@ public partial class FoodTruckWorldMenuController(EventTheme theme) : EventMapCo
             TravelPrompt.Ask(Game.PlayerData.Progress.CurrentWorldIndex);
         else
             FindPlayableLevel();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(DailyQuestController.OnFindLevelForQuest, FindLevelForQuest);
     }
 
     protected override void SetUp()
