@@ -45,18 +45,26 @@ public sealed class ContentFileTests : IDisposable
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"CustomerTimeBar"}]}]""", "beat 1: no customer has reached")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"Restriction"}]}]""", "no restriction to point at")]
     [InlineData("lessons.json", "", """[{"level":15,"script":[{"do":"PowerUpCake"}]}]""", "PowerUpCake is still locked")]
-    public void A_fault_names_its_file_and_place(string file, string path, string value, string message)
-    {
-        Edit(file, path, value);
-        Assert.Contains(Faults(), fault => fault.File == Folder + file && fault.ToString().Contains(message));
-    }
+    [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"PowerUpFreeze"}]}]""", "the freeze are still locked")]
+    public void A_fault_names_its_file_and_place(string file, string path, string value, string message) =>
+        AssertFault(Folder + file, path, value, message);
+
+    [Theory]
+    [InlineData("content/worlds.json", "0/restaurants", """["1-1-pancakes", "1-2-burgers"]""", "exactly four restaurants")]
+    [InlineData("content/restaurants/1-2-burgers/levels.json", "21/gate", "true", "level 22: a lesson opens this level")]
+    [InlineData("content/restaurants/1-4-asian/levels.json", "", """[{ "steps": [{ "maxPlates": [1, 1, 0] }] }]""", "waits for level 35")]
+    [InlineData("content/boosts.json", "powerups/4/unlockLevelInRestaurant", "12", "powerups[4]: its tutorial needs it")]
+    [InlineData("content/settings.json", "game/pieceOfCakeSO/unlockLevel", "20", "pieceOfCakeSO: its tutorial needs it")]
+    public void The_first_world_must_fit_its_tutorials(string file, string path, string value, string message) =>
+        AssertFault(file, path, value, message);
 
     [Fact]
     public void The_members_of_a_group_share_their_prices_and_their_level()
     {
-        Edit("restaurant.json", "groups", """[{ "name": "syrups", "tips": [1, 2], "costs": [75] }]""");
-        Edit("restaurant.json", "zones/0/ingredients/1", """{ "name": "chocolate", "tips": [1, 2], "group": "syrups" }""");
-        Edit("restaurant.json", "zones/1/plate", """{ "name": "juicer", "quantity": [1, 2], "group": "syrups" }""");
+        const string file = Folder + "restaurant.json";
+        Edit(file, "groups", """[{ "name": "syrups", "tips": [1, 2], "costs": [75] }]""");
+        Edit(file, "zones/0/ingredients/1", """{ "name": "chocolate", "tips": [1, 2], "group": "syrups" }""");
+        Edit(file, "zones/1/plate", """{ "name": "juicer", "quantity": [1, 2], "group": "syrups" }""");
         var world = GameContent.Load(copy).Worlds[0];
         var group = world.Restaurants[0].Zones[1].Plate.PlateTool.JoinUpgradables!;
 
@@ -66,6 +74,12 @@ public sealed class ContentFileTests : IDisposable
         Assert.EndsWith("/chocolate-1", world.AssetBundle.GetSprite(group, group.GetUpgradableLevel()));
 
         static (string, int, int) Describe(UpgradableSO item) => (item.Name, item.GetUpgradableLevel(), item.LevelUpCosts[0]);
+    }
+
+    private void AssertFault(string file, string path, string value, string message)
+    {
+        Edit(file, path, value);
+        Assert.Contains(Faults(), fault => fault.File == file && fault.ToString().Contains(message));
     }
 
     private IReadOnlyList<ContentFault> Faults()
@@ -84,17 +98,17 @@ public sealed class ContentFileTests : IDisposable
     {
         if (path == "")
         {
-            Write(Folder + file, value);
+            Write(file, value);
             return;
         }
 
-        var (root, keys) = (copy.Read<JsonNode>(Folder + file), path.Split('/'));
+        var (root, keys) = (copy.Read<JsonNode>(file), path.Split('/'));
         var parent = keys[..^1].Aggregate(root, (node, key) => (node is JsonArray ? node[int.Parse(key)] : node[key])!);
         if (parent is JsonArray)
             parent[int.Parse(keys[^1])] = JsonNode.Parse(value);
         else
             parent[keys[^1]] = JsonNode.Parse(value);
-        Write(Folder + file, root.ToJsonString());
+        Write(file, root.ToJsonString());
     }
 
     private void Write(string file, string text)

@@ -5,15 +5,23 @@ public sealed class OpeningRules : IContentRule
 {
     private const int FirstRestaurantLevels = 15;
     private const int SecondRestaurantLevels = 24;
+    private const int LastRestaurantLevels = 35;
 
     public void Check(ContentReview review)
     {
-        if (review.Content.Worlds is not [{ Restaurants: [var first, .. var later] }, ..])
+        var (worlds, file) = (review.Content.Worlds, review.In(GameContent.WorldsFile));
+        file.Require(worlds.Length > 1, "the first world ends with a journey, so there must be a second");
+        if (worlds is not [{ Restaurants: [var first, var second, _, var last] }, ..])
+        {
+            file.At("world 1").Fault("the first world has exactly four restaurants");
             return;
+        }
 
         CheckFirstRestaurant(review, first);
-        if (later is [var second, ..])
-            CheckLessonLevels(second, review.In(second, "levels.json"), SecondRestaurantLevels, [20, 22, 23, 24]);
+        CheckLessonLevels(second, review.In(second, "levels.json"), SecondRestaurantLevels, [20, 22, 23, 24]);
+        review.In(last, "levels.json").Require(
+            last.Levels.Length == LastRestaurantLevels,
+            $"the first world's finale waits for level {LastRestaurantLevels} to be the last");
     }
 
     private static void CheckFirstRestaurant(ContentReview review, RestaurantSO first)

@@ -10,7 +10,6 @@ public sealed class BoostRules : IContentRule
         {
             var place = review.In(PowerUpPricesSO.File, $"powerups[{index}]");
             place.Require(boost is { Price: >= 0, AmountToGive: > 0 }, "needs a price and at least one boost in a pack");
-            place.Require(boost.UnlockWorld == 0, "must unlock in the first world");
             place.Uses(AssetKind.Text, boost.LocalizationString, boost.InfoString);
         }
     }
