@@ -16,8 +16,8 @@ public sealed class LoginCalendarTests : MapTest
         (record.LastDayLogin, record.TotalRewards) = (Game.Setup.Now.DayOfYear - daysAgo, claimed);
         var calendar = new DailyRewardsManager();
 
-        Assert.Equal((true, false, true), (calendar.CheckObtainDailyReward(), calendar.CheckObtainDailyReward(), calendar.NeedsDailyReward()));
-        Assert.Equal(day, calendar.GetRewardDay());
+        Assert.Equal((true, false), (calendar.CheckObtainDailyReward(), calendar.CheckObtainDailyReward()));
+        Assert.Equal((true, day), (calendar.NeedsDailyReward(), calendar.GetRewardDay()));
         calendar.GiveDailyReward(new() { Gems = 5 });
         calendar.GiveDailyReward(new() { Gems = 5 });
 

@@ -26,7 +26,8 @@ public abstract class MapTest(GameSetup? setup = null) : IDisposable
 
     protected void UntilGone(string name) => Game.Until(() => !Game.Sees(name), what: $"'{name}' to go");
 
-    protected string[] Logged(string eventName) => [.. Game.Journal().Where(entry => entry.StartsWith(eventName, StringComparison.Ordinal))];
+    protected string[] Logged(string eventName) =>
+        [.. Game.Journal().Where(entry => entry.StartsWith(eventName, StringComparison.Ordinal))];
 
     /// <summary>Taps a button that starts a video, and sits through it or closes it early.</summary>
     protected void Watch(string button, bool toTheEnd = true)

@@ -13,7 +13,7 @@ public sealed class VideoGiftTests : MapTest
         var offered = new List<string>();
         Game.Enter(new Career(0, 1, level));
         for (var visit = 0; visit < 6; visit++)
-            offered.AddRange(Game.Load(SceneNames.World(0)).SitThroughChain().Where(window => window is VideoGiftPanel).Select(gift => gift.Node.Name!));
+            offered.AddRange(Game.Load(SceneNames.World(0)).SitThroughChain().OfType<VideoGiftPanel>().Select(gift => gift.Node.Name!));
 
         Assert.Equal(expected, offered);
     }

@@ -27,6 +27,7 @@ public sealed class RetentionRules : IContentRule
         review.In(TaskPanel.RewardFile, "the reward").Require(
             review.Assets.Read<DailyLoginReward>(TaskPanel.RewardFile) is { Coins: 0, Hearts: 0, CakePowerUp: 0 },
             "its popup cannot show coins, lives or cakes");
-        review.In("text/retention.csv", "quests").Uses(AssetKind.Text, [.. Enum.GetValues<QUEST_OBJECTIVE>().Select(kind => $"DailyQuest.{kind}")]);
+        review.In("text/retention.csv", "quests")
+            .Uses(AssetKind.Text, [.. Enum.GetValues<QUEST_OBJECTIVE>().Select(kind => $"DailyQuest.{kind}")]);
     }
 }

@@ -58,6 +58,12 @@ public static class Regulars
             return quests.CurrentQuest;
         }
 
+        public HeadlessGame OpenQuest()
+        {
+            game.Overlay.DailyQuestController.OpenPanel();
+            return game;
+        }
+
         /// <summary>Leaves a quest that only waits to be claimed.</summary>
         public HeadlessGame FinishQuest()
         {
@@ -82,6 +88,7 @@ public static class Regulars
             player.PiggyBank.ResetAddedGems();
         }
 
-        public AchievementData Achievement(AchievementType type) => player.Achievements.Achievements.First(entry => entry.AchievementType == type);
+        public AchievementData Achievement(AchievementType type) =>
+            player.Achievements.Achievements.First(entry => entry.AchievementType == type);
     }
 }

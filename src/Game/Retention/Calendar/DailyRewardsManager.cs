@@ -3,7 +3,7 @@ using SkilletStreet.Game.Services.Notifications;
 
 namespace SkilletStreet.Game.Retention.Calendar;
 
-/// <summary>The rules of the login calendar, for one visit to a map: one reward a local day, and a missed day starts the week over.</summary>
+/// <summary>The login calendar's rules, for one visit to a map: one reward a local day, and a missed day starts the week over.</summary>
 public sealed class DailyRewardsManager
 {
     public static readonly Broadcast OnCheckRewards = new();

@@ -18,7 +18,8 @@ public abstract class VideoGiftPanel : ChainedWindow
 
     public override bool EndFlux() => true;
 
-    protected void ShowVideo(Action onComplete, Action? onIncomplete) => AdsManager.Instance.ShowRewarded(onComplete, onIncomplete, Placement);
+    protected void ShowVideo(Action onComplete, Action? onIncomplete) =>
+        AdsManager.Instance.ShowRewarded(onComplete, onIncomplete, Placement);
 
     /// <summary>The claim page has no close button.</summary>
     protected static void TurnPage(Popup popup, Node offerPage, Node claimPage, bool toClaim)

@@ -17,7 +17,9 @@ public sealed partial class RefillLifePanel
             Row(gap: 40,
                 Column(gap: 6, SmallPrint("Lives.AskHint").Fit(400), SecondaryButton("Lives.Ask", OnAskLife, 400).Named("Ask"))
                     .Hidden(socialPanel is null),
-                Column(gap: 6, SmallPrint("Lives.Refill").Fit(400), PriceButton("gem", OnRefillButton, 400).Named("Refill").As(out refill))))
+                Column(gap: 6,
+                    SmallPrint("Lives.Refill").Fit(400),
+                    PriceButton("gem", OnRefillButton, 400).Named("Refill").As(out refill))))
         .As(out popup).Hidden().With(closer);
 
     private void Draw(int seconds, int lives)

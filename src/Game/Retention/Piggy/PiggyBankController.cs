@@ -31,7 +31,7 @@ public sealed class PiggyBankController : View
         Bank.ResetAddedGems();
         PiggyBankButton.Icon.Wobble();
         AudioManager.Instance.PlayUiClip("piggy");
-        Run(GrowFill());
+        Node.Animate(UpdateSideTextAnimTime, t => ShowFill(Bank.CurrentAmount - Bank.GemsPerlevel + (int)(Bank.GemsPerlevel * t)));
     }
 
     public void UpdateAllStates()
@@ -63,11 +63,6 @@ public sealed class PiggyBankController : View
     }
 
     private void ShowFill(int amount) => PiggyBankPanel.ShowFill(PiggyBankButton.FillProgress, amount);
-
-    private IEnumerator<Wait> GrowFill()
-    {
-        yield return Tween.Real(UpdateSideTextAnimTime, t => ShowFill(Bank.CurrentAmount - (int)MathF.Ceiling(Bank.GemsPerlevel * (1 - t))));
-    }
 
     private void CheckResetTimer()
     {

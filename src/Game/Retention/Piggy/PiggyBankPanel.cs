@@ -50,7 +50,8 @@ public sealed partial class PiggyBankPanel : ChainedWindow, IIAPPanel
         minAmount.SetNumber(Bank.MinAmount);
         maxAmount.SetNumber(Bank.MaxAmount);
         ShowFill(progressBar, Bank.CurrentAmount);
-        ClaimButton.Label.Text = Bank.IsFree ? Localization.GetString("Label.Claim") : Game.InAppManager.GetLocalizedPriceString(ProductName);
+        ClaimButton.Label.Text =
+            Bank.IsFree ? Localization.GetString("Label.Claim") : Game.InAppManager.GetLocalizedPriceString(ProductName);
     }
 
     // Paid at once, and as it stood when the price was accepted: neither quitting nor the bank's expiry may cost a purchase.

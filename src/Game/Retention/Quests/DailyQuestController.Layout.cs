@@ -32,15 +32,18 @@ public sealed partial class DailyQuestController
                     Row(gap: 10, [.. questStars, Space(10), completedTasksText]).Dock(Edge.Left),
                     countdown.Dock(Edge.Right)).Sized(1000, 90),
                 Well(summary).Sized(1000, 270),
-                Row(gap: 14, Text("DailyQuest.Reward", 40), Icon("gem", 76), Figure($"{DailyQuestManager.GemsRewardAmount}", 56)).As(out reward),
+                Row(gap: 14, Text("DailyQuest.Reward", 40), Icon("gem", 76), Figure($"{DailyQuestManager.GemsRewardAmount}", 56))
+                    .As(out reward),
                 Paragraph("DailyQuest.Finished", 960, 40).As(out finishedText),
                 Row(gap: 32,
-                    SecondaryButton("DailyQuest.Refresh", OnRefreshButton, 400).WithIcon("ui/icons/retry").Named("Refresh").As(out refreshButton),
+                    SecondaryButton("DailyQuest.Refresh", OnRefreshButton, 400).WithIcon("ui/icons/retry")
+                        .Named("Refresh").As(out refreshButton),
                     GoButton("DailyQuest.Go", OnGoToQuestButton, 400).WithIcon("ui/icons/play").Named("Go").As(out goButton),
                     GoButton("Label.Claim", OnClaimQuestRewardButton, 440).Named("Claim").Pulsing(0.03f).As(out claimButton)))
             .Ribboned(RibbonColor.Green).Named("QuestPanel").Hidden().With(closer).As(out dailyQuestPanel),
             refreshPanel);
     }
 
-    private static Picture[] Stars(float size) => [.. Enumerable.Range(0, Game.GameSettings.MaxQuestPerDay).Select(_ => Icon("star", size))];
+    private static Picture[] Stars(float size) =>
+        [.. Enumerable.Range(0, Game.GameSettings.MaxQuestPerDay).Select(_ => Icon("star", size))];
 }

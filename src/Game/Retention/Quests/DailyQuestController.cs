@@ -62,7 +62,8 @@ public sealed partial class DailyQuestController(WorldInterface worldInterface) 
     private void OnGoToQuestButton()
     {
         var quest = Quests.CurrentQuest!;
-        if (quest.TargetWorld == -1 || worldInterface.Mode == WORLD_INTERFACE_MODE.WORLD && quest.TargetWorld == Game.PlayerData.CurrentWorld)
+        var onItsMap = worldInterface.Mode == WORLD_INTERFACE_MODE.WORLD && quest.TargetWorld == Game.PlayerData.CurrentWorld;
+        if (onItsMap || quest.TargetWorld == -1)
         {
             ClosePanel();
             OnFindLevelForQuest.Raise();

@@ -7,7 +7,7 @@ internal static class QuestLevelFinder
     public static (int Restaurant, int Level) Find(Quest quest, WorldData world, IReadOnlyList<RestaurantSO> restaurants)
     {
         if (quest.Objective == QUEST_OBJECTIVE.COOK_MEAL)
-            return (quest.TargetRestaurant, world.GetLastLevelInRestaurant(quest.TargetRestaurant));
+            return (quest.TargetRestaurant, LevelForDish(world, quest.TargetRestaurant));
 
         var fallback = (Restaurant: -1, Level: -1);
         for (int r = restaurants.Count - 1; r >= 0; r--)
@@ -24,6 +24,15 @@ internal static class QuestLevelFinder
         }
 
         return fallback;
+    }
+
+    // The last level that is open. A finished one cannot be played again, so then it is the one that can be replayed for coins.
+    private static int LevelForDish(WorldData world, int restaurant)
+    {
+        var last = world.GetLastLevelInRestaurant(restaurant);
+        var finished = world.GetLevel(restaurant, last) is { IsCompleted: true };
+        var farm = finished ? world.Restaurants[restaurant].GetFarmLevel() : FarmLevel.None;
+        return farm == FarmLevel.None ? last : farm.Level;
     }
 
     private static bool Suits(LevelDifficultySO step, QUEST_OBJECTIVE objective) => objective switch

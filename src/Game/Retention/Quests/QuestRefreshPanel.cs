@@ -29,12 +29,14 @@ internal sealed class QuestRefreshPanel : View
             Row(gap: 32,
                 SecondaryButton(null, OnRefreshBySubButton, 440).Named("Free").As(out subRefreshButton),
                 VideoButton("Gift.Watch", OnRefreshByAdButton, 440).Named("Watch").As(out adRefreshButton),
-                PriceButton("gem", OnRefreshByGemsButton).Named("Gems").Set(gems => gems.Label.SetNumber(DailyQuestManager.RefreshGemCost))))
+                PriceButton("gem", OnRefreshByGemsButton).Named("Gems")
+                    .Set(gems => gems.Label.SetNumber(DailyQuestManager.RefreshGemCost))))
         .Ribboned(RibbonColor.Blue).Hidden().With(closer);
 
     private void OnRefreshByGemsButton() => Finish(Game.DailyQuestManager.RefreshByGems());
 
-    private void OnRefreshByAdButton() => AdsManager.Instance.ShowRewarded(() => Finish(Game.DailyQuestManager.RefreshByAd()), null, Placement);
+    private void OnRefreshByAdButton() =>
+        AdsManager.Instance.ShowRewarded(() => Finish(Game.DailyQuestManager.RefreshByAd()), null, Placement);
 
     private void OnRefreshBySubButton()
     {

@@ -11,7 +11,9 @@ public sealed class RatePanel : ChainedWindow
     private const float ShineSeconds = 1;
 
     private readonly Character chef = new(Cast.Chef, Clips.Rate, realTime: true);
-    private readonly Node[] stars = [.. Enumerable.Range(-2, 5).Select(place => Icon("star", 108).Rotated(-9 * place).At(0, -9 * place * place))];
+    private readonly Node[] stars =
+        [.. Enumerable.Range(-2, 5).Select(place => Icon("star", 108).Rotated(-9 * place).At(0, -9 * place * place))];
+
     private Node shineParticles = null!;
 
     private static PlayerRateData RateData => GameController.Instance.PlayerData.RateData;

@@ -72,6 +72,12 @@ public sealed class RetentionShots : IShots
             while (player.Subscription.CanResetQuest())
                 player.Subscription.ResetQuest();
         }),
+        new("retention/quest-travel", game =>
+        {
+            game.OpenQuietMap(new Career(World: 1)).DrawQuest(QUEST_OBJECTIVE.COOK_MEAL);
+            game.Controller.ComingFromWorldSelector = true;
+            game.Load(SceneNames.World(0)).OpenQuest().Taps("QuestPanel/Go");
+        }),
         new("retention/quest-locked", game => OpenQuest(game.OpenQuietMap(new Career(Level: 3))).Wait(0.6)),
     ];
 
@@ -87,19 +93,19 @@ public sealed class RetentionShots : IShots
         }, Accomplished),
     ];
 
-    private static Shot OnMap(string name, Action<HeadlessGame> act, Action<NewPlayerData>? arrange = null) => new($"retention/{name}", game =>
-    {
-        act(game.OpenQuietMap(Regular with { Arrange = arrange }));
-        game.Wait(1.3);
-    });
+    private static Shot OnMap(string name, Action<HeadlessGame> act, Action<NewPlayerData>? arrange = null) =>
+        new($"retention/{name}", game =>
+        {
+            act(game.OpenQuietMap(Regular with { Arrange = arrange }));
+            game.Wait(1.3);
+        });
 
     private static Action<NewPlayerData> Lives(int count) => player => player.EnergyData.SetCurrentEnergy(count, callEvent: true);
 
     private static void Watch(HeadlessGame game, ChainedWindow gift)
     {
         gift.OpenWindow();
-        game.Tap("Watch");
-        game.UntilSeen("Claim");
+        game.Taps("Watch").WatchVideo();
     }
 
     private static HeadlessGame Teach(HeadlessGame game, int taps)
@@ -113,8 +119,7 @@ public sealed class RetentionShots : IShots
     {
         if (objective is { } kind)
             game.DrawQuest(kind);
-        game.Overlay.DailyQuestController.OpenPanel();
-        return game;
+        return game.OpenQuest();
     }
 
     private static HeadlessGame AfterBanners(HeadlessGame game)
