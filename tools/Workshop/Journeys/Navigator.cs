@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Level;
+using SkilletStreet.Game.WorldMap.Scenery;
 using SkilletStreet.Workshop.Hosting;
 using SkilletStreet.Workshop.Playing;
 
@@ -17,7 +18,7 @@ public sealed class Navigator(Hand hand)
     private static readonly string[] WaysOut =
     [
         "Consent/Accept", "InitController/Play", "WinPanel/Claim", "GlobalReward/Claim", "Resume", "GiveUp", "Close", "Cancel", "Skip",
-        "Later", "Dismiss", "Stay", "Exit", "Claim", "Accept", "Local", "Keep", "Back",
+        "Later", "Dismiss", "Stay", "Exit", "Claim", "Accept", "Local", "Keep", "Back", "PiggyBankFeedback/Break",
     ];
 
     private readonly HeadlessGame game = hand.Game;
@@ -43,12 +44,23 @@ public sealed class Navigator(Hand hand)
 
             var before = Time.RealNow;
             var acted = !SceneLoader.Instance.IsChangingScene
-                && (hand.Obey() || route().Any(hand.TryTap) || (waited >= Hesitation && WayOut()));
+                && (hand.Obey() || route().Any(name => hand.TryTap(name) || DragIntoView(name)) || (waited >= Hesitation && WayOut()));
             if (!acted)
                 hand.Rest();
             spent += Time.RealNow - before;
             waited = acted ? 0 : waited + Time.RealNow - before;
         }
+    }
+
+    private bool DragIntoView(string name)
+    {
+        const float Stroke = 300;
+        if (game.Find(name) is not { } place || place.Above<MapController>() is not { } map
+            || game.Runtime.Input.HitTest(Vector2.Zero)?.Above<MapController>() != map || place.WorldBounds.Centre.Length() < Stroke)
+            return false;
+        game.Drag(Vector2.Zero, -Stroke * Vector2.Normalize(place.WorldBounds.Centre));
+        hand.Rest();
+        return true;
     }
 
     // An event's map is left by the button that led to it.
