@@ -38,9 +38,9 @@ public sealed class Campaign
         }
     }
 
-    /// <summary>Until that many worlds have all their keys, tasks and rewards.</summary>
+    /// <summary>Until the last of that many worlds is finished, or a tutorial has led on from its last key to the next.</summary>
     public void PlayWorlds(int worlds) =>
-        PlayUntil(() => itinerary.IsWorldFinished && game.Player.Progress.CurrentWorldIndex >= worlds - 1);
+        PlayUntil(() => game.Player.Progress.CurrentWorldIndex + (itinerary.IsWorldFinished ? 1 : 0) >= worlds);
 
     public void PlayUntil(Func<bool> done)
     {
@@ -48,10 +48,10 @@ public sealed class Campaign
         navigator.Go(() => game.Scene != SceneNames.Init, () => [], "the first level");
         while (!done())
         {
-            var (before, restaurant) = (Milestone, itinerary.Restaurant);
+            var (before, restaurant, keys) = (Milestone, itinerary.Restaurant, Keys);
             navigator.Go(() => Milestone != before, itinerary.Route, $"go on in {restaurant}");
-            if (itinerary.IsRestaurantFinished && itinerary.Restaurant == restaurant)
-                progress.WriteLine($"{restaurant} finished: {Keys} keys, {Wins} wins, {Losses} losses, {Spent(restaurant)} coins on its kitchen");
+            if (Keys > keys && restaurant.RestaurantData.GetKeysLeftInRestaurant() == 0)
+                progress.WriteLine($"{restaurant}: {Keys} keys, {Wins} wins, {Losses} losses, {Spent(restaurant)} coins on its kitchen");
         }
     }
 

@@ -11,6 +11,8 @@ public sealed partial class Monkey
     private static readonly WindowSize[] Windows = [new(1280, 720), new(1024, 768), new(2560, 1080), new(800, 900)];
     private static readonly double[] HoursJumped = [0.4, 3, 25, 25, 24 * 8, 24 * 40, 24 * 290, -1, -30];
 
+    private readonly HashSet<string> tried = [];
+
     /// <summary>Each with how often it comes.</summary>
     private (int Weight, Action Act)[] Repertoire => field ??=
     [
@@ -53,10 +55,18 @@ public sealed partial class Monkey
     {
         var controls = game.ShownNodes().OfType<Touchable>().Where(node => node is Button || GameManager.Current is not null).ToArray();
         random.Shuffle(controls);
-        if (controls.FirstOrDefault(control => game.TapPoint(control) is not null) is { } chosen)
-            Tap(game.TapPoint(chosen)!.Value, chosen.Path);
-        else
+
+        // Curiosity takes it further than chance would.
+        var curious = random.Next(2) == 0;
+        var chosen = controls.OrderBy(control => curious && tried.Contains(control.Path))
+            .FirstOrDefault(control => game.TapPoint(control) is not null);
+        if (chosen is null)
+        {
             Tap(game.AskedPress() ?? AnyPoint(), "with no control in reach");
+            return;
+        }
+        tried.Add(chosen.Path);
+        Tap(game.TapPoint(chosen)!.Value, chosen.Path);
     }
 
     /// <summary>Chance alone would never win a level, and so never meet what follows.</summary>
