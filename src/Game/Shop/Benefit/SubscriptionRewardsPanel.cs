@@ -1,0 +1,35 @@
+using SkilletStreet.Game.Shop.Window;
+using SkilletStreet.Game.Widgets.Characters;
+
+namespace SkilletStreet.Game.Shop.Benefit;
+
+/// <summary>Serves the gems and infinite lives that every player is due once a day. Left unclaimed, it comes back on the next visit.</summary>
+public sealed class SubscriptionRewardsPanel : ChainedWindow
+{
+    private static PlayerSubscriptionData Benefit => GameController.Instance.PlayerData.Subscription;
+
+    public override bool ShouldShow() => Benefit.RewardsAvailable();
+
+    public void ClaimReward()
+    {
+        Benefit.ClaimReward();
+        AudioManager.Instance.PlayUiClip("claim");
+        Close();
+    }
+
+    protected override Node BuildWindow() =>
+        Popup("Benefit.Title", onClose: Close,
+            new Box(Palette.Go.Lighter(0.55f), 30).Shaded().Sized(980, 420).Clipped().Holding(
+                Rays(1100).At(150, 0),
+                Character.Create(Cast.Chef, Clips.Wave, realTime: true).At(-310, -200).Scaled(0.92f),
+                Picture("shop/window/platter").At(165, -150),
+                Prize("shop/gems/cup", $"{PlayerSubscriptionData.GemsToGive}", 270).At(40, 22),
+                Prize(GoodsCells.InfiniteLives, $"{PlayerSubscriptionData.MinutesToGive}'", 200).At(300, 8),
+                Twinkles(520, 300).At(165, 30)),
+            Text("Benefit.Desc", 40).Fit(940),
+            GoButton("Label.Claim", ClaimReward, 400).Named("Claim").Set(claim => claim.Silent = true))
+        .Ribboned(RibbonColor.Green).Named("DailyBenefit").Hidden();
+
+    private static Node Prize(string sprite, string amount, float size) =>
+        Group(Picture(sprite, size), Figure(amount, 72).Dock(Edge.Bottom, 0, size / 2 - 210));
+}
