@@ -7,6 +7,8 @@ using SkilletStreet.Game.LevelUi.Pausing;
 using SkilletStreet.Game.LevelUi.Results;
 using SkilletStreet.Game.Retention.Lives;
 using SkilletStreet.Game.Retention.Rewards;
+using SkilletStreet.Game.Shop.Offers;
+using SkilletStreet.Game.Shop.Window;
 using SkilletStreet.Game.Tutorials.Levels;
 
 namespace SkilletStreet.Game.LevelUi;
@@ -27,6 +29,10 @@ public sealed partial class GameInterface
     public CurrencyUI CurrencyUI { get; } = new() { HasStoreButtons = false };
 
     public GlobalReward GlobalReward => field ??= new(CurrencyUI);
+
+    public ShopUIController Shop => field ??= new(GlobalReward);
+
+    public ReducedShop ReducedShop => field ??= new(Shop, GlobalReward);
 
     public ExtraChancePanel ExtraChancePanel { get; } = new();
 
@@ -61,8 +67,10 @@ public sealed partial class GameInterface
             losePanel,
             retryPanel,
             buyBoostPanel,
+            Shop,
             new RefillLifePanel(CurrencyUI).As(out var refill),
             refill.VideoPanel,
+            ReducedShop,
             GlobalReward,
             Screen(CurrencyUI).Hidden().As(out currencyLayer),
             Screen().As(out frontLayer),

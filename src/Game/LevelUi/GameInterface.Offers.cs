@@ -47,7 +47,7 @@ public sealed partial class GameInterface
         Listen(LosePanel.OnRetryLevel, OnRetryLevel);
     }
 
-    private void OnInsufficientGems(BUY_SOURCE source) => AudioManager.Instance.PlayUiClip("error");
+    private void OnInsufficientGems(BUY_SOURCE source) => ReducedShop.OfferGems(source);
 
     private void OnInsufficientPowerUp(POWERUPS boost)
     {

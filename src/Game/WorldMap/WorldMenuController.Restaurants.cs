@@ -96,6 +96,8 @@ public sealed partial class WorldMenuController
     private void UnlockOverriddenRestaurant(int restaurantIndex)
     {
         overriddenRestaurant = -1;
+        // The first unlock brings up the starter offer, over the restaurant that the player asked for.
+        WorldInterface.SpecialOfferPanel.AddToCloseAction(() => SelectRestaurant(restaurantIndex));
         SelectRestaurant(restaurantIndex);
         Restaurants[restaurantIndex].Refresh();
         Run(MoveBubbleOn());

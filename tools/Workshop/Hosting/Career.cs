@@ -36,6 +36,9 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
     /// <summary>Leaves a new account's welcome gift in the mail, where it opens over the map.</summary>
     public bool HasMail { get; init; }
 
+    /// <summary>Leaves today's benefit and login reward unclaimed, so that they open over the map.</summary>
+    public bool HasDailyGifts { get; init; }
+
     /// <summary>Leaves the event calendar running. Otherwise the only events are those that <see cref="Arrange"/> starts.</summary>
     public bool LiveEvents { get; init; }
 
@@ -55,6 +58,8 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
             Win(progress, restaurant, isCurrent: place == (World, Restaurant));
         }
 
+        if (!HasDailyGifts)
+            SkipDailyGifts(player);
         progress.SetCurrentLevelIndex(Level);
         progress.CurrentWorldData.SetCoins(Coins);
         player.Inventory.SetGems(Gems);
@@ -78,6 +83,15 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
             task.CompleteTask();
         if (!isCurrent)
             progress.CurrentRestaurantData.FullRestaurantReward = RestaurantData.RESTAURANT_REWARD.GIVEN;
+    }
+
+    private static void SkipDailyGifts(NewPlayerData player)
+    {
+        player.DailyRewardData.LastDayLogin = GameController.Instance.GetTimeWithLocalZoneOffset().DayOfYear;
+        if (!player.Subscription.RewardsAvailable())
+            return;
+        player.Subscription.ClaimReward();
+        player.EnergyData.AddInfiniteEnergyTime(-PlayerSubscriptionData.MinutesToGive);
     }
 
     private static void SkipTutorials(NewPlayerData player)

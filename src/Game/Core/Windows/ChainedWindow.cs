@@ -30,7 +30,9 @@ public abstract class ChainedWindow : View, IWindowFlux
     // The closer comes first, so that it has let go of the map before the next window takes hold of it.
     protected sealed override Node Build() => BuildWindow().With(Closer);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => RunCloseActions();
+
+    protected void RunCloseActions()
     {
         var once = onCloseOnce;
         onCloseOnce = null;

@@ -14,9 +14,11 @@ public sealed class DailyRewards
     public static DailyRewards[] Load(AssetFolder assets) => assets.Read<DailyRewards[]>(File);
 
     /// <summary>The reward that is next, going by how often that day has been claimed.</summary>
-    public DailyLoginReward GetDailyLoginReward(int day)
-    {
-        var claims = GameController.Instance.PlayerData.DailyRewardData.ClaimedRewardsPerDay[day];
-        return DailyLoginRewards[WeekChange && claims % DailyLoginRewards.Length != 0 ? 1 : 0];
-    }
+    public DailyLoginReward GetDailyLoginReward(int day) => RewardAfter(ClaimsOf(day));
+
+    public DailyLoginReward GetLastPaid(int day) => RewardAfter(Math.Max(0, ClaimsOf(day) - 1));
+
+    private static int ClaimsOf(int day) => GameController.Instance.PlayerData.DailyRewardData.ClaimedRewardsPerDay[day];
+
+    private DailyLoginReward RewardAfter(int claims) => DailyLoginRewards[WeekChange && claims % DailyLoginRewards.Length != 0 ? 1 : 0];
 }

@@ -29,6 +29,7 @@ public sealed class CatalogueRules : IContentRule
     private static void CheckProduct(CatalogueProduct product, ContentPlace place)
     {
         place.Uses(AssetKind.Text, product.TitleKey);
+        place.Uses(AssetKind.Sprite, product.Picture);
         place.Require(product.AnalyticIdentifier != "", "it needs an analyticIdentifier");
         if (product is BundleInApp bundle)
             place.Require(bundle.Powerups.Length == PlayerInventoryData.PowerupKinds, "powerups needs an amount for each boost");

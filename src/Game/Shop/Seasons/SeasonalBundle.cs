@@ -53,6 +53,8 @@ public sealed class SeasonalBundle
         OnSeasonalBundleChanged.Raise(true);
     }
 
+    public TimeSpan Remaining() => EndDate - game.GetTimeWithLocalZoneOffset();
+
     public bool HasBoughtAllOffers() => !offersBought.Contains(false);
 
     public bool IsActive() =>

@@ -1,6 +1,6 @@
+using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.Retention.Calendar;
 using SkilletStreet.Game.Retention.Quests;
-using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.Shop.Ads;
 
 namespace SkilletStreet.Game.Shop.Window;

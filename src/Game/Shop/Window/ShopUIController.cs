@@ -7,8 +7,12 @@ using SkilletStreet.Game.WorldMap.Cakes;
 namespace SkilletStreet.Game.Shop.Window;
 
 /// <summary>The shop window. In a map's window chain it opens on the diary, when a reward is waiting there.</summary>
-public sealed partial class ShopUIController(GlobalReward globalReward) : ChainedWindow(isShop: true)
+public sealed partial class ShopUIController : ChainedWindow
 {
+    private readonly GlobalReward globalReward;
+
+    public ShopUIController(GlobalReward globalReward) => (this.globalReward, Closer) = (globalReward, new() { IsShop = true });
+
     private enum Tab { Packs, Gems, Boosts, Diary }
 
     /// <summary>Only maps have the diary.</summary>

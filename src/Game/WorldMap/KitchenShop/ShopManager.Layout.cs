@@ -1,5 +1,7 @@
 using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.Retention.Lives;
+using SkilletStreet.Game.Retention.Rewards;
+using SkilletStreet.Game.Shop.Window;
 using SkilletStreet.Game.Tutorials.Scenes;
 using SkilletStreet.Game.Widgets.Characters;
 
@@ -13,6 +15,7 @@ public sealed partial class ShopManager
 
     private readonly Character shopkeeper = new(Cast.Mentor, Clips.Idle, realTime: true);
     private TutorialShop tutorialShop = null!;
+    private ShopUIController shopUIController = null!;
     private Tabs tabs = null!;
     private Flow shelves = null!;
     private ScrollView scroll = null!;
@@ -32,9 +35,11 @@ public sealed partial class ShopManager
         ExitButton = AttentionButton("KitchenShop.Exit", OnExitShop, 240).WithIcon("ui/icons/home").Tall(84)
             .Dock(Edge.TopLeft, 28, 20).Named("Exit"),
         UpgradablePanel,
-        new RefillLifePanel(new CurrencyUI().As(out var bar)).As(out var refill),
+        new ShopUIController(new GlobalReward(new CurrencyUI().As(out var bar)).As(out var globalReward)).As(out shopUIController),
+        new RefillLifePanel(bar).As(out var refill),
         refill.VideoPanel,
-        bar,
+        globalReward,
+        Screen(bar),
         new TutorialShop(this).As(out tutorialShop)).Named("KitchenShop");
 
     private void PickTab(int index)

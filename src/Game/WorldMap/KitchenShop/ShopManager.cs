@@ -1,3 +1,4 @@
+using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.WorldMap.Upgrades;
 
 namespace SkilletStreet.Game.WorldMap.KitchenShop;
@@ -29,7 +30,12 @@ public sealed partial class ShopManager : View
         UpdateShopItems(Game.CurrentRestaurant.GetAllIngredients());
     }
 
-    protected override void OnEnable() => Listen(UpgradablePanel.OnUpgradeItem, Cheer);
+    protected override void OnEnable()
+    {
+        Listen(UpgradablePanel.OnUpgradeItem, Cheer);
+        Listen(CurrencyUI.OnOpenStore, shopUIController.OpenGems);
+        Listen(Game.PlayerData.Inventory.OnInsufficientGems, _ => shopUIController.OpenGems());
+    }
 
     protected override void OnStart()
     {

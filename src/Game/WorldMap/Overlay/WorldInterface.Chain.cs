@@ -7,17 +7,17 @@ public sealed partial class WorldInterface
 
     public LostStreakPanel LostStreakPanel { get; } = new();
 
-    private FixedWindows FirstWindows => new(RatePanel, GameEvent: GameEventController, LostStreak: LostStreakPanel);
+    private FixedWindows FirstWindows => new(RatePanel, SpecialOfferPanel, GameEvent: GameEventController, LostStreak: LostStreakPanel);
 
     /// <summary>Considered on every visit.</summary>
-    private IWindowFlux[] FluxThatGiveRewards => [WelcomeBackPanel, SocialPanel];
+    private IWindowFlux[] FluxThatGiveRewards => [WelcomeBackPanel, SubscriptionRewardsPanel, SocialPanel];
 
     /// <summary>One step a visit, in turn, so that the player is not shown everything each time.</summary>
     private IWindowFlux[][] Steps =>
     [
         Step(newFoodTruckPanel),
         Step(GemRewardedPanel),
-        Step(AchievementPanel), // seasonal bundles first
+        Step([.. SeasonalBundles.Panels, AchievementPanel]),
         Step(newSeasonalPanel),
         Step(MisteryGiftPanel),
         Step(CoinChestPanel),
@@ -45,5 +45,5 @@ public sealed partial class WorldInterface
     }
 
     /// <summary>The windows that open every step, then the step's own.</summary>
-    private IWindowFlux[] Step(params IWindowFlux[] own) => [PiggyBankController.Panel, .. own];
+    private IWindowFlux[] Step(params IWindowFlux[] own) => [Shop, PiggyBankController.Panel, .. own];
 }

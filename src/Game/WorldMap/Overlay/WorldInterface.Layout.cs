@@ -49,8 +49,9 @@ public sealed partial class WorldInterface
         var bottom = BottomBar();
         safeArea = new Animator(Slide("Shown", 0, 0), Slide("Hide", 0, 1), Slide("Return", 1, 0)) { RealTime = true }
             .OnBool("Hidden", "Hide", "Return");
-        return Screen(
-                [NewRestaurantPanel, left, right, corner, bottom, .. Windows(), CurrencyPanel, Tutorial, PiggyBankController, .. Flights()])
+        // In a layer of its own, the bar stays under the tutorials when a window asks for it in front.
+        var bar = Screen(CurrencyPanel);
+        return Screen([NewRestaurantPanel, left, right, corner, bottom, .. Windows(), bar, Tutorial, PiggyBankController, .. Flights()])
             .With(safeArea).With(new QuitPrompt());
 
         Clip Slide(string name, float from, float to) => new Clip(name, 0.25f).Track(t =>
@@ -64,7 +65,6 @@ public sealed partial class WorldInterface
     private IEnumerable<Node> Windows() =>
     [
         RestaurantPanel,
-        CakePanel,
         .. EventWindows(),
         LostStreakPanel,
         CompleteRestaurantPanel,
@@ -74,12 +74,15 @@ public sealed partial class WorldInterface
         insufficientKeysPanel,
         comingSoonPanel,
         .. RetentionWindows(),
+        .. OfferWindows(),
+        CakePanel,
         RefillLifePanel,
         RefillLifePanel.VideoPanel,
         settings,
         SocialPanel,
         CrossPromoPanel,
         DailyQuestController,
+        ReducedShop,
         achievementBanner,
         GlobalReward,
     ];
@@ -96,6 +99,7 @@ public sealed partial class WorldInterface
     private Flow RightBar() => Column(SideGap,
     [
         PiggyBankController.PiggyBankButton,
+        .. OfferButtons(),
         FoodFestivalRewardBar.Node.Hidden(),
     ]);
 
@@ -107,7 +111,7 @@ public sealed partial class WorldInterface
 
     private Node BottomBar() => Screen(
         Row(gap: 22,
-            ShopBtn = AttentionButton("Map.Shop", null, 290).WithIcon("worldmap/icons/shop").Named("Shop"),
+            ShopBtn = AttentionButton("Map.Shop", OpenPackStore, 290).WithIcon("worldmap/icons/shop").Named("Shop").Holding(availableIcon),
             TasksButton = SecondaryButton("Map.Tasks", OnOpenTaskPanel, 310).WithIcon("worldmap/icons/tasks").Named("Tasks")
                 .Holding(Badge().Hidden().As(out tasksMarker)),
             TravelButton = new SideButton("worldmap/icons/travel", Palette.Paper, OpenWorldSelector).Sized(112, 104).Named("Travel")

@@ -56,10 +56,12 @@ public sealed partial class WorldInterface
     private void SetUpShop()
     {
         UpdateDailyLoginReward();
+        // The festival's reward bar takes the room of the side buttons.
+        if (Mode == WORLD_INTERFACE_MODE.FOOD_FESTIVAL)
+            return;
+        Node.With(StarterOffer).With(SeasonalBundles);
         GemsVideoRewarded.InitRewardedButton(OnGemsRewardComplete, null, Game.GameSettings.AdsPlacement.GemRewarded);
-        // The festival's reward bar takes the room of these buttons.
-        if (Mode != WORLD_INTERFACE_MODE.FOOD_FESTIVAL)
-            Node.With(StarterOffer).With(SeasonalBundles);
+        Listen(GemRewardedPanel.OnRewardedWatched, GemsVideoRewarded.UpdateRewardedButton);
     }
 
     private void ListenForShop()

@@ -41,6 +41,7 @@ public sealed partial class WorldInterface : View
         UpdateGameEventButton();
         SetUpEventButtons();
         SetUpRetention();
+        SetUpShop();
     }
 
     public void OpenRestaurantPanel()
@@ -82,6 +83,7 @@ public sealed partial class WorldInterface : View
         Listen(RestaurantPanel.OnTasksWanted, OnOpenTaskPanel);
         Listen(RestaurantLevelsDetails.OnInsufficientLives, CurrencyPanel.PlusLivesButton);
         ListenForRewards();
+        ListenForShop();
         ListenForRetention();
     }
 
