@@ -22,14 +22,15 @@ public sealed class SubscriptionRewardsPanel : ChainedWindow
             new Box(Palette.Go.Lighter(0.55f), 30).Shaded().Sized(980, 420).Clipped().Holding(
                 Rays(1100).At(150, 0),
                 Character.Create(Cast.Chef, Clips.Wave, realTime: true).At(-310, -200).Scaled(0.92f),
-                Picture("shop/window/platter").At(165, -150),
-                Prize("shop/gems/cup", $"{PlayerSubscriptionData.GemsToGive}", 270).At(40, 22),
-                Prize(GoodsCells.InfiniteLives, $"{PlayerSubscriptionData.MinutesToGive}'", 200).At(300, 8),
+                Picture("shop/window/platter").At(165, -84),
+                Picture("shop/gems/cup", 290).At(45, 42),
+                Picture(GoodsCells.InfiniteLives, 210).At(305, 16),
+                Figure($"{PlayerSubscriptionData.GemsToGive}", 72).At(45, -150),
+                Figure("", 60).Bind(Minutes).Fit(290).At(305, -150),
                 Twinkles(520, 300).At(165, 30)),
             Text("Benefit.Desc", 40).Fit(940),
             GoButton("Label.Claim", ClaimReward, 400).Named("Claim").Set(claim => claim.Silent = true))
         .Ribboned(RibbonColor.Green).Named("DailyBenefit").Hidden();
 
-    private static Node Prize(string sprite, string amount, float size) =>
-        Group(Picture(sprite, size), Figure(amount, 72).Dock(Edge.Bottom, 0, size / 2 - 210));
+    private static string Minutes() => $"{PlayerSubscriptionData.MinutesToGive} {Localization.GetString("Label.Minutes")}";
 }

@@ -57,7 +57,7 @@ internal sealed class PancakeAdvert : View
     [
         Picture("shop/sandbox/set"),
         Rays(1100).At(0, -110).As(out rays),
-        chef.Node.At(510, -215).Scaled(1.25f),
+        chef.Node.At(450, -215).Scaled(1.15f),
         Picture("shop/sandbox/counter").Dock(Edge.Bottom),
         Picture("shop/sandbox/skillet").At(InPan + new Vector2(-70, -22)).As(out skillet),
         Picture("shop/sandbox/plate").At(OnPlate - Layer * 0.7f),

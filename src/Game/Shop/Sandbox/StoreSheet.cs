@@ -22,17 +22,9 @@ internal sealed class StoreSheet(ISandboxCheckout checkout) : View
             return;
         shown = product;
         if (product is null)
-        {
             window.Close();
-            return;
-        }
-
-        var entry = GameController.Instance.InAppPurchases.Products.First(each => each.Name == product.Id);
-        (picture.Sprite, price.Text) = (entry.Picture, product.LocalizedPriceString);
-        title.Localize(entry.TitleKey);
-        contents.DestroyChildren();
-        contents.Holding(GoodsCells.Of(entry.Goods, size: 96).Select(cell => cell.Set(box => box.Color = Mist)));
-        window.Open();
+        else
+            Ask(product);
     }
 
     protected override Node Build()
@@ -46,7 +38,7 @@ internal sealed class StoreSheet(ISandboxCheckout checkout) : View
                         Text(null, 50).Colored(Slate).Fit(600).As(out title),
                         Text(null, 68).Colored(Palette.Go.Darker(0.3f)).Named("Price").As(out price)))),
             Row(gap: 6).As(out contents),
-            Row(gap: 12, Icon("info", 48), Text("Sandbox.NoCharge", 36).Colored(Slate).AtMost(820)),
+            Row(gap: 12, Icon("check", 48).Tinted(Palette.Go), Text("Sandbox.NoCharge", 36).Colored(Slate).AtMost(820)),
             Row(gap: 32,
                 new TextButton(Color.Hex(0x94a3b8), "Sandbox.Cancel", checkout.Cancel, 380).Named("Cancel"),
                 GoButton("Sandbox.Confirm", checkout.Confirm, 380).Named("Confirm")));
@@ -59,5 +51,15 @@ internal sealed class StoreSheet(ISandboxCheckout checkout) : View
     {
         if (Stage.Input.KeyDown(Key.Escape))
             checkout.Cancel();
+    }
+
+    private void Ask(Product product)
+    {
+        var entry = GameController.Instance.InAppPurchases.Products.First(each => each.Name == product.Id);
+        (picture.Sprite, price.Text) = (entry.Picture, product.LocalizedPriceString);
+        title.Localize(entry.TitleKey);
+        contents.DestroyChildren();
+        contents.Holding(GoodsCells.Of(entry.Goods, size: 112).Select(cell => cell.Set(box => box.Color = Mist)));
+        window.Open();
     }
 }

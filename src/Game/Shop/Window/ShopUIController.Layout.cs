@@ -3,11 +3,11 @@ namespace SkilletStreet.Game.Shop.Window;
 public sealed partial class ShopUIController
 {
     private const float PageWidth = 1600;
-    private const float PageHeight = 664;
+    private const float PageHeight = 656;
 
     private readonly Flow packs = Row(gap: 16).Padded(12, 0);
     private readonly Flow gems = Row(gap: 13).Padded(11, 0);
-    private readonly Grid boosts = new Grid(4, new Vector2(40, 18)).Centred();
+    private readonly Grid boosts = new Grid(4, new Vector2(72, 16)).Centred();
     private readonly Badge dailyRewardIcon = Badge().Hidden();
     private readonly Badge pieceOfCakeRewardIcon = Badge().Hidden();
     private Tabs tabs = null!;
@@ -25,7 +25,7 @@ public sealed partial class ShopUIController
 
         var window = Popup(null, onClose: CloseThis, tabs, Group(pages).Sized(PageWidth, PageHeight));
         window.Body.Gap = 20;
-        window.Window.At(0, -84).Holding(
+        window.Window.At(0, -80).Holding(
             Picture("shop/window/awning").Dock(Edge.Top, 0, -78),
             Picture("shop/window/sign").Dock(Edge.Top, 0, -86).Holding(Heading("Shop.Title", 58).Fit(330)));
         window.CloseButton.Dock(Edge.TopRight, -30, -60).BringToFront();
