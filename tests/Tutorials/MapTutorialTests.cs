@@ -1,4 +1,5 @@
 using SkilletStreet.Game;
+using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Game.Tutorials;
 using SkilletStreet.Game.Tutorials.Map;
 using SkilletStreet.Game.WorldMap.Overlay;
@@ -20,10 +21,14 @@ public sealed class MapTutorialTests : IDisposable
     [InlineData(0, 1, 0, 0, "After1_1")]
     [InlineData(0, 1, 0, 1, "")]
     [InlineData(0, 1, 1, 0, "")]
+    [InlineData(0, 14, 1, 0, "After15_1")]
+    [InlineData(0, 14, 1, 1, "")]
     [InlineData(0, 14, 2, 0, "")]
     [InlineData(0, 14, 3, 2, "After15_3")]
     [InlineData(1, 7, 1, 0, "")]
     [InlineData(1, 8, 1, 0, "piggy")]
+    [InlineData(1, 18, 1, 0, "After19_1")]
+    [InlineData(1, 19, 0, 1, "")]
     [InlineData(1, 19, 1, 0, "piggy")]
     [InlineData(2, 0, 0, 0, "piggy")]
     public void WhatIsDueFollowsFromTheNewestLevel(int restaurant, int level, int stars, int attempts, string due)
@@ -89,6 +94,67 @@ public sealed class MapTutorialTests : IDisposable
         var kitchen = game.Player.CurrentRestaurantData;
         Assert.Equal((plateLevel, panLevel), (kitchen.GetZonePlateToolLevel(0), kitchen.GetZoneToolLevel(0, 0)));
         Assert.Equal(tour.Career.Gems, game.Player.Inventory.Gems);
+    }
+
+    [Theory]
+    [InlineData("After11_1", POWERUPS.NO_BURN, true)]
+    [InlineData("After19_1", POWERUPS.MULTIPLY_COINS, true)]
+    [InlineData("After22_1", POWERUPS.FREEZE, false)]
+    [InlineData("After23_1", POWERUPS.INSTANT_COOK, true)]
+    public void ABoostComesWithOneFreePack(string name, POWERUPS boost, bool armed)
+    {
+        var tour = Tour.Of(name);
+        var owned = tour.Open(game).Player.Inventory.GetPowerup(boost);
+        while (!tour.Flag.IsSet)
+            game.Obey();
+        Assert.Equal((owned + boost.Details().AmountToGive, tour.Career.Gems), (boost.Owned(), game.Player.Inventory.Gems));
+        Assert.Equal(armed, boost.IsArmed());
+
+        Map.OpenBoostStore();
+        Assert.True(game.Sees($"Tile{boost}/Buy") && !game.Sees($"Tile{boost}/Claim"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCakeTourNeverTakesGems(bool justClaimed)
+    {
+        var tour = Tour.Of("After21_1");
+        (tour with { Career = tour.Career with { Gems = 500, Arrange = justClaimed ? Claim : null } }).Open(game);
+        var cakes = game.Player.Inventory.Cakes;
+        while (!tour.Flag.IsSet)
+            game.Obey();
+        Assert.Equal((500, !justClaimed), (game.Player.Inventory.Gems, game.Player.Inventory.Cakes > cakes));
+
+        static void Claim(NewPlayerData player) => player.CakesData.SetLastTime(GameController.Instance.GetTime());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRatePromptFollowsTheFirstLoginRewardEvenOffline(bool offline)
+    {
+        game.Dispose();
+        game = new HeadlessGame(new GameSetup { Offline = offline });
+        Tour.Of("After6_1").Open(game);
+        App.Platform.Preferences.SetInt(TutorialFlag.After13_1.Key, 0);
+        game.Obey().Obey().Taps(offline ? "GlobalDateTimeResetPanel/Close" : "PopUpManager/Claim");
+        Assert.Equal((!offline, false), (game.Player.DailyRewardData.TotalRewards == 1, Map.RatePanel.IsLive));
+
+        game.Taps("ShopWindow/Close", "RatePanel/Close");
+        Assert.True(TutorialFlag.After13_1.IsSet && !Map.IsTutorialRunning);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStarterOfferIsOnlyForThoseWhoHaveBoughtNothing(bool hasBought)
+    {
+        Started(new Career(0, 0, 14) { Stars = 1, TutorialsSeen = false, Arrange = player => player.FirstPurchase = hasBought });
+        Assert.Equal(!hasBought, Map.SpecialOfferPanel.IsLive);
+        if (!hasBought)
+            game.Taps("SpecialOfferPanel/Close");
+        Assert.True(TutorialFlag.After15_1.IsSet && game.CanTap("Tasks"));
     }
 
     [Fact]

@@ -55,8 +55,8 @@ public sealed class TourTests : IDisposable
         tour.Return(game.Enter());
         for (var press = 0; press < tour.Presses && IsUnderWay(); press++)
             game.Obey().Wait(0.4);
-        game.UntilUncovered();
-        Assert.True(tour.Flag.IsSet);
+        Assert.False(IsUnderWay());
+        Assert.True(tour.Flag.IsSet || tour.Gift is { IsSet: true });
         var goods = Goods(game);
 
         using var undisturbed = tour.Open(new HeadlessGame());
@@ -65,7 +65,7 @@ public sealed class TourTests : IDisposable
         undisturbed.Wait(0.4);
         Assert.Equal(Goods(undisturbed), goods);
 
-        bool IsUnderWay() => !tour.Flag.IsSet;
+        bool IsUnderWay() => !tour.Flag.IsSet && Stage.Find<GuidedTour>() is { CurrentStep: >= 0 };
     }
 
     private static string Goods(HeadlessGame game)

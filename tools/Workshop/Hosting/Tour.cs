@@ -13,8 +13,15 @@ public sealed record Tour(TutorialFlag Flag, Career Career, int Presses)
         new(TutorialFlag.After4_1, Won(0, 3), 2),
         new(TutorialFlag.ShopTutorial, Won(0, 3), 5) { Scene = SceneNames.Shop },
         new(TutorialFlag.After5_1, Won(0, 4), 1),
+        new(TutorialFlag.After6_1, Won(0, 5) with { HasDailyGifts = true }, 2),
         new(TutorialFlag.After7_1, Won(0, 6), 1),
+        new(TutorialFlag.After11_1, Won(0, 10), 4) { Gift = TutorialFlag.GivenNoBurn },
         new(TutorialFlag.After15_3, new Career(0, 0, 14) { Stars = 3, TasksDone = 6 }, 1),
+        new(TutorialFlag.After16_1, Won(1, 2), 1) { Untriggered = map => map.Tutorial.TutorialAfter16_1() },
+        new(TutorialFlag.After19_1, Won(1, 18), 4) { Gift = TutorialFlag.GivenX2 },
+        new(TutorialFlag.After21_1, Won(1, 20), 2),
+        new(TutorialFlag.After22_1, Won(1, 21), 1),
+        new(TutorialFlag.After23_1, Won(1, 22), 4) { Gift = TutorialFlag.GivenInstantCook },
         new(TutorialFlag.OpenWorld1, new Career(0, 0, 2), 2) { Untriggered = map => map.Tutorial.TutorialOpenWorld1() },
     ];
 

@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Retention.Calendar;
+
 namespace SkilletStreet.Game.Tutorials.Map;
 
 // Which tutorial is due as the map opens. Only the first two restaurants of the first world have any.
@@ -7,8 +9,6 @@ public sealed partial class TutorialManager
     public static readonly Broadcast OnPiggyBankTutorial = new();
 
     private const int PiggyBankLevel = 9;
-
-    private static bool IsFresh(int level) => Progress.GetLevel(level) is { Attempts: 0, Stars: 0 };
 
     private static bool HasJustWon(int level) => Progress.GetLevel(level) is { Attempts: 0, Stars: 1 };
 
@@ -27,39 +27,29 @@ public sealed partial class TutorialManager
         var level = Progress.GetLastLevelInRestaurant(0, restaurant);
         if (HasJustWon(level))
             level++;
-        if (restaurant == 0)
-            CheckFirstRestaurant(level);
-        else
-            CheckSecondRestaurant(level);
-    }
-
-    private void CheckFirstRestaurant(int level)
-    {
-        switch (level)
-        {
-            case 1 when IsFresh(level):
-                Arm(TutorialFlag.After1_1, TutorialAfter1_1());
-                break;
-            case 4 when IsFresh(level):
-                Arm(TutorialFlag.After4_1, TutorialAfter4_1());
-                break;
-            case 5 when IsFresh(level):
-                Arm(TutorialFlag.After5_1, TutorialAfter5_1());
-                break;
-            case 7 when IsFresh(level):
-                Arm(TutorialFlag.After7_1, TutorialAfter7_1());
-                break;
-            case 14 when Progress.GetLevel(level) is { IsCompleted: true }:
-                Arm(TutorialFlag.After15_3, TutorialAfter15_3());
-                break;
-        }
-    }
-
-    private void CheckSecondRestaurant(int level)
-    {
-        if (level >= PiggyBankLevel)
+        if (restaurant == 1 && level is >= PiggyBankLevel and not (19 or 21 or 22 or 23))
             CheckPiggyBank();
+        else if (ScriptFor(restaurant, level) is var (flag, script) && !flag.IsSet)
+            Arm(flag, script);
     }
+
+    private (TutorialFlag, IEnumerator<Wait>)? ScriptFor(int restaurant, int level) => (restaurant, level) switch
+    {
+        (0, 14) when Progress.GetLevel(14) is { IsCompleted: true } => (TutorialFlag.After15_3, TutorialAfter15_3()),
+        (0, 15) when HasJustWon(14) => (TutorialFlag.After15_1, TutorialAfter15_1()),
+        _ when Progress.GetLevel(level) is not { Attempts: 0, Stars: 0 } => null,
+        (0, 1) => (TutorialFlag.After1_1, TutorialAfter1_1()),
+        (0, 4) => (TutorialFlag.After4_1, TutorialAfter4_1()),
+        (0, 5) => (TutorialFlag.After5_1, TutorialAfter5_1()),
+        (0, 6) => (TutorialFlag.After6_1, TutorialAfter6_1()),
+        (0, 7) => (TutorialFlag.After7_1, TutorialAfter7_1()),
+        (0, 11) => (TutorialFlag.After11_1, TutorialAfter11_1()),
+        (1, 19) => (TutorialFlag.After19_1, TutorialAfter19_1()),
+        (1, 21) => (TutorialFlag.After21_1, TutorialAfter21_1()),
+        (1, 22) => (TutorialFlag.After22_1, TutorialAfter22_1()),
+        (1, 23) when !TutorialFlag.GivenInstantCook.IsSet => (TutorialFlag.After23_1, TutorialAfter23_1()),
+        _ => null,
+    };
 
     private void CheckPiggyBank()
     {
@@ -69,17 +59,17 @@ public sealed partial class TutorialManager
         OnPiggyBankTutorial.Raise();
     }
 
-    private void Arm(TutorialFlag flag, IEnumerator<Wait> script, Signal? start = null)
+    private void Arm(TutorialFlag flag, IEnumerator<Wait> script)
     {
-        if (flag.IsSet)
-            return;
+        // The calendar's tutorial starts with the check that makes today's reward claimable.
+        var start = flag == TutorialFlag.After6_1 ? DailyRewardsManager.OnCheckRewards : SceneLoader.OnLoadSceneHide;
         WindowCloser.InterruptAutoOpen = true;
         HoldOn();
         Begin(Armed());
 
         IEnumerator<Wait> Armed()
         {
-            yield return Wait.For(Next(start ?? SceneLoader.OnLoadSceneHide));
+            yield return Wait.For(Next(start));
             Log.Info($"Tutorial {flag.Key}");
             yield return Wait.For(script);
         }

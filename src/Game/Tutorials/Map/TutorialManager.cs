@@ -48,6 +48,8 @@ public sealed partial class TutorialManager(WorldInterface map) : GuidedTour
     private IEnumerator<Wait> OpenRestaurant(int restaurant)
     {
         HoldOn();
+        while (RestaurantLevelsDetails.OpeningLevelsPanel)
+            yield return Wait.Frame;
 
         // Left over from a lost level, it would open the window on its upgrades, and the levels would never come.
         Game.OpenRestaurantShop = false;

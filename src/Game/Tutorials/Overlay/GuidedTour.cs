@@ -47,12 +47,12 @@ public abstract class GuidedTour() : TutorialLayer(catchesPresses: true)
     }
 
     /// <summary>Points at a button after a delay, and waits for the player to press it.</summary>
-    /// <param name="button">The one thing that can be pressed.</param>
+    /// <param name="control">The one thing that can be pressed: a button, or a view built round one.</param>
     /// <param name="delay">Time for its window to open. Every press is swallowed meanwhile.</param>
     /// <param name="addedMargin">Widens the hole.</param>
     /// <param name="perform">False when the script does the button's work itself.</param>
-    protected Wait Press(Touchable button, float delay = 0, float addedMargin = 0, bool perform = true) =>
-        Wait.For(SetCurrentButtonAfterDelay(button, delay, addedMargin, perform));
+    protected Wait Press(Node control, float delay = 0, float addedMargin = 0, bool perform = true) =>
+        Wait.For(SetCurrentButtonAfterDelay(control.Below<Button>().First(), delay, addedMargin, perform));
 
     protected IEnumerator<Wait> PressAnywhere()
     {

@@ -17,7 +17,7 @@ public sealed class TutorialSelectWorld(WorldSelectorController controller) : Gu
         controller.OnNextWorld();
         yield return Wait.For(Next(controller.OnAnimOver));
         controller.DisableScroll();
-        yield return Press(controller.WorldSelectors[worldLeft + 1].Button, addedMargin: CardMargin, perform: false);
+        yield return Press(controller.WorldSelectors[worldLeft + 1], addedMargin: CardMargin, perform: false);
         LoadWorld1(worldLeft);
     }
 

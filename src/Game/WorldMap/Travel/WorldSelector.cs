@@ -6,8 +6,6 @@ public sealed class WorldSelector(int myWorldIndex) : View
     public const int ComingSoon = 999;
     private const int StarsPerLevel = 3;
 
-    public Button Button => (Button)Node;
-
     private static PlayerProgressData Progress => GameController.Instance.PlayerData.Progress;
     private bool Unlocked => Progress.HasUnlockedWorld(myWorldIndex);
 

@@ -13,6 +13,7 @@ public sealed class TourShots : IShots
         .. from tour in Tour.All
            from press in Enumerable.Range(0, tour.Presses)
            select new Shot($"tutorials/{tour.Flag.Key.ToLowerInvariant()}-{press + 1}", game => Before(tour.Open(game), press)),
+        new("tutorials/after15_1-1", game => game.OpenMap(new Career(0, 0, 14) { Stars = 1, TutorialsSeen = false }).Wait(1)),
         new("tutorials/unlock-restaurant", UnlockRestaurant),
         new("tutorials/travel", Travel),
         new("tutorials/select-world", SelectWorld),
