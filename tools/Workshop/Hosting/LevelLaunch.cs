@@ -41,7 +41,7 @@ public static class LevelLaunch
         controller.AllowedCustomers = controller.Customers.GetCustomers(world.WorldIndex);
         prepare?.Invoke(controller);
 
-        Stage.Scenes.Load(restaurant.SceneName);
+        Stage.Scenes.Load(controller.CurrentRestaurant.SceneName);
         game.Step();
         return GameManager.Instance;
     }

@@ -52,6 +52,7 @@ public sealed partial class Monkey(int seed) : IDisposable
             Gems = Pick([0, 12, 900]),
             TutorialsSeen = random.Next(4) > 0,
             HasMail = true,
+            LiveEvents = true,
         };
         Do($"begin as {career}", () => game.OpenMap(career));
     }

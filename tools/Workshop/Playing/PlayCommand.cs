@@ -7,7 +7,7 @@ namespace SkilletStreet.Workshop.Playing;
 public sealed class PlayCommand : Command
 {
     private readonly Option<string?> level = new("--level") { Description = "One step, counted from 1", HelpName = "W-R-L-S" };
-    private readonly Option<string?> restaurant = new("--restaurant") { Description = "Every step of a restaurant", HelpName = "W-R" };
+    private readonly Option<string?> restaurant = new("--restaurant") { Description = "Every step of a restaurant or an event", HelpName = "W-R" };
     private readonly Option<bool> all = new("--all") { Description = "Every step of the game" };
     private readonly Option<bool> campaign = new("--campaign") { Description = "From a fresh install to the last key, through every screen" };
     private readonly Option<int?> worlds = new("--worlds") { Description = "End the campaign after this many worlds", HelpName = "N" };
@@ -43,19 +43,28 @@ public sealed class PlayCommand : Command
     private int PlaySteps(ParseResult given)
     {
         var chosen = given.GetValue(level) is { } step ? [StepNamed(step)]
-            : given.GetValue(restaurant) is { } name ? Trial.Of(Shipped.Restaurant(name))
-            : Shipped.Content.Restaurants.SelectMany(Trial.Of);
+            : given.GetValue(restaurant) is { } name ? StepsOf(name)
+            : Shipped.Content.Restaurants.SelectMany(Trial.Of).Concat(Enum.GetValues<EVENT_TYPE>().SelectMany(Trial.Of));
         List<Trial> trials = [.. chosen.Select(trial => trial with
         {
             Pace = given.GetValue(pace),
             Setup = new GameSetup { Seed = given.GetValue(seed) },
             Kitchen = given.GetValue(bare) ? [] : trial.Kitchen,
         })];
-        return given.GetValue(table) ? StepRuns.Table(trials) : StepRuns.Margins(trials);
+        return given.GetValue(table) ? StepRuns.Table([.. trials.Where(trial => trial.Event is null)]) : StepRuns.Margins(trials);
     }
 
-    private static Trial StepNamed(string name) => name.Split('-') is [var world, var place, var level, var step]
-        ? Trial.Of(Shipped.Restaurant($"{world}-{place}")).FirstOrDefault(trial => $"{trial.Address}".EndsWith($"-{level}-{step}"))
-            ?? throw new PlayException($"there is no step {name}")
-        : throw new PlayException("--level is written like 1-1-4-2");
+    private static IEnumerable<Trial> StepsOf(string name) =>
+        EventStep.Called(name) is { } type ? Trial.Of(type) : Trial.Of(Shipped.Restaurant(name));
+
+    private static Trial StepNamed(string name)
+    {
+        var (place, ending) = name.Split('-') switch
+        {
+            [var world, var restaurant, var level, var step] => ($"{world}-{restaurant}", $"-{level}-{step}"),
+            [var type, var level] when EventStep.Called(type) is not null => (type, $"-{level}"),
+            _ => throw new PlayException("--level is written like 1-1-4-2, or truck-3"),
+        };
+        return StepsOf(place).FirstOrDefault(trial => $"{trial}".EndsWith(ending)) ?? throw new PlayException($"there is no step {name}");
+    }
 }

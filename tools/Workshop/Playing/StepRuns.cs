@@ -20,11 +20,11 @@ public static class StepRuns
             {
                 var result = trial.Play();
                 results.Add(result);
-                return [$"{trial.Address} {result}"];
+                return [$"{trial} {result}"];
             }
             catch (PlayException error)
             {
-                return [$"{trial.Address} FAILED: {error.Message}"];
+                return [$"{trial} FAILED: {error.Message}"];
             }
         });
         var won = results.Count(result => result.Won);

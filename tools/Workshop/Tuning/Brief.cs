@@ -20,9 +20,6 @@ public sealed record Brief
     /// <summary>The pace at which it must be won whatever the orders.</summary>
     public required float PromisedPace { get; init; }
 
-    /// <summary>It cannot be passed by.</summary>
-    public required bool Forced { get; init; }
-
     /// <summary>The average price of a plate before upgrades.</summary>
     public required float Price { get; init; }
 

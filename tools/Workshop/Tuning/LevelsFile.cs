@@ -11,25 +11,29 @@ public static class LevelsFile
     public static string PathOf(string restaurant) => RestaurantSO.PathOf(restaurant, "levels.json");
 
     /// <summary>Levels that break a content rule are taken back: the game would not start with them, and so neither would a second try.</summary>
-    public static void Replace(AssetFolder assets, IReadOnlyDictionary<string, LevelRecord[]> byRestaurant)
+    public static void Replace(AssetFolder assets, IReadOnlyDictionary<string, string> textByPath)
     {
-        var before = byRestaurant.Keys.ToDictionary(restaurant => restaurant, restaurant => assets.ReadText(PathOf(restaurant)));
-        foreach (var (restaurant, levels) in byRestaurant)
-            Write(assets, restaurant, Text(levels));
+        var before = textByPath.Keys.ToDictionary(path => path, assets.ReadText);
+        foreach (var (path, text) in textByPath)
+            Write(assets, path, text);
         try
         {
             new ContentReview(GameContent.Load(assets), assets).Run().ThrowIfFaulty();
         }
         catch (ContentException)
         {
-            foreach (var (restaurant, text) in before)
-                Write(assets, restaurant, text);
+            foreach (var (path, text) in before)
+                Write(assets, path, text);
             throw;
         }
     }
 
     public static string Text(IEnumerable<LevelRecord> levels) =>
         $"// Written by the workshop's tune command from {LevelCurve.File}.\n[\n{string.Join(",\n", levels.Select(Lines))}\n]\n";
+
+    public static string Text(IEnumerable<StepRecord> eventLevels) =>
+        "// The workshop's tune command sets the numbers; kinds, goals, restrictions and maxPlates are chosen here.\n"
+        + $"[\n  {string.Join(",\n  ", eventLevels.Select(Line))}\n]\n";
 
     public static string Line(StepRecord step)
     {
@@ -45,12 +49,11 @@ public static class LevelsFile
             return;
         var zones = assets.Read<JsonObject>(RestaurantSO.PathOf(restaurant, "restaurant.json"))["zones"]!.AsArray().Count;
         var standIn = new StepRecord { Customers = 8, Dishes = 6, LevelDish = 8, MaxPlates = [2, .. new int[zones - 1]] };
-        Write(assets, restaurant, Text(Enumerable.Range(0, curve.Levels).Select(level => written.ElementAtOrDefault(level)
+        Write(assets, PathOf(restaurant), Text(Enumerable.Range(0, curve.Levels).Select(level => written.ElementAtOrDefault(level)
             ?? new LevelRecord { Gate = curve.IsGate(level), Steps = [standIn with { Key = true }, standIn, standIn] })));
     }
 
-    private static void Write(AssetFolder assets, string restaurant, string text) =>
-        File.WriteAllText(Path.Combine(assets.Root, PathOf(restaurant)), text);
+    private static void Write(AssetFolder assets, string path, string text) => File.WriteAllText(Path.Combine(assets.Root, path), text);
 
     private static string Lines(LevelRecord level) =>
         $"  {{ {(level.Gate ? "\"gate\": true, " : "")}\"steps\": [\n    {string.Join(",\n    ", level.Steps.Select(Line))}\n  ] }}";

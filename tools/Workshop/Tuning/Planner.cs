@@ -39,7 +39,6 @@ public sealed class Planner(RestaurantSO restaurant, LevelCurve curve, LevelReco
             Plates = Math.Min(curve.At(curve.Plates, level) + step * PlatesPerStar, Math.Min(CustomerMenu.MaxPlates, maxPlates.Sum())),
             Pace = pin.Pace ?? Math.Max(quickest, curve.At(curve.Pace[step], level)),
             PromisedPace = step == 0 && level < OpeningLevels ? Hand.Slow : forced ? Hand.Steady : Hand.Quick,
-            Forced = forced,
             Price = menu.Price(maxPlates),
             FewestCustomers = lesson is null ? 0 : Math.Max(lesson.TutorialCustomers.Length, lesson.InstanceCustomers + Entrances(lesson)),
             Frame = new StepRecord

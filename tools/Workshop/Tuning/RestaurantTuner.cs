@@ -28,15 +28,15 @@ public sealed class RestaurantTuner(RestaurantSO restaurant, GameSetup setup)
 
     private StepRecord TuneStep(int level, int step)
     {
-        var brief = Planner.BriefFor(level, step);
+        var (brief, forced) = (Planner.BriefFor(level, step), step <= curve.KeyStep(level));
         var kitchen = thorough.Shop(level);
-        if (brief.Forced)
+        if (forced)
             kitchen = hurried.Shop(level);
         var trial = new Trial(StepAddress.Of(restaurant, level, step)) { Setup = setup, Kitchen = kitchen };
         var tuned = curve.Fixed.GetValueOrDefault(LevelCurve.NameOf(level, step)) ?? new StepTuner(trial).Tune(brief);
         var built = tuned.Build(restaurant.Variant, LevelCurve.File, LevelCurve.NameOf(level, step));
         thorough.Win(built);
-        if (brief.Forced)
+        if (forced)
             hurried.Win(built);
         return tuned with { Key = brief.Frame.Key };
     }

@@ -34,8 +34,8 @@ public sealed class StepTuner(Trial trial)
                 return brief.Write(gap, patience, Round(brief.Goal, Math.Min(Asked * typical, SafeGoal(brief, promised))));
         }
         if (brief.Restriction == Restriction.None)
-            throw new PlayException($"the bot cannot play {trial.Address}: see play --level {trial.Address}");
-        Console.Error.WriteLine($"  {trial.Address}: the bot cannot keep to {brief.Restriction}, so the step goes without");
+            throw new PlayException($"the bot cannot play {trial}: see play --level {trial}");
+        Console.Error.WriteLine($"  {trial}: the bot cannot keep to {brief.Restriction}, so the step goes without");
         return Tune(brief with { Restriction = Restriction.None });
     }
 
