@@ -61,6 +61,17 @@ public sealed class ZoneTests
         Assert.Equal(open, rig.Zone.AddIngredientToPlate(rig.Dish.Ingredients[0]) && rig.Stocks[1].Quantity == 0);
     }
 
+    [Theory]
+    [InlineData(PlateType.OrangeJuice)]
+    [InlineData(PlateType.Sushi)]
+    public void AnEventsKitchenIsWholeWhicheverLevelThePlayerLastChose(PlateType dish)
+    {
+        using var rig = new KitchenRig(dish, arrange: restaurant =>
+            (restaurant.RunningEvent, restaurant.Progress) = (new EventLevel { Restaurant = restaurant }, new TrialKitchen(0)));
+
+        Assert.True(rig.Zone.Node.IsShown && rig.Zone.CookerZones.All(row => row.Node.IsShown));
+    }
+
     [Fact]
     public void ALessonFillsPlatesAndUnblocksOnePieceAtATime()
     {

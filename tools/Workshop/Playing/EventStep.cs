@@ -15,10 +15,9 @@ public sealed record EventStep(EVENT_TYPE Type, int Index)
 
     public void MakeCurrent(GameController controller)
     {
+        controller.EventCalendar?.Apply(controller);
         controller.CurrentLevel = LevelsOf(Type, controller.Content)[Index];
         controller.CurrentRestaurant = controller.CurrentLevel.EventLevel!.Restaurant;
-        if (Type == EVENT_TYPE.FOOD_FESTIVAL)
-            controller.FoodFestivalRestaurant = 0;
     }
 
     public override string ToString() => $"{EventContent.NameOf(Type)}-{Index + 1}";

@@ -45,5 +45,5 @@ public class CookerZone(CookersLayout layout, Cooker[] cookers) : KitchenPart
 /// <summary>Cookers that join their zone later than the rest of it.</summary>
 public sealed class RiceCookerZone(CookersLayout layout, Cooker[] cookers) : CookerZone(layout, cookers)
 {
-    protected override bool Has(ToolSO tool) => base.Has(tool) && tool.Restaurant.Progress.CurrentLevelIndex + 1 >= tool.UnlockLevel;
+    protected override bool Has(ToolSO tool) => tool.IsAvailable;
 }

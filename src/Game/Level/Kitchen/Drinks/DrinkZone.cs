@@ -13,10 +13,10 @@ public class DrinkZone(ZoneLayout layout) : Zone(layout)
 
     private Drink? FirstFull => Drinks.FirstOrDefault(drink => drink.Node.IsShown && drink.Enable);
 
-    /// <summary>Drinks come one level after their unlock level, on event levels too.</summary>
-    public override bool IsZoneUnlock(ZoneDataSO zoneData) => zoneData.Plate.PlateTool is var plateTool
-        && plateTool.Restaurant.Progress.CurrentLevelIndex >= zoneData.ZoneUnlockLevel
-        && plateTool.GetUpgradableLevel() >= 0;
+    /// <summary>Drinks come one level after their unlock level.</summary>
+    public override bool IsZoneUnlock(ZoneDataSO zoneData) => zoneData.Plate.PlateTool.Restaurant is { RunningEvent: null } restaurant
+        ? restaurant.Progress.CurrentLevelIndex >= zoneData.ZoneUnlockLevel
+        : zoneData.Plate.PlateTool.IsAvailable;
 
     public override Plate? GetPlate(CustomerPlate order) => Serves(order) ? FirstFull : null;
 
