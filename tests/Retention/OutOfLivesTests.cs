@@ -15,11 +15,8 @@ public sealed class OutOfLivesTests : MapTest
         Game.Player.EnergyData.EnergyTime = Game.Controller.GetTime().AddSeconds(90.5);
         Game.Step();
         Assert.Equal(("01:30", "100"), (Reads("RefillLifePanel/Countdown"), Reads("Refill")));
-        Game.Overlay.RefillLifePanel.OnRefillButton();
+        Game.Taps("Refill", "ReducedShop/Close");
         Assert.Equal((0, 50), (Lives, Gems));
-        Game.Wait(0.5);
-        if (Game.Sees("ReducedShop"))
-            Game.Taps("ReducedShop/Close");
 
         Game.Clock.Advance(TimeSpan.FromMinutes(45));
         Game.Until(() => Reads("Refill") == "40");

@@ -24,7 +24,7 @@ public sealed class PiggyBankWindowTests : MapTest
             Game.Obey().Wait(0.5);
 
         Assert.Equal((true, 50), (Bank.HasDoneTutorial, Gems));
-        Game.Tap("Break");
+        Game.Tap("PiggyBankFeedback/Claim");
         UntilGone("PiggyBankPanel");
         Assert.Equal((90, false, 0, true), (Gems, Bank.IsFree, Bank.CurrentAmount, SideButton.IsShown));
         Assert.Equal(asked, Game.Sees("RatePanel"));
@@ -39,7 +39,7 @@ public sealed class PiggyBankWindowTests : MapTest
         Game.Taps("PiggyBankPanel/Claim").Clock.Advance(TimeSpan.FromHours(37));
         Game.Until(() => Bank.CurrentAmount == 0);
         Game.Tap("Confirm");
-        Game.UntilSeen("Break");
+        Game.UntilSeen("PiggyBankFeedback/Claim");
         Game.ComeBackAfter(TimeSpan.Zero);
 
         Assert.Equal((180, false), (Gems, SideButton.IsShown));
@@ -49,7 +49,7 @@ public sealed class PiggyBankWindowTests : MapTest
     [Fact]
     public void Breaking_a_bought_bank_only_shows_its_gems()
     {
-        OpenWith(wins: 25).Taps("PiggyBank", "PiggyBankPanel/Claim", "Confirm", "Break").Wait(6);
+        OpenWith(wins: 25).Taps("PiggyBank", "PiggyBankPanel/Claim", "Confirm", "PiggyBankFeedback/Claim").Wait(6);
 
         Assert.Equal((250, "250", false), (Gems, Reads("CurrencyUI/Gems"), Game.Sees("PiggyBankPanel")));
     }
@@ -57,7 +57,7 @@ public sealed class PiggyBankWindowTests : MapTest
     [Fact]
     public void The_win_that_makes_it_worth_buying_fills_the_button_opens_the_panel_and_starts_the_clock()
     {
-        Game.OpenLevel(new Career(Level: 8) { Arrange = player => player.SaveUp(wins: 11) }).Autoplay();
+        Game.OpenLevel(new Career(Level: 1) { Arrange = player => player.SaveUp(wins: 11) }).Autoplay();
         Game.Tap("WinPanel/Claim");
         Game.Until(() => Game.Scene == SceneNames.World(0));
         Game.Step(2);

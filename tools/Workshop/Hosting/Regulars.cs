@@ -58,11 +58,9 @@ public static class Regulars
             return quests.CurrentQuest;
         }
 
-        public HeadlessGame OpenQuest()
-        {
-            game.Overlay.DailyQuestController.OpenPanel();
-            return game;
-        }
+        public HeadlessGame OpenDiary() => game.Sees("QuestCard") ? game : game.Taps("Shop", "Diary");
+
+        public HeadlessGame OpenQuest() => game.OpenDiary().Taps("OpenQuest");
 
         /// <summary>Leaves a quest that only waits to be claimed.</summary>
         public HeadlessGame FinishQuest()

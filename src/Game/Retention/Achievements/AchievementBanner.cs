@@ -25,7 +25,7 @@ public sealed class AchievementBanner : View
     }
 
     protected override Node Build() => new Box(Palette.Events, 40).Solid().Raised(8).Sized(Width, 170).Dock(Edge.BottomLeft, -40, 180)
-        .Holding(Row(gap: 16, Group(Rays(260), cupImage.Rocking()).At(0, 14), Column(gap: 0, tittle, description)).At(14, 0)).Hidden();
+        .Holding(Row(gap: 16, Group(Rays(260), cupImage.Rocking()).At(0, 14), Column(gap: 0, tittle, description)).At(34, 0)).Hidden();
 
     private IEnumerator<Wait> Announce()
     {

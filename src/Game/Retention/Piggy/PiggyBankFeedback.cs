@@ -29,7 +29,7 @@ public sealed class PiggyBankFeedback : View
             sparks,
             confetti,
             Row(gap: 12, Icon("gem", 120), feedbackText).At(0, -310).As(out var amount),
-            Group(AttentionButton("PiggyBank.Break", OnRewardButton, 420).Named("Break").Pulsing(0.03f)).At(0, -450).As(out var button));
+            Group(AttentionButton("PiggyBank.Break", OnRewardButton, 420).Named("Claim").Pulsing(0.03f)).At(0, -450).As(out var button));
 
         feedbackAnimator = new Animator(
             new Clip("Waiting", 1.4f).Looping().Track(_ => Split(0)).Scale(button, 1, 1).Rotate(hammer, Curve.Through(8, 20, 8)),

@@ -9,7 +9,7 @@ public sealed class RetentionShots : IShots
 {
     private static readonly Career Regular = new(0, 1, 9) { TasksDone = 4, Coins = 1240, Gems = 136 };
 
-    public IEnumerable<Shot> All => [.. Rewards, .. Gifts, .. PiggyBank, .. Quests, .. Achievements];
+    public IEnumerable<Shot> All => [.. Rewards, .. Calendar, .. Gifts, .. PiggyBank, .. Quests, .. Achievements];
 
     private static DailyLoginReward Hamper => new() { Coins = 1500, Gems = 25, InfiniteLivesTime = 60, TimePowerUp = 2, FreezePowerUp = 3 };
 
@@ -30,6 +30,14 @@ public sealed class RetentionShots : IShots
         OnMap("rate", game => game.Overlay.RatePanel.OpenWindow()),
     ];
 
+    private static Shot[] Calendar =>
+    [
+        OnMap("calendar-due", game => game.OpenDiary(), ThreeDaysIn),
+        OnMap("calendar-reward", game => game.OpenDiary().Taps("Day4").Wait(0.5), ThreeDaysIn),
+        OnMap("calendar-claimed", game => game.FinishQuest().OpenDiary().Taps("Day4", "RewardPopUp/Claim"), ThreeDaysIn),
+        new("retention/calendar-locked", game => game.OpenQuietMap(new Career(Level: 3)).OpenDiary()),
+    ];
+
     private static Shot[] Gifts =>
     [
         OnMap("lives-out", game => game.Tap("MoreLives"), Lives(0)),
@@ -48,7 +56,7 @@ public sealed class RetentionShots : IShots
     [
         .. Enumerable.Range(0, 3).Select(taps => OnMap($"piggy-tutorial-{taps + 1}", game => Teach(game, taps))),
         OnMap("piggy-hammer", game => Teach(game, taps: 3)),
-        OnMap("piggy-broken", game => Teach(game, taps: 3).Tap("Break")),
+        OnMap("piggy-broken", game => Teach(game, taps: 3).Tap("PiggyBankFeedback/Claim")),
         OnMap("piggy-filling", game => game.Tap("PiggyBank"), player => player.SaveUp(wins: 7)),
         OnMap("piggy-for-sale", game => game.Tap("PiggyBank"), player => player.SaveUp(wins: 15)),
         OnMap("piggy-last-hour", game => game.Clock.Advance(TimeSpan.FromHours(35.2)), player => player.SaveUp(wins: 15)),
@@ -101,6 +109,9 @@ public sealed class RetentionShots : IShots
         });
 
     private static Action<NewPlayerData> Lives(int count) => player => player.EnergyData.SetCurrentEnergy(count, callEvent: true);
+
+    private static void ThreeDaysIn(NewPlayerData player) =>
+        (player.DailyRewardData.LastDayLogin, player.DailyRewardData.TotalRewards) = (GameController.Instance.GetTime().DayOfYear - 1, 3);
 
     private static void Watch(HeadlessGame game, ChainedWindow gift)
     {
