@@ -137,7 +137,8 @@ public sealed partial class NewPlayerData : IDisposable
     public void SetSeasonalBundle(SeasonalBundleSO bundle)
     {
         var now = game.GetTime();
-        if (SeasonalBundle.IsSameSeasonalBundle(bundle) && SeasonalBundle.EndDate >= bundle.GetCurrentStartDate(now))
+        var fits = SeasonalBundle.IsSameSeasonalBundle(bundle) && SeasonalBundle.OffersBought.Count == bundle.Offers.Length;
+        if (fits && SeasonalBundle.EndDate >= bundle.GetCurrentStartDate(now))
             return;
         SeasonalBundle = new SeasonalBundle(game, bundle);
         OnMemberReplaced.Raise();

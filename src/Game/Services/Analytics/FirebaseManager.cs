@@ -88,6 +88,7 @@ public sealed partial class FirebaseManager : Component, IPlugin
         ListenUntilDestroyed(PieceOfCakeUpgradePanel.OnUpgradedPieceOfCake, LogUpgradeCocktail);
         ListenUntilDestroyed(PlayFabController.OnPlayFabLogin, UpdateUserProperties);
         ListenUntilDestroyed(AdsManager.OnRewardedSeen, LogRewardedSeen);
+        ListenUntilDestroyed(AdsManager.OnInterstitialSeen, LogInterstitialSeen);
         ListenUntilDestroyed(IAPManager.OnIAPComplete, product => OnProcessPurchase(product.LocalizedPrice));
         ListenUntilDestroyed(Game.DataManager.OnNewPlayerData, SuscribeToPlayerDataEvents);
         SuscribeToPlayerDataEvents();

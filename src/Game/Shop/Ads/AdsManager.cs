@@ -3,6 +3,9 @@ namespace SkilletStreet.Game.Shop.Ads;
 /// <summary>The one way to advertising. The network starts with the other services, so never before the player's consent.</summary>
 public sealed partial class AdsManager(NetworkAdapter adapter) : Component, IPlugin
 {
+    /// <summary>With whether the player tapped it, and its source. Never raised while interstitials are switched off.</summary>
+    public static readonly Broadcast<bool, string> OnInterstitialSeen = new();
+
     public static AdsManager Instance => Stage.Single<AdsManager>();
 
     public NetworkAdapter Adapter => adapter;

@@ -3,6 +3,8 @@ namespace SkilletStreet.Game.Shop.Ads;
 /// <summary>The name under which the ad network knows each occasion for an advertisement.</summary>
 public sealed class AdsPlacementSO
 {
+    public required string WinGame { get; init; }
+
     public required string PostSplash { get; init; }
 
     public required string QuitGame { get; init; }

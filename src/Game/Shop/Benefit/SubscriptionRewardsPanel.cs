@@ -3,7 +3,7 @@ using SkilletStreet.Game.Widgets.Characters;
 
 namespace SkilletStreet.Game.Shop.Benefit;
 
-/// <summary>Serves the gems and infinite lives that every player is due once a day. Left unclaimed, it comes back on the next visit.</summary>
+/// <summary>Serves the gems and infinite lives that every player is due once a day. It comes back until it is claimed.</summary>
 public sealed class SubscriptionRewardsPanel : ChainedWindow
 {
     private static PlayerSubscriptionData Benefit => GameController.Instance.PlayerData.Subscription;

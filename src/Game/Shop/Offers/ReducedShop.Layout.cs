@@ -20,7 +20,8 @@ public sealed partial class ReducedShop
         var bracket = catalogue.GetAverageSegmentation();
         countdown.Active = false;
         offers.DestroyChildren();
-        offers.Spawn(new BundleIAPButton(catalogue.GetBundle(bracket.Bundle), globalReward) { Source = currentSource, InReducedShop = true });
+        var bundle = catalogue.GetBundle(bracket.Bundle);
+        offers.Spawn(new BundleIAPButton(bundle, globalReward) { Source = currentSource, InReducedShop = true });
         foreach (var (place, pack) in bracket.Gems.Select(catalogue.GetInApp).Index())
         {
             var enhanced = place == 0 && catalogue.MinOffert <= 0;

@@ -6,7 +6,7 @@ using SkilletStreet.Platform.Commerce;
 
 namespace SkilletStreet.Game.Shop.Offers;
 
-/// <summary>The short shop for a player who has just run out of gems. It sells the starter pack itself; its buttons sell the rest.</summary>
+/// <summary>The short shop for a player who has run out of gems. It sells the starter pack itself; its buttons sell the rest.</summary>
 public sealed partial class ReducedShop(ShopUIController shop, GlobalReward globalReward) : View, IIAPPanel
 {
     private readonly WindowCloser closer = new();

@@ -63,7 +63,7 @@ internal sealed class PancakeAdvert : View
         Picture("shop/sandbox/plate").At(OnPlate - Layer * 0.7f),
         .. pancakes,
         Picture("shop/sandbox/topping").At(OnPlate + (Pancakes - 1) * Layer).As(out topping),
-        Ribbon("Sandbox.Slogan", 1040).At(0, 290).As(out slogan),
+        Ribbon("Sandbox.Slogan", 960).At(-200, 290).As(out slogan),
         Confetti().At(0, -100).As(out confetti),
     ]).Sized(1480, 820).Clipped();
 

@@ -9,6 +9,6 @@ internal sealed class BundleIAPButton(BundleInApp bundle, GlobalReward globalRew
 {
     public override void ShowFeedBack(Product product) => GlobalReward.ShowBundleIAP(bundle);
 
-    protected override ProductCard BuildCard() =>
-        new(bundle, bundle.BestValue ? Palette.Events : Palette.Attention, ProductCard.Wide, GoodsCells.OnCard(bundle.Goods), OnClickButton);
+    protected override ProductCard BuildCard() => new(
+        bundle, bundle.BestValue ? Palette.Events : Palette.Attention, ProductCard.Wide, GoodsCells.OnCard(bundle.Goods), OnClickButton);
 }

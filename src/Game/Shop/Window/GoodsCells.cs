@@ -25,7 +25,7 @@ internal static class GoodsCells
     public static Node OnCard(Goods goods, string times = "", int sharedAmount = 0)
     {
         var boosts = goods.Boosts.ToArray();
-        var cellSize = boosts.Length > 3 ? 74 : 100;
+        var cellSize = boosts.Length > 3 ? 71 : 100;
         return Column(gap: boosts.Length > 4 ? 3 : 14,
             Row(gap: 10,
                 Line(Gem, Amount(goods.Gems), 36).Hidden(goods.Gems <= 0),

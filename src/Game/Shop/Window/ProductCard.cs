@@ -18,7 +18,7 @@ internal sealed class ProductCard : Button
                 Picture(picture).Sized(width - 28, 220).At(0, -12)),
             new Box(color, 22).Solid().Glossy().Sized(width, 62).Dock(Edge.Top).Holding(
                 Heading(titleKey, 32).Fit(width - 24).Set(title => title.Outline = color.Darker(0.6f))),
-            contents.At(0, -98),
+            contents.At(0, -92),
             Price = GoButton(null, onBuy, width - 36).Tall(78).Dock(Edge.Bottom, 0, 18).Named("Buy"));
 
     public ProductCard(CatalogueProduct product, Color color, float width, Node contents, Action onBuy)

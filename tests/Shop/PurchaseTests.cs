@@ -1,0 +1,132 @@
+using SkilletStreet.Game;
+using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Game.Shop.Ads;
+using SkilletStreet.Game.Shop.Purchases;
+using SkilletStreet.Platform.Calls;
+using SkilletStreet.Platform.Commerce;
+using SkilletStreet.Tests.Services;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Shop;
+
+public sealed class PurchaseTests : ShopTest
+{
+    [Fact]
+    public void Every_pack_and_bundle_pays_its_contents_once_and_for_good()
+    {
+        Game.OpenQuietMap(Regular).Taps("Shop");
+        foreach (var bundle in Catalogue.BundlePurchases)
+            Buy(bundle);
+        Game.Taps("ShopWindow/Gems");
+        foreach (var pack in Catalogue.InAppPurchases.Append(Catalogue.GetInApp(0)))
+            Buy(pack);
+
+        Assert.Contains(FormattableString.Invariant($"{Gems:N0}"), TextsOf("CurrencyUI/Gems"));
+        AssertACrashLosesNothing();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_stuck_player_is_sold_the_momentum_offer_of_their_kind(int earlierPurchases)
+    {
+        Game.OpenQuietMap(Regular).Taps("MoreGems");
+        if (earlierPurchases > 0)
+            Buy(Catalogue.GetInApp(0));
+        new Situation
+        {
+            Career = new Career(Level: 13),
+            Prepare = controller =>
+            {
+                Situation.Own(POWERUPS.TIME, 0);
+                controller.PlayerData.Progress.CurrentLevelData.Attempts = 3;
+            },
+        }.Open(Game).UntilOffer();
+
+        Buy(Catalogue.GetMomentumOffer(earlierPurchases), "BuyMomentum");
+        Assert.True(Game.CanTap("Use"));
+        AssertACrashLosesNothing();
+    }
+
+    [Fact]
+    public void A_purchase_reaches_the_books_analytics_attribution_and_the_ad_network()
+    {
+        Game.OpenQuietMap(new Career(Level: 12)).Taps("Shop");
+        Buy(Catalogue.GetBundle(0));
+        Buy(Catalogue.GetBundle(1));
+
+        var adapter = (IronSourceAdapter)AdsManager.Instance.Adapter;
+        Assert.Equal((new AdSegment(1012, true, 6.98), "Payers"), (adapter.Segment, adapter.CurrentSegment));
+        Assert.Equal(698u, PlayFabController.Instance.TotalValueUSD);
+        Assert.Equal(
+            ["FirstPurchase", "PurchaseBundleLunchbox", "PurchaseBundlePicnic", "PurchaseOver3"],
+            Game.Journal().Select(line => line.Split(' ')[0]).Where(name => name.Contains("Purchase")));
+        Assert.Equal(2, Game.Journal("transaction", "attribution.jsonl").Count);
+    }
+
+    [Theory]
+    [InlineData("Cancel", Fault.None, "UserCancelled")]
+    [InlineData("Confirm", Fault.Error, "PurchasingUnavailable")]
+    [InlineData("Confirm", Fault.Refuse, "PaymentDeclined")]
+    public void A_purchase_that_fails_grants_nothing_and_the_next_one_works(string answer, Fault fault, string reason)
+    {
+        Game.OpenQuietMap(Regular).Taps("MoreGems");
+        var owned = Belongings();
+        Break(Service.Store, fault);
+        Game.Taps("gems.cup", $"StoreSheet/{answer}").UntilAnswered();
+
+        Assert.Equal(owned, Belongings());
+        Assert.Contains($"PurchaseFailed ProductID=gems.cup Reason={reason}", Game.Journal());
+        Break(Service.Store, Fault.None);
+        Buy(Catalogue.GetInApp(0));
+    }
+
+    [Fact]
+    public void Offline_there_are_no_prices_and_buying_only_explains_why()
+    {
+        Setup = Setup with { Offline = true };
+        Game.OpenQuietMap(Regular).Taps("MoreGems");
+        Assert.Equal(["-"], TextsOf("gems.cup/Buy"));
+
+        Game.Taps("gems.cup");
+        Assert.Contains(Localization.GetString("NoInternet.Title"), Game.Texts);
+        Game.Taps("Close", "ShopWindow/Close");
+        Assert.Equal((10, true, false), (Gems, Game.CanTap("Shop"), Game.Sees("FreeGems")));
+    }
+
+    [Fact]
+    public void The_first_asker_is_served_before_any_listener_and_a_second_is_ignored()
+    {
+        var (store, calls) = (Game.OpenEmpty().Controller.InAppManager, new List<string>());
+        using var listening = IAPManager.OnIAPComplete.Subscribe(product => calls.Add($"heard {product.Id}"));
+        store.BuyProductID("no.such.product", new Asker("lost", calls));
+        Assert.False(SceneLoader.Instance.IsBusy);
+
+        store.BuyProductID("gems.cup", new Asker("first", calls));
+        store.BuyProductID("gems.pot", new Asker("second", calls));
+        Game.ConfirmPurchase();
+
+        Assert.Equal(["first gives gems.cup", "first reports", "first shows", "heard gems.cup"], calls);
+    }
+
+    [Fact]
+    public void A_restart_cancels_an_open_sheet()
+    {
+        Game.OpenQuietMap(Regular).Taps("MoreGems", "gems.cup").Controller.RestartGame();
+        Game.Until(() => Game.Scene == SceneNames.Init);
+        Assert.Null(App.Platform.SandboxCheckout.Pending);
+
+        Game.OpenQuietMap().Taps("MoreGems");
+        Buy(Catalogue.GetInApp(0));
+        Assert.Equal(10 + Catalogue.GetInApp(0).Amount, Gems);
+    }
+
+    private sealed class Asker(string name, List<string> calls) : IIAPPanel
+    {
+        public void GiveIAP(Product product) => calls.Add($"{name} gives {product.Id}");
+
+        public void SendAnalytic(Product product) => calls.Add($"{name} reports");
+
+        public void ShowFeedBack(Product product) => calls.Add($"{name} shows");
+    }
+}

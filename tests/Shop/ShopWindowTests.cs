@@ -1,0 +1,98 @@
+using SkilletStreet.Game.Retention.Calendar;
+using SkilletStreet.Game.Shop.Benefit;
+using SkilletStreet.Game.Shop.Window;
+using SkilletStreet.Platform.Calls;
+using SkilletStreet.Workshop.Hosting;
+
+namespace SkilletStreet.Tests.Shop;
+
+public sealed class ShopWindowTests : ShopTest
+{
+    private PlayerDailyRewardData Calendar => Game.Player.DailyRewardData;
+
+    [Fact]
+    public void A_boost_too_dear_turns_the_open_shop_to_its_gems_and_a_shelf_reopens_at_its_start()
+    {
+        var shelf = Game.OpenQuietMap(Regular).Taps("Shop").Find("bundle.vault")!.Above<ScrollView>()!;
+        shelf.Progress = 1;
+        Game.Taps("ShopWindow/Boosts", "TileTIME/Buy");
+        Assert.Equal((true, false, false), (Game.Sees("gems.cup"), Game.Sees("TileTIME"), Game.Sees("ReducedShop")));
+        Assert.Contains("1h30m", TextsOf("gems.skillet"));
+
+        Game.Taps("ShopWindow/Packs");
+        Assert.Equal(0, shelf.Offset);
+    }
+
+    [Fact]
+    public void The_kitchen_shop_sells_gems_too()
+    {
+        Game.OpenScene(SceneNames.Shop, Regular).Taps("MoreGems");
+        Buy(Catalogue.GetInApp(0));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_diary_greets_a_player_who_has_won_the_sixth_level(int level, bool greeted) => Assert.Equal(greeted,
+        Game.OpenMap(new Career(Level: level) { HasDailyGifts = true }).SitThroughChain().Any(window => window is ShopUIController));
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 10)]
+    public void A_day_pressed_twice_pays_once_and_double_only_for_a_whole_video(bool watched, int gems)
+    {
+        OpenDiaryOn(day: 2).Taps("Day3", "Day3", "Double");
+        if (!watched)
+            Game.Tap("SandboxVideo/Close");
+        Game.UntilAnswered().Taps("RewardPopUp/Claim").Wait(3);
+
+        Assert.Equal((10 + gems, 1, 3), (Gems, Calendar.ClaimedRewardsPerDay[2], Calendar.TotalRewards));
+        Assert.Equal([$"{Gems}"], TextsOf("CurrencyUI/Gems"));
+        Assert.False(Game.CanTap("Day3") || Game.Sees("RewardPopUp") || Game.Overlay.Shop.ShouldShow());
+        AssertACrashLosesNothing();
+    }
+
+    [Fact]
+    public void A_day_that_alternates_keeps_showing_what_it_paid()
+    {
+        var cell = OpenDiaryOn(day: 1).Find("Day2")!;
+        Game.Taps("Day2", "RewardPopUp/Claim");
+        Assert.Equal(4, Game.Player.Inventory.GetPowerup(POWERUPS.TIME));
+        Assert.Contains(cell.Below<Picture>(), picture => picture is { IsShown: true, Sprite: "ui/icons/boost-time" });
+    }
+
+    [Fact]
+    public void Without_network_time_the_claim_waits_for_a_retry()
+    {
+        Game.Use();
+        Break(Service.Time, Fault.Error);
+        OpenDiaryOn(day: 2).Taps("Day3").Wait(2);
+        Assert.False(Game.Sees("RewardPopUp"));
+
+        Break(Service.Time, Fault.None);
+        Game.Taps("GlobalDateTimeResetPanel/Retry", "RewardPopUp/Claim");
+        Assert.Equal((15, LoginDayState.Claimed), (Gems, Game.Overlay.Diary.DailyRewardButtons[2].State));
+    }
+
+    [Fact]
+    public void The_daily_benefit_waits_until_it_is_claimed_and_pays_once_a_day()
+    {
+        Assert.Contains(Game.OpenMap(new Career(Level: 2) { HasDailyGifts = true }).SitThroughChain(), IsBenefit);
+        Game.OpenMap().Wait(1);
+        var claim = Game.TapPoint(Game.Find("DailyBenefit/Claim")!)!.Value;
+        Game.Tap(claim);
+        Game.Tap(claim);
+        Assert.Equal([200, 120], Belongings()[..2]);
+
+        AssertACrashLosesNothing();
+        Assert.DoesNotContain(Game.OpenMap().SitThroughChain(), IsBenefit);
+        Assert.Contains(Game.ComeBackAfter(TimeSpan.FromDays(1)).SitThroughChain(), IsBenefit);
+
+        static bool IsBenefit(ChainedWindow window) => window is SubscriptionRewardsPanel;
+    }
+
+    private HeadlessGame OpenDiaryOn(int day) => Game.OpenQuietMap(Regular with
+    {
+        Arrange = player => (player.DailyRewardData.LastDayLogin, player.DailyRewardData.TotalRewards) = (Setup.Now.DayOfYear - 1, day),
+    }).Taps("Shop", "ShopWindow/Diary");
+}
