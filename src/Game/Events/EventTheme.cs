@@ -13,5 +13,12 @@ public sealed record EventTheme(string Name, string TitleKey, RibbonColor Ribbon
 
     public string MapFile => $"content/events/maps/{Name}.json";
 
+    public static EventTheme Of(EVENT_TYPE type) => type switch
+    {
+        EVENT_TYPE.FOODTRUCK => Truck,
+        EVENT_TYPE.FOOD_FESTIVAL => Festival,
+        _ => Seasonal,
+    };
+
     public string Sprite(string id) => $"events/{Name}/{id}";
 }

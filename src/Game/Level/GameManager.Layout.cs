@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Events;
 using SkilletStreet.Game.Level.Kitchen;
 using SkilletStreet.Game.Level.Kitchen.Layouts;
 using SkilletStreet.Game.Level.Kitchen.Looks;
@@ -53,10 +54,5 @@ public partial class GameManager
 
     private DishPicture DrawOrder(int zone) => Zones[zone].CreateOrderPicture(Restaurant.Zones[zone].Plate, OrderIconSize);
 
-    private static Picture EventBackdrop(EVENT_TYPE type) => Picture(type switch
-    {
-        EVENT_TYPE.FOODTRUCK => "level/events/truck",
-        EVENT_TYPE.FOOD_FESTIVAL => "level/events/festival",
-        _ => "level/events/seasonal",
-    }).At(0, 340);
+    private static Picture EventBackdrop(EVENT_TYPE type) => Picture($"level/events/{EventTheme.Of(type).Name}").At(0, 340);
 }

@@ -59,7 +59,7 @@ public static class EventLaunch
 
         public HeadlessGame JoinEvents(Career? career = null)
         {
-            game.Enter(career ?? Regular).Controller.EventCalendar!.Apply(game.Controller);
+            game.OpenEmpty(career ?? Regular).Controller.EventCalendar!.Apply(game.Controller);
             return game;
         }
 

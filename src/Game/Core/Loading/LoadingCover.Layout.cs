@@ -16,13 +16,14 @@ public sealed partial class LoadingCover
     private Box backdrop = null!;
     private Node wallpaper = null!;
     private Node[] arts = [];
+    private Picture seasonalArt = null!;
     private Box bar = null!;
     private Label loadingText = null!;
     private Label tipText = null!;
 
     protected override Node Build()
     {
-        arts = [FlippingEgg(), EventArt("food-truck"), EventArt("food-festival"), EventArt("seasonal")];
+        arts = [FlippingEgg(), EventArt("food-truck"), EventArt("food-festival"), EventArt("harvest").As(out seasonalArt)];
         var blind = Screen(
             Picture("loading/cover/hem").Dock(Edge.Bottom, 0, 8 - HemHeight),
             new Box(Colors[0]).Shaded().Fill().Clipped().As(out backdrop).Holding(Wallpaper().As(out wallpaper)),
@@ -47,7 +48,7 @@ public sealed partial class LoadingCover
     private static Node Wallpaper() =>
         new Grid(10, Vector2.Zero).Faded(0.16f).Holding(Enumerable.Range(0, 70).Select(_ => Picture("loading/cover/wallpaper")));
 
-    private static Node EventArt(string name) => Picture($"loading/cover/{name}").Bobbing(6, 1);
+    private static Picture EventArt(string name) => Picture($"loading/cover/{name}").Bobbing(6, 1);
 
     private static Node FlippingEgg()
     {

@@ -1,3 +1,5 @@
+using SkilletStreet.Game.Events;
+
 namespace SkilletStreet.Game.Core.Loading;
 
 /// <summary>The blind that comes down over a change of scene: a picture, a bar and a tip.</summary>
@@ -29,6 +31,8 @@ public sealed partial class LoadingCover : View
     {
         foreach (var (index, art) in arts.Index())
             art.Active = index == (int)mode;
+        if (mode == SCENE_LOADER_MODE.SEASONAL)
+            seasonalArt.Sprite = $"loading/cover/{EventTheme.Seasonal.Name}";
         backdrop.Color = Colors[(int)mode];
         (animAmount, Progress, Node.Alpha) = (0, 0, 1);
         Node.Active = true;

@@ -3,14 +3,14 @@ using SkilletStreet.Game.Events.Panels;
 namespace SkilletStreet.Game.Events.Festival;
 
 /// <summary>An upright bar of the festival's levels passed, with its rewards along it. Tapping a reward shows what it holds.</summary>
-public sealed class FoodFestivalRewardBar(float height = 300, bool atRightEdge = false) : View
+public sealed class FoodFestivalRewardBar(float height = 300, bool onMap = false) : View
 {
     private const float BubbleSeconds = 3;
 
     private readonly Meter progressBar = Meter(Palette.Attention, 44, height);
     private readonly Label progressAmount = Figure("", 40);
     private readonly Node marks = Group();
-    private readonly RewardBubble rewardBubble = new(atRightEdge ? Edge.Right : Edge.Left, BubbleSeconds);
+    private readonly RewardBubble rewardBubble = new(onMap ? Edge.Right : Edge.Left, BubbleSeconds);
 
     private static FoodFestivalData Festival => GameController.Instance.PlayerData.FoodFestivalData;
 
@@ -27,10 +27,11 @@ public sealed class FoodFestivalRewardBar(float height = 300, bool atRightEdge =
     }
 
     protected override Node Build() => Group(
-        progressBar.At(-30, 10).Holding(
+        Card().Fill(-14).Hidden(!onMap),
+        progressBar.At(-38, 14).Holding(
             marks,
             Icon("dish", 96).Dock(Edge.Bottom, 0, -60).Holding(progressAmount.At(0, -4)),
-            rewardBubble)).Sized(200, height + 90);
+            rewardBubble)).Sized(184, height + 96);
 
     private void Draw(int completed, float share)
     {
@@ -59,7 +60,7 @@ public sealed class FoodFestivalRewardBar(float height = 300, bool atRightEdge =
     {
         if (index < Festival.GetNumOfRewardsGiven())
             return;
-        var place = new Vector2(atRightEdge ? -26 : 120, marks.Children[index].Y);
+        var place = new Vector2(onMap ? -26 : 120, marks.Children[index].Y);
         rewardBubble.Show(Festival.FoodFestivalSO.Rewards[index].Cells(RewardBubble.CellSize), place);
     }
 }

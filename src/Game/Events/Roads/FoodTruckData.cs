@@ -47,6 +47,9 @@ public sealed partial class FoodTruckData
     /// <summary>The start date is the eve of the first day.</summary>
     public bool BeganInDecember => StartDate is { Month: 11, Day: 30 } or { Month: 12, Day: < 31 };
 
+    /// <summary>An update in mid-period may have laid a road of another length, or with other gifts.</summary>
+    private bool FitsTheRoad => Attempts.Length == EventLevels.Levels.Length && GivenReward.Length == EventLevels.RewardedLevels().Count();
+
     public bool IsUnlocked() => progress.DidUnlockEventMaps();
 
     public bool IsAvailable() => IsUnlocked() && IsButtonAvailable();
@@ -61,7 +64,7 @@ public sealed partial class FoodTruckData
     /// <summary>Takes a configuration that the road has accepted. The same dates keep the progress, and other dates start over.</summary>
     public void SetFoodTruckData(PlayFabFoodTruck configuration)
     {
-        if (!SameStartEndDate(configuration))
+        if (!SameStartEndDate(configuration) || !FitsTheRoad)
             ApplyFoodTruckData(configuration);
         Json = SaveJson.Write(configuration);
     }

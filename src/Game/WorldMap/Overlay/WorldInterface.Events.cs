@@ -1,4 +1,3 @@
-using SkilletStreet.Game.Events;
 using SkilletStreet.Game.Events.Festival;
 using SkilletStreet.Game.Events.Goals;
 using SkilletStreet.Game.Events.Goals.Window;
@@ -23,7 +22,7 @@ public sealed partial class WorldInterface
     public EventButton FoodTruckButton { get; private set; } = null!;
     public EventButton FoodFestivalButton { get; private set; } = null!;
     public EventButton SeasonalEventButton { get; private set; } = null!;
-    public FoodFestivalRewardBar FoodFestivalRewardBar { get; } = new(400, atRightEdge: true);
+    public FoodFestivalRewardBar FoodFestivalRewardBar { get; } = new(380, onMap: true);
 
     private static bool OnSeasonalMap => Stage.Scenes.CurrentName == SceneNames.Seasonal;
 
@@ -86,7 +85,6 @@ public sealed partial class WorldInterface
     {
         if (Mode == WORLD_INTERFACE_MODE.WORLD)
         {
-            SeasonalEventButton.Icon.Sprite = EventTheme.Seasonal.Sprite("icon");
             if (Player.FoodTruckData.IsAvailable())
                 FoodTruckButton.ShowUntil(Player.FoodTruckData.EndDate);
             if (Player.FoodFestivalData.IsAvailable())

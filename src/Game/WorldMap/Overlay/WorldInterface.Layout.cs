@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Events;
 using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.Services.Mail;
 using SkilletStreet.Game.Services.Settings;
@@ -91,9 +92,9 @@ public sealed partial class WorldInterface
     private Flow LeftBar() => Column(SideGap,
     [
         GameEventButton = new SideButton(EventIcons[0], Palette.Paper, OnGameEventButton).Named("GameEvent"),
-        FoodTruckButton = new EventButton("events/truck/icon", OnFoodTruckButton).Named("FoodTruck"),
+        FoodTruckButton = new EventButton(EventTheme.Truck.Sprite("icon"), OnFoodTruckButton).Named("FoodTruck"),
         FoodFestivalButton = new EventButton("worldmap/icons/festival", OnFoodFestivalButton).Named("FoodFestival"),
-        SeasonalEventButton = new EventButton("worldmap/icons/seasonal", OnHalloweenButton).Named("Seasonal"),
+        SeasonalEventButton = new EventButton(EventTheme.Seasonal.Sprite("icon"), OnHalloweenButton).Named("Seasonal"),
     ]);
 
     private Flow RightBar() => Column(SideGap,

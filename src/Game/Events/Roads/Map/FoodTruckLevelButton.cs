@@ -36,11 +36,11 @@ public sealed class FoodTruckLevelButton(int levelIndex, FoodTruckData road, Rew
             .Named($"Level{levelIndex + 1}");
         return Group(
             Group(Glow(330).Tinted(Palette.Coins), Rays(300)).Hidden(!IsCurrent),
+            Twinkles(230, 200).Scaled(0.8f).Hidden(levelIndex >= road.CurrentLevel),
             new Prop("events/marks/flag", PropMotion.Bob).At(-84, -40).Hidden(!hasFlag),
             IsCurrent ? Group(circle).Pulsing() : circle.Set(button => button.IgnoresPointer = true),
             Tappable(ShowRewardBubble, Picture(ClosedBox, 112).As(out rewardBoxImg)).Named($"Gift{levelIndex + 1}").At(116, -10)
-                .Hidden(Level.Reward is null).As(out rewardBox),
-            Twinkles(120, 120).Scaled(0.7f).Hidden(levelIndex >= road.CurrentLevel));
+                .Hidden(Level.Reward is null).As(out rewardBox));
     }
 
     private void ShowRewardBubble()

@@ -11,6 +11,7 @@ public partial class FoodTruckWorldMenuController
     private const float FlightSeconds = 2;
 
     private readonly RewardBubble rewardBubble = new(Edge.Bottom);
+    private readonly RewardBubble prizeBubble = new(Edge.Right);
     private FoodTruckRewardsPanel rewardsPanel = null!;
     private Node plate = null!;
 
@@ -21,7 +22,7 @@ public partial class FoodTruckWorldMenuController
             Rays(520),
             Tappable(ShowRewardBubble, Picture(Theme.Sprite("prize"), 230).Bobbing(7)).Named("Prize"),
             Twinkles(260, 220));
-        Map.Floating.Holding(plate.At(Layout.Prize).Hidden(FoodTruckData.FinalRewardGiven), rewardBubble);
+        Map.Floating.Holding(plate.At(Layout.Prize).Hidden(FoodTruckData.FinalRewardGiven), rewardBubble, prizeBubble);
         if (FoodTruckData.FinalRewardGiven)
             PutUpFinishObjects();
     }
@@ -37,7 +38,7 @@ public partial class FoodTruckWorldMenuController
     {
         var reward = FoodTruckData.EventLevels.FinishReward;
         if (!FoodTruckData.Finished)
-            rewardBubble.Toggle(reward, reward.Cells(RewardBubble.CellSize), Layout.Prize + new Vector2(0, 40));
+            prizeBubble.Toggle(reward, reward.Cells(RewardBubble.CellSize), Layout.Prize - new Vector2(100, 0));
     }
 
     private bool CheckGiveReward()
