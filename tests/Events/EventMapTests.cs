@@ -27,8 +27,10 @@ public sealed class EventMapTests : IDisposable
         Assert.Equal(type == Seasonal, game.Controller.AllowedCustomers[0].Seasonal);
         game.Wait(3);
         GameManager.Instance.OnDebugGameLose();
-        game.LeaveBy("LosePanel/Close");
+        game.UntilSeen("LosePanel");
+        game.Taps("LosePanel/Close").UntilUncovered();
 
+        Assert.True(game.Scene == EventLaunch.SceneOf(type), game.Dump());
         var truck = Map.Truck!.Node;
         Assert.Equal(Map.LevelButtons[arrivesBy].Node.X, truck.X, tolerance: 1);
         game.UntilSeen(RoadPlay);
@@ -74,8 +76,9 @@ public sealed class EventMapTests : IDisposable
         game.Until(() => game.Scene == SceneNames.World(0));
         game.UntilUncovered();
 
-        Assert.Equal((0, 0, 0), (game.Road(Truck).CurrentLevel, game.Road(Seasonal).CurrentLevel, game.Player.FoodFestivalData.Levels.Sum()));
-        Assert.True(game.Player.FoodFestivalData.IsAvailable());
+        var festival = game.Player.FoodFestivalData;
+        Assert.Equal((0, 0, 0), (game.Road(Truck).CurrentLevel, game.Road(Seasonal).CurrentLevel, festival.GetCompletedLevels()));
+        Assert.True(festival.IsAvailable());
         Assert.Null(kitchen.RunningEvent);
     }
 

@@ -23,9 +23,10 @@ public sealed class GameEventWindowTests : IDisposable
     {
         var goal = game.JoinGameEvent(type);
         goal.Current = goal.TargetPoints[1];
-        game.OpenQuietMap().Taps("GameEvent", "Reward/Claim");
-        game.Taps("Reward/Claim").Wait(1.5);
+        game.OpenQuietMap().Taps("GameEvent").Tap("Reward/Claim");
+        game.Tap(game.Find("Reward/Claim")!.WorldPosition);
         Assert.Equal([true, false, false], goal.GivenReward);
+        game.Wait(1.5);
         ClaimAll();
         Assert.Equal([true, true, false], goal.GivenReward);
         game.Taps("Progress/Close", "GameEvent");

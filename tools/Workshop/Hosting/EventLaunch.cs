@@ -20,9 +20,10 @@ public static class EventLaunch
 
     extension(HeadlessGame game)
     {
-        public FoodTruckData Road(EVENT_TYPE type) => type == EVENT_TYPE.FOODTRUCK ? game.Player.FoodTruckData : game.Player.SeasonalEventData;
+        public FoodTruckData Road(EVENT_TYPE type) =>
+            type == EVENT_TYPE.FOODTRUCK ? game.Player.FoodTruckData : game.Player.SeasonalEventData;
 
-        /// <summary>With no level passed the map is new. Every reward is claimed, but that of the last level passed if it is pending.</summary>
+        /// <summary>With no level passed the map is new. Every reward so far is claimed, unless the last level's is pending.</summary>
         public HeadlessGame OpenEventMap(EVENT_TYPE type, int passed = 0, bool pending = false)
         {
             game.JoinEvents();

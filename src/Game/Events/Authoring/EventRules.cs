@@ -48,7 +48,8 @@ public sealed class EventRules : IContentRule
     {
         int[] ends = [-1, .. Enumerable.Range(0, road.Levels.Length).Where(road.IsCheckpoint)];
         file.Require(road.Levels.Length > 0, "a road needs levels");
-        file.Require(ends.Zip(ends.Skip(1)).All(pair => pair.Second - pair.First <= LongestStage), $"a stage has at most {LongestStage} levels");
+        file.Require(
+            ends.Zip(ends.Skip(1)).All(pair => pair.Second - pair.First <= LongestStage), $"a stage has at most {LongestStage} levels");
         file.Require(!road.RewardedLevels().Contains(road.Levels.Length - 1), "the last stage has no reward: the finish pays instead");
     }
 

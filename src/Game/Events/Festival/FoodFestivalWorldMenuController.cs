@@ -47,7 +47,8 @@ public sealed class FoodFestivalWorldMenuController() : EventMapController(Event
         var buttons = levels.Select((_, level) =>
             new FoodFestivalLevelButton(level, FoodFestivalData.Levels[group], () => SelectLevel(group, level)).Node
                 .At(Layout.Buttons[group * FoodFestivalSO.GroupSize + level]));
-        return Group([Picture(levels[0].EventLevel!.Restaurant.FoodIcons[0], 112).At(sign).Rocking(4), .. buttons]).Named($"Row{group + 1}");
+        var restaurantIcon = Picture(levels[0].EventLevel!.Restaurant.FoodIcons[0], 112).At(sign).Rocking(4);
+        return Group([restaurantIcon, .. buttons]).Named($"Row{group + 1}");
     }
 
     private void SelectLevel(int group, int level) =>

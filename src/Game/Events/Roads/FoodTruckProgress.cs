@@ -6,8 +6,10 @@ namespace SkilletStreet.Game.Events.Roads;
 public sealed class FoodTruckProgress : View
 {
     private const float DesiredLevelsWidth = 700;
-    private const float StopSize = 84;
+    private const float StopSize = 100;
     private const float SlideSeconds = 1;
+
+    private static readonly string TruckSprite = EventTheme.Truck.Sprite("icon");
 
     private readonly Node stops = Group();
     private Node notFinishedPanel = null!, finishedPanel = null!;
@@ -47,8 +49,8 @@ public sealed class FoodTruckProgress : View
         Group(
             new Box(Color.Hex(0x77717f), 20).Solid().Sized(DesiredLevelsWidth + 20, 40).At(0, -44),
             stops.At(0, -44),
-            Picture("levelui/panels/truck", 150).At(0, 62).As(out truck)).As(out notFinishedPanel),
-        Row(30, Picture("levelui/panels/truck").Bobbing(3, 0.5f), Picture("levelui/panels/flag", 150), Icon("chest", 160).Rocking())
+            Picture(TruckSprite, 140).At(0, 58).As(out truck)).As(out notFinishedPanel),
+        Row(30, Picture(TruckSprite, 230).Bobbing(3, 0.5f), Picture("levelui/panels/flag", 150), Icon("chest", 160).Rocking())
             .Hidden().As(out finishedPanel)).Sized(DesiredLevelsWidth + 90, 250);
 
     private void DrawSegment()
@@ -65,8 +67,8 @@ public sealed class FoodTruckProgress : View
     {
         var levels = EventData.EventLevels;
         return Group(
-                new Box(levels.IsCheckpoint(level) ? Palette.Danger : Palette.Events, StopSize).Solid().Raised(5).Sized(StopSize)
-                    .Holding(Figure($"{level + 1}", 40)).Set(disc => disc.Grey = level > EventData.CurrentLevel),
+                Picture(EventTheme.Truck.Sprite(levels.IsCheckpoint(level) ? "stop-checkpoint" : "stop"), StopSize)
+                    .Holding(Figure($"{level + 1}", 38)).Set(disc => disc.Grey = level > EventData.CurrentLevel),
                 Icon("gift", 52).At(34, -34).Hidden(levels.Levels[level].EventLevel!.Reward is null))
             .At(XOf(level), 0);
     }

@@ -35,7 +35,8 @@ public sealed partial class WorldInterface
             return;
         GameEventButton.Icon.Sprite = EventIcons[(int)gameEvent.Type];
         GameEventButton.Caption = $"{gameEvent.DiffBetweenCurrentAndCount()}";
-        GameEventButton.Marker.Active = gameEvent.IsNew || (gameEvent.Type != GAME_EVENT.STREAK && gameEvent.GetNextAvailableReward() != -1);
+        GameEventButton.Marker.Active = gameEvent.IsNew
+            || (gameEvent.Type != GAME_EVENT.STREAK && gameEvent.GetNextAvailableReward() != -1);
     }
 
     public void OnFoodTruckButton() => Travel(SceneNames.FoodTruck, SCENE_LOADER_MODE.FOODTRUCK);
@@ -73,6 +74,7 @@ public sealed partial class WorldInterface
         Listen(Player.OnGameEventStateChange, _ => UpdateGameEventButton());
         Listen(GameEventController.OnRewardGiven, UpdateGameEventButton);
         Listen(EventLevelPanel.OnInsufficientLives, CurrencyPanel.PlusLivesButton);
+        GameEventController.Closer.SetCloseAction(UpdateGameEventButton);
     }
 
     private void OnGameEventButton()

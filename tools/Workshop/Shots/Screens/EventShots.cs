@@ -13,14 +13,16 @@ public sealed class EventShots : IShots
     [
         .. Road("truck", EVENT_TYPE.FOODTRUCK),
         .. Road("harvest", EVENT_TYPE.SEASONAL),
-        .. Road("christmas", EVENT_TYPE.SEASONAL).Append(Of("christmas-all-gifts", game => AtRest(game, EVENT_TYPE.SEASONAL, 2).Taps("AllGifts")))
+        .. Road("christmas", EVENT_TYPE.SEASONAL)
+            .Append(Of("christmas-all-gifts", game => AtRest(game, EVENT_TYPE.SEASONAL, 2).Taps("AllGifts")))
             .Select(shot => shot with { Setup = setup => setup with { Now = EventLaunch.Advent } }),
         Of("truck-driving", game => game.OpenEventMap(EVENT_TYPE.FOODTRUCK, 7), seconds: 1.1),
         Of("festival-explained", game => game.OpenEventMap(Festival)),
         Of("festival-map", game => game.OpenEventMap(Festival, 7), seconds: 2),
         Of("festival-bar", game => game.OpenEventMap(Festival, 7).Taps("Reward2")),
         Of("festival-level", game => game.OpenEventMap(Festival, 7).Taps("Row2/Level3")),
-        .. Enumerable.Range(1, 3).Select(number => Of($"festival-reward-{number}", game => game.OpenEventMap(Festival, 5 * number, true), 1.6)),
+        .. Enumerable.Range(1, 3).Select(number =>
+            Of($"festival-reward-{number}", game => game.OpenEventMap(Festival, 5 * number, pending: true), seconds: 1.6)),
         Of("buttons", game => game.OpenQuietMap(EventLaunch.Regular)),
         Of("seasonal-locked", game => game.OpenQuietMap(new Career(Level: 2) { LiveEvents = true }).Taps("Seasonal")),
         Goal("goal-plate", GAME_EVENT.PLATE, points: 24),

@@ -56,6 +56,7 @@ public sealed partial class GameEventUIController
         yield return FillTo(Event.Current);
         rewardParticles.Stop();
         fillBarFeedbackDoneOnce = true;
+        Event.ResetCount();
 
         // A reward left over from earlier levels is offered where the bar stands: it never runs backwards.
         Wait FillTo(int points)

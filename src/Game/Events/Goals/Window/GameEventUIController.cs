@@ -124,7 +124,8 @@ public sealed partial class GameEventUIController : ChainedWindow, IGameEventWin
         streakCheckpointModePanel.Open();
     }
 
-    private void ShowStreakReward(bool current) => ShowRewards(Event.GetNextAvailableReward() + (current ? 0 : 1), current ? reward1 : reward2);
+    private void ShowStreakReward(bool current) =>
+        ShowRewards(Event.GetNextAvailableReward() + (current ? 0 : 1), current ? reward1 : reward2);
 
     private void ShowRewards(int index, Node image)
     {

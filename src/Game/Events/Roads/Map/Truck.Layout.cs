@@ -34,7 +34,8 @@ public sealed partial class Truck
             new Clip("Brake", 0.5f).At(0, exhaust.Stop).At(0, () => Sound("truck-brake")).Rotate(body, 0, -4, Ease.Arch)
                 .Then(layout.Sunblind is null ? Idle : Sunblind),
             new Clip(Sunblind, 0.5f).At(0, () => Sound("truck-horn")).Track(Unfold, Ease.OutBack).Then(Idle));
-        return new Node { IgnoresPointer = true }.Sized(1).Holding([new Prop(theme.Sprite("shadow")), exhaust, body, .. wheels]).With(animator);
+        return new Node { IgnoresPointer = true }.Sized(1).With(animator)
+            .Holding([new Prop(theme.Sprite("shadow")), exhaust, body, .. wheels]);
 
         void Unfold(float amount) => blind.Scale = new Vector2(1, float.Lerp(Folded, 1, amount));
     }

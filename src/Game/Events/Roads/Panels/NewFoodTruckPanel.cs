@@ -15,7 +15,8 @@ public class NewFoodTruckPanel(Action travel) : ChainedWindow
     protected override Node BuildWindow() =>
         Popup(Theme.TitleKey, Close,
             ExplainEventPanel.Poster(Theme).Holding(new Countdown(Remaining).Node.Dock(Edge.Bottom, 12, -30)),
-            Paragraph($"{Theme.TitleKey}.Notice", 900).Padded(0, 16),
+            Space(1, 1),
+            Paragraph($"{Theme.TitleKey}.Notice", 900),
             GoButton("Event.Go", travel, 380).Named("Go"))
         .Ribboned(Theme.Ribbon).Set(popup => popup.Window.Y = -70).Hidden();
 
