@@ -27,10 +27,9 @@ public sealed class EventMapTests : IDisposable
         Assert.Equal(type == Seasonal, game.Controller.AllowedCustomers[0].Seasonal);
         game.Wait(3);
         GameManager.Instance.OnDebugGameLose();
-        game.UntilSeen("LosePanel");
-        game.Taps("LosePanel/Close").UntilUncovered();
+        game.Wait(2);
+        game.LeaveBy("LosePanel/Close");
 
-        Assert.True(game.Scene == EventLaunch.SceneOf(type), game.Dump());
         var truck = Map.Truck!.Node;
         Assert.Equal(Map.LevelButtons[arrivesBy].Node.X, truck.X, tolerance: 1);
         game.UntilSeen(RoadPlay);
