@@ -103,7 +103,8 @@ public sealed class EventMapTests : IDisposable
         Assert.Equal(5, Map.LevelButtons.Count(button => button.IsLive));
         Assert.False(game.Sees(RoadPlay));
 
-        game.Taps("Claim", "FoodTruckLevelPanel/Close");
+        // A look into the shop must not take the gift away.
+        game.Taps("MoreGems", "Close", "FoodTruckRewardsPanel/Claim", "FoodTruckLevelPanel/Close");
         Assert.Equal(10, Map.LevelButtons.Count(button => button.IsLive));
         Assert.Equal([false, true, false], ((string[])["Level5", "Level6", "Level7"]).Select(game.CanTap));
         Assert.False(game.Taps("Gift5").Sees("RewardBubble"));

@@ -1,9 +1,10 @@
 namespace SkilletStreet.Game.WorldMap;
 
 /// <summary>A window of the map overlay: hidden until it is opened, and closed through its closer.</summary>
-public abstract class MapWindow : View
+/// <param name="mustBeAnswered">The map is waiting on it, so the shop covers it instead of closing it.</param>
+public abstract class MapWindow(bool mustBeAnswered = false) : View
 {
-    public WindowCloser Closer { get; } = new();
+    public WindowCloser Closer { get; } = new() { StaysUnderShop = mustBeAnswered };
 
     protected static PlayerProgressData Progress => GameController.Instance.PlayerData.Progress;
 

@@ -3,7 +3,7 @@ using SkilletStreet.Game.WorldMap;
 namespace SkilletStreet.Game.Events.Panels;
 
 /// <summary>How an event's map works, told on the first visit.</summary>
-public sealed class ExplainEventPanel(EventTheme theme, string textKey, Action onAccept) : MapWindow
+public sealed class ExplainEventPanel(EventTheme theme, string textKey, Action onAccept) : MapWindow(mustBeAnswered: true)
 {
     public void Open() => Show();
 

@@ -4,7 +4,7 @@ using SkilletStreet.Game.WorldMap;
 namespace SkilletStreet.Game.Events.Roads.Panels;
 
 /// <summary>Shows a checkpoint's reward or the road's final one, and pays it when it is claimed.</summary>
-public sealed class FoodTruckRewardsPanel(EventTheme theme) : MapWindow
+public sealed class FoodTruckRewardsPanel(EventTheme theme) : MapWindow(mustBeAnswered: true)
 {
     private readonly Node rewardsParent = Group();
     private readonly Particles confetti = Confetti();
