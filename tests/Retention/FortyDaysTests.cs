@@ -55,7 +55,7 @@ public sealed class FortyDaysTests() : MapTest(new GameSetup { Zone = Zone, Now 
             Assert.Equal((day, 0, saved), (day, Player.QuestManager.QuestsDone, Player.PiggyBank.CurrentAmount));
             Pays(() => Game.FinishQuest().OpenQuest().Taps("QuestPanel/Claim", "RewardPopUp/Claim"), new DailyLoginReward { Gems = 3 });
             if (day == BuysPiggyBankOn)
-                Pays(() => Game.Taps("Close", "PiggyBank", "PiggyBankPanel/Claim").ConfirmPurchase(), new DailyLoginReward { Gems = saved });
+                Pays(BuyPiggyBank, new DailyLoginReward { Gems = saved });
             for (var win = 0; win < 3; win++)
                 Player.PiggyBank.AddGemsToPiggyBank();
 
@@ -74,6 +74,8 @@ public sealed class FortyDaysTests() : MapTest(new GameSetup { Zone = Zone, Now 
         Game.SitThroughChain();
         Game.Taps("RestaurantWindow/Close");
     }
+
+    private void BuyPiggyBank() => Game.Taps("Close", "PiggyBank", "PiggyBankPanel/Claim").ConfirmPurchase();
 
     private void ClaimCalendar(int cell)
     {
