@@ -71,6 +71,7 @@ public sealed class TourTests : IDisposable
     private static string Goods(HeadlessGame game)
     {
         var inventory = game.Player.Inventory;
-        return string.Join(' ', [inventory.Coins, inventory.Gems, inventory.Cakes, .. Enum.GetValues<POWERUPS>().Select(inventory.GetPowerup)]);
+        var boosts = Enum.GetValues<POWERUPS>().Select(inventory.GetPowerup);
+        return string.Join(' ', [inventory.Coins, inventory.Gems, inventory.Cakes, .. boosts]);
     }
 }

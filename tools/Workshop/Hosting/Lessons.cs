@@ -11,8 +11,8 @@ public static class Lessons
         from level in restaurant.Levels.Index()
         from step in level.Item.LevelDifficulty.Index()
         where step.Item.Tutorial is not null
-        let address = new StepAddress(restaurant.WorldSettings.WorldIndex + 1, restaurant.RestaurantIndex + 1, level.Index + 1, step.Index + 1)
-        select (address, step.Item.Tutorial!);
+        let world = restaurant.WorldSettings.WorldIndex
+        select (new StepAddress(world + 1, restaurant.RestaurantIndex + 1, level.Index + 1, step.Index + 1), step.Item.Tutorial!);
 
     extension(HeadlessGame game)
     {

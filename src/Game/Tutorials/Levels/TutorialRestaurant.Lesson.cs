@@ -88,7 +88,8 @@ public sealed partial class TutorialRestaurant
         (Step.PowerUpCake, _) => Interface.CakeButton.Set(button => button.Interactable = true),
         (Step.PowerUpFreeze, _) => Interface.FreezeButton.Set(button => button.Interactable = true),
         (_, null) => null,
-        (Step.ClickCookerButton or Step.ClickCooker or Step.ClickIngredientButton, var item) => Level.UnblockKitchenElement(item, Step.None),
+        (Step.ClickCookerButton or Step.ClickCooker or Step.ClickIngredientButton, var item) =>
+            Level.UnblockKitchenElement(item, Step.None),
         (var kind, var item) when step.NeedsTap => Level.UnblockKitchenElement(item, kind),
         (_, var item) => LookAt(item),
     };

@@ -42,7 +42,8 @@ public sealed partial class TutorialManager
 
     /// <summary>From the boost's toggle to the shop for a free pack, and back to switch it on. A replay skips the pack.</summary>
     private IEnumerator<Wait> IntroduceBoost(
-        BoostUsageButton toggle, int restaurant, int level, TutorialFlag done, TutorialFlag given, (string Look, string Take, string Use) texts)
+        BoostUsageButton toggle, int restaurant, int level, TutorialFlag done, TutorialFlag given,
+        (string Look, string Take, string Use) texts)
     {
         const float Delay = 0.85f;
 

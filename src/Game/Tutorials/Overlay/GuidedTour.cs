@@ -79,9 +79,14 @@ public abstract class GuidedTour() : TutorialLayer(catchesPresses: true)
         HoldOn();
         if (delay > 0)
             yield return Wait.Seconds(delay);
+        SetCurrentButton(button, addedMargin);
+        yield return Accept(button, perform);
+    }
+
+    private void SetCurrentButton(Touchable button, float addedMargin)
+    {
         HighlightElement.HighlightElement(button, addedMargin);
         Hand.PointFromInside(button);
-        yield return Accept(button, perform);
     }
 
     private Wait Accept(Touchable? button, bool perform)

@@ -27,7 +27,8 @@ internal sealed class SpotFrame : Node, IDrawn
     /// <summary>From 0, as the target is given, to 1.</summary>
     public float Arrival => Ease.Out(Math.Min(1, (float)(Time.RealNow - since) / ArrivalSeconds));
 
-    public void LayOver(Target newTarget, float margin = 0) => (target, addedMargin, since, Active) = (newTarget, margin, Time.RealNow, true);
+    public void LayOver(Target newTarget, float margin = 0) =>
+        (target, addedMargin, since, Active) = (newTarget, margin, Time.RealNow, true);
 
     public void Draw(Painter painter)
     {
