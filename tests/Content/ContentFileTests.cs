@@ -44,7 +44,7 @@ public sealed class ContentFileTests : IDisposable
     [InlineData("lessons.json", "", """[{"level":1,"customers":[["pancake+cream"]],"script":[]}]""", "pancake+cream cannot be made")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"CustomerTimeBar"}]}]""", "beat 1: no customer has reached")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"Restriction"}]}]""", "no restriction to point at")]
-    [InlineData("lessons.json", "", """[{"level":15,"script":[{"do":"PowerUpCake"}]}]""", "PowerUpCake is still locked")]
+    [InlineData("lessons.json", "", """[{"level":15,"script":[{"do":"PowerUpCake"}]}]""", "still locked here")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"PowerUpFreeze"}]}]""", "the freeze are still locked")]
     public void A_fault_names_its_file_and_place(string file, string path, string value, string message) =>
         AssertFault(Folder + file, path, value, message);

@@ -1,5 +1,3 @@
-using SkilletStreet.Game.LevelUi.Boosts;
-
 namespace SkilletStreet.Game.Content.Checks;
 
 /// <summary>No lesson can get stuck.</summary>
@@ -25,7 +23,7 @@ public sealed class LessonRules : IContentRule
             foreach (var (index, plate) in lesson.TutorialPlates.Index())
                 CheckReadyPlate(plate, index, restaurant, place);
             CheckScript(lesson, level, place);
-            CheckSubjects(lesson, step, (restaurant.WorldSettings.WorldIndex, restaurant.RestaurantIndex, level), place);
+            CheckSubjects(lesson, step, place);
         }
     }
 
@@ -81,7 +79,7 @@ public sealed class LessonRules : IContentRule
     }
 
     // Whatever a beat points at has to be on screen by then.
-    private static void CheckSubjects(TutorialLevelSO lesson, LevelDifficultySO step, (int, int, int) level, ContentPlace file)
+    private static void CheckSubjects(TutorialLevelSO lesson, LevelDifficultySO step, ContentPlace file)
     {
         var hasCustomer = lesson.InstanceCustomers > 0;
         foreach (var (index, beat) in lesson.TutorialSteps.Index())
@@ -92,18 +90,7 @@ public sealed class LessonRules : IContentRule
                 place.Require(hasCustomer, "no customer has reached the counter");
             if (kind == RestaurantStepType.Restriction)
                 place.Require(step.NoBurn || step.NoGarbage || step.CustomersCantGo, "the step has no restriction to point at");
-            if (kind is RestaurantStepType.PowerUpCake or RestaurantStepType.PowerUpFreeze)
-                place.Require(UnlockOf(kind, file.Review.Assets).CompareTo(level) <= 0, $"{kind} is still locked");
         }
-    }
-
-    private static (int, int, int) UnlockOf(RestaurantStepType powerUp, AssetFolder assets)
-    {
-        var cake = assets.Read<SettingsFile>(SettingsFile.Shipped).Game.PieceOfCakeSO;
-        var freeze = assets.Read<PowerUpPricesSO>(PowerUpPricesSO.File)[POWERUPS.FREEZE];
-        return powerUp == RestaurantStepType.PowerUpCake
-            ? (cake.UnlockWorld, cake.UnlockRestaurant, cake.UnlockLevel)
-            : (freeze.UnlockWorld, freeze.UnlockRestaurant, freeze.UnlockLevelInRestaurant);
     }
 
     private static bool IsUnlocked(UpgradableSO item, int level) => item.UnlockLevel + StepRules.ZoneDelay(item) <= level + 1;
