@@ -67,6 +67,7 @@ public sealed class PurchaseTests : ShopTest
     [Theory]
     [InlineData("Cancel", Fault.None, "UserCancelled")]
     [InlineData("Confirm", Fault.Error, "PurchasingUnavailable")]
+    [InlineData("Confirm", Fault.Silent, "PurchasingUnavailable")]
     [InlineData("Confirm", Fault.Refuse, "PaymentDeclined")]
     public void A_purchase_that_fails_grants_nothing_and_the_next_one_works(string answer, Fault fault, string reason)
     {

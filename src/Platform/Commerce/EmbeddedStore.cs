@@ -10,6 +10,9 @@ internal sealed class EmbeddedStore(Switchboard calls, EmbeddedEconomy economy, 
 {
     private const string PriceList = "store.json";
 
+    // The game is blocked until it hears of a payment, so a silent one must fail in the end. A late one still goes through.
+    private static readonly TimeSpan Patience = Faults.LateDelay + TimeSpan.FromSeconds(5);
+
     private Order? order;
 
     public Product? Pending => order?.Product;
@@ -29,8 +32,23 @@ internal sealed class EmbeddedStore(Switchboard calls, EmbeddedEconomy economy, 
     {
         if (TakeOrder() is not var (product, onComplete, onFailed))
             return;
-        economy.RecordPurchase(product.Id, () => onComplete(product with { Receipt = ReceiptFor(product) }), error =>
-            onFailed(product, error.IsRefusal ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.PurchasingUnavailable));
+        var answered = false;
+        economy.RecordPurchase(product.Id, Complete, error =>
+            Fail(error.IsRefusal ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.PurchasingUnavailable));
+        calls.Answers.Post(() => Fail(PurchaseFailureReason.PurchasingUnavailable), Patience);
+
+        void Complete()
+        {
+            answered = true;
+            onComplete(product with { Receipt = ReceiptFor(product) });
+        }
+
+        void Fail(PurchaseFailureReason reason)
+        {
+            if (!answered)
+                onFailed(product, reason);
+            answered = true;
+        }
     }
 
     public void Cancel()
