@@ -11,6 +11,12 @@ public sealed partial class Monkey
     private static readonly WindowSize[] Windows = [new(1280, 720), new(1024, 768), new(2560, 1080), new(800, 900)];
     private static readonly double[] HoursJumped = [0.4, 3, 25, 25, 24 * 8, 24 * 40, 24 * 290, -1, -30];
 
+    private static readonly string[] Destinations =
+    [
+        "WorldInterface/FoodTruck", "WorldInterface/FoodFestival", "WorldInterface/Seasonal", "GameEvent", "Travel", "Tasks",
+        "SettingsButton", "Achievements", "FindLevel KitchenShop", "FindLevel Play", "FindLevel Play", "FindLevel Play",
+    ];
+
     private readonly HashSet<string> tried = [];
 
     /// <summary>Each with how often it comes.</summary>
@@ -18,6 +24,7 @@ public sealed partial class Monkey
     [
         (120, TapAControl),
         (16, PlaySensibly),
+        (8, () => With(Pick(Destinations), "head for", way => HeadFor(way.Split(' ')))),
         (12, () => Tap(AnyPoint(), "nothing in particular")),
         (8, () => With(Pick(Enum.GetValues<Key>()), "press", game.Press)),
         (2, () => With(Key.Escape, "press", game.Press)),
@@ -35,6 +42,8 @@ public sealed partial class Monkey
 
     private void Act()
     {
+        if (game.Scene == SceneNames.Init && random.Next(4) == 0)
+            Do("get past the title", () => new Navigator(new Hand(game)).Go(() => game.Scene != SceneNames.Init, () => [], "the game"));
         var roll = random.Next(Repertoire.Sum(entry => entry.Weight));
         Repertoire.First(entry => (roll -= entry.Weight) < 0).Act();
     }
@@ -77,6 +86,22 @@ public sealed partial class Monkey
             Do("play the level", () => new LevelBot(hand, level).Play());
         else if (!SceneLoader.Instance.IsChangingScene)
             Do("do the sensible thing", () => _ = hand.Obey() || new Itinerary(game, mayPay: _ => false).Route().Any(hand.TryTap));
+    }
+
+    /// <summary>Closes what is in the way, for a while. Otherwise it would spend its life in the first large window.</summary>
+    private void HeadFor(string[] controls)
+    {
+        const int Glances = 30;
+        var hand = new Hand(game);
+        foreach (var control in controls)
+        {
+            for (var glance = 0; glance < Glances && !hand.TryTap(control); glance++)
+            {
+                if (!hand.Obey() && !new Navigator(hand).CloseSomething())
+                    hand.Rest();
+            }
+            game.Wait(1);
+        }
     }
 
     private void BreakAService() => With(

@@ -52,6 +52,8 @@ public sealed class Navigator(Hand hand)
         }
     }
 
+    public bool CloseSomething() => WaysOut.Any(hand.TryTap);
+
     private bool DragIntoView(string name)
     {
         const float Stroke = 300;
@@ -64,9 +66,6 @@ public sealed class Navigator(Hand hand)
     }
 
     // An event's map is left by the button that led to it.
-    private bool WayOut() => WaysOut.Any(hand.TryTap) || game.Scene switch
-    {
-        SceneNames.FoodTruck or SceneNames.FoodFestival or SceneNames.Seasonal => hand.TryTap($"WorldInterface/{game.Scene}"),
-        _ => false,
-    };
+    private bool WayOut() => CloseSomething() || (game.Scene is SceneNames.FoodTruck or SceneNames.FoodFestival or SceneNames.Seasonal
+        && hand.TryTap($"WorldInterface/{game.Scene}"));
 }

@@ -9,10 +9,11 @@ public sealed class IAPManager : IPlugin
     /// <summary>Raised once the panel has granted the product.</summary>
     public static readonly Broadcast<Product> OnIAPComplete = new();
 
+    private const float LongestPurchase = 90;
+
     private IReadOnlyList<Product>? products;
-    private IIAPPanel? lastPanel;
     private bool connectionFailed;
-    private bool awaitingStore;
+    private Routine? awaitingStore;
 
     public void InitializePlugin()
     {
@@ -42,14 +43,13 @@ public sealed class IAPManager : IPlugin
     /// <summary>The busy cover stays up until the store answers. Until then further requests are ignored.</summary>
     public void BuyProductID(string productId, IIAPPanel panel)
     {
-        if (awaitingStore)
+        if (awaitingStore is { IsRunning: true })
         {
             // The newcomer's connection check has taken the cover down.
             SceneLoader.Instance.ShowLoadingScreen();
             return;
         }
 
-        lastPanel = panel;
         if (FindForSale(productId) is not { } product)
         {
             SceneLoader.Instance.HideLoadingScreen();
@@ -57,9 +57,9 @@ public sealed class IAPManager : IPlugin
         }
 
         Log.Info($"Purchasing product asychronously: '{product.Id}'");
-        awaitingStore = true;
+        awaitingStore = SceneLoader.Instance.Node.Run(StopWaiting());
         SceneLoader.Instance.ShowLoadingScreen();
-        App.Platform.Store.Purchase(product, OnPurchaseCompleted, OnPurchaseFailed);
+        App.Platform.Store.Purchase(product, bought => OnPurchaseCompleted(bought, panel), OnPurchaseFailed);
     }
 
     public string GetLocalizedPriceString(string id) => Find(id)?.LocalizedPriceString ?? "-";
@@ -86,25 +86,33 @@ public sealed class IAPManager : IPlugin
         return null;
     }
 
-    private void OnPurchaseCompleted(Product product)
+    // A store that never answers must not hold the game for ever. If its answer does come, it is still honoured.
+    private static IEnumerator<Wait> StopWaiting()
     {
-        awaitingStore = false;
-        ProcessValidPurchase(product);
+        yield return Wait.RealSeconds(LongestPurchase);
+        Log.Warning($"The store has not answered for {LongestPurchase} s.");
+        SceneLoader.Instance.HideLoadingScreen();
+    }
+
+    private void OnPurchaseCompleted(Product product, IIAPPanel panel)
+    {
+        awaitingStore?.Stop();
+        ProcessValidPurchase(product, panel);
         OnIAPComplete.Raise(product);
         SceneLoader.Instance.HideLoadingScreen();
     }
 
-    private void ProcessValidPurchase(Product product)
+    private static void ProcessValidPurchase(Product product, IIAPPanel panel)
     {
-        Log.Info($"ProcessValidPurchase: {lastPanel}");
-        lastPanel?.GiveIAP(product);
-        lastPanel?.SendAnalytic(product);
-        lastPanel?.ShowFeedBack(product);
+        Log.Info($"ProcessValidPurchase: {panel}");
+        panel.GiveIAP(product);
+        panel.SendAnalytic(product);
+        panel.ShowFeedBack(product);
     }
 
     private void OnPurchaseFailed(Product product, PurchaseFailureReason failureReason)
     {
-        awaitingStore = false;
+        awaitingStore?.Stop();
         FirebaseManager.Instance.LogPurchaseFailed(product.Id, $"{failureReason}");
         Log.Warning($"OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {failureReason}");
         SceneLoader.Instance.HideLoadingScreen();
