@@ -10,6 +10,6 @@ public sealed class FoodFestivalLevelButton(int levelIndex, int passedInGroup, A
             Picture(EventTheme.Festival.Sprite(done ? "stop-done" : playable ? "stop" : "stop-locked"), 150),
             Figure($"{levelIndex + 1}", 54).Colored(playable || done ? Color.White : Color.Hex(0xddd6de))).Named($"Level{levelIndex + 1}");
         button.IgnoresPointer = !playable;
-        return playable ? Group(Glow(320).Tinted(Palette.Coins), Rays(280), Group(button).Pulsing()) : Group(button);
+        return playable ? Group(Glow(290).Tinted(Palette.Coins), Group(button).Pulsing()) : Group(button);
     }
 }
