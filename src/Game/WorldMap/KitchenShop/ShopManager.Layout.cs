@@ -31,7 +31,7 @@ public sealed partial class ShopManager
         Heading(Game.CurrentRestaurant.LocalizationKey, 38).AtMost(300, 110).At(-740, -390),
         Picture("worldmap/shop/cabinet").At(220, -100),
         Tabs(PickTab, 360, "Window.Tools", "Window.Ingredients").At(220, 318).As(out tabs),
-        Scroll(1340, 740, Column(gap: 0).As(out shelves)).At(220, -116).As(out scroll),
+        new ScrollHints(Scroll(1340, 740, Column(gap: 0).As(out shelves)).As(out scroll), slack: 120).At(220, -116),
         ExitButton = AttentionButton("KitchenShop.Exit", OnExitShop, 240).WithIcon("ui/icons/home").Tall(84)
             .Dock(Edge.TopLeft, 28, 20).Named("Exit"),
         UpgradablePanel,

@@ -13,15 +13,8 @@ internal sealed class TableTop : Node
         this.cell = cell;
         this.Sized(780, DetailsCard.Height).Holding(
             Picture("worldmap/window/cloth").Stretched().Fill(),
-            Scroll(748, DetailsCard.Height - 8, Cells = Grid(columns, gap: 12).Padded(0, 22)).As(out scroll),
-            Arrow(90).Dock(Edge.Top, 0, -20).Named("ScrollUp").As(out var scrollUp),
-            Arrow(-90).Dock(Edge.Bottom, 0, -24).Named("ScrollDown").As(out var scrollDown));
-        scroll.BarColor = Color.Clear;
-        this.EveryFrame(() =>
-        {
-            scrollUp.Active = scroll.Offset >= cell.Y / 2;
-            scrollDown.Active = scroll.Range - scroll.Offset >= cell.Y / 2;
-        });
+            new ScrollHints(
+                Scroll(748, DetailsCard.Height - 8, Cells = Grid(columns, gap: 12).Padded(0, 22)).As(out scroll), slack: cell.Y / 2));
     }
 
     public Grid Cells { get; }
@@ -34,6 +27,4 @@ internal sealed class TableTop : Node
         scroll.StopRoutines();
         return scroll.Animate(from == to ? 0 : ScrollSeconds, t => scroll.Offset = float.Lerp(from, to, t), Ease.Out);
     }
-
-    private static Picture Arrow(float degrees) => Icon("arrow", 52).Rotated(degrees).Bobbing(4, 1.2f).Hidden();
 }

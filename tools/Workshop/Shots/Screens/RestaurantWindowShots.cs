@@ -33,6 +33,7 @@ public sealed class RestaurantWindowShots : IShots
         Window("tools-second-restaurant", new Career(0, 1, 12) { Coins = 900 }, "Tools"),
         Shop("kitchen-shop", Underway),
         Shop("kitchen-shop-ingredients", Underway, "Ingredients"),
+        Shop("kitchen-shop-three-shelves", new Career(2, 2, 19) { Coins = 900 }, "Ingredients"),
         Shop("kitchen-shop-upgrade", Underway, "pan"),
         Shop("kitchen-shop-with-gems", ShortOfCoins, "pan"),
         Cakes("cakes-free", upgrades: 0, minutesAgo: 1000),
