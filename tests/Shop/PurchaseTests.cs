@@ -64,19 +64,6 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(2, Game.Journal("transaction", "attribution.jsonl").Count);
     }
 
-    [Fact]
-    public void A_store_that_stays_silent_gives_the_game_back()
-    {
-        Game.OpenQuietMap(Regular).Taps("MoreGems");
-        Break(Service.Store, Fault.Silent);
-        Game.Taps(Catalogue.GetInApp(0).Name, "StoreSheet/Confirm");
-
-        Game.Until(() => !SceneLoader.Instance.IsBusy, seconds: 91);
-
-        Break(Service.Store, Fault.None);
-        Buy(Catalogue.GetInApp(0));
-    }
-
     [Theory]
     [InlineData("Cancel", Fault.None, "UserCancelled")]
     [InlineData("Confirm", Fault.Error, "PurchasingUnavailable")]

@@ -18,7 +18,7 @@ public sealed class Navigator(Hand hand)
     private static readonly string[] WaysOut =
     [
         "Consent/Accept", "InitController/Play", "WinPanel/Claim", "GlobalReward/Claim", "Resume", "GiveUp", "Close", "Cancel", "Skip",
-        "Later", "Dismiss", "Stay", "Exit", "Claim", "Accept", "Local", "Keep", "Back", "PiggyBankFeedback/Break",
+        "Later", "Dismiss", "Stay", "Exit", "Claim", "Accept", "Local", "Keep", "Back",
     ];
 
     private readonly HeadlessGame game = hand.Game;

@@ -9,11 +9,10 @@ public sealed class IAPManager : IPlugin
     /// <summary>Raised once the panel has granted the product.</summary>
     public static readonly Broadcast<Product> OnIAPComplete = new();
 
-    private const float LongestPurchase = 90;
-
     private IReadOnlyList<Product>? products;
+    private IIAPPanel? lastPanel;
     private bool connectionFailed;
-    private Routine? awaitingStore;
+    private bool awaitingStore;
 
     public void InitializePlugin()
     {
@@ -43,13 +42,14 @@ public sealed class IAPManager : IPlugin
     /// <summary>The busy cover stays up until the store answers. Until then further requests are ignored.</summary>
     public void BuyProductID(string productId, IIAPPanel panel)
     {
-        if (awaitingStore is { IsRunning: true })
+        if (awaitingStore)
         {
             // The newcomer's connection check has taken the cover down.
             SceneLoader.Instance.ShowLoadingScreen();
             return;
         }
 
+        lastPanel = panel;
         if (FindForSale(productId) is not { } product)
         {
             SceneLoader.Instance.HideLoadingScreen();
@@ -57,9 +57,9 @@ public sealed class IAPManager : IPlugin
         }
 
         Log.Info($"Purchasing product asychronously: '{product.Id}'");
-        awaitingStore = SceneLoader.Instance.Node.Run(StopWaiting());
+        awaitingStore = true;
         SceneLoader.Instance.ShowLoadingScreen();
-        App.Platform.Store.Purchase(product, bought => OnPurchaseCompleted(bought, panel), OnPurchaseFailed);
+        App.Platform.Store.Purchase(product, OnPurchaseCompleted, OnPurchaseFailed);
     }
 
     public string GetLocalizedPriceString(string id) => Find(id)?.LocalizedPriceString ?? "-";
@@ -86,33 +86,25 @@ public sealed class IAPManager : IPlugin
         return null;
     }
 
-    // A store that never answers must not hold the game for ever. If its answer does come, it is still honoured.
-    private static IEnumerator<Wait> StopWaiting()
+    private void OnPurchaseCompleted(Product product)
     {
-        yield return Wait.RealSeconds(LongestPurchase);
-        Log.Warning($"The store has not answered for {LongestPurchase} s.");
-        SceneLoader.Instance.HideLoadingScreen();
-    }
-
-    private void OnPurchaseCompleted(Product product, IIAPPanel panel)
-    {
-        awaitingStore?.Stop();
-        ProcessValidPurchase(product, panel);
+        awaitingStore = false;
+        ProcessValidPurchase(product);
         OnIAPComplete.Raise(product);
         SceneLoader.Instance.HideLoadingScreen();
     }
 
-    private static void ProcessValidPurchase(Product product, IIAPPanel panel)
+    private void ProcessValidPurchase(Product product)
     {
-        Log.Info($"ProcessValidPurchase: {panel}");
-        panel.GiveIAP(product);
-        panel.SendAnalytic(product);
-        panel.ShowFeedBack(product);
+        Log.Info($"ProcessValidPurchase: {lastPanel}");
+        lastPanel?.GiveIAP(product);
+        lastPanel?.SendAnalytic(product);
+        lastPanel?.ShowFeedBack(product);
     }
 
     private void OnPurchaseFailed(Product product, PurchaseFailureReason failureReason)
     {
-        awaitingStore?.Stop();
+        awaitingStore = false;
         FirebaseManager.Instance.LogPurchaseFailed(product.Id, $"{failureReason}");
         Log.Warning($"OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {failureReason}");
         SceneLoader.Instance.HideLoadingScreen();
