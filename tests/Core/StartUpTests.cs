@@ -127,15 +127,16 @@ public sealed class StartUpTests
     {
         using var game = BackOnTitle(new Career { Gems = 7 });
         game.Tap("Play");
+        var play = (Touchable)game.Find("Play")!;
         game.Wait(2);
         Stage.FocusChanged.Raise(true);
-        Assert.True(SceneLoader.Instance.IsBusy);
-        ((Touchable)game.Find("Play")!).Click();
+        Assert.Equal((true, false, true), (SceneLoader.Instance.IsBusy, SceneLoader.Instance.ShowsSpinner, game.Sees("OpeningTime")));
+        play.Click();
         game.Wait(2.5);
         Assert.Equal(SceneNames.Init, game.Scene);
 
         game.Until(() => game.Scene == "World1");
-        Assert.Equal(50, game.Player.Inventory.Gems);
+        Assert.Equal((50, true), (game.Player.Inventory.Gems, SceneLoader.Instance.ShowsSpinner));
     }
 
     [Fact]

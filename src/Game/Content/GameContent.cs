@@ -8,8 +8,7 @@ public sealed class GameContent
     public GameContent(WorldSettingsSO[] worlds, CustomersSO customers)
     {
         (Worlds, Customers) = (worlds, customers);
-        foreach (var world in worlds)
-            world.InitWorldSettings(worlds);
+        InitGameSettings();
     }
 
     public WorldSettingsSO[] Worlds { get; }
@@ -27,4 +26,11 @@ public sealed class GameContent
     /// <summary>For other content that names a restaurant by its folder.</summary>
     public RestaurantSO FindRestaurant(string name, string file, string place) =>
         new NameTable<RestaurantSO>("restaurant", WorldsFile, Restaurants, restaurant => restaurant.Name).Find(name, file, place);
+
+    // Content is authored with downward references only; this gives every piece its index and its owner.
+    private void InitGameSettings()
+    {
+        foreach (var world in Worlds)
+            world.InitWorldSettings(Worlds);
+    }
 }

@@ -64,6 +64,8 @@ public sealed class RestaurantSO
             task.Init(index, this);
     }
 
+    public void SetRestaurantData(RestaurantData data) => Progress = data;
+
     public List<IngredientSO> GetIngredients(int zoneIndex) => Zones[zoneIndex].GetIngredients();
 
     public List<ToolSO> GetTools(int zoneIndex) => Zones[zoneIndex].GetTools();

@@ -28,7 +28,7 @@ public sealed partial class GameController
     public void PrepareForLoadFirstLevel()
     {
         UpdateRemoteLevels();
-        SelectFirstLevel();
+        SelectLevel(WorldSettings[0].Restaurants[0]);
         PlayerData.Progress.SetCurrentWorldIndex(0, createNewWorlds: true);
         PlayerData.Progress.SetRestaurant(0, CurrentRestaurant);
     }

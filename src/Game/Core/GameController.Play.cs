@@ -74,14 +74,15 @@ public sealed partial class GameController
         BlockMultiplieCost = BlockInstantCook = BlockNoBurn = false;
     }
 
+    /// <summary>Makes a step the one to be played, with its restaurant, its world and that world's customers.</summary>
     [MemberNotNull(nameof(CurrentWorld), nameof(CurrentWorldAssetBundle), nameof(CurrentRestaurant))]
     [MemberNotNull(nameof(CurrentLevel), nameof(AllowedCustomers))]
-    private void SelectFirstLevel()
+    public void SelectLevel(RestaurantSO restaurant, int level = 0, int step = 0)
     {
-        CurrentWorld = WorldSettings[0];
+        CurrentWorld = restaurant.WorldSettings;
         CurrentWorldAssetBundle = CurrentWorld.AssetBundle;
-        CurrentRestaurant = CurrentWorld.Restaurants[0];
-        CurrentLevel = CurrentRestaurant.Levels[0].LevelDifficulty[0];
-        AllowedCustomers = Customers.GetCustomers(0);
+        CurrentRestaurant = restaurant;
+        CurrentLevel = restaurant.Levels[level].LevelDifficulty[step];
+        AllowedCustomers = Customers.GetCustomers(CurrentWorld.WorldIndex);
     }
 }

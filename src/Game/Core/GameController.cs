@@ -16,7 +16,7 @@ public sealed partial class GameController : Component
         Content = content;
         GlobalDateTime = new GlobalDateTime(App.Platform.Clock, App.Platform.TimeServer);
         DataManager = new DataManager(this);
-        SelectFirstLevel();
+        SelectLevel(WorldSettings[0].Restaurants[0]);
     }
 
     public static GameController Instance => Stage.Single<GameController>();
@@ -32,6 +32,7 @@ public sealed partial class GameController : Component
     public CustomersSO Customers => Content.Customers;
 
     public DialogCSV Dialogs { get; } = new(Stage.Assets, CharactersSO.Story);
+
     public InAppSO InAppPurchases { get; } = InAppSO.Load(Stage.Assets);
 
     public IAPManager InAppManager { get; } = new();

@@ -8,5 +8,6 @@ public static class Layers
 
     /// <summary>The store's sheet and the video, which show while the busy cover is up.</summary>
     public const int OutsideServices = 30;
+    public const int Notices = 35;
     public const int DevTools = 40;
 }

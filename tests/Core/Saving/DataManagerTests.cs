@@ -142,6 +142,34 @@ public class DataManagerTests
         Assert.Equal(5, rig.Player.Inventory.Gems);
     }
 
+    [Fact]
+    public void A_full_disk_is_shown_to_the_player_now_and_then_and_the_last_good_save_stays()
+    {
+        WatchedFiles files = null!;
+        using var game = new HeadlessGame(new GameSetup
+        {
+            AllowErrors = true,
+            Platform = options => options with { WrapFiles = disk => files = new WatchedFiles(disk) },
+        }).OpenEmpty();
+        bool WarnedAfterSaving(int gems)
+        {
+            game.Player.Inventory.SetGems(gems);
+            game.Controller.DataManager.Flush();
+            return game.Sees("SaveFailed");
+        }
+
+        Assert.False(WarnedAfterSaving(5));
+        files.Full = true;
+        Assert.True(WarnedAfterSaving(6));
+        game.Wait(10);
+        Assert.False(WarnedAfterSaving(7));
+        game.Wait(120);
+        Assert.True(WarnedAfterSaving(8));
+
+        game.Restart();
+        Assert.Equal(5, game.ToTitle().Player.Inventory.Gems);
+    }
+
     private static void Rewrite(PlayerRig rig, GameSettingsSO settings, string name, Func<string, string> edit)
     {
         var path = Path.Combine(rig.Host.DataFolder, SaveStore.Folder, name);

@@ -14,7 +14,10 @@ public readonly record struct StepAddress(int World, int Restaurant, int Level, 
     public override string ToString() => $"{World}-{Restaurant}-{Level}-{Step}";
 }
 
-/// <summary>Goes straight into a level, past the title and the map.</summary>
+/// <summary>
+/// Builds a level in one frame, with no login, no saving and no loading cover: for the bot and for tests of the level itself.
+/// Where the rest of the game matters, use <c>OpenLevel</c>, which gets there as a running game does.
+/// </summary>
 public static class LevelLaunch
 {
     /// <summary>Starts a step for a player who has just reached it and has had every first-time explanation.</summary>
@@ -25,9 +28,8 @@ public static class LevelLaunch
     {
         game.Use();
         var controller = GameController.Instance;
-        var (player, world) = (controller.PlayerData, controller.WorldSettings[address.World - 1]);
-        var restaurant = world.Restaurants[address.Restaurant - 1];
-        player.Progress.SetCurrentWorldIndex(world.WorldIndex, createNewWorlds: true);
+        var (player, restaurant) = (controller.PlayerData, address.RestaurantIn(controller.Content));
+        player.Progress.SetCurrentWorldIndex(address.World - 1, createNewWorlds: true);
         player.Progress.SetRestaurant(restaurant.RestaurantIndex, restaurant);
         player.Progress.SetCurrentLevelIndex(address.Level - 1);
         foreach (var earlier in player.CurrentRestaurantData.Levels.Take(address.Level - 1).Where(level => level.Stars == 0))
@@ -35,10 +37,7 @@ public static class LevelLaunch
         player.Progress.CurrentLevelData.LevelDifficulty = (LEVEL_DIFFICULTY)(address.Step - 1);
         player.FirstTimeBurn = player.FirstTimeGarbage = player.FirstLoseTime = player.FirstLoseSecondChance = true;
 
-        (controller.CurrentWorld, controller.CurrentWorldAssetBundle, controller.CurrentRestaurant) =
-            (world, world.AssetBundle, restaurant);
-        controller.CurrentLevel = restaurant.Levels[address.Level - 1].LevelDifficulty[address.Step - 1];
-        controller.AllowedCustomers = controller.Customers.GetCustomers(world.WorldIndex);
+        controller.SelectLevel(restaurant, address.Level - 1, address.Step - 1);
         prepare?.Invoke(controller);
 
         Stage.Scenes.Load(controller.CurrentRestaurant.SceneName);

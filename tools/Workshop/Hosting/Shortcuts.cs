@@ -94,12 +94,8 @@ public static class Shortcuts
             (career ?? (controller.IsFirstSession() ? new Career() : null))?.ApplyTo(controller.PlayerData);
 
             var progress = controller.PlayerData.Progress;
-            controller.CurrentWorld = controller.WorldSettings[progress.CurrentWorldIndex];
-            controller.CurrentWorldAssetBundle = controller.CurrentWorld.AssetBundle;
-            controller.CurrentRestaurant = controller.CurrentWorld.Restaurants[progress.CurrentRestaurantIndex];
-            controller.AllowedCustomers = controller.Customers.GetCustomers(progress.CurrentWorldIndex);
-            var steps = controller.CurrentRestaurant.Levels[progress.CurrentLevelIndex].LevelDifficulty;
-            controller.CurrentLevel = steps[Math.Min(progress.CurrentLevelData.Stars, steps.Length - 1)];
+            var restaurant = controller.WorldSettings[progress.CurrentWorldIndex].Restaurants[progress.CurrentRestaurantIndex];
+            controller.SelectLevel(restaurant, progress.CurrentLevelIndex, Math.Min(progress.CurrentLevelData.Stars, LevelSO.Steps - 1));
             return game;
         }
 

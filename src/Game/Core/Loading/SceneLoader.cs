@@ -27,6 +27,13 @@ public sealed class SceneLoader : View
 
     public bool IsBusy => loadingScreen.Node.Active;
 
+    /// <summary>Off while a scene shows a wait in its own way. The busy cover then blocks the pointer unseen.</summary>
+    public bool ShowsSpinner
+    {
+        get => loadingScreen.Look.Active;
+        set => loadingScreen.Look.Active = value;
+    }
+
     /// <summary>Set by the advertising service.</summary>
     public Func<bool> IsInterstitialReady { get; set; } = () => false;
 

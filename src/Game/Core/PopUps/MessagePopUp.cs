@@ -4,39 +4,50 @@ namespace SkilletStreet.Game.Core.PopUps;
 
 internal sealed record BufferedPopUpArgs(string Title, string Desc, Action? OnAccept, Action? OnCancel);
 
+/// <summary>A message from the chef. The longer it is, the taller the window, and the more of her it shows.</summary>
 internal sealed class MessagePopUp : SharedPopUp
 {
     private const int CharsPerLine = 30;
     private const int HeightPerAdditionalLine = 25;
     private const float ShortHeight = 600;
     private const float TallestOnScreen = 900;
-    private const float AroundTheText = 280;
-    private const float PortraitRoom = 224;
-    private const float TextWidth = 840;
+    private const float AroundTheScene = 280;
+    private const float AroundTheText = 96;
+    private const float SceneWidth = 1040;
+    private const float TextWidth = 590;
+    private const float ChefHeight = 480;
 
+    private readonly Character chef = new(Cast.Chef, realTime: true);
     private BufferedPopUpArgs? message;
-    private Node portrait = null!;
+    private Node scene = null!;
     private Label desc = null!;
 
     public void Show(BufferedPopUpArgs newMessage)
     {
         message = newMessage;
         (Window.Title.Text, desc.Text) = (message.Title, message.Desc);
-        var height = HeightFor(message.Desc);
-        portrait.Active = height > ShortHeight;
-        desc.Size = new Vector2(TextWidth, height - AroundTheText - (portrait.Active ? PortraitRoom : 0));
+        FitScene(HeightFor(message.Desc) - AroundTheScene);
         AudioManager.Instance.PlayOpenSfx();
         Window.Open();
+        chef.Play(Clips.Idle);
     }
 
     protected override Node Build() =>
         Popup(null, onClose: () => Answer(message?.OnCancel),
-            Picture(Cast.Icon(Cast.Chef), 200).Rocking(3, 3).As(out portrait),
-            Paragraph(null, TextWidth, size: 46).As(out desc),
+            Well(chef, SpeechBubble(Edge.Left, Paragraph(null, TextWidth).As(out desc)).At(170, 0)).Clipped().As(out scene),
             GoButton("Label.Accept", () => Answer(message?.OnAccept), width: 380).Named("Accept"))
         .Ribboned(RibbonColor.Red).Hidden();
 
     private static float HeightFor(string text) => text.Length < 3 * CharsPerLine
         ? ShortHeight
         : Math.Min(750 + text.Length / CharsPerLine * HeightPerAdditionalLine, TallestOnScreen);
+
+    private void FitScene(float height)
+    {
+        var isTall = height > ShortHeight - AroundTheScene;
+        var scale = isTall ? 1.05f : 0.73f;
+        scene.Size = new Vector2(SceneWidth, height);
+        (desc.Size, desc.FontSize) = (new Vector2(TextWidth, height - AroundTheText), isTall ? 48 : 42);
+        chef.Node.Scaled(scale).At(-350, height / 2 - ChefHeight * scale);
+    }
 }

@@ -15,7 +15,7 @@ public sealed partial class DataManager
     public void AllowSave(bool allow)
     {
         if (!allow)
-            WriteRequestedSave();
+            LocalSave();
         allowSave = allow;
     }
 
@@ -35,7 +35,7 @@ public sealed partial class DataManager
     /// <summary>Returns once every save requested so far is on disk.</summary>
     public void Flush()
     {
-        WriteRequestedSave();
+        LocalSave();
         files.Flush();
     }
 
@@ -56,11 +56,11 @@ public sealed partial class DataManager
 
     private void EndFrame()
     {
-        WriteRequestedSave();
+        LocalSave();
         files.ReportFailures();
     }
 
-    private void WriteRequestedSave()
+    private void LocalSave()
     {
         if (!saveRequested)
             return;

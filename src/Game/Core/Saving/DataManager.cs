@@ -13,7 +13,7 @@ public sealed partial class DataManager : IDisposable
     public DataManager(GameController gameController)
     {
         GameController = gameController;
-        files = new LocalSaveFiles(App.Platform.Files, gameController.GameSettings);
+        files = new LocalSaveFiles(App.Platform.Files, gameController.GameSettings, OnSaveFailed.Raise);
         PlayerData = new NewPlayerData(gameController);
         CloudData = new PlayFabSaveData(this);
 
@@ -30,6 +30,9 @@ public sealed partial class DataManager : IDisposable
     /// <summary>The tree was replaced. Whoever listens to a part of it must bind again.</summary>
     public Signal OnNewPlayerData { get; } = new();
 
+    /// <summary>The disk refused a save. The one before it still stands.</summary>
+    public Signal OnSaveFailed { get; } = new();
+
     public GameController GameController { get; }
     public NewPlayerData PlayerData { get; private set; }
     public PlayFabSaveData CloudData { get; }
@@ -40,7 +43,7 @@ public sealed partial class DataManager : IDisposable
     /// <summary>Loads the newest whole save, or starts a new player when there is none.</summary>
     public void LocalLoad()
     {
-        WriteRequestedSave();
+        LocalSave();
         NewPlayerData? loaded = null;
         LoadOutcome = files.Load(record => loaded = new NewPlayerData(record, GameController));
         Adopt(loaded ?? new NewPlayerData(GameController));

@@ -6,9 +6,9 @@ using SkilletStreet.Platform.Storage;
 namespace SkilletStreet.Game.Core.Saving;
 
 /// <summary>The four files of the local save, and which record goes into which.</summary>
-internal sealed class LocalSaveFiles(IFileStore files, GameSettingsSO settings)
+internal sealed class LocalSaveFiles(IFileStore files, GameSettingsSO settings, Action onWriteFailed)
 {
-    private readonly SaveWriter writer = new();
+    private readonly SaveWriter writer = new(onWriteFailed);
 
     private readonly SaveStore store = new(
         files,

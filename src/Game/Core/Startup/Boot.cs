@@ -27,6 +27,7 @@ internal static class Boot
         Stage.Scenes.Keep(new PopUpManager().Node, Layers.PopUps);
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
         Stage.Scenes.Keep(new SandboxScreens().Node, Layers.OutsideServices);
+        Stage.Scenes.Keep(new SaveFailureNotice().Node, Layers.Notices);
 
         MapScenes.DefineAll(content);
         EventScenes.DefineAll();

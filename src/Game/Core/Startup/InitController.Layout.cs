@@ -6,9 +6,11 @@ public sealed partial class InitController
 {
     private const float Margin = 28;
 
-    private Node splash = null!;
+    private readonly SplashAnimation splash = new();
+    private readonly OpeningTime openingTime = new(VersionWait);
     private Node playButton = null!;
     private Node socialPanel = null!;
+    private Node helpPanel = null!;
     private TextButton saveGoogle = null!;
     private TextButton contactButton = null!;
     private Label splashData = null!;
@@ -17,7 +19,8 @@ public sealed partial class InitController
 
     protected override Node Build() => Screen(
         new TitleStreet(),
-        new SplashAnimation().Node.Hidden().As(out splash).Holding(
+        splash.Node.Hidden().Holding(
+            openingTime,
             Group(GoButton("Title.Play", OnPlayButtonClick, width: 480).Tall(140).Set(play => play.Label.FontSize = 76).Named("Play"))
                 .At(0, -436).Pulsing(0.025f).As(out playButton),
             Column(gap: 16,
@@ -28,7 +31,7 @@ public sealed partial class InitController
             Column(gap: 16,
                 SmallButton("Title.Contact", OnContactButton).WithIcon("ui/icons/mail").Named("Contact").Hidden().As(out contactButton),
                 PolicyButton()
-            ).Dock(Edge.BottomRight, Margin, Margin),
+            ).Dock(Edge.BottomRight, Margin, Margin).As(out helpPanel),
             Heading(size: 24).Aligned(Edge.Left).Dock(Edge.TopLeft, Margin, 16).As(out splashData)),
         Popup("Consent.Title", onClose: null,
             Picture("title/logo/logo").Sized(440, 250),
@@ -41,7 +44,7 @@ public sealed partial class InitController
             GoButton("ForceUpdate.Update", UpdateApp, width: 420).Named("Update")
         ).Named("ForceUpdate").Hidden().As(out forceUpdatePanel));
 
-    private static TextButton SmallButton(string key, Action onClick) => SecondaryButton(key, onClick, width: 340).Tall(80);
+    private static TextButton SmallButton(string key, Action onClick) => SecondaryButton(key, onClick, width: 316).Tall(80);
 
     private static TextButton PolicyButton() => SmallButton("Title.Policy", OpenPolicyURL).WithIcon("title/panels/privacy").Named("Policy");
 }

@@ -24,7 +24,7 @@ public sealed partial class InitController
             Game.PrepareForLoadFirstLevel();
             loader.LoadScene(SceneNames.FirstLevel);
         }
-        else if (player.WelcomeBack.GetState() >= PlayerWelcomeBackData.STATE.MORE_THAN_3)
+        else if (player.WelcomeBack.State >= PlayerWelcomeBackData.STATE.MORE_THAN_3)
         {
             loader.LoadSceneWorld(player.CurrentWorld);
         }
@@ -77,12 +77,14 @@ public sealed partial class InitController
             Run(LogIn(Backend.LogIn));
             return;
         }
+        openingTime.Finish();
         LoadGame();
     }
 
     private IEnumerator<Wait> LogIn(Action startLogin)
     {
         using var login = new Reply(PlayFabController.OnPlayFabLogin);
+        ShowOpeningTime();
         startLogin();
         yield return login.Within(float.PositiveInfinity);
         FirebaseManager.Instance.LogPlayFabLogOnInitScene(login.Value == true);
@@ -109,8 +111,18 @@ public sealed partial class InitController
         Play();
     }
 
+    private void ShowOpeningTime()
+    {
+        playButton.PopOut();
+        socialPanel.PopOut();
+        helpPanel.PopOut();
+        openingTime.Node.Active = true;
+        splash.StartChinChin();
+    }
+
     private void ForceUpdate()
     {
+        openingTime.Node.Active = false;
         SceneLoader.Instance.HideWaitingScreen();
         FirebaseManager.Instance.LogForceUpdate();
         forceUpdatePanel.Open();

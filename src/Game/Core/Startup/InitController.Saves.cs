@@ -44,13 +44,15 @@ public sealed partial class InitController
         if (state == CONFLICTSTATE.SAME_PROGRESS)
             yield break;
 
-        bool? keepLocal = state == CONFLICTSTATE.NOT_RESOLVED ? null : state is CONFLICTSTATE.LOCAL_STARS or CONFLICTSTATE.LOCAL_DIAMONDS;
-        if (keepLocal is null)
+        var overrideWithLocal = state is CONFLICTSTATE.LOCAL_STARS or CONFLICTSTATE.LOCAL_DIAMONDS;
+        if (state == CONFLICTSTATE.NOT_RESOLVED)
         {
             SceneLoader.Instance.HideLoadingScreen();
-            Node.Spawn(new SaveChoiceWindow(Game.PlayerData, cloudSave, choice => keepLocal = choice)).ShowCompareWindow();
-            yield return Wait.Until(() => keepLocal is not null);
+            var conflictWindow = Node.Spawn(new SaveChoiceWindow(Game.PlayerData, cloudSave));
+            conflictWindow.ShowCompareWindow();
+            yield return Wait.Until(() => conflictWindow.OverrideWithLocal is not null);
+            overrideWithLocal = conflictWindow.OverrideWithLocal == true;
         }
-        yield return Wait.For(ProcessSaveSelection(keepLocal == true));
+        yield return Wait.For(ProcessSaveSelection(overrideWithLocal));
     }
 }

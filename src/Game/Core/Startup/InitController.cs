@@ -115,7 +115,7 @@ public sealed partial class InitController : View
     private void ShowTitle()
     {
         SceneLoader.Instance.HideLoadingScreen();
-        splash.Active = true;
+        splash.Node.Active = true;
         playButton.PopIn(delay: 0.3f);
         OfferGoogle();
     }

@@ -1,5 +1,4 @@
 using SkilletStreet.Game;
-using SkilletStreet.Platform.Calls;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Workshop.Hosting;
 
@@ -13,13 +12,18 @@ public sealed class CoreShots : IShots
         new("core/title", game => game.ToTitle().Wait(3)),
         new("core/title-toast", game => game.ToTitle().Wait(0.75)),
         new("core/title-restart", Restart),
-        new("core/busy", LogInSlowly),
+        new("core/title-opening", game => game.ToTitle().Taps("Play").Wait(1.4)),
+        new("core/title-opening-end", game => game.ToTitle().Taps("Play").Wait(4.6)),
+        new("core/busy", game => OnTitle(game, SceneLoader.Instance.ShowLoadingScreen)),
+        new("core/save-failed", game => OnTitle(game, game.Controller.DataManager.OnSaveFailed.Raise)),
         new("core/force-update", BeOutdated),
         new("core/save-choice", ChooseSave),
         .. Enum.GetValues<SCENE_LOADER_MODE>().Select(Cover),
         Prompt("message", popUps => popUps.PromptNoInternet()),
         Prompt("damaged-save", popUps => popUps.PromptPopUp(Words("Save.Damaged"), Words("Save.Lost"))),
-        Prompt("reward", popUps => popUps.PromptRewardPopUp(Words("Label.Claim"), null, () => { }, "DoubleDailyReward", default, [0, 25])),
+        Prompt("message-short", popUps => popUps.PromptPopUp(Words("Boost.MiniCake"), Words("PieceOfCake.Full"))),
+        new("core/reward", game => ClaimLoginReward(game).Wait(2.5)),
+        new("core/reward-doubled", game => ClaimLoginReward(game).Taps("Double").WatchVideo().Wait(0.6)),
         Prompt("pay-with-gems", popUps => popUps.PromptPayWithGemsPopUp(1000, () => { })),
         new("core/lost-streak", game => OnTitle(game, () => game.Show(new LostStreakPanel().Node).Active = true)),
         new("core/no-network-time", game => OnTitle(game, () => game.Show(new GlobalDateTimeResetPanel(_ => { }).Node).Active = true))
@@ -53,13 +57,8 @@ public sealed class CoreShots : IShots
         game.UntilUncovered().Wait(2);
     }
 
-    private static void LogInSlowly(HeadlessGame game)
-    {
-        game.ToTitle();
-        App.Platform.Faults[Service.Login] = Fault.Silent;
-        game.Tap("Play");
-        game.Wait(2);
-    }
+    private static HeadlessGame ClaimLoginReward(HeadlessGame game) =>
+        game.OpenQuietMap(new Career(Level: 12) { HasDailyGifts = true }).Taps("Shop", "ShopWindow/Diary", "Day1");
 
     private static void BeOutdated(HeadlessGame game)
     {

@@ -57,7 +57,7 @@ public sealed partial class RestaurantData
     public void SyncDataWithScriptables(RestaurantSO restaurant)
     {
         content = restaurant;
-        restaurant.Progress = this;
+        restaurant.SetRestaurantData(this);
     }
 
     /// <summary>Grows the record to match its content, then recomputes what is derived from the stars.</summary>

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace SkilletStreet.Game.Core.Saving.Files;
 
 /// <summary>Runs writes off the main thread, one at a time. Of those that wait, only the newest is kept: each is a whole save.</summary>
-public sealed class SaveWriter
+public sealed class SaveWriter(Action onFailed)
 {
     private readonly ConcurrentQueue<Exception> failures = new();
     private readonly Lock writing = new();
@@ -22,11 +22,14 @@ public sealed class SaveWriter
         ReportFailures();
     }
 
-    /// <summary>Logs the writes that failed. Nothing retries them: the next save holds everything they did.</summary>
+    /// <summary>Reports the writes that failed, on the calling thread. Nothing retries them: the next save holds everything they did.</summary>
     public void ReportFailures()
     {
         while (failures.TryDequeue(out var error))
+        {
             Log.Error("The game could not be saved.", error);
+            onFailed();
+        }
     }
 
     private void WriteWaiting()

@@ -1,25 +1,27 @@
+using SkilletStreet.Game.LevelUi.Boosts;
+
 namespace SkilletStreet.Game.Core.Startup.Conflicts;
 
 /// <summary>The summary of one save, with the button that keeps it.</summary>
-internal sealed class SaveProgressPanel(string titleKey, string sprite, NewPlayerData save, Action chooseProgress) : View
+internal sealed class SaveProgressPanel(string titleKey, string sprite, NewPlayerData save) : View
 {
     private const float Width = 700;
 
-    // In the order of POWERUPS.
-    private static readonly string[] BoostIcons =
-        ["boost-time", "boost-customers", "boost-coins", "boost-instant", "boost-noburn", "boost-freeze", "boost-second-chance"];
+    public Signal OnProgressChosen { get; } = new();
+
+    public void ChooseProgress() => OnProgressChosen.Raise();
 
     protected override Node Build() =>
         Column(gap: 14,
             Row(gap: 16, Picture(sprite).Sized(112, 80), Text(titleKey, 46).AtMost(520, 70)),
             Grid(columns: 5, gap: 10, [
-                Amount("gem", save.Inventory.Gems),
-                Amount("cake", save.Inventory.Cakes),
-                .. BoostIcons.Select((icon, boost) => Amount(icon, save.Inventory.GetPowerup(boost)))]).Centred(),
+                Amount("ui/icons/gem", save.Inventory.Gems),
+                Amount("ui/icons/cake", save.Inventory.Cakes),
+                .. Enum.GetValues<POWERUPS>().Select(boost => Amount(boost.Sprite(), save.Inventory.GetPowerup(boost)))]).Centred(),
             Worlds(),
-            GoButton("SaveChoice.Keep", chooseProgress, width: 380).Named("Keep"));
+            GoButton("SaveChoice.Keep", ChooseProgress, width: 380).Named("Keep"));
 
-    private static Node Amount(string icon, int amount) => RewardCell($"ui/icons/{icon}", $"{amount:N0}", 126);
+    private static Node Amount(string icon, int amount) => RewardCell(icon, $"{amount:N0}", 126);
 
     private Node Worlds()
     {
