@@ -27,6 +27,14 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheLanguageStillChangesAtOnceOnALaterMap()
+    {
+        using var game = Open();
+        game.OpenQuietMap().Taps("SettingsButton", "Settings/Language", "Settings/German");
+        Assert.Contains("Einstellungen", game.Texts);
+    }
+
+    [Fact]
     public void LinksLeaveTheGamePlayable()
     {
         using var game = Open();

@@ -41,7 +41,7 @@ public partial class GameManager
     /// <summary>For the developer panel.</summary>
     public void OnDebugGameWin()
     {
-        if (!Close())
+        if (!CutShort())
             return;
         CurrentCoins = CurrentLevel switch
         {
@@ -55,8 +55,16 @@ public partial class GameManager
     /// <summary>For the developer panel.</summary>
     public void OnDebugGameLose()
     {
-        if (Close())
+        if (CutShort())
             LoseGame();
+    }
+
+    // Unlike a natural end, this one can come in the middle of a pause, an offer or a lesson.
+    private bool CutShort()
+    {
+        if (!ended)
+            gameInterface.DismissPanels();
+        return Close();
     }
 
     private IEnumerator<Wait> OfferContinue(LoseReason reason)

@@ -1,3 +1,4 @@
+using SkilletStreet.Game.DevTools;
 using SkilletStreet.Game.Level.Customers;
 using SkilletStreet.Game.Level.Kitchen.Cookers;
 using SkilletStreet.Game.Level.Kitchen.Plates;
@@ -71,6 +72,11 @@ public partial class GameManager(RestaurantSO restaurant) : View
         Listen(Plate.OnPlateToGarbage, OnGarbagePlate);
         Listen(Cooker.OnGarbageCooker, OnGarbage);
         Listen(Cooker.OnBurnCooker, OnBurnCooker);
+        if (gameController.IsTestingBuild)
+        {
+            Listen(DebugPanel.OnGameWin, OnDebugGameWin);
+            Listen(DebugPanel.OnGameLose, OnDebugGameLose);
+        }
     }
 
     protected override void OnStart()

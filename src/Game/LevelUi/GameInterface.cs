@@ -53,6 +53,14 @@ public sealed partial class GameInterface : View
         AudioManager.Instance.ResumeSfx();
     }
 
+    /// <summary>Takes away, unanswered, whatever is holding the level up.</summary>
+    public void DismissPanels()
+    {
+        foreach (var panel in (View[])[pausePanel, ExtraChancePanel, SecondChancePanel, TutorialRestaurant])
+            panel.Node.Active = false;
+        ResumeGame();
+    }
+
     public void WinLevel()
     {
         EndLevel("win");

@@ -1,3 +1,4 @@
+using SkilletStreet.Game.DevTools;
 using SkilletStreet.Game.Events;
 using SkilletStreet.Game.Events.Authoring;
 using SkilletStreet.Game.Level;
@@ -28,6 +29,8 @@ internal static class Boot
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
         Stage.Scenes.Keep(new SandboxScreens().Node, Layers.OutsideServices);
         Stage.Scenes.Keep(new SaveFailureNotice().Node, Layers.Notices);
+        if (App.IsDev)
+            Stage.Scenes.Keep(new DebugPanel().Node, Layers.DevTools);
 
         MapScenes.DefineAll(content);
         EventScenes.DefineAll();

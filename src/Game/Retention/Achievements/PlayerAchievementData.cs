@@ -20,7 +20,7 @@ public sealed class PlayerAchievementData
     }
 
     /// <summary>The local day of the year on which the game was last started, or 0 if never.</summary>
-    public int LastDayAchievement { get; private set; }
+    public int LastDayAchievement { get; set; }
 
     public IReadOnlyList<AchievementData> Achievements => achievements;
 

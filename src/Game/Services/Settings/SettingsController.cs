@@ -38,8 +38,6 @@ public sealed partial class SettingsController : View
         HideDropdown();
     }
 
-    protected override void OnDestroy() => OnLanguageChanged.Clear();
-
     private void OnMusicToggle() => Change(OnMusicSwitch.Raise);
 
     private void OnSFXToggle() => Change(OnSFXSwitch.Raise);

@@ -88,6 +88,10 @@ public sealed partial class RestaurantData
             if (level.Stars == 0)
                 level.Attempts = 0;
         }
+
+        if (GetLevel(farmLevel.Level) is { IsCompleted: false })
+            farmLevel = FarmLevel.None;
+        UpdateRestaurantData(content, unlockLevels: false);
     }
 
     private void UnlockUngatedLevels(RestaurantSO restaurant)
