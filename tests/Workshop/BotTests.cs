@@ -51,6 +51,18 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void ACampaignOutOfLivesWaitsForOne()
+    {
+        var exhausted = new Career(Level: 1) { Arrange = player => player.EnergyData.SetCurrentEnergy(0, callEvent: false) };
+        using var game = new HeadlessGame().OpenQuietMap(exhausted);
+        var campaign = new Campaign(new Hand(game), TextWriter.Null);
+
+        campaign.PlayUntil(() => campaign.Keys == 2);
+
+        Assert.True(game.Clock.GetUtcNow() - game.Setup.Now > TimeSpan.FromSeconds(game.Controller.GameSettings.HeartRecoveryTime));
+    }
+
+    [Fact]
     public void ADeadEndIsReported()
     {
         using var game = new HeadlessGame(new GameSetup { FrameRate = 20 }).OpenQuietMap(new Career(Level: 3));

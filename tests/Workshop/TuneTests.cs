@@ -29,7 +29,8 @@ public sealed class TuneTests
     {
         var planner = new Planner(pancakes, new LevelCurve { Levels = 15, TimedFrom = 15, RestrictionsFrom = 15 }, Written(pancakes));
 
-        foreach (var (level, step) in pancakes.Levels.Select(level => level.LevelDifficulty[0]).Index().Where(at => at.Item.IsLevelTutorial))
+        var firstSteps = pancakes.Levels.Select(level => level.LevelDifficulty[0]);
+        foreach (var (level, step) in firstSteps.Index().Where(at => at.Item.IsLevelTutorial))
         {
             var brief = planner.BriefFor(level, 0);
             Assert.Equal((step.IsTimed, Brief.GoalOf(step), Brief.RestrictionOf(step)), (brief.Timed, brief.Goal, brief.Restriction));
@@ -54,7 +55,8 @@ public sealed class TuneTests
     public void AForcedStepIsPaidForByForcedWinsAlone()
     {
         var last = pancakes.Levels.Length - 2;
-        var forced = pancakes.Levels.Take(last).SelectMany(level => level.LevelDifficulty.Where((_, step) => Savings.IsForced(level, step)));
+        var forced = pancakes.Levels.Take(last)
+            .SelectMany(level => level.LevelDifficulty.Where((_, step) => Savings.IsForced(level, step)));
         var winnings = forced.Sum(step => step.Coins + step.Dishes * pancakes.DishAmount + step.Likes * pancakes.LikeAmount);
 
         Assert.InRange(CostOf(Savings.Before(pancakes, last, 0)), winnings / 2, winnings);

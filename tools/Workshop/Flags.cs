@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Workshop;
@@ -13,14 +12,13 @@ public static class Flags
     {
         Description = "Seconds a tap",
         DefaultValueFactory = _ => Hand.Quick,
-        Validators = { given => given.AddErrorUnless(given.GetValueOrDefault<float>() is >= 0.05f and <= 10, "--pace is 0.05 to 10 seconds.") },
+        CustomParser = argument =>
+        {
+            if (!float.TryParse(argument.Tokens[0].Value, out var pace) || pace is not (>= 0.05f and <= 10))
+                argument.AddError("--pace is 0.05 to 10 seconds.");
+            return pace;
+        },
     };
-
-    private static void AddErrorUnless(this SymbolResult given, bool holds, string message)
-    {
-        if (!holds)
-            given.AddError(message);
-    }
 
     public static Option<WindowSize> Size() => new("--size")
     {

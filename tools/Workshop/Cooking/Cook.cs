@@ -22,7 +22,8 @@ public sealed class Cook(Hand hand, IEnumerable<Zone> zones, HouseRules rules)
     public bool Work(IEnumerable<Order> orders, bool saveUpSales = false)
     {
         var byDish = orders.OrderBy(order => order.Urgency).ToLookup(order => order.Dish);
-        foreach (var move in stations.SelectMany(station => station.Consider(byDish[station.Dish])).OrderBy(move => RankOf(move, saveUpSales)))
+        var moves = stations.SelectMany(station => station.Consider(byDish[station.Dish]));
+        foreach (var move in moves.OrderBy(move => RankOf(move, saveUpSales)))
         {
             var wouldBin = move.Piece is Plate or PlateCooker && move.Piece == lastTap.Piece && Time.Now < lastTap.Time + DoubleTapTime;
             if (wouldBin || hand.Game.TapPoint(move.Piece.Node) is not { } point)

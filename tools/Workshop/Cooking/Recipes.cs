@@ -46,7 +46,10 @@ internal sealed class Recipes(Zone zone)
         if (IsSushi)
             return SushiGain(plate, position);
         if (!takes.TryGetValue((plate, position), out var taken))
-            takes[(plate, position)] = taken = dish.CanAdd(dish.Ingredients[position], [.. Positions(plate).Select(i => dish.Ingredients[i])]);
+        {
+            taken = dish.CanAdd(dish.Ingredients[position], [.. Positions(plate).Select(i => dish.Ingredients[i])]);
+            takes[(plate, position)] = taken;
+        }
         return taken ? position : -1;
     }
 

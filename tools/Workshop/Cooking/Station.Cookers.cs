@@ -9,7 +9,8 @@ internal sealed partial class Station
 {
     private static bool IsDone(Cooker cooker) => cooker is { Cooked: true, Overcooked: false, AutoRealease: false };
 
-    private static bool Burns(Cooker cooker) => cooker is not (SodaCooker or { AutoRealease: true } or { CookerUpgradable.OvercookTimeAmount: [] });
+    private static bool Burns(Cooker cooker) =>
+        cooker is not (SodaCooker or { AutoRealease: true } or { CookerUpgradable.OvercookTimeAmount: [] });
 
     private bool IsInDanger(Cooker cooker) => IsDone(cooker) && Burns(cooker)
         && (1 - cooker.OvercookTimer.Lerp) * cooker.CookerUpgradable.GetUpgradeableOvercookTime()

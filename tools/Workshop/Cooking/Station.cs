@@ -11,7 +11,8 @@ internal sealed partial class Station(Zone zone, HouseRules rules)
     private readonly Recipes recipes = new(zone);
     private readonly Plate[] plates = [.. zone.ShownPlates];
     private readonly Cooker[] cookers = [.. zone.CookerZones.SelectMany(row => row.ShownCookers)];
-    private readonly CumulativePlate[] stocks = [.. (zone as CumulativePlateZone)?.CumulativePlates.Where(stock => stock.Node.IsShown) ?? []];
+    private readonly CumulativePlate[] stocks =
+        [.. (zone as CumulativePlateZone)?.CumulativePlates.Where(stock => stock.Node.IsShown) ?? []];
     private readonly List<Move> moves = [];
 
     /// <summary>The orders that nothing finished or baking answers, the most urgent first.</summary>
@@ -48,7 +49,8 @@ internal sealed partial class Station(Zone zone, HouseRules rules)
     {
         foreach (var (index, plate) in plates.Index())
         {
-            if (plate.CanServe && contents[index] == order.Recipe && (spokenFor.Add(plate) || plate is NachosPlate { CurrentQuantity: > 1 }))
+            if (plate.CanServe && contents[index] == order.Recipe
+                && (spokenFor.Add(plate) || plate is NachosPlate { CurrentQuantity: > 1 }))
             {
                 moves.Add(new Move(plate, order.Urgency, MoveKind.Sale));
                 return true;

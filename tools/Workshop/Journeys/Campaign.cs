@@ -34,7 +34,8 @@ public sealed class Campaign
         get
         {
             var restaurant = itinerary.Restaurant;
-            return (Wins, Losses, restaurant, itinerary.IsRestaurantFinished, restaurant.Task.Count(task => task.EnableTask), Spent(restaurant));
+            var tasksLeft = restaurant.Task.Count(task => task.EnableTask);
+            return (Wins, Losses, restaurant, itinerary.IsRestaurantFinished, tasksLeft, Spent(restaurant));
         }
     }
 

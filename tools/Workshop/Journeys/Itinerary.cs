@@ -18,19 +18,18 @@ public sealed class Itinerary(HeadlessGame game, Func<int, bool> mayPay)
     private int NewestWorld => Progress.GetLastWorldUnlocked();
 
     /// <summary>The newest restaurant of the world the player is in.</summary>
-    public RestaurantSO Restaurant =>
-        game.Controller.WorldSettings[Progress.CurrentWorldIndex].Restaurants[Math.Max(0, Progress.CurrentWorldData.GetLastRestaurantUnlocked())];
+    public RestaurantSO Restaurant => game.Controller.WorldSettings[Progress.CurrentWorldIndex]
+        .Restaurants[Math.Max(0, Progress.CurrentWorldData.GetLastRestaurantUnlocked())];
 
     public bool IsRestaurantFinished => Restaurant.RestaurantData.FullRestaurantReward == RestaurantData.RESTAURANT_REWARD.GIVEN;
 
     public bool IsWorldFinished => IsRestaurantFinished && NextRestaurant is null;
 
     private RestaurantSO? NextRestaurant =>
-        Restaurant.WorldSettings.Restaurants.ElementAtOrDefault(Restaurant.RestaurantIndex + 1) is { RestaurantUnderConstruction: false } next
-            ? next
-            : null;
+        Restaurant.WorldSettings.Restaurants.Skip(Restaurant.RestaurantIndex + 1).FirstOrDefault(next => !next.RestaurantUnderConstruction);
 
-    private bool ShowsRestaurant => game.Controller.CurrentRestaurant == Restaurant && Progress.CurrentRestaurantIndex == Restaurant.RestaurantIndex;
+    private bool ShowsRestaurant =>
+        game.Controller.CurrentRestaurant == Restaurant && Progress.CurrentRestaurantIndex == Restaurant.RestaurantIndex;
 
     private string[] ToWindow => [$"Map/Restaurant{Restaurant.RestaurantIndex + 1}", "FindLevel"];
 
@@ -79,6 +78,7 @@ public sealed class Itinerary(HeadlessGame game, Func<int, bool> mayPay)
 
     private IEnumerable<string> ToLevel(int level)
     {
+        // Out of lives, a player goes and does something else for a while.
         if (game.Player.EnergyData.CurrentEnergy <= 0)
         {
             game.Clock.Advance(TimeSpan.FromSeconds(game.Controller.GameSettings.HeartRecoveryTime));

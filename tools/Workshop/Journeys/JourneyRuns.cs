@@ -42,7 +42,8 @@ public static class JourneyRuns
             catch (Exception error)
             {
                 Interlocked.Increment(ref failures);
-                return [$"FAILED: play --monkey {job.Length} --seed {job.Seed}", monkey.Trail, error is PlayException ? error.Message : $"{error}"];
+                var cause = error is PlayException ? error.Message : $"{error}";
+                return [$"FAILED: play --monkey {job.Length} --seed {job.Seed}", monkey.Trail, cause];
             }
         });
         return Report.Summary($"play: {acts} random acts on seeds {seed} to {monkeys[^1].Seed}; {failures} failed", failed: failures > 0);

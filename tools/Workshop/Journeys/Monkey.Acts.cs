@@ -32,7 +32,7 @@ public sealed partial class Monkey
         (3, () => With(random.Next(-5, 6), "wheel", notches => game.Send(InputEvent.Wheel(AnyPoint(), notches)))),
         (1, () => With(Pick(["Rosa", "12", " ", "\u0416\U0001F95E"]), "type", text => game.Send(InputEvent.Typed(text)))),
         (6, () => With(Pick([2, 5, 25]), "wait", seconds => game.Wait(seconds))),
-        (3, () => With(Pick(HoursJumped), "move the clock by hours", hours => game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(hours)))),
+        (3, () => With(Pick(HoursJumped), "move the clock by hours", MoveClock)),
         (5, BreakAService),
         (1, () => With(Pick(Windows), "resize", game.Resize)),
         (1, () => Do("minimise", Minimise)),
@@ -108,6 +108,8 @@ public sealed partial class Monkey
         (Service: Pick(Enum.GetValues<Service>()), Fault: random.Next(3) == 0 ? Fault.None : Pick(Enum.GetValues<Fault>())),
         "set",
         failure => App.Platform.Faults[failure.Service] = failure.Fault);
+
+    private void MoveClock(double hours) => game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(hours));
 
     private void Minimise()
     {

@@ -6,7 +6,7 @@ using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.Journeys;
 
-/// <summary>Does anything at all to a game, and then makes sure that a player could still start a level. The seed decides everything.</summary>
+/// <summary>Does anything at all to a game, and then makes sure that a level can still be started. The seed decides all.</summary>
 public sealed partial class Monkey(int seed) : IDisposable
 {
     private const int ActsRemembered = 14;

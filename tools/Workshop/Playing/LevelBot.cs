@@ -52,9 +52,11 @@ public sealed class LevelBot(Hand hand, GameManager level)
         var patience = customer.CustomerPercentage;
         var left = level.Lesson is { BlockCustomers: true } ? float.MaxValue : patience * step.CustomersWaitTime;
 
-        // A like is lost half way, and after that the customer can wait for those who still have one to give.
-        var urgency = (step.Likes > 0 && patience > PleasedAbove ? patience - PleasedAbove : step.Likes > 0 ? patience + PleasedAbove : patience)
-            * step.CustomersWaitTime;
+        // A like is lost half way, and after that the customer can wait for those who still have one to give,
+        // unless nobody may leave.
+        var onceDispleased = step.CustomersCantGo ? -PleasedAbove / 2 : PleasedAbove;
+        var shift = step.Likes == 0 ? 0 : patience > PleasedAbove ? -PleasedAbove : onceDispleased;
+        var urgency = (patience + shift) * step.CustomersWaitTime;
         return lines.Select(icon => new Order(icon.PlateType, icon.PlateIngredients, left, urgency));
     }
 }

@@ -7,9 +7,9 @@ namespace SkilletStreet.Workshop.Playing;
 public sealed class PlayCommand : Command
 {
     private readonly Option<string?> level = new("--level") { Description = "One step, counted from 1", HelpName = "W-R-L-S" };
-    private readonly Option<string?> restaurant = new("--restaurant") { Description = "Every step of a restaurant or an event", HelpName = "W-R" };
+    private readonly Option<string?> restaurant = new("--restaurant") { Description = "A whole restaurant or event", HelpName = "W-R" };
     private readonly Option<bool> all = new("--all") { Description = "Every step of the game" };
-    private readonly Option<bool> campaign = new("--campaign") { Description = "From a fresh install to the last key, through every screen" };
+    private readonly Option<bool> campaign = new("--campaign") { Description = "From a fresh install to the last key, by every screen" };
     private readonly Option<int?> worlds = new("--worlds") { Description = "End the campaign after this many worlds", HelpName = "N" };
     private readonly Option<int?> monkey = new("--monkey") { Description = "Random taps, keys, clock jumps and restarts", HelpName = "N" };
     private readonly Option<bool> bare = new("--no-upgrades") { Description = "Instead of those a player can afford by then" };

@@ -45,7 +45,8 @@ public static class StepRuns
             won[(trial.Address, job.player.Title)] = trial.Play().Won;
             return [];
         });
-        Console.WriteLine($"| Restaurant | Steps | {string.Join(" | ", Players.Select(player => player.Title))} |\n|---|---|---|---|---|---|");
+        Console.WriteLine($"| Restaurant | Steps | {string.Join(" | ", Players.Select(player => player.Title))} |");
+        Console.WriteLine("|---|---|---|---|---|---|");
         foreach (var steps in trials.Select(trial => trial.Address).GroupBy(address => address.RestaurantIn(Shipped.Content)))
         {
             foreach (var (title, holds) in Rows(steps.Key))

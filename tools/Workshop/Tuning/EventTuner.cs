@@ -4,7 +4,7 @@ using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.Tuning;
 
-/// <summary>Tunes an event's levels in place: each keeps its kind, goal, restriction and menu, and each kitchen starts gently again.</summary>
+/// <summary>Tunes an event's levels in place: each keeps its kind, goal, restriction and menu. Each kitchen starts gently.</summary>
 public sealed class EventTuner(EVENT_TYPE type, GameSetup setup)
 {
     private static readonly Vector2 Seconds = new(60, 90);

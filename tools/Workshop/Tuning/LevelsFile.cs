@@ -10,7 +10,7 @@ public static class LevelsFile
 
     public static string PathOf(string restaurant) => RestaurantSO.PathOf(restaurant, "levels.json");
 
-    /// <summary>Levels that break a content rule are taken back: the game would not start with them, and so neither would a second try.</summary>
+    /// <summary>Levels that break a content rule are taken back, since a second try needs a game that starts.</summary>
     public static void Replace(AssetFolder assets, IReadOnlyDictionary<string, string> textByPath)
     {
         var before = textByPath.Keys.ToDictionary(path => path, assets.ReadText);

@@ -26,6 +26,6 @@ public sealed class Menu(RestaurantSO restaurant, Func<UpgradableSO, bool> has)
     public float Price(int[] maxPlates) => (float)OpenZones.Where(zone => maxPlates[zone] > 0)
         .Average(zone => recipes[zone].Average(recipe => recipe.Sum(ingredient => ingredient.TipsAmount[0])));
 
-    public bool CanBurn(int[] maxPlates) =>
-        OpenZones.Any(zone => maxPlates[zone] > 0 && restaurant.Zones[zone].Tools.Any(tool => has(tool) && tool.OvercookTimeAmount is not []));
+    public bool CanBurn(int[] maxPlates) => OpenZones.Where(zone => maxPlates[zone] > 0)
+        .Any(zone => restaurant.Zones[zone].Tools.Any(tool => has(tool) && tool.OvercookTimeAmount is not []));
 }

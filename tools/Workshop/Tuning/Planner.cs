@@ -34,7 +34,8 @@ public sealed class Planner(RestaurantSO restaurant, LevelCurve curve, LevelReco
         {
             Timed = pin.Timed ?? (lesson is null ? level + 1 >= curve.TimedFrom && (level + step) % 2 == 1 : current.IsTimed),
             Goal = pin.Goal ?? (lesson is null ? GoalOf(level, step) : Brief.GoalOf(current)),
-            Restriction = pin.Restriction ?? (lesson is null ? RestrictionOf(level, step, menu.CanBurn(maxPlates)) : Brief.RestrictionOf(current)),
+            Restriction = pin.Restriction
+                ?? (lesson is null ? RestrictionOf(level, step, menu.CanBurn(maxPlates)) : Brief.RestrictionOf(current)),
             Seconds = pin.Seconds ?? 5 * (int)MathF.Round(curve.At(curve.Seconds, level) / 5) + step * SecondsPerStar,
             Plates = Math.Min(curve.At(curve.Plates, level) + step * PlatesPerStar, Math.Min(CustomerMenu.MaxPlates, maxPlates.Sum())),
             Pace = pin.Pace ?? Math.Max(quickest, curve.At(curve.Pace[step], level)),

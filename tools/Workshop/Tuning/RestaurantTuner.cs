@@ -10,7 +10,8 @@ public sealed class RestaurantTuner(RestaurantSO restaurant, GameSetup setup)
     private readonly Savings hurried = new(restaurant);
     private readonly Savings thorough = new(restaurant);
 
-    private Planner Planner => field ??= new Planner(restaurant, curve, setup.Assets.Read<LevelRecord[]>(LevelsFile.PathOf(restaurant.Name)));
+    private Planner Planner =>
+        field ??= new Planner(restaurant, curve, setup.Assets.Read<LevelRecord[]>(LevelsFile.PathOf(restaurant.Name)));
 
     /// <summary>How far the winnings go, once the levels are tuned.</summary>
     public string Economy
