@@ -30,17 +30,19 @@ public sealed class OfferTests : LevelScreenTest
             Assert.Equal([boost == POWERUPS.TIME ? "030" : "03"], TextsOf("LevelType"));
     }
 
-    [Fact]
-    public void Too_few_gems_leave_the_offer_open_until_more_arrive()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_loss_is_explained_beside_its_offer_and_not_over_it(bool byTime)
     {
-        Open(Owning(Timed with { Career = Timed.Career with { Gems = 19 } }, POWERUPS.TIME, 0)).UntilOffer().Taps("Buy");
-        Assert.Equal((19, 0), (Inventory.Gems, Time.Scale));
+        var player = Open(byTime ? Timed : Strict).Player;
+        (player.FirstLoseTime, player.FirstLoseSecondChance) = (false, false);
+        Host.UntilOffer().Wait(1);
 
-        Inventory.AddGems(1);
-        Assert.Equal(["20"], TextsOf(nameof(BalanceBanner)));
-        ((Button)Host.Find("ExtraChancePanel/Buy")!).Click();
-        Host.Step(2);
-        Assert.Equal((0, 1), (Inventory.Gems, Time.Scale));
+        var frame = Host.ShownNodes().OfType<Popup>().Single().Frame;
+        var chef = GameInterface.Instance.TutorialRestaurant.Chef;
+        Assert.True(chef.IsLive);
+        Assert.False(chef.Area.Overlaps(Area.Around(frame.WorldPosition, frame.Size)));
     }
 
     [Theory]

@@ -20,6 +20,18 @@ public sealed class VideoTests : LevelScreenTest
         Assert.Equal(1280 + 160, Inventory.Coins);
     }
 
+    [Fact]
+    public void A_video_closed_early_doubles_nothing_and_is_not_offered_again()
+    {
+        Open(Long);
+        Shift.OnDebugGameWin();
+        Host.Taps("Double", "SandboxVideo/Close").UntilAnswered().UntilSeen("Claim");
+        Assert.False(Host.Sees("Double"));
+
+        Host.Taps("Claim");
+        Assert.Equal(1280 + 80, Inventory.Coins);
+    }
+
     [Theory]
     [InlineData(POWERUPS.TIME)]
     [InlineData(POWERUPS.CUSTOMERS)]

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Level.Kitchen;
 using SkilletStreet.Game.Level.Kitchen.Plates;
+using SkilletStreet.Game.LevelUi;
 using SkilletStreet.Game.LevelUi.Offers;
 
 namespace SkilletStreet.Game.Level;
@@ -26,17 +27,19 @@ internal sealed class LevelKitchenHost(GameManager level, GameController game) :
         return true;
     }
 
-    public void Play(KitchenSound sound) => AudioManager.Instance.PlaySfxClip(sound switch
+    public void Play(KitchenSound sound) => CueOf(sound)();
+
+    private static Action CueOf(KitchenSound sound) => sound switch
     {
-        KitchenSound.NewItem => "new-item",
-        KitchenSound.Frying or KitchenSound.Roasting => "sizzle",
-        KitchenSound.Boiling => "boil",
-        KitchenSound.StartOven => "oven",
-        KitchenSound.Cooked => "ready",
-        KitchenSound.FoodToDish => "place",
-        KitchenSound.FoodToBin => "bin",
-        KitchenSound.DrinkFilling => "pour",
-        KitchenSound.DrinkReady => "drink-ready",
-        _ => "touch",
-    });
+        KitchenSound.NewItem => GameInterface.PlayNewIngredientSfx,
+        KitchenSound.Frying or KitchenSound.Roasting => GameInterface.PlayFryingSfx,
+        KitchenSound.Boiling => GameInterface.PlayBoilingSfx,
+        KitchenSound.StartOven => GameInterface.PlayStartOvenSfx,
+        KitchenSound.Cooked => GameInterface.PlayCookedSfx,
+        KitchenSound.FoodToDish => GameInterface.PlayFood2DishSfx,
+        KitchenSound.FoodToBin => GameInterface.PlayFood2BinSfx,
+        KitchenSound.DrinkFilling => GameInterface.PlayDrinkFillingSfx,
+        KitchenSound.DrinkReady => GameInterface.PlayDrinkReadySfx,
+        _ => GameInterface.PlayTouchSfx,
+    };
 }

@@ -17,10 +17,10 @@ public sealed partial class GameInterface
 {
     private readonly CakePowerUp cake = new();
     private readonly FreezePowerUp freeze = new();
-    private readonly PausePanel pausePanel = new();
     private readonly LosePanel losePanel = new();
     private readonly RetryPanel retryPanel = new();
     private readonly BuyBoostPanel buyBoostPanel = new();
+    private PausePanel pausePanel = null!;
     private WinPanel winPanel = null!;
     private Node hud = null!, currencyLayer = null!, frontLayer = null!;
 
@@ -52,6 +52,7 @@ public sealed partial class GameInterface
     protected override Node Build()
     {
         PauseButton = IconButton("pause", Palette.Attention, PauseGame, 92).Named("Pause").Dock(Edge.TopRight, 22, 12);
+        pausePanel = new PausePanel(buyBoostPanel);
         winPanel = new WinPanel(CurrencyUI);
         return Screen(
             Screen(

@@ -33,6 +33,7 @@ public sealed partial class GameInterface
             player.FirstLoseSecondChance = true;
         else
             yield break;
+        offer.StepAside();
         TutorialRestaurant.FirstTimeLose();
     }
 

@@ -9,6 +9,8 @@ public sealed class Popup : Touchable, IDrawn
     public const float OpenSeconds = 0.28f;
     public const float CloseSeconds = 0.16f;
 
+    private const float StepBackSeconds = 0.125f;
+
     private float dim = 1;
 
     public Popup(string? titleKey, Action? onClose, IEnumerable<Node> content)
@@ -71,6 +73,13 @@ public sealed class Popup : Touchable, IDrawn
 
     /// <summary>Puts rays, a character or the like behind the frame.</summary>
     public Popup Behind(Node scenery) => this.Set(popup => popup.Window.Add(scenery.Set(node => node.DockEdge ??= Edge.Centre)).SiblingIndex = 0);
+
+    /// <summary>Fades the window out for as long as another stands over it, so that it does not peep out from behind.</summary>
+    public Popup SteppingBackWhile(Func<bool> covered) => this.EveryFrame(() =>
+    {
+        if (Animator.IsFinished && !IsClosing)
+            Window.Alpha = Ease.MoveTowards(Window.Alpha, covered() ? 0 : 1, Time.RealDelta / StepBackSeconds);
+    });
 
     void IDrawn.Draw(Painter painter) => painter.Canvas.DrawRect(painter.Bounds, painter.Fill(Palette.Dim.Faded(dim)));
 

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Level.Customers;
 using SkilletStreet.Game.Level.Kitchen.Looks;
+using SkilletStreet.Game.LevelUi;
 
 namespace SkilletStreet.Game.Level.Orders;
 
@@ -61,7 +62,7 @@ public sealed class CustomerMenuPlate(PlateDataSO plateData, DishPicture picture
     private IEnumerator<Wait> MovePlate(CustomerMenuPlate claimed, Vector2 start)
     {
         Node.BringToFront();
-        AudioManager.Instance.PlaySfxClip("serve");
+        GameInterface.PlayDishServedSfx();
         yield return Tween.Scaled(FlightSeconds, progress =>
         {
             Node.WorldPosition = Flight.At(progress, start, claimed.Node.WorldPosition);

@@ -17,12 +17,11 @@ public abstract partial class BoostToggle(POWERUPS boost) : View
 
     public virtual void UpdateBoostButton()
     {
-        lockedBoost.Active = !IsBoostUnlocked();
-        usableBoost.Active = !lockedBoost.Active;
-        UpdateState();
+        SetUsable(IsBoostUnlocked());
+        UpdateBoostState();
     }
 
-    public void UpdateState()
+    public void UpdateBoostState()
     {
         usableState.Sprite = boost.IsArmed() ? "levelui/panels/boost-armed" : "levelui/panels/boost-idle";
         tick.Active = boost.IsArmed();
@@ -41,7 +40,7 @@ public abstract partial class BoostToggle(POWERUPS boost) : View
     protected void SwitchValue()
     {
         boost.SetArmed(!boost.IsArmed());
-        UpdateState();
+        UpdateBoostState();
         icon.Wobble();
         AudioManager.Instance.PlayUiClip(boost.IsArmed() ? "boost" : "toggle");
     }
@@ -59,6 +58,8 @@ public abstract partial class BoostToggle(POWERUPS boost) : View
         OnBubbleOpen.Raise(this);
         closeBubble = Run(CloseLater());
     }
+
+    private void SetUsable(bool usable) => (usableBoost.Active, lockedBoost.Active) = (usable, !usable);
 
     private void UpdateCount()
     {

@@ -38,6 +38,6 @@ public sealed class BoostUsageButton(POWERUPS boost) : BoostToggle(boost)
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(SelectPowerUp.OnSelectPowerUp, UpdateState);
+        Listen(SelectPowerUp.OnSelectPowerUp, UpdateBoostState);
     }
 }

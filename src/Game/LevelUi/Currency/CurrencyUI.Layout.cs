@@ -15,6 +15,7 @@ public sealed partial class CurrencyUI
 
     protected override Node Build()
     {
+        coins.Pill.Icon.Attach(new ReplaceCoin());
         if (HasStoreButtons)
         {
             coins.Pill.WithPlus(OpenStore, "MoreCoins");

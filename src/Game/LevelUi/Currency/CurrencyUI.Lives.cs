@@ -5,6 +5,8 @@ public sealed partial class CurrencyUI
     private const string FullLife = "ui/icons/life";
     private const string EmptyLife = "ui/icons/life-empty";
     private const float LostHatSeconds = 0.7f;
+    private const float HatFlightSeconds = 0.8f;
+    private const float HatSettleSeconds = 0.29f;
 
     private bool skipsNextLives;
     private Routine? livesTimer;
@@ -106,13 +108,16 @@ public sealed partial class CurrencyUI
         if (!Current.Lives.HasInfiniteEnergy() && Lives < MaxHearts)
             lifeImages[Lives].Add(lostHat);
         yield return Wait.Until(() => !SceneLoader.Instance.IsChangingScene);
-        yield return Tween.Real(LostHatSeconds, t =>
-        {
-            lostHat.Position = new Vector2(50 * t, 160 * t - 420 * t * t);
-            lostHat.Scale = new Vector2(1 + 0.7f * Ease.Out(t));
-            (lostHat.Rotation, lostHat.Alpha) = (-130 * t, 1 - t * t * t);
-        });
+        yield return Tween.Real(LostHatSeconds, t => ShowLostHat(lostHat, t));
         lostHat.Destroy();
+    }
+
+    // A hop out of the slot, then a tumble.
+    private static void ShowLostHat(Node hat, float t)
+    {
+        hat.Position = new Vector2(50 * t, 160 * t - 420 * t * t);
+        hat.Scale = new Vector2(1 + 0.7f * Ease.Out(t));
+        (hat.Rotation, hat.Alpha) = (-130 * t, 1 - t * t * t);
     }
 
     private IEnumerator<Wait> FlyHats(Vector2 from, Picture[] slots)
@@ -120,13 +125,13 @@ public sealed partial class CurrencyUI
         var flight = (FrontParent ?? Node.Parent!).Add(Group(slots.Select(_ => Picture(FullLife, HatSize))).Dock(Edge.Centre));
         try
         {
-            yield return Tween.Real(0.8f, t =>
+            yield return Tween.Real(HatFlightSeconds, t =>
             {
                 foreach (var (index, hat) in flight.Children.Index())
                     hat.Scaled(1 + 0.1f * t).WorldPosition = Vector2.Lerp(from, slots[index].WorldPosition, t);
             });
             AudioManager.Instance.PlayUiClip("life");
-            yield return Tween.Real(0.29f, t =>
+            yield return Tween.Real(HatSettleSeconds, t =>
             {
                 foreach (var hat in flight.Children)
                     hat.Scaled(1.1f - 0.1f * t);

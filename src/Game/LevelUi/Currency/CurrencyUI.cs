@@ -92,7 +92,6 @@ public sealed partial class CurrencyUI : View
 
     private void DrawAll()
     {
-        coins.Pill.Icon.Sprite = Current.WorldArt.WorldGenericCoin;
         coins.Snap();
         gems.Snap();
         DrawLives();

@@ -8,32 +8,42 @@ public static class GoalCards
     /// <summary>Given a level that was played, each goal also shows how far the player got.</summary>
     public static Flow Of(LevelDifficultySO step, GameManager? played = null, string? coin = null)
     {
-        (string Sprite, int Goal, int? Reached)[] goals =
-        [
-            (coin ?? Current.WorldArt.WorldGenericCoin, step.Coins, played?.CurrentCoins),
-            ("ui/icons/dish", step.Dishes, played?.CurrentDishes),
-            ("ui/icons/like", step.Likes, played?.CurrentLikes),
-        ];
-        return Column(14,
-            Row(16, goals.Where(goal => goal.Goal != 0).Select(goal => Goal(goal.Sprite, goal.Goal, goal.Reached))),
-            Row(18, Restrictions(step)
-                    .Select(rule => Row(10, Picture(rule.Sprite, 68), Text(rule.Key, 26).Wrap(190, 70).Aligned(Edge.Left))))
-                .Hidden(!Restrictions(step).Any()))
-            .Named("Goals");
+        var goals = Goals(step, coin).Select(goal => Goal(goal.Sprite, goal.Amount, Reached(played, goal.Name)));
+        var rules = Restrictions(step)
+            .Select(rule => Row(10, Picture(rule.Sprite, 68), Text(rule.Key, 26).Wrap(190, 70).Aligned(Edge.Left))).ToArray();
+        return Column(14, Row(16, goals), Row(18, rules).Hidden(rules.Length == 0)).Named("Goals");
     }
 
+    /// <summary>What must be reached. Each name, here and below, also ends the key of an "Objective." text that explains it.</summary>
+    public static IEnumerable<(string Name, string Sprite, int Amount)> Goals(LevelDifficultySO step, string? coin = null)
+    {
+        if (step.Coins != 0)
+            yield return ("Coins", coin ?? Current.WorldArt.WorldGenericCoin, step.Coins);
+        if (step.Dishes != 0)
+            yield return ("Dishes", "ui/icons/dish", step.Dishes);
+        if (step.Likes != 0)
+            yield return ("Likes", "ui/icons/like", step.Likes);
+    }
+
+    /// <summary>What the level runs out of.</summary>
+    public static (string Name, string Sprite, int Amount) Limit(LevelDifficultySO step) =>
+        step.IsTimed ? ("Time", "ui/icons/clock", (int)step.Time) : ("NumberCustomers", "ui/icons/customer", step.NumberCustomers);
+
     /// <summary>Most pressing first.</summary>
-    public static IEnumerable<(string Sprite, string Key)> Restrictions(LevelDifficultySO step)
+    public static IEnumerable<(string Name, string Sprite, string Key)> Restrictions(LevelDifficultySO step)
     {
         if (step.CustomersCantGo)
-            yield return ("ui/icons/no-leave", "LevelGoals.NoLeaving");
+            yield return ("Anger", "ui/icons/no-leave", "LevelGoals.NoLeaving");
         if (step.NoBurn)
-            yield return ("ui/icons/no-burn", "LevelGoals.NoBurning");
+            yield return ("Burn", "ui/icons/no-burn", "LevelGoals.NoBurning");
         if (step.NoGarbage)
-            yield return ("ui/icons/no-bin", "LevelGoals.NoWaste");
+            yield return ("Bin", "ui/icons/no-bin", "LevelGoals.NoWaste");
     }
 
     public static string LevelTitle(int index) => $"{Localization.GetString("Label.Level")} {index + 1}";
+
+    private static int? Reached(GameManager? played, string goal) =>
+        goal switch { "Coins" => played?.CurrentCoins, "Dishes" => played?.CurrentDishes, _ => played?.CurrentLikes };
 
     private static Node Goal(string sprite, int goal, int? reached)
     {

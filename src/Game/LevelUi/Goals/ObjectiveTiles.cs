@@ -21,14 +21,7 @@ public sealed class ObjectiveTiles : View
 
     public void Show(LevelDifficultySO step)
     {
-        (string Name, string Sprite, float Amount)[] objectives =
-        [
-            step.Time > 0 ? ("Time", "ui/icons/clock", step.Time) : ("NumberCustomers", "ui/icons/customer", step.NumberCustomers),
-            ("Coins", Current.WorldArt.WorldGenericCoin, step.Coins),
-            ("Dishes", "ui/icons/dish", step.Dishes),
-            ("Likes", "ui/icons/like", step.Likes),
-        ];
-        var asked = Array.FindAll(objectives, objective => objective.Amount > 0);
+        var asked = GoalCards.Goals(step).Prepend(GoalCards.Limit(step)).ToArray();
         goals.DestroyChildren();
         foreach (var (name, sprite, amount) in asked)
         {

@@ -1,24 +1,20 @@
 namespace SkilletStreet.Game.LevelUi.Goals;
 
-/// <summary>The map's card that says what the selected level asks for.</summary>
-public sealed class PreLevelPanel : View
+/// <summary>The map's card that spells out what the selected level asks for, beside what its restaurant serves.</summary>
+public sealed partial class PreLevelPanel : View
 {
-    private readonly Popup window;
-    private readonly Node goals = Group();
-
-    public PreLevelPanel() =>
-        window = Popup("Label.Level", Close, Space(620, 1), SmallPrint("LevelGoals.Title", 36), goals, Space(1, 8))
-            .Ribboned(RibbonColor.Blue);
-
     public void OpenPanel(LevelDifficultySO level)
     {
         window.Title.Bind(() => GoalCards.LevelTitle(Current.Progress.CurrentLevelIndex));
-        goals.DestroyChildren();
-        goals.Add(GoalCards.Of(level));
+        DrawMenu(Current.Game.CurrentRestaurant);
+        lines.DestroyChildren();
+        foreach (var (name, sprite, amount) in GoalCards.Goals(level))
+            lines.Add(GoalLine(sprite, $"Objective.{name}", amount));
+        var limit = GoalCards.Limit(level);
+        lines.Add(Line(limit.Sprite, $"Objective.{limit.Name}", limit.Amount));
+        lines.Holding(GoalCards.Restrictions(level).Select(rule => Line(rule.Sprite, $"Objective.{rule.Name}")));
         window.Open();
     }
-
-    protected override Node Build() => window.Hidden();
 
     private void Close() => window.Close();
 }

@@ -5,7 +5,7 @@ namespace SkilletStreet.Game.LevelUi.Hud;
 
 public sealed partial class GameTopBar
 {
-    private readonly Pill levelType = Pill(Current.Step.IsTimed ? "ui/icons/clock" : "ui/icons/customer", 190);
+    private readonly Pill levelType = Pill(GoalCards.Limit(Current.Step).Sprite, 190);
     private readonly Meter objetiveSlider = Meter(Palette.Go, 520, 64);
     private readonly Picture reached = Picture("levelui/panels/tick", 60).Dock(Edge.Right, -10).Hidden();
     private readonly Particles sparks = Sparks(20);
@@ -20,7 +20,7 @@ public sealed partial class GameTopBar
 
     protected override Node Build()
     {
-        ObjetiveIcon.Sprite = Objective.Sprite;
+        ObjetiveIcon.Sprite = objective.Sprite;
         RestrictionIcon.Sprite = GoalCards.Restrictions(level).FirstOrDefault().Sprite;
         return Screen(
             Row(20, levelType.Named("LevelType"), new LevelBanner(), RestrictionIcon.Hidden(RestrictionIcon.Sprite is null))

@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Level.Customers;
+using SkilletStreet.Game.LevelUi.Goals;
 
 namespace SkilletStreet.Game.LevelUi.Hud;
 
@@ -9,17 +10,12 @@ public sealed partial class GameTopBar : View
     private const int HurrySeconds = 10;
 
     private readonly LevelDifficultySO level = Current.Step;
+    private readonly (string Name, string Sprite, int Amount) objective =
+        GoalCards.Goals(Current.Step).FirstOrDefault(("Combos", "levelui/panels/combo", Current.Step.Combos));
+
     private Routine? counting;
     private float oldValue;
     private bool completeFillBar;
-
-    private (string Sprite, int Value) Objective => level switch
-    {
-        { Coins: not 0 } => (Current.WorldArt.WorldGenericCoin, level.Coins),
-        { Dishes: not 0 } => ("ui/icons/dish", level.Dishes),
-        { Likes: not 0 } => ("ui/icons/like", level.Likes),
-        _ => ("levelui/panels/combo", level.Combos),
-    };
 
     public void UpdateObjectiveText(int value)
     {
@@ -40,7 +36,7 @@ public sealed partial class GameTopBar : View
     protected override void OnCreate()
     {
         ShowObjective(0);
-        UpdateLevelTypeText(level.IsTimed ? (int)level.Time : level.NumberCustomers);
+        UpdateLevelTypeText(GoalCards.Limit(level).Amount);
     }
 
     protected override void OnEnable() => Listen(CustomerObjectiveElement.CustomerObjectiveElementFinish, () => ObjetiveIcon.Pop());
@@ -48,13 +44,13 @@ public sealed partial class GameTopBar : View
     private void ShowObjective(float shown)
     {
         oldValue = shown;
-        objetiveSlider.Label.Text = $"{shown:N0}/{Objective.Value:N0}";
-        objetiveSlider.Value = Objective.Value > 0 ? shown / Objective.Value : 0;
+        objetiveSlider.Label.Text = $"{shown:N0}/{objective.Amount:N0}";
+        objetiveSlider.Value = objective.Amount > 0 ? shown / objective.Amount : 0;
         if (completeFillBar || objetiveSlider.Value < 1)
             return;
         completeFillBar = true;
         reached.PopIn();
         sparks.Play();
-        AudioManager.Instance.PlaySfxClip("goal");
+        GameInterface.PlayFillBarSfx();
     }
 }

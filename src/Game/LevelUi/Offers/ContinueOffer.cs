@@ -8,6 +8,8 @@ namespace SkilletStreet.Game.LevelUi.Offers;
 /// <summary>An offer to go on with a level that is about to be lost. The level waits until it is answered, one way or the other.</summary>
 public abstract class ContinueOffer : View
 {
+    private const float AsideX = 440;
+
     private readonly BalanceBanner balanceBanner = new();
     private Popup window = null!;
     private BreakStreakPanel breakStreakPanel = null!;
@@ -41,6 +43,9 @@ public abstract class ContinueOffer : View
         }
     }
 
+    /// <summary>Slides to the right, leaving the left of the screen to the chef and her explanation.</summary>
+    public virtual void StepAside() => Node.Animate(Widgets.Popup.OpenSeconds, t => window.Window.X = AsideX * t, Ease.Out);
+
     protected abstract Popup BuildWindow();
 
     protected abstract void UpdatePanelState();
@@ -49,8 +54,8 @@ public abstract class ContinueOffer : View
     {
         window = BuildWindow();
         window.Window.Add(balanceBanner.Node);
-        breakStreakPanel = new BreakStreakPanel(onBack: window.Open, onGiveUp: Finish);
-        foodTruckCheckpointPanel = new CheckpointWarning(onBack: window.Open, onGiveUp: Finish);
+        breakStreakPanel = new BreakStreakPanel(onBack: window.Open, onGiveUp: GoToLoseGamePanel);
+        foodTruckCheckpointPanel = new CheckpointWarning(onBack: window.Open, onGiveUp: GoToLoseGamePanel);
         return Screen(window, breakStreakPanel, foodTruckCheckpointPanel).Hidden();
     }
 
@@ -65,7 +70,7 @@ public abstract class ContinueOffer : View
 
     protected override void OnDisable()
     {
-        window.Active = true;
+        (window.Active, window.Window.X) = (true, 0);
         breakStreakPanel.Node.Active = foodTruckCheckpointPanel.Node.Active = false;
     }
 
@@ -100,7 +105,7 @@ public abstract class ContinueOffer : View
         else if (CheckpointWarning.IsDue)
             Warn(foodTruckCheckpointPanel);
         else
-            Finish();
+            GoToLoseGamePanel();
     }
 
     /// <summary>Lets the level decide: it goes on if its lose reason has been cleared, and is lost if not.</summary>
@@ -109,6 +114,8 @@ public abstract class ContinueOffer : View
         GameManager.Instance.FinishLevel = true;
         Node.Active = false;
     }
+
+    private void GoToLoseGamePanel() => Finish();
 
     private void Refresh()
     {

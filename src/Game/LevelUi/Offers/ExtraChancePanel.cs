@@ -24,13 +24,19 @@ public sealed partial class ExtraChancePanel : ContinueOffer
 
     private bool CanContinue => !IsAccepted && Boost != POWERUPS.SECOND_CHANCE;
 
-    private string RewardedPlacement => (Boost, Current.EventType) switch
+    private string RewardedPlacement => Boost == POWERUPS.TIME ? TimeRewardedPlacement : CustomerRewardedPlacement;
+
+    private static string TimeRewardedPlacement =>
+        Current.EventType is null ? Current.Placements.InGameTenSeconds : Current.Placements.InGameTenSecondsFoodTruck;
+
+    private static string CustomerRewardedPlacement =>
+        Current.EventType is null ? Current.Placements.InGameOneCustomer : Current.Placements.InGameOneCustomerFoodTruck;
+
+    public override void StepAside()
     {
-        (POWERUPS.TIME, null) => Current.Placements.InGameTenSeconds,
-        (POWERUPS.TIME, _) => Current.Placements.InGameTenSecondsFoodTruck,
-        (_, null) => Current.Placements.InGameOneCustomer,
-        _ => Current.Placements.InGameOneCustomerFoodTruck,
-    };
+        base.StepAside();
+        momentum.Node.Active = loseStreakChef.Active = false;
+    }
 
     protected override void UpdatePanelState()
     {

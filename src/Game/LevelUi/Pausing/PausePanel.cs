@@ -5,7 +5,8 @@ using SkilletStreet.Game.LevelUi.Warnings;
 
 namespace SkilletStreet.Game.LevelUi.Pausing;
 
-public sealed class PausePanel : View
+/// <summary>The menu of a paused level: back to it, with more boosts if wanted, or out of it.</summary>
+public sealed class PausePanel(BuyBoostPanel buyBoostPanel) : View
 {
     private readonly WindowCloser closer = new() { StaysUnderShop = true };
     private readonly LeavePanel leavePanel = new();
@@ -27,14 +28,6 @@ public sealed class PausePanel : View
         Node.Active = true;
     }
 
-    protected override void Update()
-    {
-        // The menu steps back while it is asking something, so that it does not peep out from behind the question.
-        var asking = leavePanel.IsLive || breakStreakPanel.IsLive || foodTruckBreakPanel.IsLive;
-        if (window.Animator.IsFinished && !window.IsClosing)
-            window.Window.Alpha = Ease.MoveTowards(window.Window.Alpha, asking ? 0 : 1, 8 * Time.RealDelta);
-    }
-
     protected override Node Build()
     {
         breakStreakPanel = new BreakStreakPanel(onBack: null, onGiveUp: leavePanel.Open);
@@ -48,6 +41,7 @@ public sealed class PausePanel : View
                 DangerButton("PausePanel.Leave", HomeButton, 340).WithIcon("ui/icons/home").Named("Home"),
                 GoButton("PausePanel.Resume", ResumeButton, 380).WithIcon("ui/icons/play").Named("Resume").As(out resume)));
         window.Clicked.Subscribe(ResumeButton);
+        window.SteppingBackWhile(() => leavePanel.IsLive || breakStreakPanel.IsLive || foodTruckBreakPanel.IsLive || buyBoostPanel.IsLive);
         return window.Ribboned(RibbonColor.Blue).With(closer).Holding(breakStreakPanel, foodTruckBreakPanel, leavePanel).Hidden();
     }
 

@@ -21,7 +21,7 @@ public sealed class RetryPanel : View
             SmallPrint("RetryPanel.Boosts", 32),
             Row(44, toggles.Select(toggle => toggle.Node)),
             Space(1, 1))
-        .Ribboned(RibbonColor.Blue).As(out window).Hidden();
+        .Ribboned(RibbonColor.Blue).SteppingBackWhile(() => selectPowerUp is { IsLive: true }).As(out window).Hidden();
 
     protected override void OnStart()
     {

@@ -27,7 +27,7 @@ public sealed partial class WinPanel
         }
     }
 
-    private IEnumerator<Wait> PrepareForSeasonalWin()
+    private IEnumerator<Wait> PrepareForSeasonalkWin()
     {
         LayOutEvent(Picture("levelui/panels/bunting"), Trophy(280), Paragraph("WinPanel.Seasonal", 700));
         Current.Player.SeasonalEventData.RestoreTrueCurrentLevel();

@@ -2,7 +2,6 @@ using SkilletStreet.Game.Events.Goals;
 using SkilletStreet.Game.Level;
 using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.LevelUi.Hud;
-using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Shop.Ads;
 
 namespace SkilletStreet.Game.LevelUi.Results;
@@ -11,9 +10,7 @@ namespace SkilletStreet.Game.LevelUi.Results;
 public sealed partial class WinPanel(CurrencyUI topBar) : View
 {
     private const float PrizeWaitTime = 0.35f;
-    private const float LingerSeconds = 1.5f;
-
-    private bool claim;
+    private const float CountSeconds = 1;
 
     private static int CoinsWon => Current.Game.GetLastGameCoins();
 
@@ -26,7 +23,7 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
         {
             EVENT_TYPE.FOODTRUCK => PrepareForFoodTruckWin(),
             EVENT_TYPE.FOOD_FESTIVAL => PrepareForFoodFestivalWin(),
-            EVENT_TYPE.SEASONAL => PrepareForSeasonalWin(),
+            EVENT_TYPE.SEASONAL => PrepareForSeasonalkWin(),
             _ => PrepareForNormalWin(),
         };
         Run(EnablePrize(reveal));
@@ -68,8 +65,14 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
             yield return Wait.RealSeconds(PrizeWaitTime);
         }
         if (GameManager.Instance.CurrentComboCoins is not 0 and var combo)
-            comboText.Animate(1, t => comboText.Text = $"+{combo * t:N0} <color=#6F4921>{Localization.GetString("Label.Combo")}</color>");
+            ComboTextIncrease(combo);
         PrepareGameEventFeedback(Current.Player.GameEvent);
+    }
+
+    private void ComboTextIncrease(int coins)
+    {
+        var caption = $"<color=#6F4921>{Localization.GetString("Label.Combo")}</color>";
+        comboText.Animate(CountSeconds, t => comboText.Text = $"+{coins * t:N0} {caption}");
     }
 
     private void PrepareGameEventFeedback(GameEvent gameEvent)
@@ -78,81 +81,8 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
             return;
         gameEventImage.Sprite = EventCounter.SpriteOf(gameEvent.Type);
         gameEventBadge.PopIn();
-        gameEventBadge.Animate(1, t => gameEventText.Text = $"+{(int)(gameEvent.Count * t)}");
+        gameEventBadge.Animate(CountSeconds, t => UpdateGameEventText((int)(gameEvent.Count * t)));
     }
 
-    private void DoubleCoinsButton()
-    {
-        doubleRewardButton.Interactable = false;
-        AdsManager.Instance.ShowRewarded(GetCoinsReward, HideDoubleButton, Current.Placements.InGameDoubleCoins);
-    }
-
-    private void HideDoubleButton() => doubleRewardButton.Active = false;
-
-    private void GetCoinsReward()
-    {
-        if (claim)
-            return;
-        Current.Player.FirstDailyCoinReward = true;
-        Current.Player.LastCoinVideoReward = Current.Game.GetTimeWithLocalZoneOffset();
-        coinsText.Count(CoinsWon, 2 * CoinsWon);
-        Current.Game.DoubleLastGameCoins();
-        HideDoubleButton();
-        confetti.Play();
-        AudioManager.Instance.PlayUiClip("reward");
-        FirebaseManager.Instance.LogShowDoubleCoinsSeen();
-    }
-
-    private void ClaimButton()
-    {
-        if (claim)
-            return;
-        claim = true;
-        if (Current.EventType is not null)
-        {
-            LevelExit.ToMap();
-            return;
-        }
-        claimButton.Active = doubleRewardButton.Active = false;
-        if (GemsWon > 0)
-            PayGems();
-        if (Current.EarnsKey)
-            Launch(CurrencyFeedback.Keys(topBar), keysBanner, "key").OnFirstArrive.Subscribe(KeyArrives);
-        PayCoins();
-    }
-
-    private void PayGems()
-    {
-        topBar.DontUpdateNextGems();
-        Current.Inventory.AddGems(GemsWon);
-        Launch(CurrencyFeedback.Gems(topBar), gemsBanner, "gem");
-    }
-
-    private void PayCoins()
-    {
-        topBar.DontUpdateNextCoins();
-        Current.Inventory.AddCoins(CoinsWon);
-        var flight = Launch(CurrencyFeedback.Coins(topBar), coinsBanner, "coin");
-        flight.OnFirstArrive.Subscribe(topBar.UpdateValues);
-        flight.OnAnimationFinished.Subscribe(() => Run(FeedbackFinish()));
-    }
-
-    private void KeyArrives()
-    {
-        topBar.UpdateKeysBanner();
-        topBar.KeyIcon.Pop();
-    }
-
-    private CurrencyFeedback Launch(CurrencyFeedback flight, Node banner, string pickClip)
-    {
-        Flights.Spawn(flight).ShowCoinsFrom(banner.WorldPosition);
-        flight.OnFirstArrive.Subscribe(() => AudioManager.Instance.PlayUiClip(pickClip));
-        return flight;
-    }
-
-    private IEnumerator<Wait> FeedbackFinish()
-    {
-        yield return Wait.RealSeconds(LingerSeconds);
-        LevelExit.ToMap();
-    }
+    private void UpdateGameEventText(int points) => gameEventText.Text = $"+{points}";
 }

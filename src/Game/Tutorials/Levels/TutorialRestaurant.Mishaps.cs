@@ -12,7 +12,7 @@ public sealed partial class TutorialRestaurant
     private static readonly Vector2 Patch = new(200);
     private static readonly Vector2 OverCounter = new(0, 250);
     private static readonly Vector2 OverKitchen = new(0, -150);
-    private static readonly Vector2 BesideOffer = new(-450, -400);
+    private static readonly Vector2 BesideOffer = new(-490, -40);
 
     private static LoseReason LoseReason => GameController.Instance.LoseReason;
 

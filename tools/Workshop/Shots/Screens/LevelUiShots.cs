@@ -3,7 +3,6 @@ using SkilletStreet.Game.Level;
 using SkilletStreet.Game.LevelUi;
 using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Game.LevelUi.Currency;
-using SkilletStreet.Game.LevelUi.Goals;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Workshop.Shots.Screens;
@@ -52,7 +51,8 @@ public sealed class LevelUiShots : IShots
         Of("lose-seasonal", Strict with { EventMap = EVENT_TYPE.SEASONAL }, game => game.Lose()),
         Of("retry", Stocked, game => game.Lose().Taps("Retry")),
         Of("select-boost", Strict with { Prepare = game => LoseBefore(game, 2) }, game => game.Lose().Taps("Retry", "Play")),
-        Of("pre-level", Strict, ShowPreLevel),
+        new("levelui/pre-level", game => ShowPreLevel(game, new Career(Level: 3))),
+        new("levelui/pre-level-rules", game => ShowPreLevel(game, new Career(0, 1, 20), Strict.Tuning with { Customers = 14 })),
         new("levelui/boost-tiles", ShowTiles),
     ];
 
@@ -109,10 +109,12 @@ public sealed class LevelUiShots : IShots
         game.Wait(1.05);
     }
 
-    private static void ShowPreLevel(HeadlessGame game)
+    private static void ShowPreLevel(HeadlessGame game, Career career, StepRecord? tuning = null)
     {
-        GameInterface.Instance.Node.Spawn(new PreLevelPanel()).OpenPanel(game.Controller.CurrentLevel);
-        game.Wait(0.5);
+        game.OpenQuietMap(career);
+        if (tuning is not null)
+            game.Controller.CurrentLevel.ApplyRemoteLevel(tuning.Build(KitchenVariant.Plain, "shots", "pre-level").AsRemoteLevel());
+        game.Taps("FindLevel", "Info");
     }
 
     private static void ShowTiles(HeadlessGame game)
