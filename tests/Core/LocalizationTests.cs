@@ -26,6 +26,7 @@ public sealed class LocalizationTests
 
         language = "Spanish";
         Localization.Localize();
-        Assert.Equal(("Hola\nRosa", "Shared", "Key not found (Absent)"), (label.Text, Localization.GetString("Empty"), Localization.GetString("Absent")));
+        Assert.Equal(("Hola\nRosa", "Shared", "Key not found (Absent)"),
+            (label.Text, Localization.GetString("Empty"), Localization.GetString("Absent")));
     }
 }

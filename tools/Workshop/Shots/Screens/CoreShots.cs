@@ -75,7 +75,7 @@ public sealed class CoreShots : IShots
         game.Wait(1);
         game.Controller.RestartGame();
         game.UntilUncovered();
-        new Career(0, 0, 14) { Coins = 315, Gems = 140 }.ApplyTo(game.Player);
+        new Career(1, 0, 14) { Coins = 315, Gems = 140 }.ApplyTo(game.Player);
         InitController.ForceCompare = true;
         game.Tap("Play");
         game.Tap("MessagePopUp/Accept");

@@ -22,7 +22,7 @@ public sealed class SaveWriter(Action onFailed)
         ReportFailures();
     }
 
-    /// <summary>Reports the writes that failed, on the calling thread. Nothing retries them: the next save holds everything they did.</summary>
+    /// <summary>Reports the writes that failed. Nothing retries them: the next save holds everything they did.</summary>
     public void ReportFailures()
     {
         while (failures.TryDequeue(out var error))

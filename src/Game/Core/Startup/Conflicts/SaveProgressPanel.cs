@@ -28,7 +28,7 @@ internal sealed class SaveProgressPanel(string titleKey, string sprite, NewPlaye
         if (save.Progress.Worlds.Count == 0)
             return Well(Paragraph("SaveChoice.NoWorlds", 600).Colored(Palette.SmallPrint)).Sized(Width, 260);
 
-        var cards = Row(gap: 16, save.Progress.Worlds.Select((world, index) => new WorldProgressPanel(world, index).Node));
+        var cards = Row(gap: 16, save.Progress.Worlds.Select((world, index) => new WorldProgressPanel(world, index).Node)).Padded(6, 0);
         return Well(
             Scroll(Math.Min(Width - 24, cards.Size.X), 252, cards, vertical: false).As(out var strip),
             Icon("arrow", 64).Mirrored().Dock(Edge.Left, -24).As(out var scrollLeft),

@@ -9,12 +9,12 @@ internal sealed class WorldProgressPanel(WorldData world, int index) : View
         Card(Column(gap: 8,
             Text(size: 44).Fit(460).Set(label => label.Text = $"{Localization.GetString("Label.World")} {index + 1}"),
             SmallPrint(size: 32).Fit(460).Set(label => label.Text = $"{Localization.GetString("SaveChoice.Level")} {LastLevel()}"),
-            Row(gap: 48, Amount("ui/icons/star", world.GetStarsInWorld()), Amount(Coin, world.Coins))))
+            Row(gap: 40, Space(0), Amount("ui/icons/star", world.GetStarsInWorld()), Amount(Coin, world.Coins))))
         .Sized(Width, 230);
 
     private string Coin => world.WorldSettings.AssetBundle.WorldGenericCoin;
 
-    private static Pill Amount(string sprite, int amount) => Pill(sprite, 200).Set(pill => pill.Label.SetNumber(amount));
+    private static Pill Amount(string sprite, int amount) => Pill(sprite, 190).Set(pill => pill.Label.SetNumber(amount));
 
     // Loading gives every restaurant its level records, so only an unlocked level shows that the player has been there.
     private string LastLevel()

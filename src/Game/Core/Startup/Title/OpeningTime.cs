@@ -73,7 +73,8 @@ internal sealed class OpeningTime(float expectedSeconds) : View
 
     private sealed class Visitor(Guest guest, float arrivalSeconds) : View
     {
-        private readonly Character character = new(Cast.Customer(guest.Customer), Clips.Walk, realTime: true) { Mirrored = guest.Spot.X > 0 };
+        private readonly Character character =
+            new(Cast.Customer(guest.Customer), Clips.Walk, realTime: true) { Mirrored = guest.Spot.X > 0 };
 
         protected override Node Build() => Group(character).At(guest.Spot).Scaled(guest.Scale);
 
