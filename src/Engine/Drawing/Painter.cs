@@ -28,6 +28,8 @@ public sealed class Painter : IDisposable
     /// <summary>The node's rectangle.</summary>
     public SKRect Bounds { get; private set; }
 
+    internal Typesetter Typesetter { get; } = new();
+
     public SKPaint Fill(Color color)
     {
         fill.Color = Seen(color);
@@ -68,7 +70,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[fill, stroke, shaded, image, filters, gradients])
+        foreach (var owned in (IDisposable[])[fill, stroke, shaded, image, filters, gradients, Typesetter])
             owned.Dispose();
     }
 

@@ -13,7 +13,7 @@ public sealed partial class Label : IDrawn
     {
         var size = TextSize;
         if (runsFor != (VisibleCharacters, Alignment.X))
-            BuildRuns();
+            BuildRuns(painter.Typesetter);
         var room = painter.Bounds;
         var (x, y) = (room.MidX + Alignment.X * room.Width, room.MidY - Alignment.Y * (room.Height - size.Y) - size.Y / 2);
         if (Outline.A > 0)
@@ -26,31 +26,33 @@ public sealed partial class Label : IDrawn
             painter.Canvas.DrawText(run.Blob, x, y, painter.Fill(run.Color ?? Color));
     }
 
-    private void BuildRuns()
+    // A counter does this many times a second, so nothing is allocated but the runs themselves.
+    private void BuildRuns(Typesetter setter)
     {
         DropRuns();
         runsFor = (VisibleCharacters, Alignment.X);
-        using var font = Font.AtSize(fittedSize);
-        using var builder = new SKTextBlobBuilder();
-        foreach (var run in PlaceLetters().GroupBy(placed => placed.Letter.Color))
-        {
-            builder.AddPositionedRun([.. run.Select(placed => placed.Letter.Glyph.Id)], font, [.. run.Select(placed => placed.At)]);
-            runs.Add((builder.Build()!, run.Key));
-        }
-    }
-
-    private IEnumerable<(TextLayout.Letter Letter, SKPoint At)> PlaceLetters()
-    {
+        Color? color = null;
         for (var row = 0; row < layout.Lines.Count; row++)
         {
             var line = layout.Lines[row];
             var pen = -(Alignment.X + 0.5f) * line.Width;
             for (var i = line.Start; i < Math.Min(line.End, VisibleCharacters); i++)
             {
-                yield return (layout.Letters[i], new SKPoint(pen * fittedSize, (row * Font.LineHeight + Font.Baseline) * fittedSize));
-                pen += layout.Letters[i].Glyph.Advance;
+                var letter = layout.Letters[i];
+                if (letter.Color != color)
+                    EndRun(setter, color);
+                color = letter.Color;
+                setter.Place(letter.Glyph, new SKPoint(pen * fittedSize, (row * Font.LineHeight + Font.Baseline) * fittedSize));
+                pen += letter.Glyph.Advance;
             }
         }
+        EndRun(setter, color);
+    }
+
+    private void EndRun(Typesetter setter, Color? color)
+    {
+        if (setter.Finish(fittedSize) is { } blob)
+            runs.Add((blob, color));
     }
 
     private void DropRuns()

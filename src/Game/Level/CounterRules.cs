@@ -1,11 +1,22 @@
+using SkilletStreet.Game.Level.PowerUps;
+
 namespace SkilletStreet.Game.Level;
 
-/// <summary>A timed level closes its door early enough for the last guest to arrive, and late enough for a short continue.</summary>
+/// <summary>The numbers that all levels share: when the door closes, and what a combo pays.</summary>
 public sealed class CounterRules : IContentRule
 {
     private const int ShortestContinue = 10;
 
     public void Check(ContentReview review)
+    {
+        CheckClosingTime(review);
+        var (combo, file) = (ComboSettings.Load(review.Assets), review.In(ComboSettings.File));
+        file.Require(combo.TimeBetweenProducts > 0, "timeBetweenProducts must be above 0");
+        file.Require(combo.ComboCoins.Length == ComboSettings.Steps, $"comboCoins has an entry for each of {ComboSettings.Steps} steps");
+    }
+
+    // Early enough for the last guest to arrive, and late enough for a short continue to bring one.
+    private static void CheckClosingTime(ContentReview review)
     {
         var closing = review.Assets.Read<SettingsFile>(SettingsFile.Shipped).Game.CloseRestaurantTime;
         review.In(SettingsFile.Shipped, "closeRestaurantTime")

@@ -7,6 +7,7 @@ namespace SkilletStreet.Game.Level;
 public partial class GameManager
 {
     private const int TimedLevelCustomers = 99;
+    private const int TickingSeconds = 5;
     private const float PauseBeforeEnd = 0.25f;
 
     private List<Customer> customerQueue = [];
@@ -64,6 +65,7 @@ public partial class GameManager
     {
         OnGameStart.Raise();
         yield return Lesson is null ? Wait.Seconds(CurrentLevel.LevelStartTime) : Wait.For(FollowLesson());
+        AudioManager.Instance.PlaySfxClip("go");
         do
         {
             yield return Wait.For(LetCustomersIn());
@@ -135,13 +137,21 @@ public partial class GameManager
         {
             var seconds = (int)MathF.Ceiling(CurrentTime);
             if (seconds != shown)
-                gameInterface.UpdateTimer(shown = seconds);
+                ShowTime(shown = seconds);
             yield return Wait.Frame;
             if (!Tutorial.IsShown)
                 CurrentTime = Math.Max(0, CurrentTime - Time.Delta);
         }
 
         gameInterface.UpdateTimer(0);
+        AudioManager.Instance.PlaySfxClip("time-up");
+    }
+
+    private void ShowTime(int seconds)
+    {
+        gameInterface.UpdateTimer(seconds);
+        if (seconds is > 0 and <= TickingSeconds)
+            AudioManager.Instance.PlaySfxClip("tick");
     }
 
     private IEnumerator<Wait> SendEveryoneHome()

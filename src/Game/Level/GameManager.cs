@@ -138,9 +138,16 @@ public partial class GameManager(RestaurantSO restaurant) : View
         CurrentTime = CurrentLevel.Time;
         InitLevelData();
         GenerateLevelMenu();
-        foreach (var template in gameController.AllowedCustomers)
-            customerInstances.Add(new Customer(template, this, gameInterface).Node.Hidden());
-        icons = new OrderIconPool(CustomerPrefabInstances, Restaurant.Zones, DrawOrder);
+        GenerateCustomers();
+        GenerateMenuPlates();
         OpenQueue(CurrentLevel.IsTimed ? TimedLevelCustomers : CurrentLevel.NumberCustomers);
     }
+
+    private void GenerateCustomers()
+    {
+        foreach (var template in gameController.AllowedCustomers)
+            customerInstances.Add(new Customer(template, this, gameInterface).Node.Hidden());
+    }
+
+    private void GenerateMenuPlates() => icons = new OrderIconPool(CustomerPrefabInstances, Restaurant.Zones, DrawOrder);
 }

@@ -36,6 +36,7 @@ internal sealed class LevelKitchenHost(GameManager level, GameController game) :
         KitchenSound.Boiling => GameInterface.PlayBoilingSfx,
         KitchenSound.StartOven => GameInterface.PlayStartOvenSfx,
         KitchenSound.Cooked => GameInterface.PlayCookedSfx,
+        KitchenSound.Burnt => GameInterface.PlayBurntSfx,
         KitchenSound.FoodToDish => GameInterface.PlayFood2DishSfx,
         KitchenSound.FoodToBin => GameInterface.PlayFood2BinSfx,
         KitchenSound.DrinkFilling => GameInterface.PlayDrinkFillingSfx,

@@ -15,6 +15,8 @@ public sealed partial class GameInterface
 
     public static void PlayCookedSfx() => PlaySfx("ready");
 
+    public static void PlayBurntSfx() => PlaySfx("burn");
+
     public static void PlayFood2DishSfx() => PlaySfx("place");
 
     public static void PlayFood2BinSfx() => PlaySfx("bin");

@@ -34,12 +34,23 @@ public sealed partial class Customer
         while (Node.Position != target);
     }
 
-    private void Act(string clip, bool loop = true)
+    private void ChangeAnimationState(string clip, bool loop = true)
     {
-        acting?.Stop();
         if (character.CurrentClip != clip)
             character.Play(clip, loop);
     }
+
+    private void Act(string clip, bool loop = true)
+    {
+        acting?.Stop();
+        ChangeAnimationState(clip, loop);
+    }
+
+    private void CustomerWalk() => Act(Clips.Walk);
+
+    private void CustomerWalkAngry() => Act(Clips.AngryWalk);
+
+    private void CustomerHappy() => Act(Clips.Happy, loop: false);
 
     private void CustomerIdle()
     {
@@ -59,21 +70,22 @@ public sealed partial class Customer
         if (character.CurrentClip == Clips.SuperHappy)
             return;
         acting?.Stop();
-        acting = Run(PlayOnce(Clips.SuperHappy));
+        acting = Run(HappyDeliverCustomer());
     }
 
     private IEnumerator<Wait> IdleMovementCustomer()
     {
-        if (character.CurrentClip != Clips.Idle)
-            character.Play(Clips.Idle, loop: true);
+        ChangeAnimationState(Clips.Idle);
         yield return Wait.Seconds(Dice.Cosmetic.Between(3, 7));
         yield return Wait.For(PlayOnce(Clips.IdleMovement));
     }
 
+    private IEnumerator<Wait> HappyDeliverCustomer() => PlayOnce(Clips.SuperHappy);
+
     private IEnumerator<Wait> PlayOnce(string clip)
     {
-        character.Play(clip, loop: false);
+        ChangeAnimationState(clip, loop: false);
         yield return Wait.Seconds(character.LengthOf(clip));
-        character.Play(Clips.Idle, loop: true);
+        ChangeAnimationState(Clips.Idle);
     }
 }

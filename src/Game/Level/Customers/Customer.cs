@@ -77,15 +77,19 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
     /// <summary>Takes that many seconds off the patience.</summary>
     public void SetCustomerTime(float seconds) => CustomerTimer.RemoveTime(seconds);
 
+    public void PauseCustomer() => CustomerTimer.HoldTimer();
+
+    public void ResumeCustomer() => CustomerTimer.ResumeTimer();
+
     protected override void OnEnable()
     {
-        Listen(TutorialRestaurant.OnTutorialStart, CustomerTimer.HoldTimer);
-        Listen(TutorialRestaurant.OnTutorialFinish, CustomerTimer.ResumeTimer);
+        Listen(TutorialRestaurant.OnTutorialStart, PauseCustomer);
+        Listen(TutorialRestaurant.OnTutorialFinish, ResumeCustomer);
     }
 
     private IEnumerator<Wait> CustomerGoIn()
     {
-        Act(Clips.Walk);
+        CustomerWalk();
         yield return Wait.For(WalkTo(Vector2.Zero));
         character.Mirrored = false;
         yield return Wait.For(CustomerWait());
@@ -98,10 +102,10 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
         AudioManager.Instance.PlaySfxClip("order");
         CustomerTimer.InitTimer(CurrentLevel.CustomersWaitTime);
         if (gameInterface.TutorialRestaurant.IsShown)
-            CustomerTimer.HoldTimer();
+            PauseCustomer();
         OnCustomerInit.Raise(this);
 
-        while (CustomerPercentage > 0)
+        while (CustomerPercentage > 0 || gameManager.Lesson is { BlockCustomers: true })
         {
             like?.Offer(CustomerPercentage >= PleasedAbove);
             if (CustomerPercentage >= PleasedAbove)
@@ -111,8 +115,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
             yield return Wait.Frame;
         }
 
-        if (gameManager.Lesson is not { BlockCustomers: true })
-            FinishCustomer();
+        FinishCustomer();
     }
 
     private IEnumerator<Wait> ExitCustomer()
@@ -133,7 +136,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
     {
         yield return Wait.Seconds(0.1f);
         bubble.Close();
-        Act(Clips.AngryWalk);
+        CustomerWalkAngry();
     }
 
     private IEnumerator<Wait> PayAndThank()
@@ -150,11 +153,11 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
         gameInterface.CustomerCoinsInstances[customerQueuePosition].Show(Bill);
         AudioManager.Instance.PlaySfxClip("tip");
         bubble.Thank();
-        Act(Clips.Happy, loop: false);
+        CustomerHappy();
         yield return Wait.Seconds(BubbleLingers);
         bubble.Close();
         yield return Wait.Seconds(character.LengthOf(Clips.Happy) - BubbleLingers);
-        Act(Clips.Walk);
+        CustomerWalk();
     }
 
     private void DisableCustomer()

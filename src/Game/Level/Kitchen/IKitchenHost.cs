@@ -2,7 +2,10 @@ using SkilletStreet.Game.Level.Kitchen.Plates;
 
 namespace SkilletStreet.Game.Level.Kitchen;
 
-public enum KitchenSound { Touch, NewItem, Frying, Boiling, StartOven, Roasting, Cooked, FoodToDish, FoodToBin, DrinkFilling, DrinkReady }
+public enum KitchenSound
+{
+    Touch, NewItem, Frying, Boiling, StartOven, Roasting, Cooked, Burnt, FoodToDish, FoodToBin, DrinkFilling, DrinkReady,
+}
 
 /// <summary>All that a kitchen needs from the level around it.</summary>
 public interface IKitchenHost

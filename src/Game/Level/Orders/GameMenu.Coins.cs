@@ -9,7 +9,6 @@ public sealed partial class GameMenu
     {
         var customers = RestaurantCustomers.Count;
         var buckets = levelPlates.Select(_ => new List<CustomerPlate>()).ToArray();
-        var drawn = buckets.SelectMany(bucket => bucket);
         var highest = CalculateMaxLevelCoins();
         for (var iteration = 0; iteration < MaxIterations; iteration++)
         {
@@ -17,16 +16,20 @@ public sealed partial class GameMenu
             if (buckets[zone].Count < customers * maxQuantityPlateType[zone])
                 buckets[zone].Add(Dice.Pick(levelPlates[zone]));
 
-            var overfull = drawn.Count() > customers * CustomerMenu.MaxPlates;
-            if (overfull || drawn.Count() >= Capacity)
+            var overfull = PlatesCount(buckets) > customers * CustomerMenu.MaxPlates;
+            if (overfull || PlatesCount(buckets) >= Capacity)
                 RemoveCheapest(buckets, spared: overfull ? null : highest);
-            if (drawn.Sum(plate => plate.BasePlatePrice) >= coins && drawn.Count() >= customers)
+            if (PlatesCost(buckets) >= coins && PlatesCount(buckets) >= customers)
                 break;
         }
 
-        foreach (var (turn, plate) in drawn.Index())
+        foreach (var (turn, plate) in buckets.SelectMany(bucket => bucket).Index())
             RestaurantCustomers[turn % customers].CustomerPlates.Add(plate);
     }
+
+    private static int PlatesCount(List<CustomerPlate>[] buckets) => buckets.Sum(bucket => bucket.Count);
+
+    private static int PlatesCost(List<CustomerPlate>[] buckets) => buckets.Sum(bucket => bucket.Sum(plate => plate.BasePlatePrice));
 
     private int[] CalculateMaxLevelCoins() => [.. levelPlates.Select(plates => plates.Max(plate => (int?)plate.BasePlatePrice) ?? 0)];
 

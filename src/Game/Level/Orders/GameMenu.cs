@@ -32,7 +32,7 @@ public sealed partial class GameMenu
 
         RestaurantCustomers = [.. Enumerable.Range(0, Math.Max(0, customers - scripted.Length)).Select(_ => new CustomerMenu())];
         if (RestaurantCustomers.Count > 0)
-            Generate(scripted, planned: !continuing && !currentLevel.IsTimed);
+            InitLevelCustomers(scripted, planned: !continuing && !currentLevel.IsTimed);
         GameUtils.Shuffle(RestaurantCustomers);
         RestaurantCustomers.InsertRange(0, scripted.Select(customer => customer.CustomerMenu));
     }
@@ -44,7 +44,7 @@ public sealed partial class GameMenu
 
     private int Capacity => RestaurantCustomers.Count * maxQuantityPlateType.Sum();
 
-    private void Generate(TutorialCustomerSO[] scripted, bool planned)
+    private void InitLevelCustomers(TutorialCustomerSO[] scripted, bool planned)
     {
         if (planned && currentLevel.Dishes > 0)
             GenerateLevelByPlateQuantity(currentLevel.LevelDish - scripted.Sum(customer => customer.GetPlatesQuantity()));
@@ -58,10 +58,15 @@ public sealed partial class GameMenu
             AddPlate(order, openZones is [] ? throw Impossible("Can't Generate Generic Level") : Dice.Pick(openZones));
     }
 
+    // A continue has been paid for, so it makes do with smaller orders.
+    private bool CanGenerateGenericLevel() =>
+        loseReason is LoseReason.Customers or LoseReason.Time || maxQuantityPlateType.Sum() >= StepLimits.LargestOrder(currentLevel);
+
+    private bool CanGenerateLevelByPlateQuantity(int plates) => Capacity >= plates;
+
     private void GenerateGenericLevel()
     {
-        var exempt = loseReason is LoseReason.Customers or LoseReason.Time;
-        if (!exempt && maxQuantityPlateType.Sum() < StepLimits.LargestOrder(currentLevel))
+        if (!CanGenerateGenericLevel())
             throw Impossible("Can't Generate Generic Level");
 
         var sizes = MaxPlateProbability();
@@ -82,7 +87,7 @@ public sealed partial class GameMenu
 
     private void GenerateLevelByPlateQuantity(int plates)
     {
-        if (Capacity < plates)
+        if (!CanGenerateLevelByPlateQuantity(plates))
             throw Impossible("Can't Generate Plate Level");
 
         var left = Math.Min(plates, RestaurantCustomers.Count * LargestOrder);

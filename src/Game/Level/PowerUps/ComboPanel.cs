@@ -8,21 +8,21 @@ public sealed class ComboPanel : View
     /// <summary>With the step, from 1 to 5, and the coins it pays.</summary>
     public static readonly Broadcast<int, int> OnCombo = new();
 
-    private const float InitTimeBetweenProducts = 2.5f;
     private const float Idle = 0.55f;
 
-    private static readonly int[] ComboCoins = [0, 0, 2, 4, 6];
-
+    private readonly ComboSettings settings = ComboSettings.Load(Stage.Assets);
     private readonly Gauge timer = new(Palette.Ink.Darker(0.4f)) { Color = Palette.Coins };
     private Label title = null!;
     private Label comboText = null!;
     private int comboCounter;
     private float sinceSale;
 
-    /// <summary>How soon the next sale must follow, in seconds.</summary>
-    public float TimeBetweenProducts { get; set; } = InitTimeBetweenProducts;
+    public ComboPanel() => ResetComboTime();
 
-    public void ResetComboTime() => TimeBetweenProducts = InitTimeBetweenProducts;
+    /// <summary>How soon the next sale must follow, in seconds.</summary>
+    public float TimeBetweenProducts { get; set; }
+
+    public void ResetComboTime() => TimeBetweenProducts = settings.TimeBetweenProducts;
 
     protected override Node Build() => new Box(Palette.Ink.Faded(0.88f), 38).Sized(300, 76).Holding(
         Text("Level.Combo", 32).Colored(Palette.Coins).Fit(170).At(-38, 11).Faded(Idle).As(out title),
@@ -43,10 +43,10 @@ public sealed class ComboPanel : View
 
     private void OnPlateSell(Plate plate)
     {
-        comboCounter = comboCounter % ComboCoins.Length + 1;
+        comboCounter = comboCounter % ComboSettings.Steps + 1;
         (sinceSale, timer.Value, title.Alpha, comboText.Text) = (0, 1, 1, $"×{comboCounter}");
         comboText.Pop(0.2f + 0.1f * comboCounter);
         AudioManager.Instance.PlaySfxClip($"combo-{comboCounter}");
-        OnCombo.Raise(comboCounter, ComboCoins[comboCounter - 1]);
+        OnCombo.Raise(comboCounter, settings.ComboCoins[comboCounter - 1]);
     }
 }

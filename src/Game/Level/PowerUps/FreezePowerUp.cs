@@ -17,7 +17,9 @@ public sealed class FreezePowerUp() : PowerUpButton("Freeze", "ui/icons/boost-fr
     /// <summary>A lesson's freeze, on the house.</summary>
     public void TutorialPowerUp() => Freeze();
 
-    protected override void Press()
+    protected override void Press() => EnableFreeze();
+
+    private void EnableFreeze()
     {
         if (GameManager.Instance.AreCustomerReady() && Owned > 0)
         {

@@ -42,7 +42,12 @@ public partial class Cooker
 
     protected virtual void ShowState()
     {
-        product.Show(CurrentIngredient, Overcooked ? "burnt" : Cooked ? "cooked" : "raw");
+        if (Overcooked)
+            product.SetBurnProduct(CurrentIngredient);
+        else if (Cooked)
+            product.SetCookedProduct(CurrentIngredient);
+        else
+            product.SetRawProduct(CurrentIngredient);
         flames.Active = Enable && !Overcooked && Layout.Flames is not null;
         jet.Active = Enable && !Cooked && Layout.Jet is not null;
         instantCook.Show(Cooked && !Overcooked && Host.InstantCook);
@@ -59,8 +64,9 @@ public partial class Cooker
             particles.Play();
     }
 
-    private void ShowTool(ToolSO tool)
+    private void ShowTool(ToolSO tool, PlateDataSO dish)
     {
+        product.InitProduct(dish.Ingredients);
         cooker.InitElementLevel(tool);
         front.InitElementLevel(tool);
         SetTapArea(Layout.Size ?? cooker.Art?.Size);
@@ -68,7 +74,7 @@ public partial class Cooker
 
     private void ShowStart(Vector2? from)
     {
-        if (CurrentIngredient is not null)
+        if (CurrentIngredient is not null && Layout.Jet is not null)
             jet.InitElementLevel(CurrentIngredient);
         ShowState();
         Body.Wobble(0.08f);

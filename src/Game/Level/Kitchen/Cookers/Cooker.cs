@@ -23,8 +23,6 @@ public partial class Cooker(CookersLayout layout) : KitchenElement
     public bool AutoRealease => layout.AutoRelease;
 
     protected CookersLayout Layout => layout;
-    protected virtual KitchenSound? StartSound => KitchenSound.Frying;
-    protected virtual KitchenSound? CookedSound => KitchenSound.Cooked;
     protected virtual bool CanBurn => CookerUpgradable.OvercookTimeAmount is not [];
     protected virtual bool AnnouncesFinish => true;
     protected virtual bool GreetsAsNewTool => true;
@@ -32,7 +30,7 @@ public partial class Cooker(CookersLayout layout) : KitchenElement
     public virtual void InitCooker(Zone zone, ToolSO tool, PlateDataSO dish)
     {
         (cookerZone, CookerUpgradable) = (zone, tool);
-        ShowTool(tool);
+        ShowTool(tool, dish);
         if (GreetsAsNewTool && tool.IsNewTool())
             Greet();
         ClearCooker();
@@ -96,13 +94,13 @@ public partial class Cooker(CookersLayout layout) : KitchenElement
             Run(InstantWait());
         else
             CookTimer.InitTimer(CookerUpgradable.GetUpgradeableTime());
-        Play(StartSound);
+        PlayFryingSfx();
     }
 
     protected virtual void OnCooktimerFinished()
     {
         Cooked = true;
-        Play(CookedSound);
+        PlayCookedSfx();
         ShowCooked();
         if (CanBurn && !Host.NoBurn)
             OvercookTimer.InitTimer(CookerUpgradable.GetUpgradeableOvercookTime());
@@ -120,8 +118,13 @@ public partial class Cooker(CookersLayout layout) : KitchenElement
         Overcooked = true;
         ShowState();
         Body.Shake();
+        Host.Play(KitchenSound.Burnt);
         OnBurnCooker.Raise(this);
     }
+
+    protected virtual void PlayFryingSfx() => Host.Play(KitchenSound.Frying);
+
+    protected virtual void PlayCookedSfx() => Host.Play(KitchenSound.Cooked);
 
     private void AddIngredientToPlate()
     {
@@ -150,11 +153,5 @@ public partial class Cooker(CookersLayout layout) : KitchenElement
     {
         if (Overcooked)
             ClearCooker();
-    }
-
-    private void Play(KitchenSound? sound)
-    {
-        if (sound is { } cue)
-            Host.Play(cue);
     }
 }

@@ -26,25 +26,25 @@ public sealed class CookerWithParts(CookersLayout layout) : Cooker(layout)
 
 public sealed class CakeCooker(CookersLayout layout) : Cooker(layout)
 {
-    protected override KitchenSound? StartSound => null;
-    protected override KitchenSound? CookedSound => null;
+    protected override void PlayFryingSfx() { }
+    protected override void PlayCookedSfx() { }
 }
 
 public sealed class BoilingCooker(CookersLayout layout) : Cooker(layout)
 {
-    protected override KitchenSound? StartSound => KitchenSound.Boiling;
+    protected override void PlayFryingSfx() => Host.Play(KitchenSound.Boiling);
 }
 
 public sealed class RiceCooker(CookersLayout layout) : Cooker(layout)
 {
-    protected override KitchenSound? StartSound => null;
-    protected override KitchenSound? CookedSound => KitchenSound.FoodToDish;
+    protected override void PlayFryingSfx() { }
+    protected override void PlayCookedSfx() => Host.Play(KitchenSound.FoodToDish);
 }
 
 public sealed class SodaCooker(CookersLayout layout) : Cooker(layout)
 {
-    protected override KitchenSound? StartSound => KitchenSound.DrinkFilling;
-    protected override KitchenSound? CookedSound => KitchenSound.DrinkReady;
+    protected override void PlayFryingSfx() => Host.Play(KitchenSound.DrinkFilling);
+    protected override void PlayCookedSfx() => Host.Play(KitchenSound.DrinkReady);
     protected override bool CanBurn => false;
     protected override bool AnnouncesFinish => false;
 }

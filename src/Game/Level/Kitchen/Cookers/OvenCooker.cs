@@ -9,8 +9,8 @@ public class OvenCooker(CookersLayout layout) : Cooker(layout)
     private readonly KitchenElementLevel emptyOven = new("off");
     private readonly KitchenElementLevel cookingOven = new("on");
 
-    protected override KitchenSound? StartSound => KitchenSound.StartOven;
-    protected override KitchenSound? CookedSound => null;
+    protected override void PlayFryingSfx() => Host.Play(KitchenSound.StartOven);
+    protected override void PlayCookedSfx() { }
     protected override IEnumerable<Node> UnderFood => [emptyOven, cookingOven];
 
     public override void InitCooker(Zone zone, ToolSO tool, PlateDataSO dish)
@@ -29,11 +29,11 @@ public class OvenCooker(CookersLayout layout) : Cooker(layout)
 
 public sealed class IcecreamFreezer(CookersLayout layout) : OvenCooker(layout)
 {
-    protected override KitchenSound? CookedSound => KitchenSound.Cooked;
+    protected override void PlayCookedSfx() => Host.Play(KitchenSound.Cooked);
 }
 
 public sealed class DuckOven(CookersLayout layout) : OvenCooker(layout)
 {
-    protected override KitchenSound? StartSound => KitchenSound.Roasting;
-    protected override KitchenSound? CookedSound => KitchenSound.Cooked;
+    protected override void PlayFryingSfx() => Host.Play(KitchenSound.Roasting);
+    protected override void PlayCookedSfx() => Host.Play(KitchenSound.Cooked);
 }

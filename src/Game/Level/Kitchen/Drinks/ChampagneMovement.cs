@@ -22,10 +22,14 @@ public sealed class ChampagneMovement(DrinkZone drinkZone, MoverLayout layout) :
     protected override void SetOut(Vector2 target)
     {
         Vessel.Position = target;
-        FadeVessel(1);
+        FadeIn();
     }
 
-    protected override Wait GoHome() => FadeVessel(0);
+    protected override Wait GoHome() => FadeOut();
+
+    private Routine FadeIn() => FadeVessel(1);
+
+    private Routine FadeOut() => FadeVessel(0);
 
     private Routine FadeVessel(float alpha)
     {

@@ -32,6 +32,6 @@ public sealed class DrinkZoneOneBlender(ZoneLayout layout) : Zone(layout)
 
 public sealed class DrinkCookerOneBlender(CookersLayout layout) : Cooker(layout)
 {
-    protected override KitchenSound? StartSound => KitchenSound.DrinkFilling;
+    protected override void PlayFryingSfx() => Host.Play(KitchenSound.DrinkFilling);
     protected override bool AnnouncesFinish => false;
 }

@@ -15,6 +15,9 @@ public static class KitchenArt
     public static string Of(UpgradableSO item, string role) =>
         Named(item.Restaurant, JsonNamingPolicy.KebabCaseLower.ConvertName(item.Name) + (role == "" ? "" : $"-{role}"));
 
+    /// <summary>The look of an item in a role, at its upgrade level; null if none has been drawn.</summary>
+    public static Sprite? Find(UpgradableSO item, string role) => Stage.Assets.Sprites.AtLevel(Of(item, role), item.GetUpgradableLevel());
+
     /// <summary>The look drawn for this level or the nearest below, else the one for all levels. An absent item has none.</summary>
     public static Sprite? AtLevel(this SpriteLibrary sprites, string name, int level) => level < 0
         ? null

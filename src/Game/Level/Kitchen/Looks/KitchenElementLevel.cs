@@ -3,9 +3,8 @@ namespace SkilletStreet.Game.Level.Kitchen.Looks;
 /// <summary>A picture of an item at its upgrade level, in the first of its roles that has been drawn.</summary>
 public class KitchenElementLevel(params string[] roles) : Picture
 {
-    public virtual void InitElementLevel(UpgradableSO item) => Sprite = roles
-        .Select(role => Stage.Assets.Sprites.AtLevel(KitchenArt.Of(item, role), item.GetUpgradableLevel()))
-        .FirstOrDefault(sprite => sprite is not null)?.Name;
+    public virtual void InitElementLevel(UpgradableSO item) =>
+        Sprite = roles.Select(role => KitchenArt.Find(item, role)).FirstOrDefault(sprite => sprite is not null)?.Name;
 }
 
 /// <summary>Several pictures that follow the same item.</summary>

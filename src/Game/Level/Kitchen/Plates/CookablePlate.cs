@@ -46,9 +46,8 @@ public sealed class CookablePlate(PlatesLayout layout) : Plate(layout)
     {
         base.ClearPlate();
         PlateState = PlateState.Raw;
-        // Forgotten first, because the cooker clears its twin in turn.
-        (var cooker, plateCooker) = (plateCooker, null);
-        cooker?.ClearCooker();
+        plateCooker?.ClearFromCooker();
+        plateCooker = null;
     }
 
     public override void OnPointerDown()
@@ -79,8 +78,7 @@ public sealed class CookablePlate(PlatesLayout layout) : Plate(layout)
         {
             base.Show(ingredients);
             var role = State switch { PlateState.Cooked => "cooked", PlateState.Overcooked => "burnt", _ => "layer" };
-            var dough = Dish.Ingredients[0];
-            Layer(0).Sprite = Stage.Assets.Sprites.AtLevel(KitchenArt.Of(dough, role), dough.GetUpgradableLevel())?.Name;
+            Layer(0).Sprite = KitchenArt.Find(Dish.Ingredients[0], role)?.Name;
             Layer(1).Active &= State < PlateState.Cooked;
             for (var topping = 2; topping < Dish.Ingredients.Length; topping++)
                 Layer(topping).Tint = State == PlateState.Overcooked ? Charred : Color.White;

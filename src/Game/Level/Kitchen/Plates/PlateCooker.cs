@@ -9,7 +9,7 @@ public sealed class PlateCooker(CookersLayout layout, CookablePlate twin) : Oven
 {
     public CookablePlate CookablePlate => twin;
 
-    protected override KitchenSound? CookedSound => KitchenSound.Cooked;
+    protected override void PlayCookedSfx() => Host.Play(KitchenSound.Cooked);
     protected override IEnumerable<Node> OverFood => [twin.Node.On(Layout.Food).Set(node => node.IgnoresPointer = true)];
 
     public override void InitCooker(Zone zone, ToolSO tool, PlateDataSO dish)
@@ -34,10 +34,14 @@ public sealed class PlateCooker(CookersLayout layout, CookablePlate twin) : Oven
             twin.OnPointerDown();
     }
 
+    /// <summary>The twin plate has been emptied, by a sale or a throw.</summary>
+    public void ClearFromCooker() => base.ClearCooker();
+
     public override void ClearCooker()
     {
-        base.ClearCooker();
-        if (!twin.IsPlateFree())
+        if (twin.IsPlateFree())
+            ClearFromCooker();
+        else
             twin.ClearPlate();
     }
 

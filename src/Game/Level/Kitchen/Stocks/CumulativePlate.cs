@@ -84,5 +84,8 @@ public class CumulativePlate(StockLayout layout) : KitchenElement
 public sealed class PicanhaCumulativePlate(StockLayout layout) : CumulativePlate(layout)
 {
     public override bool AddIngredient(Vector2? from = null) =>
-        Ingredient is not null && (Quantity < CookerData.GetUpgradableQuantity() ? AddPieces(1, from) : OfferToPlates(from));
+        Ingredient is not null && (Quantity < CookerData.GetUpgradableQuantity() ? AddPieces(1, from) : AddIngredientToPlateFromCooker(from));
+
+    // The stock stays full.
+    private bool AddIngredientToPlateFromCooker(Vector2? from) => OfferToPlates(from);
 }

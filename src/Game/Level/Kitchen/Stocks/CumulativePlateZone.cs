@@ -30,6 +30,11 @@ public class CumulativePlateZone(ZoneLayout layout) : Zone(layout)
     protected override void SetUp(ZoneDataSO zoneData)
     {
         base.SetUp(zoneData);
+        InitCumulativePlateZone(zoneData);
+    }
+
+    private void InitCumulativePlateZone(ZoneDataSO zoneData)
+    {
         foreach (var (index, stock) in CumulativePlates.Index())
         {
             var (tool, ingredient) = Layout.StockContents(index);
