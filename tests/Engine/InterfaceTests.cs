@@ -95,5 +95,23 @@ public sealed class InterfaceTests
         Assert.Equal((Palette.Go, 0), (pixels.GetPixelColor(640, 90), allocated));
     }
 
+    [Fact]
+    public void A_figure_that_counts_leaves_little_garbage()
+    {
+        using var game = HeadlessGame.Empty();
+        var figure = game.Show(Figure());
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        long allocated = 0;
+        for (var count = 1000; count < 1005; count++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            figure.SetNumber(count);
+            renderer.Draw(game.Runtime, surface.Canvas);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.InRange(allocated, 0, 400);
+    }
+
     private Button Counter() => new Button(() => clicks++).Sized(200, 100);
 }

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Level.Customers;
+using SkilletStreet.Game.Level.Kitchen.Plates;
 using SkilletStreet.Game.LevelUi.Pausing;
 using SkilletStreet.Workshop.Hosting;
 
@@ -20,6 +21,7 @@ public class FlowTests
         Assert.Empty(shift.Level.CustomerQueue);
         Assert.Empty(shift.Endings);
         shift.UntilEnd("win");
+        Assert.Equal((5, 1), (Stage.Mixer.TimesPlayed("tick"), Stage.Mixer.TimesPlayed("time-up")));
     }
 
     [Fact]
@@ -95,6 +97,25 @@ public class FlowTests
 
             shift.UntilOffer(reason);
         }
+    }
+
+    [Fact]
+    public void The_first_burn_can_be_thrown_out_of_a_pizza_oven_where_throwing_is_forbidden()
+    {
+        using var game = new HeadlessGame();
+        var level = game.StartLevel(new StepAddress(1, 3, 1, 2), controller =>
+        {
+            (controller.CurrentLevel.NoGarbage, controller.CurrentLevel.Tutorial) = (true, null);
+            controller.PlayerData.FirstTimeBurn = false;
+        });
+        var (zone, hand) = (level.Zones[0], new Hand(game));
+        foreach (var piece in (Component[])[zone.IngredientButtons[0], zone.IngredientButtons[1], zone.Plates[0]])
+            game.Tap(piece.Node);
+        game.Until(() => level.IsTeachingBurn);
+        game.Until(() => !hand.Obey() && !level.IsTeachingBurn);
+
+        var oven = (PlateCooker)zone.CookerZones[0].Cookers[0];
+        Assert.Equal((LoseReason.None, 1f, false, true), (Shift.Reason, Time.Scale, oven.Enable, oven.CookablePlate.IsPlateFree()));
     }
 
     [Fact]

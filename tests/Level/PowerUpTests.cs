@@ -1,6 +1,7 @@
 using SkilletStreet.Game.Level.Customers;
 using SkilletStreet.Game.Level.PowerUps;
 using SkilletStreet.Game.LevelUi.Offers;
+using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Level;
 
@@ -64,6 +65,16 @@ public sealed class PowerUpTests : IDisposable
         Customer.OnCustomerInit.Subscribe(customer => next = customer);
         shift.Serve();
         shift.Game.Until(() => next?.CustomerPercentage < 0.9f);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void The_cake_button_comes_with_the_level_that_the_giveaway_names(int levelsPast, bool shown)
+    {
+        var cake = GameController.Instance.GameSettings.PieceOfCakeSO;
+        using var game = new HeadlessGame().OpenLevel(new Career(cake.UnlockWorld, cake.UnlockRestaurant, cake.UnlockLevel + levelsPast));
+        Assert.Equal(shown, Stage.Single<CakePowerUp>().Button.IsShown);
     }
 
     [Fact]

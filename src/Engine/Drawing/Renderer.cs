@@ -1,5 +1,6 @@
 using SkiaSharp;
 using SkilletStreet.Engine.Animation.Skeletons;
+using SkilletStreet.Engine.World;
 
 namespace SkilletStreet.Engine.Drawing;
 
@@ -44,9 +45,11 @@ public sealed class Renderer : IDisposable
         (preparedScene, preparedViewport) = (runtime.Scenes.Current, runtime.Viewport);
         var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null)
             .ToLookup(picture => picture.IsShown || picture.Size.X * picture.Size.Y <= LargestHiddenArea);
-        var cutOuts = runtime.Root.Below<Skeleton>().SelectMany(skeleton => skeleton.Sprites)
-            .Select(sprite => (sprite, preparedViewport.Scale));
-        textures.Prepare(pictures[true].Select(picture => (picture.Art!, picture.ArtScale * preparedViewport.Scale)).Concat(cutOuts));
+        var cutOuts = runtime.Root.Below<Skeleton>().SelectMany(skeleton => skeleton.Sprites).Select(sprite => (Sprite: sprite, Scale: 1f));
+        var wanted = pictures[true].Select(picture => (Sprite: picture.Art!, Scale: picture.ArtScale))
+            .Concat(cutOuts)
+            .Concat(runtime.Root.Below<Particles>().Select(particles => particles.Art));
+        textures.Prepare(wanted.Select(art => (art.Sprite, art.Scale * preparedViewport.Scale)));
 
         // Large art that may never be shown is only parsed, which is the slow half of the work and costs little memory.
         Parallel.ForEach(pictures[false], picture => _ = picture.Art!.Shapes);

@@ -31,6 +31,9 @@ public sealed class Particles : Node, IDrawn
     float IDrawn.Overhang =>
         style.Spread.Length() + style.Size.Max + (style.Speed.Max + Math.Abs(style.Gravity) * style.Life.Max) * style.Life.Max;
 
+    /// <summary>All are drawn from one texture, made for the largest.</summary>
+    internal (Sprite Sprite, float Scale) Art => (sprite, style.Size.Max / Math.Max(sprite.Size.X, sprite.Size.Y));
+
     public Particles Playing() => this.Set(particles => particles.PlaysWhenShown = true);
 
     public void Play()
@@ -64,8 +67,7 @@ public sealed class Particles : Node, IDrawn
 
     void IDrawn.Draw(Painter painter)
     {
-        // All are drawn from one texture, made for the largest.
-        var half = sprite.Size * (style.Size.Max / Math.Max(sprite.Size.X, sprite.Size.Y) / 2);
+        var half = sprite.Size * (Art.Scale / 2);
         foreach (var particle in alive)
         {
             var age = particle.Age / particle.Life;

@@ -51,8 +51,6 @@ public sealed class RestaurantSO
 
     public static string PathOf(string restaurant, string file) => $"content/restaurants/{restaurant}/{file}";
 
-    public void SetRestaurantData(RestaurantData record) => Progress = record;
-
     public void InitRestaurantSettings(WorldSettingsSO worldSettings, int restaurantIndex)
     {
         (WorldSettings, RestaurantIndex) = (worldSettings, restaurantIndex);

@@ -27,7 +27,9 @@ public sealed class CookerTests
         Assert.True(rig.Cooker.Overcooked);
         rig.Tap(rig.Cooker);
         Assert.Equal(["cooked", "burnt", "cooker binned"], rig.Events);
-        Assert.Contains(KitchenSound.FoodToBin, rig.Sounds);
+        Assert.Equal(
+            [KitchenSound.Frying, KitchenSound.Cooked, KitchenSound.Burnt, KitchenSound.FoodToBin],
+            rig.Sounds.Where(sound => sound != KitchenSound.Touch));
         Assert.True(rig.Plate.IsPlateFree());
     }
 

@@ -6,6 +6,8 @@ public sealed class OvercookTimer : Timer
     private const float WarnsFrom = 0.75f;
     private static readonly Color Red = Color.Hex(0xee2f24);
 
+    private readonly Picture timerYellow = new("kitchen/gauge-ready");
+    private readonly Picture timerRed = new("kitchen/gauge-flame");
     private bool counting;
 
     public bool IsWarning => counting && Lerp >= WarnsFrom;
@@ -17,6 +19,8 @@ public sealed class OvercookTimer : Timer
         counting = false;
         base.AnimOut();
     }
+
+    protected override Node BuildSign() => new Node().Holding(timerYellow, timerRed);
 
     protected override void OnEnable() => Listen(Host.SecondChanceUsed, OnUseSecondChance);
 
@@ -32,7 +36,7 @@ public sealed class OvercookTimer : Timer
         while (Lerp < 1 && !Host.NoBurn)
         {
             TimeFilled.Color = Color.Lerp(FillColor, Red, Lerp / WarnsFrom);
-            TimerImage.Sprite = IsWarning ? "kitchen/gauge-flame" : "kitchen/gauge-ready";
+            (timerYellow.Active, timerRed.Active) = (!IsWarning, IsWarning);
             Face.Scale = new Vector2(IsWarning ? 1.12f + 0.1f * (float)Math.Sin(Time.Now * 16) : 1);
             yield return Wait.Frame;
             Advance();

@@ -23,7 +23,6 @@ public abstract class Timer : KitchenPart
 
     protected Node Face { get; } = new();
     protected Pie TimeFilled { get; } = new(Color.White);
-    protected Picture TimerImage { get; } = new("kitchen/gauge-cook");
     protected abstract Color FillColor { get; }
 
     public void InitTimer(float seconds)
@@ -44,7 +43,10 @@ public abstract class Timer : KitchenPart
     protected abstract IEnumerator<Wait> TimeCount();
 
     protected override Node Build() =>
-        new Node().Hidden().Holding(Face.Holding(new Picture("kitchen/gauge"), TimeFilled.Sized(50).At(0, 1), TimerImage.At(0, 1)));
+        new Node().Hidden().Holding(Face.Holding(new Picture("kitchen/gauge"), TimeFilled.Sized(50).At(0, 1), BuildSign().At(0, 1)));
+
+    /// <summary>What stands in the middle of the gauge.</summary>
+    protected virtual Node BuildSign() => new Picture("kitchen/gauge-cook");
 
     // Counting and leaving share one handle, so that a gauge on its way out can never hide the next count.
     protected void Restart()
