@@ -58,6 +58,26 @@ public sealed class ContentFileTests : IDisposable
     public void The_first_world_must_fit_its_tutorials(string file, string path, string value, string message) =>
         AssertFault(file, path, value, message);
 
+    [Theory]
+    [InlineData("content/restaurants/4-3-acaraje/town.json")]
+    [InlineData("content/maps/world4.json")]
+    public void Whatever_is_listed_needs_its_place_on_a_map(string file)
+    {
+        File.Delete(Path.Combine(copy.Root, file));
+        Assert.Contains(Faults(), fault => fault.File == file);
+    }
+
+    [Theory]
+    [InlineData("content/achievements.json", "12/quantity/2", "14", "the game has 13 kitchens")]
+    [InlineData("content/achievements.json", "26/quantity/2", "181", "the game has 180 stars in world 4")]
+    [InlineData("content/achievements.json", "26/winStarsWorld", "4", "the game has 0 stars in world 5")]
+    [InlineData("content/worlds.json", "3/restaurants", """["4-2-moqueca", "4-3-acaraje"]""", "nobody ever orders Picanha")]
+    public void An_achievement_must_be_within_reach(string file, string path, string value, string message)
+    {
+        Edit(file, path, value);
+        Assert.Contains(Faults(), fault => fault.File == "content/achievements.json" && fault.Problem.Contains(message));
+    }
+
     [Fact]
     public void The_members_of_a_group_share_their_prices_and_their_level()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using SkilletStreet.Game.Retention.Achievements;
 using SkilletStreet.Game.WorldMap;
 using SkilletStreet.Game.WorldMap.RestaurantWindow;
 using SkilletStreet.Game.WorldMap.Scenery;
@@ -71,6 +72,12 @@ internal static class TwinTowns
         }
 
         Write(GameContent.WorldsFile, worlds.ToJsonString());
+
+        // The star achievements move along with their worlds.
+        var achievements = Shipped.Assets.Read<JsonArray>(AchievementManager.File);
+        foreach (var stars in achievements.Select(entry => entry!["winStarsWorld"]).Where(world => (int?)world >= World))
+            stars!.ReplaceWith((int)stars + 2);
+        Write(AchievementManager.File, achievements.ToJsonString());
         return new AssetFolder(root);
 
         void Write(string file, string text) => File.WriteAllText(Path.Combine(root, file), text);

@@ -28,7 +28,7 @@ public sealed class OpeningRules : IContentRule
     {
         var (file, levels) = (review.In(first, "restaurant.json"), review.In(first, "levels.json"));
         file.Require(first.SceneName == "Restaurant1", "a new player starts in the scene \"Restaurant1\"");
-        review.In(first, "town.json").Require(first.Task is [] or [{ TaskCost: 1 }, ..], "the first task is paid with the first key");
+        review.In(first, "town.json").Require(first.Task is [{ TaskCost: 1 }, ..], "the first task is paid with the first key");
         if (!CheckLessonLevels(first, levels, FirstRestaurantLevels, [2, 5, 6, 12]))
             return;
 

@@ -5,7 +5,7 @@ public sealed class TownRules : IContentRule
 {
     public void Check(ContentReview review)
     {
-        foreach (var restaurant in review.Content.Restaurants.Where(restaurant => review.Assets.Exists(restaurant.PathOf("town.json"))))
+        foreach (var restaurant in review.Content.Restaurants)
         {
             var file = review.In(restaurant, "town.json");
             var (cost, keys) = (restaurant.Task.Sum(task => task.TaskCost), restaurant.Levels.Length);

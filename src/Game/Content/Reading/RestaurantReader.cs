@@ -17,7 +17,7 @@ internal sealed class RestaurantReader(AssetFolder assets, string name)
         var levels = ReadLevels(record.Variant);
         ReadLessons(levels, items);
         var townFile = RestaurantSO.PathOf(name, "town.json");
-        var (deco, tasks) = (assets.ReadIfPresent<TownRecord>(townFile) ?? new TownRecord()).Build(townFile);
+        var (deco, tasks) = assets.Read<TownRecord>(townFile).Build(townFile);
 
         return new RestaurantSO
         {

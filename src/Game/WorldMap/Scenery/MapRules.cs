@@ -4,13 +4,13 @@ using SkilletStreet.Game.WorldMap.Travel;
 
 namespace SkilletStreet.Game.WorldMap.Scenery;
 
-/// <summary>A map has a plot for every restaurant, a place for every decoration, and room for every story.</summary>
+/// <summary>Every open world has a map, with a plot for each restaurant, a place for each decoration, and room for each story.</summary>
 public sealed class MapRules : IContentRule
 {
     public void Check(ContentReview review)
     {
         var dialogs = new DialogCSV(review.Assets, CharactersSO.Story);
-        foreach (var world in review.Content.Worlds.Where(world => review.Assets.Exists(MapLayout.FileOf(world.WorldIndex))))
+        foreach (var world in review.Content.Worlds.Where(world => world.Available))
         {
             var map = MapLayout.Load(review.Assets, world.WorldIndex);
             var file = review.In(MapLayout.FileOf(world.WorldIndex));
