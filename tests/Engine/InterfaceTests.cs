@@ -113,5 +113,29 @@ public sealed class InterfaceTests
         Assert.InRange(allocated, 0, 400);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, 0)]
+    [InlineData(1, 20)]
+    public void Leaving_out_what_a_box_hides_does_not_change_the_picture(float alpha, float rotation)
+    {
+        Assert.True(Pixels(occludes: false).SequenceEqual(Pixels(occludes: true)));
+
+        byte[] Pixels(bool occludes)
+        {
+            using var game = HeadlessGame.Empty();
+            var paper = new Box(Palette.Paper, 80) { Occludes = occludes }.Sized(1201, 701).Holding(Icon("key"));
+            game.Show(Screen(
+                new Box(Palette.Go).Fill(), Icon("coin"), Icon("gem").At(-600, 350), new Box(Palette.Dim).Fill(),
+                Group(paper).Faded(alpha).Rotated(rotation),
+                Icon("star").At(200, 0)));
+            using var renderer = new Renderer();
+            using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+            renderer.Draw(game.Runtime, surface.Canvas);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     private Button Counter() => new Button(() => clicks++).Sized(200, 100);
 }

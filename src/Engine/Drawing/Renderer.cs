@@ -9,10 +9,15 @@ public sealed class Renderer : IDisposable
 {
     private const float LargestHiddenArea = 300 * 300;
 
+    /// <summary>In pixels. To spare fewer is not worth drawing a node in pieces.</summary>
+    private const float LeastWorthCuttingOut = 200 * 200;
+
     private readonly TextureCache textures;
     private readonly Painter painter;
     private Node? preparedScene;
     private Viewport preparedViewport;
+    private Area screen;
+    private Cover coverAhead;
 
     public Renderer(GRContext? gpu = null)
     {
@@ -29,7 +34,9 @@ public sealed class Renderer : IDisposable
             Prepare(runtime);
         canvas.Clear(SKColors.Black);
         painter.Begin(canvas, viewport.Scale);
-        Draw(runtime.Root, new Inherited(viewport.ToPixels, new Area(default, new(viewport.PixelWidth, viewport.PixelHeight)), 1, Color.White, false));
+        screen = new Area(default, new(viewport.PixelWidth, viewport.PixelHeight));
+        coverAhead = Cover.LargestBelow(runtime.Root, viewport.ToPixels);
+        Draw(runtime.Root, new Inherited(viewport.ToPixels, screen, 1, Color.White, false));
         canvas.ResetMatrix();
     }
 
@@ -61,11 +68,10 @@ public sealed class Renderer : IDisposable
             return;
         var state = new Inherited(node.LocalMatrix * above.ToPixels, above.Visible, above.Alpha * Math.Min(node.Alpha, 1),
             above.Tint * node.Tint, above.Grey || node.Grey);
-        if (node is IDrawn drawn && node.Bounds.Grown(drawn.Overhang).Transformed(state.ToPixels).Overlaps(state.Visible))
-        {
-            painter.MoveTo(node, state);
-            drawn.Draw(painter);
-        }
+        if (node == coverAhead.Box)
+            coverAhead = default;
+        if (node is IDrawn drawn)
+            Paint(node, drawn, state);
         if (node.Clips)
         {
             state = state with { Visible = state.Visible.Intersection(node.Bounds.Transformed(state.ToPixels)) };
@@ -77,6 +83,34 @@ public sealed class Renderer : IDisposable
             Draw(node.Children[i], state);
         if (node.Clips)
             painter.Canvas.Restore();
+    }
+
+    private void Paint(Node node, IDrawn drawn, in Inherited state)
+    {
+        var reach = node.Bounds.Grown(drawn.Overhang).Transformed(state.ToPixels);
+        var seen = reach.Intersection(state.Visible);
+        if (!reach.Overlaps(state.Visible) || coverAhead.Pixels.Contains(seen))
+            return;
+        if (seen.Intersection(coverAhead.Pixels).Extent < LeastWorthCuttingOut)
+        {
+            painter.MoveTo(node, state);
+            drawn.Draw(painter);
+            return;
+        }
+
+        // A graphics card skips the pixels outside a rectangular clip, but works on those in a hole only to throw them away.
+        for (var side = 0; side < Cover.Sides; side++)
+        {
+            var band = coverAhead.Band(side, screen);
+            if (band.Extent == 0 || !band.Overlaps(seen))
+                continue;
+            painter.Canvas.Save();
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.ClipRect(new SKRect(band.Min.X, band.Min.Y, band.Max.X, band.Max.Y));
+            painter.MoveTo(node, state);
+            drawn.Draw(painter);
+            painter.Canvas.Restore();
+        }
     }
 }
 

@@ -7,6 +7,9 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Vector2 Size => Max - Min;
 
+    /// <summary>Width times height, or 0 if it is empty.</summary>
+    public float Extent => Math.Max(0, Size.X) * Math.Max(0, Size.Y);
+
     public static Area Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;

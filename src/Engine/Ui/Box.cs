@@ -23,6 +23,9 @@ public class Box(Color color, float radius = 0) : Node, IDrawn
     /// <summary>The thickness that shows underneath.</summary>
     public float Depth { get; set; }
 
+    /// <summary>Lets the renderer leave out what lies behind it. Worth it only for a box that hides much of the screen.</summary>
+    public bool Occludes { get; init; }
+
     float IDrawn.Overhang => Depth + OutlineWidth;
 
     public Box Shaded() => this.Set(box => box.IsShaded = true);

@@ -11,6 +11,7 @@ public sealed class Popup : Touchable, IDrawn
 
     private const float StepBackSeconds = 0.125f;
 
+    private readonly Node headroom;
     private float dim = 1;
 
     public Popup(string? titleKey, Action? onClose, IEnumerable<Node> content)
@@ -19,9 +20,10 @@ public sealed class Popup : Touchable, IDrawn
         Ribbon = Ribbon(titleKey).Dock(Edge.Top, 0, -92).Hidden(titleKey is null);
         CloseButton = CloseButton(onClose).Dock(Edge.TopRight, -26, -26).Hidden(onClose is null);
         Body = Column(gap: 24, content);
-        Frame = new Box(Palette.Frame, 56).Solid().Raised(10).Padded(22, 22).Holding(
-            new Box(Palette.Paper, 38).Outlined(Palette.Frame.Darker(0.18f)).Padded(44, 36).Holding(
-                Column(gap: 0, Space(1, 36).Hidden(titleKey is null).As(out var headroom), Body)));
+        headroom = Space(1, 36).Hidden(titleKey is null);
+        Paper = new Box(Palette.Paper, 38) { Occludes = true }.Outlined(Palette.Frame.Darker(0.18f)).Padded(44, 36)
+            .Holding(Column(gap: 0, headroom, Body));
+        Frame = new Box(Palette.Frame, 56).Solid().Raised(10).Padded(22, 22).Holding(Paper);
         Window = Add(new Touchable().Named("Window").At(0, titleKey is null ? 0 : -36).Holding(Frame, Ribbon, CloseButton));
         Animator = Attach(new Animator(
             new Clip("Open", OpenSeconds).Scale(Window, 0.6f, 1, Ease.OutBack).During(0, 0.12f).Track(Fade),
@@ -39,6 +41,8 @@ public sealed class Popup : Touchable, IDrawn
     public Node Window { get; }
 
     public Box Frame { get; }
+
+    public Box Paper { get; }
 
     /// <summary>The column of content.</summary>
     public Flow Body { get; }
@@ -70,6 +74,14 @@ public sealed class Popup : Touchable, IDrawn
     }
 
     public Popup Ribboned(RibbonColor color) => this.Set(popup => (popup.Ribbon.Color, popup.Ribbon.Active) = (color, true));
+
+    /// <summary>Lets the content run right up to the frame, and under the ribbon.</summary>
+    public Popup WithoutMargins()
+    {
+        Paper.Padded(0, 0);
+        headroom.Sized(1);
+        return this;
+    }
 
     /// <summary>Puts rays, a character or the like behind the frame.</summary>
     public Popup Behind(Node scenery) => this.Set(popup => popup.Window.Add(scenery.Set(node => node.DockEdge ??= Edge.Centre)).SiblingIndex = 0);

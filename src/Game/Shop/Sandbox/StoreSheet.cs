@@ -43,7 +43,7 @@ internal sealed class StoreSheet(ISandboxCheckout checkout) : View
                 new TextButton(Color.Hex(0x94a3b8), "Sandbox.Cancel", checkout.Cancel, 380).Named("Cancel"),
                 GoButton("Sandbox.Confirm", checkout.Confirm, 380).Named("Confirm")));
         window.Frame.Color = Slate.Lighter(0.2f);
-        ((Box)window.Frame.Children[0]).Outlined(Slate).Color = Color.White;
+        window.Paper.Outlined(Slate).Color = Color.White;
         return window;
     }
 

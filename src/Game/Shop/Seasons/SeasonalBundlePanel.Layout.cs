@@ -14,10 +14,8 @@ public sealed partial class SeasonalBundlePanel
     {
         var window = Popup($"Season.{season.Type}", onClose: Close, Picture(null).Sized(1700, 760).As(out scene).Holding(cards.At(0, -10)));
         window.Frame.Color = look.Color;
-        window.Frame.Children[0].Padded(0, 0);
-        window.Body.Parent!.Children[0].Sized(1);
         window.Window.At(0, -60).Holding(countdown.Dock(Edge.Bottom, 0, -8));
-        return window.Ribboned(look.Ribbon).Named($"{season.Type}").Hidden();
+        return window.WithoutMargins().Ribboned(look.Ribbon).Named($"{season.Type}").Hidden();
     }
 
     private void UpdateUI()
