@@ -38,7 +38,8 @@ public sealed class PlatformServices : IDisposable
             ? new EmbeddedProbe(calls)
             : new WebProbe(settings.ProbeAddress, answers, Log);
         Links = new Links(settings.StorePage, options.Headless, Log);
-        notifier = new EmbeddedNotifier(disk, Clock, new DesktopNotifications(options.Headless, Log).Show, Log);
+        var desktop = new DesktopNotifications(Path.Combine(options.AssetsFolder, "services", "icons"), options.Headless, Log);
+        notifier = new EmbeddedNotifier(disk, Clock, desktop.Show, Log);
 
         var shipped = new DiskFileStore(Path.Combine(options.AssetsFolder, "services"));
         var database = Own(new BackendDatabase(Path.Combine(DataFolder, settings.BackendPath), shipped, durable: !options.Headless));

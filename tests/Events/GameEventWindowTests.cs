@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Events.Goals;
 using SkilletStreet.Game.Level;
+using SkilletStreet.Tests.Services;
 using SkilletStreet.Workshop.Hosting;
 using SkilletStreet.Workshop.Playing;
 
@@ -16,10 +17,10 @@ public sealed class GameEventWindowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(GAME_EVENT.PLATE)]
-    [InlineData(GAME_EVENT.DRINK)]
-    [InlineData(GAME_EVENT.CUSTOMERS)]
-    public void A_goal_pays_each_of_its_steps_once(GAME_EVENT type)
+    [InlineData(GAME_EVENT.PLATE, "Dishes")]
+    [InlineData(GAME_EVENT.DRINK, "Drinks")]
+    [InlineData(GAME_EVENT.CUSTOMERS, "Clients")]
+    public void A_goal_pays_each_of_its_steps_once(GAME_EVENT type, string reportedAs)
     {
         var goal = game.JoinGameEvent(type);
         goal.Current = goal.TargetPoints[1];
@@ -42,6 +43,7 @@ public sealed class GameEventWindowTests : IDisposable
 
         Assert.Equal(goal.Rewards.Sum(reward => reward.Gems), GemsWon);
         Assert.False(game.Sees(Window) || game.Sees("GameEvent"));
+        Assert.Equal([$"EventCompleted{reportedAs}"], game.Journal().Where(line => line.StartsWith("EventCompleted")));
         Assert.True(game.Crash().Player.GameEvent.IsEventCompleted());
     }
 

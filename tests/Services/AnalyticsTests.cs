@@ -1,4 +1,5 @@
 using SkilletStreet.Game;
+using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Game.Shop.Ads;
@@ -72,6 +73,47 @@ public sealed class AnalyticsTests : IDisposable
         ];
         Assert.Equal(expected, game.Journal()[before..]);
         Assert.Equal(["RewardedSeen10"], game.Journal(file: Attribution));
+    }
+
+    [Theory]
+    [InlineData(EVENT_TYPE.FOODTRUCK, "Foodtruck", 8, "")]
+    [InlineData(EVENT_TYPE.FOOD_FESTIVAL, "Foodfestival", 3, "")]
+    [InlineData(EVENT_TYPE.SEASONAL, "Christmas", 8, "Attempts=2 ")]
+    public void AnEventLevelIsReportedByTheNumberItWasPlayedAt(EVENT_TYPE map, string suffix, int level, string attempts)
+    {
+        new Situation { EventMap = map, EventLevel = 7 }.Open(game).Lose();
+        var place = $"World=Restaurant1 AnotherChance=0 Level={level}";
+        Assert.Equal($"Attempt{suffix} {NoBoosts} {place}", game.Journal()[^1]);
+
+        game.Taps("Retry", "Play").UntilUncovered();
+        GameManager.Instance.OnDebugGameWin();
+        game.UntilSeen("Claim");
+        Assert.Equal($"LevelComplete{suffix} {NoBoosts} {attempts}{place}", game.Journal()[^1]);
+    }
+
+    [Fact]
+    public void AWinNamesTheBoostsThatWentIntoItAndTheVideoThatDoubledIt()
+    {
+        new Situation { Prepare = _ => Situation.Own(POWERUPS.NO_BURN, 0) }.Open(game);
+        var before = game.Journal().Count;
+        game.Taps("Pause", "NO_BURN", "BuyPack", "NO_BURN", "Resume").UntilOffer().Taps("Video").WatchVideo().UntilOffer().Taps("Use");
+        GameManager.Instance.OnDebugGameWin();
+        game.Taps("Double").WatchVideo().Taps("Claim");
+
+        string[] expected =
+        [
+            "DiamondCount Quantity=-40 TotalCount=24",
+            "BuyNoBurn Scene=InGame World=1 Restaurant=1 Level=14 Difficulty=1",
+            "RewardedSeen Clicked=0 Source=InGameTenSeconds",
+            "LevelComplete ThirtySeconds=1 TenSeconds=1 DoubleCoins=0 ThreeClients=0 OneClient=0 NoBurn=1 Cocktail=0 Freeze=0 Instacook=0 "
+                + "Attempts=1 EarnedCoins=260 AccumulatedCoins=1280 World=1 Restaurant=1 Level=14 Difficulty=1 AnotherChance=0",
+            "RewardedSeen Clicked=0 Source=InGameDoubleCoins",
+            "ShowDoubleCoinsSeen World=1 Restaurant=1 Level=14 Difficulty=2",
+            "DiamondCount Quantity=2 TotalCount=26",
+        ];
+        var events = game.Journal()[before..].ToLookup(entry => entry.StartsWith("ad_impression"));
+        Assert.Equal(expected, events[false]);
+        Assert.Equal(2, events[true].Count());
     }
 
     [Fact]

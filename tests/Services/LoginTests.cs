@@ -96,6 +96,28 @@ public sealed class LoginTests : IDisposable
     }
 
     [Theory]
+    [InlineData(AccountKind.Google)]
+    [InlineData(AccountKind.Apple)]
+    public void AnUnlinkedPlayerIsTheSameGuestAtTheNextLaunch(AccountKind kind)
+    {
+        if (kind == AccountKind.Google)
+            Session.OnSignInGoogleButtonClicked();
+        else
+            Session.LogInWithApple(new Credential(kind, "token"));
+        game.Until(() => Session.IsUserLogged);
+        var account = Session.PlayfabId;
+
+        Session.Linker!.LinkGuestAccount();
+        game.Step(3);
+        Assert.Equal(0, App.Platform.Preferences.GetInt("LoginMode"));
+        game.Restart();
+        game.Enter();
+
+        Assert.Equal((account, ACCOUNTLINKSTATE.GUEST), (Session.PlayfabId, Session.Linker!.CurrentLinkState));
+        Assert.Equal("Device", game.Backend("SELECT group_concat(kind) FROM credentials"));
+    }
+
+    [Theory]
     [InlineData(0, PURCHASER_TYPE.RAT)]
     [InlineData(999, PURCHASER_TYPE.MINNOW)]
     [InlineData(1000, PURCHASER_TYPE.DOLPHIN)]

@@ -114,6 +114,22 @@ public sealed class PackageTests : IDisposable
         Assert.False(Packages.IsAssetBundlesLoaded("restaurant2"));
     }
 
+    [Fact]
+    public void TheShippedStorageServesEveryWorldAndRestaurant()
+    {
+        App.Platform.Files.Delete("settings.json");
+        Restart();
+        game.Until(() => Packages.ManifestReady);
+
+        var names = game.Controller.WorldSettings.SelectMany((world, index) => world.Restaurants
+            .Select(restaurant => restaurant.SceneName.ToLowerInvariant()).Prepend(AssetBundleManager.GetAssetBundleWorldName(index)));
+        Assert.All(names, name =>
+        {
+            Load(name);
+            Assert.True(Packages.IsAssetBundlesLoaded(name));
+        });
+    }
+
     private void Restart()
     {
         game.Restart();

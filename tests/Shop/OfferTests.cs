@@ -10,6 +10,8 @@ public sealed class OfferTests : ShopTest
 {
     private STATE State => Game.Player.StarterPackData.GetOfferState();
 
+    private IEnumerable<string> Milestones => Game.Journal().Where(line => line.Contains("StarterPack0"));
+
     private IEnumerable<string> Shortages => Game.Journal().Where(line => line.StartsWith("ShowOutOfCurrency"))
         .Select(line => string.Join(' ', line.Split(' ').Where(word => word.Split('=')[0] is "Source" or "Output")));
 
@@ -26,6 +28,7 @@ public sealed class OfferTests : ShopTest
         Assert.Contains(Localization.GetString("StarterPack.LastChance"), Game.Texts);
         Game.Taps("SpecialOfferPanel/Close");
         Assert.Equal(STATE.END, State);
+        Assert.Equal(["InitStarterPack01", "StarterPack01LastChance"], Milestones);
     }
 
     [Fact]
@@ -34,6 +37,7 @@ public sealed class OfferTests : ShopTest
         Game.OpenQuietMap(Offered).Taps("StarterOffer");
         Buy(Catalogue.GetStarterPack(1), "SpecialOfferPanel/Buy");
         Assert.False(Game.Sees("SpecialOfferPanel") || Game.Sees("StarterOffer"));
+        Assert.Equal(["InitStarterPack01", "PurchaseStarterPack01"], Milestones);
         AssertACrashLosesNothing();
         Assert.Equal(STATE.END, State);
     }

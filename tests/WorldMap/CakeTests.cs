@@ -1,5 +1,6 @@
 using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Game.WorldMap.Cakes;
+using SkilletStreet.Tests.Services;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.WorldMap;
@@ -78,6 +79,7 @@ public sealed class CakeTests : IDisposable
 
         Assert.False(game.Sees("CakePanel/Upgrade"));
         Assert.Equal((Gems - Settings.IncreasePrice.Sum(), Settings.CocktailsGiven[^1]), (Wallet.Gems, Wallet.Cakes));
+        Assert.EndsWith($"UpgradeLevel={Settings.IncreasePrice.Length}", game.Journal().Last(line => line.StartsWith("UpgradeCocktail")));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.WorldMap.Tasks;
 using SkilletStreet.Game.WorldMap.Travel;
+using SkilletStreet.Tests.Services;
 using SkilletStreet.Workshop.Hosting;
 using static SkilletStreet.Tests.WorldMap.TwinTowns;
 
@@ -41,6 +42,7 @@ public sealed class ProgressionTests : IDisposable
 
         Assert.Equal((1, gems), (Progress.CurrentRestaurantIndex, game.Player.Inventory.Gems));
         Assert.Contains("15/30", game.Texts);
+        Assert.Equal(["FinishW2R1"], game.Journal().Where(line => line.StartsWith("Finish")));
         Assert.True(game.Sees("Story2") && !game.Sees("Story3") && !game.Sees("Unlock"));
 
         void Pause()

@@ -57,12 +57,12 @@ public partial class GameManager
             OnNoBurnActivated.Raise();
     }
 
+    // They stay marked as in use until the result has been booked, since its report names them.
     private void WastePowerUps()
     {
         Waste(POWERUPS.MULTIPLY_COINS, gameController.BlockMultiplieCost);
         Waste(POWERUPS.INSTANT_COOK, gameController.BlockInstantCook);
         Waste(POWERUPS.NO_BURN, gameController.BlockNoBurn);
-        gameController.BlockMultiplieCost = gameController.BlockInstantCook = gameController.BlockNoBurn = false;
     }
 
     private void Waste(POWERUPS boost, bool inEffect)

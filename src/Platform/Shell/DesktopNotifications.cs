@@ -3,7 +3,7 @@ using Tmds.DBus.Protocol;
 namespace SkilletStreet.Platform.Shell;
 
 /// <summary>Shows a notification through the Linux desktop's notifier; where there is none, the log has it.</summary>
-internal sealed class DesktopNotifications(bool headless, ILogger log)
+internal sealed class DesktopNotifications(string iconFolder, bool headless, ILogger log)
 {
     private const string Notifier = "org.freedesktop.Notifications";
 
@@ -28,7 +28,7 @@ internal sealed class DesktopNotifications(bool headless, ILogger log)
         }
     }
 
-    private static MessageBuffer Compose(DBusConnection connection, Notification notification, bool important)
+    private MessageBuffer Compose(DBusConnection connection, Notification notification, bool important)
     {
         const uint ReplacesNothing = 0;
         const int DefaultTimeout = -1;
@@ -36,12 +36,18 @@ internal sealed class DesktopNotifications(bool headless, ILogger log)
         writer.WriteMethodCallHeader(Notifier, "/org/freedesktop/Notifications", Notifier, "Notify", "susssasa{sv}i");
         writer.WriteString("Skillet Street");
         writer.WriteUInt32(ReplacesNothing);
-        writer.WriteString(notification.LargeIcon);
+        writer.WriteString(AddressOf(notification.SmallIcon));
         writer.WriteString(notification.Title);
         writer.WriteString(notification.Text);
         writer.WriteArray(Array.Empty<string>());
-        writer.WriteDictionary(new Dictionary<string, VariantValue> { ["urgency"] = VariantValue.Byte(important ? (byte)1 : (byte)0) });
+        writer.WriteDictionary(new Dictionary<string, VariantValue>
+        {
+            ["urgency"] = VariantValue.Byte(important ? (byte)1 : (byte)0),
+            ["image-path"] = VariantValue.String(AddressOf(notification.LargeIcon)),
+        });
         writer.WriteInt32(DefaultTimeout);
         return writer.CreateMessage();
     }
+
+    private string AddressOf(string icon) => new Uri(Path.GetFullPath(Path.Combine(iconFolder, icon + ".svg"))).AbsoluteUri;
 }

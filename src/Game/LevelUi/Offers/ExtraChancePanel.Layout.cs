@@ -17,7 +17,7 @@ public sealed partial class ExtraChancePanel
         var window = Popup("ExtraChance.Tittle", ClosePanel,
             Group(Picture("levelui/panels/stage", 320), Picture(null, 230).Bobbing().As(out boostIcon), Twinkles(320, 280),
                 Figure("", 84).Colored(Color.Hex(0xb6f77a)).At(190, 70).Rotated(8).As(out helping)),
-            Column(4, Paragraph(null, 700, 38).As(out description), SmallPrint(null, 32).As(out useQuantityText)),
+            Column(4, Paragraph(null, 700, 38).As(out description), SmallPrint(null, 32).As(out useQuantityText), Space(1, 12)),
             Row(24,
                 VideoButton(null, WatchVideo, 300).Named("Video").As(out videoButton),
                 GoButton("ExtraChance.Use", UseExtraChance, 340).Named("Use").As(out useButton),

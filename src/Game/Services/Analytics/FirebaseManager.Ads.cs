@@ -5,7 +5,7 @@ namespace SkilletStreet.Game.Services.Analytics;
 
 public sealed partial class FirebaseManager
 {
-    public void LogInterstitialSeen(bool clicked, string source) =>
+    private void LogInterstitialSeen(bool clicked, string source) =>
         LogAdSeen("InterstitialSeen", "InterstitialsSeen", Player.InterstitialsSeen, clicked, source);
 
     private void ImpressionSuccessEvent(Impression impression) => Send("ad_impression",

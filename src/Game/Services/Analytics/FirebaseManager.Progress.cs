@@ -19,12 +19,12 @@ public sealed partial class FirebaseManager
             Send("UpgradeWithGems");
     }
 
-    public void LogUpgradeCocktail() =>
-        Send("UpgradeCocktail", [.. Place.LastUnlocked.Level, new("UpgradeLevel", Player.CakesData.CakesLevel)]);
-
     /// <summary>Sent whatever the status.</summary>
     /// <param name="type">0 for the first gift, 1 for the second.</param>
     public void LogClaimWelcomeBack(int type, int days) => Service.LogEvent("ClaimWelcomeBack", new("Type", type), new("Days", days));
+
+    private void LogUpgradeCocktail() =>
+        Send("UpgradeCocktail", [.. Place.LastUnlocked.Level, new("UpgradeLevel", Player.CakesData.CakesLevel)]);
 
     private void LogGemsChange(int amount) => Send("DiamondCount", new("Quantity", amount), new("TotalCount", Player.Inventory.Gems));
 

@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Core.Startup.Conflicts;
 using SkilletStreet.Platform.Telemetry;
 
 namespace SkilletStreet.Game.Services.Analytics;
@@ -30,7 +31,7 @@ public sealed partial class FirebaseManager
         new("CurrentVersion", App.Version),
         new("ProductionVersion", Session.TitleData.PlayfabGameVersion ?? ""));
 
-    public void LogDataConflict(bool forceCompare, Enum state) =>
+    public void LogDataConflict(bool forceCompare, CONFLICTSTATE state) =>
         Send("PlayFabConflict", new("ForceCompare", forceCompare), new("State", state.ToString()));
 
     /// <summary>Sent whatever the status.</summary>

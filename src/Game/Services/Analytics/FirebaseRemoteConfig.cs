@@ -12,7 +12,7 @@ public sealed class FirebaseRemoteConfig
 
     public FirebaseRemoteConfig()
     {
-        service.Fetch(service.Activate, error => Log.Warning($"Fetch encountered an error. {error.Report}"));
+        FetchDataAsync();
         InitDefaults();
     }
 
@@ -20,6 +20,14 @@ public sealed class FirebaseRemoteConfig
 
     /// <summary>The JSON text of a <see cref="RemoteLevel"/>.</summary>
     public string FirstLevel => service.GetString(FirstLevelKey);
+
+    private void FetchDataAsync() => service.Fetch(FetchComplete, error => Log.Warning($"Fetch encountered an error. {error.Report}"));
+
+    private void FetchComplete()
+    {
+        Log.Info("Fetch completed successfully!");
+        service.Activate();
+    }
 
     private void InitDefaults()
     {

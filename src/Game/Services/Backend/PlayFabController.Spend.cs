@@ -44,13 +44,9 @@ public sealed partial class PlayFabController
         return (int)price * (item.RemainingUses ?? 1);
     }
 
-    public void GetCatalog() => App.Platform.Economy.GetCatalog(catalog =>
-    {
-        Catalog = catalog;
-        CatalogCalls++;
-    }, LogFailure);
+    public void GetCatalog() => App.Platform.Economy.GetCatalog(GetCatalogCallback, LogFailure);
 
-    public void GetUserInventory() => App.Platform.Economy.GetInventory(TakeInventory, LogFailure);
+    public void GetUserInventory() => App.Platform.Economy.GetInventory(GetUserInventoryCallback, LogFailure);
 
     /// <summary>Reads the total spend again, as after a purchase.</summary>
     public void UpdateTotalValueUSD() => App.Platform.Economy.GetTotalValue(cents =>
@@ -59,16 +55,22 @@ public sealed partial class PlayFabController
         FirebaseManager.Instance.UpdateBuyProperties();
     }, error => Log.Warning($"Couldn't retrieve profile for value to date: {error.Message}"));
 
+    private void GetCatalogCallback(IReadOnlyList<CatalogItem> catalog)
+    {
+        Catalog = catalog;
+        CatalogCalls++;
+    }
+
     private void TakeSpend(PlayerInfo? info)
     {
         TotalValueUSD = info?.TotalValueUSD ?? 0;
         if (info is null)
             return;
         Purchases = info.ValuesToDate;
-        TakeInventory(info.Inventory);
+        GetUserInventoryCallback(info.Inventory);
     }
 
-    private void TakeInventory(IReadOnlyList<InventoryItem> inventory)
+    private void GetUserInventoryCallback(IReadOnlyList<InventoryItem> inventory)
     {
         Inventory = inventory;
         InventoryCalls++;

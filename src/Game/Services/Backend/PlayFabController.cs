@@ -22,14 +22,8 @@ public sealed partial class PlayFabController : Component
     /// <summary>Brings the profile's language in step with the game's.</summary>
     public void GetPlayerLanguage()
     {
-        if (myEntityKey is not { } entity)
-            return;
-        var profiles = App.Platform.Profiles;
-        profiles.Get(entity, profile =>
-        {
-            var language = GameUtils.LanguageToISO639(GameController.Instance.PlayerData.Settings.Language);
-            profiles.SetLanguage(entity, language, profile.Version, static _ => { }, LogFailure);
-        }, LogFailure);
+        if (myEntityKey is { } entity)
+            App.Platform.Profiles.Get(entity, profile => UpdatePlayerLanguage(entity, profile.Version), LogFailure);
     }
 
     public void UpdateAvatarURL(string url) => App.Platform.Profiles.SetAvatarUrl(url, static () => { }, LogFailure);
@@ -39,7 +33,7 @@ public sealed partial class PlayFabController : Component
     protected override void OnCreate()
     {
         ListenUntilDestroyed(PlayFabLinkManager.OnLinkProcessError, OnPlayFabLinkError);
-        ListenUntilDestroyed(PlayFabLinkManager.OnLinkProcessFinished, () => SceneLoader.Instance.HideWaitingScreen());
+        ListenUntilDestroyed(PlayFabLinkManager.OnLinkProcessFinished, OnPlayFabLinkSuccess);
         ListenUntilDestroyed(IAPManager.OnIAPComplete, _ => UpdateTotalValueUSD());
         ListenUntilDestroyed(SettingsController.OnLanguageChanged, _ =>
         {
@@ -47,6 +41,14 @@ public sealed partial class PlayFabController : Component
                 GetPlayerLanguage();
         });
     }
+
+    private static void UpdatePlayerLanguage(EntityKey entity, int versionNumber)
+    {
+        var language = GameUtils.LanguageToISO639(GameController.Instance.PlayerData.Settings.Language);
+        App.Platform.Profiles.SetLanguage(entity, language, versionNumber, static _ => { }, LogFailure);
+    }
+
+    private static void OnPlayFabLinkSuccess() => SceneLoader.Instance.HideWaitingScreen();
 
     private static void OnPlayFabLinkError()
     {

@@ -42,12 +42,8 @@ public sealed class PlayFabLinkManager
     };
 
     /// <summary>Makes this a guest's account again. If the device cannot be linked, all local progress is reset.</summary>
-    public void LinkGuestAccount() => Accounts.Link(new Credential(AccountKind.Device, Accounts.DeviceId), UnlinkServiceAccount, error =>
-    {
-        Log.Warning($"Couldn't Link Guest Account - {error.Report}");
-        GameController.Instance.ResetAllProgress();
-        OnLinkProcessError.Raise();
-    });
+    public void LinkGuestAccount() =>
+        Accounts.Link(new Credential(AccountKind.Device, Accounts.DeviceId), UnlinkServiceAccount, OnLinkGuestError);
 
     public void UnlinkGuestAccount() => Accounts.Unlink(AccountKind.Device, OnLinkProcessFinished.Raise, error =>
     {
@@ -58,15 +54,7 @@ public sealed class PlayFabLinkManager
     public void LinkAppleAccount(Credential identity)
     {
         SceneLoader.Instance.ShowLoadingScreen();
-        Accounts.Link(identity, () =>
-        {
-            SceneLoader.Instance.HideLoadingScreen();
-            // Once the device is unlinked, only this token leads back to the account.
-            App.Platform.ProtectedStorage.Set(PlayFabController.AppleTokenKey, identity.Token);
-            if (CurrentLinkState == ACCOUNTLINKSTATE.GUEST)
-                UnlinkGuestAccount();
-            UpdateUserProfile(ACCOUNTLINKSTATE.APPLE);
-        }, OnAppleLinkError);
+        Accounts.Link(identity, () => OnAppleLinked(identity), OnAppleLinkError);
     }
 
     public void UnlinkServiceAccount()
@@ -74,18 +62,49 @@ public sealed class PlayFabLinkManager
         switch (CurrentLinkState)
         {
             case ACCOUNTLINKSTATE.APPLE:
-                Accounts.Unlink(AccountKind.Apple, OnUnlinked, OnAppleLinkError);
+                Accounts.Unlink(AccountKind.Apple, OnAppleUnlinked, OnAppleLinkError);
                 break;
             case ACCOUNTLINKSTATE.GPGS:
-                Accounts.Unlink(AccountKind.Google, OnUnlinked, _ => OnLinkProcessError.Raise());
+                Accounts.Unlink(AccountKind.Google, OnGoogleUnlinked, _ => OnLinkProcessError.Raise());
                 break;
             case ACCOUNTLINKSTATE.FACEBOOK:
-                Accounts.Unlink(AccountKind.Facebook, OnUnlinked, _ => OnLinkProcessFinished.Raise());
+                Accounts.Unlink(AccountKind.Facebook, BecomeGuest, _ => OnLinkProcessFinished.Raise());
                 break;
         }
     }
 
-    private void OnUnlinked()
+    private static void OnLinkGuestError(ServiceError error)
+    {
+        Log.Warning($"Couldn't Link Guest Account - {error.Report}");
+        GameController.Instance.ResetAllProgress();
+        OnLinkProcessError.Raise();
+    }
+
+    private void OnAppleLinked(Credential identity)
+    {
+        SceneLoader.Instance.HideLoadingScreen();
+
+        // Once the device is unlinked, only this token leads back to the account.
+        App.Platform.ProtectedStorage.Set(PlayFabController.AppleTokenKey, identity.Token);
+        if (CurrentLinkState == ACCOUNTLINKSTATE.GUEST)
+            UnlinkGuestAccount();
+        UpdateUserProfile(ACCOUNTLINKSTATE.APPLE);
+    }
+
+    // A token left behind would sign the next launch in with an account that no longer leads here.
+    private void OnAppleUnlinked()
+    {
+        App.Platform.ProtectedStorage.Delete(PlayFabController.AppleTokenKey);
+        BecomeGuest();
+    }
+
+    private void OnGoogleUnlinked()
+    {
+        App.Platform.Preferences.DeleteKey(PlayFabController.GoogleTokenKey);
+        BecomeGuest();
+    }
+
+    private void BecomeGuest()
     {
         UpdateUserProfile(ACCOUNTLINKSTATE.GUEST);
         OnLinkProcessFinished.Raise();

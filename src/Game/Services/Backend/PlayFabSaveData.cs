@@ -114,18 +114,22 @@ public sealed class PlayFabSaveData(DataManager dataManager)
         }
 
         var save = awaitedSave = new object();
-        App.Platform.CloudStorage.Write(UpdateFromGameData(), () => OnSaveAnswered(save, null), error => OnSaveAnswered(save, error));
+        App.Platform.CloudStorage.Write(UpdateFromGameData(), () => OnDataSavedResult(save, true), error => OnDataSavedError(save, error));
     }
 
-    private void OnSaveAnswered(object save, ServiceError? error)
+    private void OnDataSavedError(object save, ServiceError error)
     {
-        if (error is not null)
-            Log.Warning($"{(error.IsRefusal ? "Data couldn't be saved because" : "Couldn't save to PlayFab")}: {error.Report}");
+        Log.Warning($"{(error.IsRefusal ? "Data couldn't be saved because" : "Couldn't save to PlayFab")}: {error.Report}");
+        OnDataSavedResult(save, false);
+    }
+
+    private void OnDataSavedResult(object save, bool saved)
+    {
         if (save != awaitedSave)
             return;
         awaitedSave = null;
         Flush();
-        OnDataSaved.Raise(error is null);
+        OnDataSaved.Raise(saved);
     }
 
     private Dictionary<string, string> UpdateFromGameData()

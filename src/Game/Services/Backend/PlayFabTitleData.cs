@@ -47,9 +47,12 @@ public sealed class PlayFabTitleData(PlayFabController session)
     {
         Calls++;
         lastTime = GameController.Instance.GetTime();
-        PlayfabGameVersion = ReadVersion(table) is { Length: > 0 } version ? version : App.Version;
+        GetVersionCallback(table);
         GetLevelsRemoteConfigCallback(table);
     }
+
+    private void GetVersionCallback(IReadOnlyDictionary<string, string> table) =>
+        PlayfabGameVersion = ReadVersion(table) is { Length: > 0 } version ? version : App.Version;
 
     private void GetLevelsRemoteConfigCallback(IReadOnlyDictionary<string, string> table)
     {

@@ -13,8 +13,12 @@ public sealed class MailButton(SocialPanelController socialPanel) : View
 
     protected override void OnCreate()
     {
-        exclamation.Active = PlayFabController.Instance.Messages.HasMessage
-            || GameController.Instance.PlayerData.EnergyData.IsDailyEnergyAvailable();
-        ListenUntilDestroyed(socialPanel.MailPanel.OnOpened, () => exclamation.Active = false);
+        UpdateExclamation(PlayFabController.Instance.Messages);
+        ListenUntilDestroyed(socialPanel.MailPanel.OnOpened, DisableExclamation);
     }
+
+    private void UpdateExclamation(PlayFabMessageController reader) =>
+        exclamation.Active = reader.HasMessage || GameController.Instance.PlayerData.EnergyData.IsDailyEnergyAvailable();
+
+    private void DisableExclamation() => exclamation.Active = false;
 }

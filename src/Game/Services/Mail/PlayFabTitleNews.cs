@@ -1,4 +1,5 @@
 using SkilletStreet.Platform.Backend;
+using SkilletStreet.Platform.Calls;
 
 namespace SkilletStreet.Game.Services.Mail;
 
@@ -13,8 +14,9 @@ public sealed class PlayFabTitleNews
 
     public int Calls { get; private set; }
 
-    public void GetTitleNews() =>
-        App.Platform.Mailbox.GetNews(MostItems, OnGetTitleNews, error => Log.Warning($"Title news couldn't be received: {error.Message}"));
+    public void GetTitleNews() => App.Platform.Mailbox.GetNews(MostItems, OnGetTitleNews, OnGetTitleError);
+
+    private static void OnGetTitleError(ServiceError error) => Log.Warning($"Title news couldn't be received: {error.Message}");
 
     private void OnGetTitleNews(IReadOnlyList<NewsItem> news)
     {

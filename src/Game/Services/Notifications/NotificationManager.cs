@@ -16,6 +16,7 @@ public sealed class NotificationManager : IPlugin
     private static GameController Game => GameController.Instance;
 
     private static GameSettingsSO Settings => Game.GameSettings;
+    private static bool IsNotificationMuted => Game.PlayerData.Settings.MutedNotifications;
 
     public void InitializePlugin() => NotificationsManager.InitNotifications();
 
@@ -33,10 +34,9 @@ public sealed class NotificationManager : IPlugin
 
     public void SendNotification(NOTIFICATIONS notif)
     {
-        var player = Game.PlayerData;
-        if (player.Settings.MutedNotifications)
+        if (IsNotificationMuted)
             return;
-        var now = Game.GetTime();
+        var (player, now) = (Game.PlayerData, Game.GetTime());
         var nextCake = player.CakesData.CakeLastTime.AddHours(Settings.PieceOfCakeSO.HoursBetweenPickup);
         switch (notif)
         {

@@ -83,7 +83,7 @@ public sealed partial class AssetBundleManager
         ClearFolder(name);
         OnAssetBundles.Raise("DownloadAssetBundles");
         var started = Time.RealNow;
-        RequestAddress(current);
+        DownloadAssetBundle(current);
 
         while (current.Request?.Content is null && current.Error is null)
         {
@@ -108,7 +108,7 @@ public sealed partial class AssetBundleManager
         onFinish?.Invoke();
     }
 
-    private void RequestAddress(AssetBundleProgress current)
+    private void DownloadAssetBundle(AssetBundleProgress current)
     {
         var storage = App.Platform.PackageStorage;
         storage.GetDownloadAddress(Game.GameIDsSO.FirebaseStorageUrl, StoragePath(current.Name), address =>

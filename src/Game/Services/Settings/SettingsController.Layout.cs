@@ -4,6 +4,7 @@ public sealed partial class SettingsController
 {
     private const float RowWidth = 900;
     private const float ControlWidth = 360;
+    private const float BelowCurrencyBar = -62;
     private const float LanguageRowHeight = 75.5f;
 
     private Switch musicToggle = null!;
@@ -26,11 +27,11 @@ public sealed partial class SettingsController
                     Setting("bell", "Settings.Notifications",
                         OnOff(Switch(_ => OnNotificationsToggle()).Named("Notifications").As(out notificationToggle)))),
                 Row(gap: 18,
-                    SecondaryButton("Settings.Privacy", InitController.OpenPolicyURL, 288).Tall(84).Named("Privacy"),
+                    SecondaryButton("Settings.Privacy", OnPrivacyPolicyButton, 288).Tall(84).Named("Privacy"),
                     SecondaryButton("Settings.Contact", OnContactButton, 288).Tall(84).Named("Contact").As(out contactButton),
                     DangerButton("Settings.DeleteData", DeleteDataButton, 288).Tall(84).Named("DeleteData")),
                 SmallPrint(size: 26).Set(version => version.Text = $"v {App.Version}"))
-            .Holding(Dropdown())
+            .Set(popup => popup.Window.Y = BelowCurrencyBar).Holding(Dropdown())
             .With(closer).Named("Settings").Hidden();
     }
 

@@ -77,6 +77,8 @@ public sealed partial class SettingsController : View
 
     private static string NameKey(SystemLanguage language) => $"SystemLanguage.{language}";
 
+    private static void OnPrivacyPolicyButton() => InitController.OpenPolicyURL();
+
     private static void OnContactButton() => InitController.OpenSupportMail(PlayFabController.Instance.PlayfabId);
 
     private void DeleteDataButton() => PopUpManager.Instance.PromptPopUp(

@@ -8,6 +8,7 @@ public sealed partial class SocialPanelController
     private const float FullPageHeight = 600;
     private const float ReminderHeight = 116;
     private const float Gap = 16;
+    private const float BelowCurrencyBar = -82;
     private const float ShortPageHeight = FullPageHeight - ReminderHeight - Gap;
 
     private Tabs tabs = null!;
@@ -26,7 +27,7 @@ public sealed partial class SocialPanelController
                         new Box(Palette.Well, 28).Sized(PageWidth, ShortPageHeight).As(out pageArea)
                             .Holding(MailPanel, Picture(null).Scaled(1.3f).As(out friendsPicture)),
                         LoginReminder().As(out loginReminder))))
-            .Holding(envelope).Named("SocialPanel").Hidden();
+            .Set(popup => popup.Window.Y = BelowCurrencyBar).Holding(envelope).Named("SocialPanel").Hidden();
 
     private Node ChefCorner() =>
         Space(380, 696).Holding(

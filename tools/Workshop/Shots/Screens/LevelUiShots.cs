@@ -52,7 +52,7 @@ public sealed class LevelUiShots : IShots
         Of("retry", Stocked, game => game.Lose().Taps("Retry")),
         Of("select-boost", Strict with { Prepare = game => LoseBefore(game, 2) }, game => game.Lose().Taps("Retry", "Play")),
         new("levelui/pre-level", game => ShowPreLevel(game, new Career(Level: 3))),
-        new("levelui/pre-level-rules", game => ShowPreLevel(game, new Career(0, 1, 20), Strict.Tuning with { Customers = 14 })),
+        new("levelui/pre-level-rules", game => ShowPreLevel(game, new Career(0, 1, 20), Strict.Tuning with { Time = 90 })),
         new("levelui/boost-tiles", ShowTiles),
     ];
 
@@ -112,9 +112,10 @@ public sealed class LevelUiShots : IShots
     private static void ShowPreLevel(HeadlessGame game, Career career, StepRecord? tuning = null)
     {
         game.OpenQuietMap(career);
-        if (tuning is not null)
-            game.Controller.CurrentLevel.ApplyRemoteLevel(tuning.Build(KitchenVariant.Plain, "shots", "pre-level").AsRemoteLevel());
-        game.Taps("FindLevel", "Info");
+        game.Taps("FindLevel");
+        if (tuning?.Build(KitchenVariant.Plain, nameof(LevelUiShots), nameof(tuning)) is { } step)
+            game.Controller.CurrentRestaurant.Levels[career.Level].LevelDifficulty[0].ApplyRemoteLevel(step.AsRemoteLevel());
+        game.Taps("Info");
     }
 
     private static void ShowTiles(HeadlessGame game)
