@@ -25,7 +25,7 @@ public sealed partial class LoginRewardButton
             Group(alreadyClaimed, icon, sparks).At(0, 2).As(out prize),
             amountText.At(0, -72),
             new Box(Palette.Go, 40).Solid().Sized(76).Holding(Icon("check", 56)).At(0, 0).As(out tick),
-            Icon("lock", 64).Dock(Edge.BottomRight, -4, -8).As(out padlock),
+            Icon("lock", 56).At(58, 34).As(out padlock),
             new Box(Palette.Go, 22).Solid().Glossy().Sized(170, 52).Dock(Edge.Bottom, 0, -24).Pulsing().As(out claimButton)
                 .Holding(Heading("Label.Claim", 30).Fit(150))).Sized(190, 250);
         animator = new Animator(
