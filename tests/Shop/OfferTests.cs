@@ -56,6 +56,7 @@ public sealed class OfferTests : ShopTest
         Assert.Equal(
             ["Source=FillHearts Output=CloseReduced", "Source=Freeze Output=PurchaseReduced", "Source=Freeze Output=PurchaseReduced"],
             Shortages);
+        AssertACrashLosesNothing();
     }
 
     [Fact]
@@ -72,6 +73,7 @@ public sealed class OfferTests : ShopTest
         Assert.Equal(
             ["Source=MoreTime Output=CloseReduced", "Source=MoreTime Output=PurchaseExtended", "Source=MoreTime Output=CloseExtended"],
             Shortages);
+        AssertACrashLosesNothing();
     }
 
     [Theory]
