@@ -61,8 +61,9 @@ public sealed class RealPlayTests : MapTest
         Rescue(Situation.Timed);
         Rescue(Situation.Queued with { Patience = 14 });
         Rescue(Situation.Queued with { Customers = 4, Patience = 14, NoLeave = true });
-        while (Game.Player.GameEvent.GetNextAvailableReward() is >= 0 and var reward)
-            Game.Player.GameEvent.GiveReward(reward);
+        Game.OpenQuietMap().Taps("GameEvent").UntilSeen("Reward");
+        while (Game.Sees("Reward"))
+            Game.Taps("Reward/Claim").Wait(1.5);
         TickOff();
         Assert.Empty(uncounted);
 
