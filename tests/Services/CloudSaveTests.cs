@@ -74,6 +74,7 @@ public sealed class CloudSaveTests : IDisposable
             App.Platform.Preferences.SetString(PlayFabController.GoogleTokenKey, "someone");
 
         game.PressPlay().Wait(21);
+        Assert.Equal("World1", game.Scene);
         var gems = game.Player.Inventory.Gems;
         game.Quit();
 

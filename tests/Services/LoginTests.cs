@@ -58,10 +58,12 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void TheAppleTokenOutranksGoogleAtEveryLaunchAndIsNeverInTheClear()
+    public void TheAppleTokenOutranksGoogleAtEveryLaunchAndNoCredentialIsInTheClear()
     {
         const string Token = "very-secret-token";
-        App.Platform.Preferences.SetString("GoogleIdToken", "someone");
+        Session.OnSignInGoogleButtonClicked();
+        game.Until(() => Session.IsUserLogged);
+        Session.LogOut();
         Session.LogInWithApple(new Credential(AccountKind.Apple, Token));
         game.Step(2);
         var account = Session.PlayfabId;
@@ -75,7 +77,11 @@ public sealed class LoginTests : IDisposable
 
         game.Quit();
         var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
-        Assert.All(files.Concat(game.Log.Lines), text => Assert.DoesNotContain(Token, text));
+        Assert.All(files.Concat(game.Log.Lines), text =>
+        {
+            Assert.DoesNotContain(Token, text);
+            Assert.DoesNotContain("sandbox-code", text);
+        });
     }
 
     [Fact]

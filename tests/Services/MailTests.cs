@@ -82,6 +82,21 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void TheBadgeTellsOfAMessageReadBeforeTheMapUntilTheMailOpens()
+    {
+        game.Player.EnergyData.ClaimDailyEnergy();
+        game.OpenQuietMap();
+        Assert.True(game.Sees("MailButton/Badge"));
+
+        game.Tap("MailButton");
+        Assert.False(game.Sees("MailButton/Badge"));
+        Claim();
+        game.OpenQuietMap();
+        Assert.True(game.Sees("MailButton"));
+        Assert.False(game.Sees("MailButton/Badge"));
+    }
+
+    [Fact]
     public void TheFreeLifeComesOnceADayAndIsNotWastedOnFullLives()
     {
         var energy = game.Player.EnergyData;

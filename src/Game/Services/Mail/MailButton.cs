@@ -9,7 +9,7 @@ public sealed class MailButton(SocialPanelController socialPanel) : View
     private Node exclamation = null!;
 
     protected override Node Build() =>
-        IconButton("mail", Palette.Secondary, socialPanel.OpenMailPanel).Holding(Badge().As(out exclamation)).Named("MailButton");
+        IconButton("mail", Palette.Secondary, socialPanel.OpenMailPanel).Holding(Badge().Named("Badge").As(out exclamation)).Named("MailButton");
 
     protected override void OnCreate()
     {
