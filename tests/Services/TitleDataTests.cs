@@ -1,3 +1,4 @@
+using SkilletStreet.Game;
 using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Workshop.Hosting;
@@ -27,6 +28,19 @@ public sealed class TitleDataTests
         game.UntilSeen("ForceUpdate");
 
         Assert.EndsWith("ProductionVersion=99.0", game.Journal()[^1]);
+    }
+
+    [Theory]
+    [InlineData("""{ "Settings": {} }""")]
+    [InlineData("""{ "Settings": { "version": "" } }""")]
+    [InlineData("""{ "Settings": "1.9" }""")]
+    public void SettingsWithoutAVersionLeaveTheGameAsItIs(string titleData)
+    {
+        using var game = new HeadlessGame();
+        File.WriteAllText(game.PathOf("title-data.json"), titleData);
+
+        Assert.Equal(SceneNames.FirstLevel, game.PressPlay().Scene);
+        Assert.Equal(App.Version, PlayFabController.Instance.TitleData.PlayfabGameVersion);
     }
 
     [Fact]
