@@ -58,11 +58,13 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
-    public void AClaimAnsweredAfterThePlayerLeftTheMapIsStillPaid()
+    public void AClaimInFlightCannotBeRepeatedAndIsPaidAfterThePlayerLeftTheMap()
     {
         OpenMail();
         App.Platform.Faults[Service.Mail] = Fault.Late;
         Claim();
+        game.Tap("Message1/Open");
+        Assert.False(game.Sees("Envelope"));
         game.OpenEmpty().Wait(20);
 
         Assert.Equal((10, 50, 1), Wealth);
