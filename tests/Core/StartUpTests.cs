@@ -94,6 +94,17 @@ public sealed class StartUpTests
         Assert.All([game.Player, ReadCloud(game)], save => Assert.Equal(freezes, save.Inventory.GetPowerup(POWERUPS.FREEZE)));
     }
 
+    [Fact]
+    public void AfterAnAccountLinkThePlayerChoosesEvenBetweenEqualSaves()
+    {
+        using var game = BackOnTitle(Cloud);
+        InitController.ForceCompare = true;
+        game.Tap("Play");
+        game.Tap("MessagePopUp/Close");
+        game.Until(() => game.CanTap("Local/Keep") && game.CanTap("Cloud/Keep"));
+        Assert.False(InitController.ForceCompare);
+    }
+
     [Theory]
     [InlineData(Service.Login, Fault.Error)]
     [InlineData(Service.Login, Fault.Late)]

@@ -16,5 +16,6 @@ var workshop = new RootCommand("Tools for making Skillet Street. None of them sh
     new BenchCommand(),
     new ClicksCommand(),
     new KillsCommand(),
+    new DiskCommand(),
 };
 return workshop.Parse(args).Invoke();
