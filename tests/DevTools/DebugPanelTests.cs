@@ -47,11 +47,18 @@ public sealed class DebugPanelTests : IDisposable
         foreach (var field in (string[])["Days", "ReceivedDaysAgo", "PlayedDaysAgo"])
             game.Submit(field, "99999");
 
-        string[][] pages = place == "level" ? [[]] : [[], ["PlayerData"], ["Ads"], ["Countdown"]];
+        string[][] pages = place switch
+        {
+            "level" => [[]],
+            "map" => [[], ["PlayerData"], ["Ads"], ["Countdown"], ["Progress"]],
+            _ => [[], ["PlayerData"], ["Ads"], ["Countdown"]],
+        };
         foreach (var page in pages)
         {
             var controls = game.InDevPanel(page).ShownNodes().Where(IsOnAPage).ToList();
-            Assert.True(controls.Count >= 5);
+            Assert.True(controls.Count >= (page is ["Progress"] ? 3 : 5));
+            if (place == "title" && page is ["PlayerData"])
+                Assert.Contains("no world yet", game.Texts);
             game.Taps("DebugPanel/Close");
             foreach (var control in controls)
             {
@@ -65,8 +72,16 @@ public sealed class DebugPanelTests : IDisposable
             }
         }
 
-        static bool IsOnAPage(Node node) => node is TextButton or SkilletStreet.Engine.Ui.TextField
-            && node.Path.Contains("Tools/") && !node.Path.Contains("Tabs/");
+        static bool IsOnAPage(Node node) => IsPressable(node) && node.Path.Contains("Tools/") && !node.Path.Contains("Tabs/");
+
+        // A greyed button cannot be pressed: the editor's Complete waits for a restaurant to be opened.
+        static bool IsPressable(Node node) => node switch
+        {
+            TextButton button => !button.Disabled,
+            SkilletStreet.Engine.Ui.TextField => true,
+            Button row => row.Name?.StartsWith("Restaurant") == true,
+            _ => false,
+        };
     }
 
     [Fact]

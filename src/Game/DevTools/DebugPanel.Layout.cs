@@ -23,7 +23,8 @@ public sealed partial class DebugPanel
     private Box saving = null!;
 
     protected override Node Build() => Screen(
-        new ServiceStates().Node.Dock(Edge.TopLeft, 16, 16),
+        // Under the title screen's version line.
+        new ServiceStates().Node.Dock(Edge.TopLeft, 16, 100),
         Grid(1, gap: 8,
             IconButton("gear", Palette.Events, OnOpenDebugPanel, ControlHeight).Named("OpenDebug"),
             IconButton("gem", Palette.Events, playfabInfoPanel.ShowPlayfabInfo, ControlHeight).Named("Purchases"),
@@ -35,7 +36,7 @@ public sealed partial class DebugPanel
         packageLog.Node.Dock(Edge.BottomLeft, 16, 160),
         saveMonitor.Node.Dock(Edge.Right, 96),
         new Box(Palette.Events, 18).Solid().Padded(20, 6).Holding(Figure("Saving...", 28))
-            .Named("Saving").Dock(Edge.Top, 0, 120).Hidden().As(out saving));
+            .Named("Saving").Hidden().As(out saving));
 
     // Maps use both sides of the window for their own buttons; every other scene uses the bottom.
     private void PlaceButtons(bool onMap)

@@ -91,6 +91,11 @@ public sealed partial class DebugPanel : View
 
     private IEnumerator<Wait> PromptSaving()
     {
+        // An open page fills the top of the screen, and leaves a strip below it.
+        if (worldsDebugPanel.IsShown || gameplayDebugPanel.IsShown)
+            saving.Dock(Edge.Bottom, 0, 12);
+        else
+            saving.Dock(Edge.Top, 0, 120);
         saving.Active = true;
         yield return Wait.RealSeconds(1);
         saving.Active = false;

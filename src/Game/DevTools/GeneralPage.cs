@@ -13,6 +13,7 @@ internal sealed class GeneralPage(SaveMonitor saveMonitor, PackageLog packageLog
 
     private TextButton currentLanguage = null!;
     private Touchable dropdown = null!;
+    private Label keysHint = null!;
 
     private static GameController Game => GameController.Instance;
 
@@ -26,7 +27,7 @@ internal sealed class GeneralPage(SaveMonitor saveMonitor, PackageLog packageLog
                 DevButton("Save events", saveMonitor.OnShowSaveData),
                 DevButton("Package log", packageLog.OnShowAssetBundleData))).Dock(Edge.Top),
         Words("On a world map, Space tries the spotlight and Z opens the first two restaurants.", 26)
-            .Colored(Palette.SmallPrint).Dock(Edge.Bottom),
+            .Colored(Palette.SmallPrint).Dock(Edge.Bottom).As(out keysHint),
         Blocker().Hidden().As(out dropdown).Holding(
             Card(Column(gap: 0, Game.GameSettings.SupportedLanguanges.Select(LanguageOption))).Dock(Edge.TopLeft, 0, 140)));
 
@@ -56,9 +57,10 @@ internal sealed class GeneralPage(SaveMonitor saveMonitor, PackageLog packageLog
         Tappable(() => OnLanguageDropdownSelect(language), Text(NameKey(language)))
             .Sized(WideButton, LanguageRowHeight).Named($"{language}");
 
-    private void ShowDropdown() => dropdown.Active = true;
+    // The list reaches down to the hint, which would peek out from under it.
+    private void ShowDropdown() => (dropdown.Active, keysHint.Active) = (true, false);
 
-    private void HideDropdown() => dropdown.Active = false;
+    private void HideDropdown() => (dropdown.Active, keysHint.Active) = (false, true);
 
     private void OnLanguageDropdownSelect(SystemLanguage language)
     {
