@@ -12,8 +12,10 @@ public sealed class PauseTests : LevelScreenTest
     [Fact]
     public void A_boost_armed_in_the_menu_starts_when_it_closes_and_is_spent_on_leaving()
     {
-        Open(Owning(Long, POWERUPS.NO_BURN, 0)).Taps("Pause", "NO_BURN", "BuyPack");
+        Open(Owning(Long, POWERUPS.NO_BURN, 0)).Taps("Pause", "NO_BURN");
+        DoubleClick("BuyPack");
         Assert.Equal(["3"], TextsOf("NO_BURN"));
+        Assert.Equal((24, 0), (Inventory.Gems, Time.Scale));
         Host.Taps("NO_BURN");
         Assert.Equal(["2"], TextsOf("NO_BURN"));
         Assert.False(Host.Controller.BlockNoBurn);
