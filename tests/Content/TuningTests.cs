@@ -77,6 +77,11 @@ public sealed class TuningTests : IDisposable
         Assert.Equal([true, false, false], items.Select(item => item.IsNewIngredient()));
         Assert.Equal([marksTools, false], kitchen.GetAllTools().Select(tool => tool.IsNewTool()));
 
+        // After a step set in a smaller kitchen, what that kitchen lacked is new.
+        part.Path = [EventStep(type, [2], [2]), path[1]];
+        Assert.Equal([false, false, true], items.Select(item => item.IsNewIngredient()));
+        Assert.Equal([false, marksTools], kitchen.GetAllTools().Select(tool => tool.IsNewTool()));
+
         kitchen.RunningEvent = null;
         Assert.Equal([0, 0, 1], items.Select(item => item.GetUpgradableLevel()));
     }

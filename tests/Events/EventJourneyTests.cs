@@ -16,7 +16,11 @@ public abstract class EventJourneyTests(EVENT_TYPE type, GameSetup setup)
             : game.Road(type).EventLevels.GetAllRewards()[RewardSprites.Gems];
         var (attempts, sideButton) = (WorldAttempts(), $"WorldInterface/{EventLaunch.SceneOf(type)}");
 
-        game.LeaveBy(sideButton).Tap("ExplainEventPanel/Accept");
+        // Each map explains its own event, whichever others are running.
+        var told = type switch { EVENT_TYPE.FOODTRUCK => "truck", EVENT_TYPE.SEASONAL => "trail", _ => "stall" };
+        game.LeaveBy(sideButton).UntilSeen("ExplainEventPanel");
+        Assert.Contains(game.Texts, text => text.Contains(told, StringComparison.Ordinal));
+        game.Tap("ExplainEventPanel/Accept");
         for (var level = 1; level <= 15; level++)
         {
             if (festival)

@@ -127,6 +127,34 @@ public sealed class EventMapStateTests : IDisposable
         Assert.Equal(9, road.Levels[0].QueueTime);
     }
 
+    [Fact]
+    public void A_faulty_festival_configuration_changes_nothing_at_all()
+    {
+        var (festival, sound) = (rig.Game.FoodFestival, new PlayFabFoodFestival(rig.Game.FoodFestival, today, today.AddDays(1)));
+        var queueTime = festival.FoodFestivalLevels[0].Levels[0].QueueTime;
+        var retuned = sound.Levels!.Select(level => level with { QueueTime = 9 }).ToArray();
+        var wrongKind = retuned[^1] with { EventLevel = retuned[^1].EventLevel! with { Type = (int)EVENT_TYPE.FOODTRUCK } };
+        PlayFabFoodFestival[] faulty =
+        [
+            sound with { Levels = retuned, Rewards = null },
+            sound with { Levels = retuned, Rewards = new(festival.GetRewardMatrix()[..^1]) },
+            sound with { Levels = retuned[..^1] },
+            sound with { Levels = [.. retuned[..^1], wrongKind] },
+        ];
+
+        foreach (var json in faulty.Select(SaveJson.Write).Append("{ not json"))
+        {
+            Keep(json);
+            Assert.Equal((STATE.NONE, queueTime), (festival.ConfiguredRemotely, festival.FoodFestivalLevels[0].Levels[0].QueueTime));
+        }
+
+        Keep(SaveJson.Write(sound with { Levels = retuned }));
+        Assert.Equal((STATE.LOCAL, 9), (festival.ConfiguredRemotely, festival.FoodFestivalLevels[0].Levels[0].QueueTime));
+
+        void Keep(string json) =>
+            new FoodFestivalData(rig.Progress, rig.Game, Festival.Serialize(local: true) with { Json = json }).ApplyKeptConfiguration();
+    }
+
     private void OpenMaps(int fromDay = 0)
     {
         var (game, start, end) = (rig.Game, today.AddDays(fromDay), today.AddDays(fromDay + 14));

@@ -76,6 +76,26 @@ public sealed class OfferTests : LevelScreenTest
     }
 
     [Fact]
+    public void A_truck_level_after_a_look_at_a_locked_restaurant_finds_no_record_to_count_or_read()
+    {
+        // Tapping a locked restaurant on the map makes it the current one, though it has no levels yet.
+        var truck = Timed with { Career = Timed.Career with { Gems = 45 }, EventMap = EVENT_TYPE.FOODTRUCK };
+        Open(truck with
+        {
+            Prepare = game =>
+            {
+                Situation.Own(POWERUPS.TIME, 0);
+                game.PlayerData.Progress.SetCurrentRestaurantIndex(3);
+            },
+        }).UntilOffer();
+        var progress = Host.Player.Progress;
+        Assert.Null(progress.GetLevel(progress.CurrentLevelIndex));
+        Assert.False(Host.Sees("BuyMomentum"));
+
+        Host.Taps("Close", "GiveUp").UntilSeen(nameof(LosePanel));
+    }
+
+    [Fact]
     public void A_streak_is_only_given_up_after_a_warning_that_shows_what_is_ahead()
     {
         Open(Timed with { GameEvent = GAME_EVENT.STREAK, Points = 4 }).UntilOffer().Taps("Close", "Reward2");

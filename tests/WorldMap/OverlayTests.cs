@@ -88,12 +88,14 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GAME_EVENT.STREAK, WORLD_INTERFACE_MODE.WORLD, true)]
-    [InlineData(GAME_EVENT.STREAK, WORLD_INTERFACE_MODE.FOODTRUCK, false)]
-    [InlineData(GAME_EVENT.DRINK, WORLD_INTERFACE_MODE.FOOD_FESTIVAL, true)]
-    public void AStreakHasNoButtonOnAnEventMap(GAME_EVENT type, WORLD_INTERFACE_MODE mode, bool shown)
+    [InlineData(GAME_EVENT.STREAK, WORLD_INTERFACE_MODE.WORLD, 8, true)]
+    [InlineData(GAME_EVENT.STREAK, WORLD_INTERFACE_MODE.FOODTRUCK, 8, false)]
+    [InlineData(GAME_EVENT.DRINK, WORLD_INTERFACE_MODE.FOOD_FESTIVAL, 8, true)]
+    [InlineData(GAME_EVENT.PLATE, WORLD_INTERFACE_MODE.WORLD, 7, true)]
+    [InlineData(GAME_EVENT.PLATE, WORLD_INTERFACE_MODE.WORLD, 6, false)]
+    public void TheGoalsButtonWaitsForTheEighthLevelAndAStreakForAWorld(GAME_EVENT type, WORLD_INTERFACE_MODE mode, int level, bool shown)
     {
-        var overlay = game.OpenEmpty(new Career(Level: 8)).Runtime.Scenes.Current!.Spawn(new WorldInterface());
+        var overlay = game.OpenEmpty(new Career(Level: level)).Runtime.Scenes.Current!.Spawn(new WorldInterface());
         var ends = game.Controller.GetTime().AddDays(2);
         game.Player.GameEvent.Copy(new GameEvent(game.Controller, new() { Type = type, EndTime = new(ends), TargetPoints = [3, 6, 9] }));
 
