@@ -1,3 +1,4 @@
+using CsCheck;
 using SkilletStreet.Game.Level.Orders;
 using SkilletStreet.Tests.Content;
 
@@ -8,31 +9,46 @@ public class OrderTests
     private static readonly PlateType[] Dishes = [PlateType.Egg, PlateType.Pizza, PlateType.Basquet, PlateType.Cake, PlateType.Coffee];
 
     [Fact]
-    public void Any_playable_tuning_gives_everyone_an_order_within_the_limits()
+    public void Any_playable_tuning_gives_everyone_an_order_within_the_limits() => Tunings.Sample(tuning =>
     {
-        for (var seed = 0; seed < 1500; seed++)
+        using var runtime = Pantry.Bare(tuning.Seed);
+        var kitchen = Pantry.Kitchen(position => tuning.Unlocks[position], tuning.Dishes);
+        var step = tuning.Step();
+        if (StepLimits.Faults(step, kitchen.Zones.Length).Any())
+            return;
+
+        var orderable = kitchen.Zones.Select(zone => zone.Plate.GeneratePlateCombinations().Any(PlateDataSO.AreIngredientsAvailable));
+        var sum = step.MaxPlates.Zip(orderable).Sum(zone => zone.Second ? zone.First : 0);
+        var planned = tuning.Reason == LoseReason.None && !step.IsTimed;
+        var (largest, generic) = (Math.Min(3, sum), !planned || step is { Dishes: 0, Coins: 0 });
+
+        // Only the two stated preconditions refuse a plan, or a kitchen where nothing at all can be ordered.
+        var refused = sum == 0 || (planned && step.Dishes > 0 && step.LevelDish > step.NumberCustomers * sum)
+            || (generic && tuning.Reason == LoseReason.None && sum < StepLimits.LargestOrder(step));
+        if (refused)
         {
-            using var runtime = Pantry.Bare(seed);
-            var kitchen = Pantry.Kitchen(position => position < 3 ? 1 : Dice.Range(1, 3), Dishes[..Dice.Range(1, 6)]);
-            var step = RandomStep(kitchen.Zones.Length);
-            if (StepLimits.Faults(step, kitchen.Zones.Length).Any())
-                continue;
-
-            var orders = Orders(kitchen, step);
-
-            Assert.Equal(step.NumberCustomers, orders.Count);
-            foreach (var lines in orders)
-            {
-                Assert.InRange(lines.Count, 1, 3);
-                foreach (var (zone, most) in kitchen.Zones.Zip(step.MaxPlates))
-                    Assert.InRange(lines.Count(line => line.PlateType == zone.Plate.PlateType), 0, most);
-                Assert.All(lines.SelectMany(line => line.PlateIngredients), ingredient => Assert.True(ingredient.IsAvailable));
-            }
-
-            if (step is { Dishes: > 0, IsTimed: false } && step.LevelDish >= orders.Count * 2)
-                Assert.InRange(orders.Sum(lines => lines.Count), Math.Min(step.LevelDish, orders.Count * 3), orders.Count * 3);
+            Assert.Throws<InvalidOperationException>(() => Orders(kitchen, step, reason: tuning.Reason));
+            return;
         }
-    }
+
+        var orders = Orders(kitchen, step, reason: tuning.Reason);
+
+        Assert.Equal(step.NumberCustomers, orders.Count);
+        foreach (var lines in orders)
+        {
+            Assert.InRange(lines.Count, 1, largest);
+            foreach (var (zone, most) in kitchen.Zones.Zip(step.MaxPlates))
+                Assert.InRange(lines.Count(line => line.PlateType == zone.Plate.PlateType), 0, most);
+            foreach (var line in lines)
+            {
+                var dish = kitchen.Zones.Single(zone => zone.Plate.PlateType == line.PlateType).Plate;
+                Assert.True(PlateDataSO.AreIngredientsAvailable(line.PlateIngredients) && Pantry.CanAssemble(dish, line.PlateIngredients));
+            }
+        }
+
+        if (planned && step.Dishes > 0)
+            Assert.Equal(Math.Max(orders.Count, Math.Min(step.LevelDish, orders.Count * largest)), orders.Sum(lines => lines.Count));
+    }, iter: 1500);
 
     [Fact]
     public void Counted_steps_get_the_plates_and_the_coins_they_plan()
@@ -80,15 +96,37 @@ public class OrderTests
         Assert.All(Orders(kitchen, step, reason: LoseReason.Customers), lines => Assert.Equal(2, lines.Count));
     }
 
-    private static LevelDifficultySO RandomStep(int zones)
+    /// <summary>A kitchen of some of the dishes, with some ingredients locked, and a step for it; shrinks to a small one.</summary>
+    private static readonly Gen<Tuning> Tunings =
+        from seed in Gen.Int
+        from count in Gen.Int[1, Dishes.Length]
+        from dishes in Gen.Shuffle(Dishes, count)
+        from unlocks in Gen.OneOf(1, 1, 1, 2).Array[12]
+        from customers in Gen.Int[1, 25]
+        from most in Gen.Int[0, 3].Array[count]
+        from sizes in Gen.Int[0, 2].Array[3]
+        from goal in Gen.Int[0, 3]
+        from target in Gen.Int[0, 900]
+        from reason in Gen.OneOf(LoseReason.None, LoseReason.None, LoseReason.Customers, LoseReason.Time)
+        select new Tuning(seed, dishes, unlocks, customers, most, sizes, goal, target, reason);
+
+    /// <param name="Goal">0 timed, 1 likes, 2 dishes, 3 coins.</param>
+    private sealed record Tuning(
+        int Seed, PlateType[] Dishes, int[] Unlocks, int Customers, int[] MaxPlates, int[] Sizes, int Goal, int Target, LoseReason Reason)
     {
-        var step = Pantry.Step(zones);
-        step.NumberCustomers = Dice.Range(1, 25);
-        step.MaxPlates = [.. step.MaxPlates.Select(_ => Dice.Range(0, 4))];
-        (step.OnePlate, step.TwoPlate, step.ThreePlate) = (Dice.Range(0, 3), Dice.Range(0, 3) * 1.25f, Dice.Range(0, 2));
-        (step.Time, step.Dishes, step.Coins) = (Dice.Chance(0.2f) ? 60 : 0, Dice.Range(0, 2), Dice.Range(0, 2));
-        (step.LevelDish, step.LevelCoins) = (Dice.Range(0, step.NumberCustomers * 4), Dice.Range(0, 900));
-        return step;
+        public LevelDifficultySO Step()
+        {
+            var step = Pantry.Step(Dishes.Length);
+            (step.NumberCustomers, step.MaxPlates) = (Customers, MaxPlates);
+            (step.OnePlate, step.TwoPlate, step.ThreePlate) = (Sizes[0], Sizes[1] * 1.25f, Sizes[2]);
+            (step.Time, step.Dishes, step.Coins) = (Goal == 0 ? 60 : 0, Goal == 2 ? 1 : 0, Goal == 3 ? 1 : 0);
+            (step.LevelDish, step.LevelCoins) = (Target % (Customers * 4 + 1), Target);
+            return step;
+        }
+
+        public override string ToString() =>
+            $"seed {Seed}, {string.Join('+', Dishes)}, unlocks {string.Join(',', Unlocks)}, {Customers} customers, "
+            + $"maxPlates {string.Join(',', MaxPlates)}, sizes {string.Join(',', Sizes)}, goal {Goal}, target {Target}, {Reason}";
     }
 
     private static List<List<CustomerPlate>> Orders(
