@@ -25,11 +25,14 @@ public class FlowTests
     }
 
     [Fact]
-    public void A_timed_level_outlasts_its_last_order()
+    public void A_timed_level_outlasts_its_last_order_and_declining_more_time_loses()
     {
         using var shift = new Shift(Shift.Plain with { Time = 60, Coins = 1, Patience = 0.1f, Gap = 0.1f, Speed = 9000 });
         shift.Game.Until(() => shift.Level.CustomersInQueue == 0, seconds: 50);
         shift.UntilOffer(LoseReason.Time);
+        shift.Game.Tap("Close");
+
+        shift.UntilEnd("lose");
     }
 
     [Fact]
