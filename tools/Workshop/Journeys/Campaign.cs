@@ -11,7 +11,8 @@ public sealed class Campaign
     private readonly HeadlessGame game;
     private readonly Navigator navigator;
     private readonly Itinerary itinerary;
-    private readonly Dictionary<WorldSettingsSO, int> earned = [];
+    /// <summary>By world index, as the content is loaded anew on a restart.</summary>
+    private readonly Dictionary<int, int> earned = [];
     private readonly TextWriter progress;
     private int lossesInARow;
 
@@ -21,6 +22,9 @@ public sealed class Campaign
         itinerary = new Itinerary(game, MayPay);
         navigator.Played += Book;
     }
+
+    /// <summary>After each act that brings the end nearer: a win, a loss, an upgrade, a task, a reward or a restaurant.</summary>
+    public event Action? Advanced;
 
     public int Wins { get; private set; }
 
@@ -51,6 +55,7 @@ public sealed class Campaign
         {
             var (before, restaurant, keys) = (Milestone, itinerary.Restaurant, Keys);
             navigator.Go(() => Milestone != before, itinerary.Route, $"go on in {restaurant}");
+            Advanced?.Invoke();
             if (Keys > keys && restaurant.RestaurantData.GetKeysLeftInRestaurant() == 0)
                 progress.WriteLine($"{restaurant}: {Keys} keys, {Wins} wins, {Losses} losses, {Spent(restaurant)} coins on its kitchen");
         }
@@ -63,14 +68,14 @@ public sealed class Campaign
     {
         var newest = itinerary.Restaurant;
         var spent = newest.WorldSettings.Restaurants.Take(newest.RestaurantIndex + 1).Sum(Spent);
-        return price <= Math.Min(game.Player.Inventory.Coins, earned.GetValueOrDefault(newest.WorldSettings) - spent);
+        return price <= Math.Min(game.Player.Inventory.Coins, earned.GetValueOrDefault(newest.WorldSettings.WorldIndex) - spent);
     }
 
     private void Book(LevelDifficultySO step, ShiftResult result)
     {
         if (result.Won)
         {
-            var world = game.Controller.CurrentWorld;
+            var world = game.Controller.CurrentWorld.WorldIndex;
             (earned[world], Wins, lossesInARow) = (earned.GetValueOrDefault(world) + result.Coins, Wins + 1, 0);
             return;
         }
