@@ -8,6 +8,9 @@ internal static class Stray
 {
     private static readonly WindowSize[] Shapes = [new(1024, 768), new(2520, 1080), new(1280, 720)];
 
+    /// <summary>How far a tapping glove may swing past what it covers at rest.</summary>
+    private const float GloveSway = 20;
+
     extension(HeadlessGame game)
     {
         public TutorialLayer Guide => game.Use().Runtime.Root.Below<TutorialLayer>()
@@ -42,6 +45,8 @@ internal static class Stray
                 var spotlight = guide.HighlightElement;
                 if (guide.Hand.PointsAt is { } tip)
                     Assert.True(window.Contains(tip) && (spotlight.SecondTarget ?? spotlight.FirstTarget)?.Contains(tip) != false);
+                if (guide.Hand.Covers is { } glove)
+                    Assert.True(window.Grown(GloveSway).Contains(glove), $"The hand leaves a {shape} window");
                 if (!guide.Chef.IsLive)
                     continue;
                 Assert.True(window.Grown(1).Contains(guide.Chef.Area), $"'{guide.Chef.Text}' leaves a {shape} window");
