@@ -29,6 +29,12 @@ public sealed class WorldMapShots : IShots
             Overlay.ShowInsufficientKeysForRestaurant("MoreStars.Title", "restaurants/1-2-burgers/town/building-1", 15)),
         OnMap("gate", Underway, _ => LookAtNextRestaurant()),
         OnMap("gate-unlock", Finished with { Arrange = ClaimReward }, _ => LookAtNextRestaurant()),
+        OnMap("gate-tasks-first", Finished with { TasksDone = 3 }, game =>
+        {
+            LookAtNextRestaurant();
+            game.Until(() => !Map.MapController.Blocked);
+            game.Tap("Restaurant2");
+        }),
         Selector("selector", arrows: 0),
         Selector("selector-locked", arrows: 3),
     ];
