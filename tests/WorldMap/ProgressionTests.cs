@@ -57,6 +57,26 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
+    public void ARewardLeftOnScreenAtQuittingIsOfferedAgainAndPaidOnce()
+    {
+        game.OpenQuietMap(FirstFinished);
+        var gems = game.Player.Inventory.Gems;
+        game.Tap("Tasks");
+        game.Tap("TaskPanel/Claim");
+        game.UntilSeen("GlobalReward/Claim");
+        game.Wait(1);
+        game.Restart();
+        game.OpenQuietMap();
+        Assert.Equal(gems, game.Player.Inventory.Gems);
+        Assert.False(game.Sees("Unlock"));
+
+        ClaimReward();
+
+        Assert.True(game.Player.Inventory.Gems > gems && game.Sees("Unlock"));
+        Assert.Equal(["FinishW2R1"], game.Journal().Where(line => line.StartsWith("Finish")));
+    }
+
+    [Fact]
     public void ARestaurantThatStaysShutDoesNotBecomeCurrent()
     {
         game.OpenQuietMap(FirstFinished with { TasksDone = 3 });
