@@ -69,9 +69,18 @@ public sealed partial class TutorialManager(WorldInterface map) : GuidedTour
             if (Time.RealNow < since + NudgeSeconds)
                 Hand.Hide();
             else if (!Hand.Node.Active)
-                Hand.PointFromInside(close);
+                Nudge(close);
             yield return Wait.Frame;
         }
         Hand.Hide();
+    }
+
+    // Below the centre, a window's button has its words above it: the glove hangs down and leaves them readable.
+    private void Nudge(Button close)
+    {
+        if (close.WorldBounds.Centre.Y < 0)
+            Hand.PointAt(close);
+        else
+            Hand.PointFromInside(close);
     }
 }
