@@ -57,9 +57,7 @@ public class MixerTests
         var full = Peak(mixer, buffer);
 
         mixer.Group("Music").VolumeDb = -20;
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        mixer.Mix(buffer);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, FewestBytesAllocated(() => mixer.Mix(buffer)));
         Assert.Equal(full / 10, Peak(mixer, buffer), 0.0005f);
 
         mixer.Group("Music").VolumeDb = 0;
@@ -95,6 +93,16 @@ public class MixerTests
         var mistake = Assert.Throws<InvalidDataException>(() => new SoundBank(("bad.score", Patch + score)));
         Assert.Equal($"bad.score, {message}", mistake.Message);
     }
+
+    // A collection started by another thread can shift the count by the rest of this thread's
+    // allocation block, but a mix that really allocates does so every time.
+    private static long FewestBytesAllocated(Action act) =>
+        Enumerable.Range(0, 3).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            act();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
     private static float Peak(Mixer mixer, float[] buffer)
     {
