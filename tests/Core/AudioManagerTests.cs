@@ -37,4 +37,24 @@ public sealed class AudioManagerTests
         game.Wait(1.1);
         Assert.Null(audio.CurrentMusic);
     }
+
+    [Fact]
+    public void PausedEffectsWaitWhileInterfaceSoundsPlayAndABurstDropsNothing()
+    {
+        using var game = new HeadlessGame().OpenEmpty();
+        var audio = AudioManager.Instance;
+        for (int i = 0; i < 11; i++)
+            audio.PlaySfxClip("pop");
+        audio.PauseSfx();
+        audio.PlayUiClip("reward");
+
+        Assert.Equal((11, 1), (Voices("Sfx", "pop", paused: true), Voices("UI", "reward", paused: false)));
+        game.Wait(5);
+        Assert.Equal((11, 0), (Voices("Sfx", "pop", paused: true), Voices("UI", "reward", paused: false)));
+        audio.ResumeSfx();
+        Assert.Equal(11, Voices("Sfx", "pop", paused: false));
+    }
+
+    private static int Voices(string group, string sound, bool paused) =>
+        Stage.Mixer.Group(group).Voices.Count(voice => voice.Sound?.Name == sound && voice.IsPaused == paused);
 }

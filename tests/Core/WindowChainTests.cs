@@ -35,6 +35,42 @@ public sealed class WindowChainTests : IDisposable
         Assert.Equal(["rate", "offer", "event", "restaurant"], opened);
     }
 
+    [Theory]
+    [InlineData(0, false, false, true)]
+    [InlineData(0, true, false, false)]
+    [InlineData(5, false, false, true)]
+    [InlineData(5, true, false, true)]
+    [InlineData(5, true, true, false)]
+    public void TheOfferJoinsWhileNewOrInItsLastChance(int hoursLater, bool panelShown, bool lastChanceShown, bool joins)
+    {
+        var offer = game.Player.StarterPackData;
+        offer.StartOffer(1, hours: 5);
+        if (panelShown)
+            offer.PanelShown();
+        game.Clock.Advance(TimeSpan.FromHours(hoursLater));
+        if (lastChanceShown)
+            offer.FinalChanceShown();
+
+        Start("");
+        CloseAll();
+        Assert.Equal(joins ? ["offer", "restaurant"] : [], opened);
+    }
+
+    [Fact]
+    public void AClosingActionRunsAtEveryHidingUntilReplaced()
+    {
+        var panel = Add("rate", "");
+        panel.OpenWindow();
+        panel.Closer.CloseWindow(() => opened.Add("action"));
+        game.Wait(1);
+        panel.OpenWindow();
+        panel.Node.Active = false;
+        panel.Closer.SetCloseAction(null);
+        panel.OpenWindow();
+        panel.Node.Active = false;
+        Assert.Equal(["rate", "action", "rate", "action", "rate"], opened);
+    }
+
     [Fact]
     public void CancellingUnlinksOnlyTheStep()
     {

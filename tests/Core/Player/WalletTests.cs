@@ -76,7 +76,9 @@ public sealed class WalletTests : IDisposable
         rig.Advance(TimeSpan.FromMinutes(20));
         Lives.AddInfiniteEnergyTime(30);
         Lives.SetCurrentEnergy(4, callEvent: false);
-        Assert.Equal((5, 40), (Lives.CurrentEnergy, Lives.GetRemainingInfiniteEnergyTime().TotalMinutes));
+        var refill = rig.Game.GetTime() + TimeSpan.FromSeconds(rig.Game.GameSettings.HeartRecoveryTime);
+        Assert.Equal((5, 40, refill), (Lives.CurrentEnergy, Lives.GetRemainingInfiniteEnergyTime().TotalMinutes, Lives.EnergyTime));
+        Assert.False(Lives.AddEnergy(1, callEvent: true));
 
         rig.Advance(TimeSpan.FromMinutes(40));
         Lives.SetCurrentEnergy(4, callEvent: false);
