@@ -9,6 +9,7 @@ public sealed class LocalizationTests
     [InlineData("\"\"", "")]
     [InlineData("a,\"b", "a")]
     [InlineData("\",a\",b\"", ",a|b\"")]
+    [InlineData("\"say \"\"hi\"\"\",x", "say \"\"hi\"\"|x")]
     public void A_row_splits_at_commas_outside_quotes(string line, string cells) => Assert.Equal(cells, string.Join('|', new CsvRow(line)));
 
     [Fact]
@@ -28,5 +29,18 @@ public sealed class LocalizationTests
         Localization.Localize();
         Assert.Equal(("Hola\nRosa", "Shared", "Key not found (Absent)"),
             (label.Text, Localization.GetString("Empty"), Localization.GetString("Absent")));
+    }
+
+    [Fact]
+    public void A_table_that_lacks_a_language_of_the_others_is_refused()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var text = folder.CreateSubdirectory("text").FullName;
+        File.WriteAllText(Path.Combine(text, "a.csv"), "Key,English,Spanish\nHi,Hi,Hola");
+        File.WriteAllText(Path.Combine(text, "b.csv"), "Key,English\nBye,Bye");
+        using var game = new HeadlessGame(new GameSetup { StartsGame = false, Assets = new AssetFolder(folder.FullName) });
+        var refused = Assert.Throws<AssetException>(() => Localization.Initialize("English", () => "Spanish"));
+        folder.Delete(recursive: true);
+        Assert.StartsWith("assets/text/b.csv: the languages English differ", refused.Message);
     }
 }
