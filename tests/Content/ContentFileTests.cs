@@ -79,6 +79,18 @@ public sealed class ContentFileTests : IDisposable
     }
 
     [Fact]
+    public void A_ready_board_of_sushi_is_checked_as_the_kitchen_fills_it()
+    {
+        const string file = "content/restaurants/3-1-sushi/lessons.json";
+        Write(file, """[{"level":1,"plates":["shari-middle+maguro-middle"],"script":[]}]""");
+        Assert.DoesNotContain(Faults(), fault => fault.File == file);
+
+        // The fish goes on the first bare piece, which is the left one.
+        Write(file, """[{"level":1,"plates":["shari-left+shari-middle+maguro-middle"],"script":[]}]""");
+        Assert.Contains(Faults(), fault => fault.File == file && fault.Problem.Contains("cannot be put together in that order"));
+    }
+
+    [Fact]
     public void The_members_of_a_group_share_their_prices_and_their_level()
     {
         const string file = Folder + "restaurant.json";

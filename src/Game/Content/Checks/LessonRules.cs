@@ -49,8 +49,19 @@ public sealed class LessonRules : IContentRule
             index < dish.PlateTool.QuantityAmount.FirstOrDefault(),
             $"a new kitchen has no plate {index + 1} for {Describe(plate)}");
         place.Require(
-            plate.Ingredients.All(ingredient => ingredient.PlateType == dish.PlateType && dish.AddIngredientToPlate(ingredient, stack)),
+            plate.Ingredients.All(ingredient => ingredient.PlateType == dish.PlateType && Puts(dish, ingredient, stack)),
             $"{Describe(plate)} cannot be put together in that order");
+    }
+
+    // As the kitchen's plate does: a board of sushi takes a fish on its first bare piece, whichever the lesson meant.
+    private static bool Puts(PlateDataSO dish, IngredientSO ingredient, List<IngredientSO> plate)
+    {
+        if (dish is not SushiPlateDataSO sushi)
+            return dish.AddIngredientToPlate(ingredient, plate);
+        if (sushi.PlaceOnBoard(ingredient, plate) != ingredient)
+            return false;
+        plate.Add(ingredient);
+        return true;
     }
 
     private static void CheckScript(TutorialLevelSO lesson, int level, ContentPlace file)

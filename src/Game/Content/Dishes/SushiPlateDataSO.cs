@@ -12,12 +12,27 @@ public enum SushiIngredients
 /// <summary>A board of up to three pieces, each rice under one fish.</summary>
 public sealed class SushiPlateDataSO : PlateDataSO<SushiIngredients>
 {
+    private const int GroupSize = 4;
+
     protected override IEnumerable<SushiIngredients[]> Recipes =>
         from first in Row(Sushi_1)
         from second in Row(Sushi_2)
         from third in Row(Sushi_3)
         where first.Length + second.Length + third.Length > 0
         select (SushiIngredients[])[.. first, .. second, .. third];
+
+    /// <summary>
+    /// Where a board puts an ingredient: rice as it is, a fish on the first bare piece; none when it has no room.
+    /// Boards are put together by this rather than by the dish's order.
+    /// </summary>
+    public IngredientSO? PlaceOnBoard(IngredientSO ingredient, IReadOnlyList<IngredientSO> board)
+    {
+        var topping = ingredient.UpgradableIndex % GroupSize;
+        var placed = topping == 0
+            ? ingredient
+            : Ingredients.Chunk(GroupSize).FirstOrDefault(group => group.Count(board.Contains) == 1)?[topping];
+        return placed is null || board.Contains(placed) ? null : placed;
+    }
 
     private static SushiIngredients[][] Row(SushiIngredients rice) => [[], [rice, rice + 1], [rice, rice + 2], [rice, rice + 3]];
 }

@@ -41,15 +41,9 @@ public sealed class ChristmasTacoPlate(PlatesLayout layout) : Plate(layout)
 /// <summary>Three pieces of rice, each followed in the dish by its three toppings. A topping goes on the first bare piece.</summary>
 public sealed class SushiPlate(PlatesLayout layout) : Plate(layout)
 {
-    private const int GroupSize = 4;
-
     public override bool AddIngredient(IngredientSO ingredient, Vector2? from = null)
     {
-        var topping = ingredient.UpgradableIndex % GroupSize;
-        var added = topping == 0
-            ? ingredient
-            : PlateData.Ingredients.Chunk(GroupSize).FirstOrDefault(group => group.Count(Elements.Contains) == 1)?[topping];
-        if (added is null || Elements.Contains(added))
+        if (((SushiPlateDataSO)PlateData).PlaceOnBoard(ingredient, Elements) is not { } added)
             return false;
         Elements.Add(added);
         ShowAdded(added, from);
