@@ -105,6 +105,26 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(mode != WORLD_INTERFACE_MODE.WORLD, game.Reads("Map.Back"));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheShopIsMarkedForADueLoginRewardOnceTheCalendarOpensAndUntilItIsClaimed(int starsOnSixthLevel, bool marked)
+    {
+        game.OpenQuietMap(new Career(Level: 5)
+        {
+            Stars = starsOnSixthLevel,
+            Arrange = player => (player.DailyRewardData.LastDayLogin, player.DailyRewardData.TotalRewards) = (game.Setup.Now.DayOfYear - 1, 0),
+        });
+        var marker = game.Find("Shop")!.Below<Badge>().Single();
+        Assert.Equal(marked, marker.IsShown);
+        if (!marked)
+            return;
+
+        game.Taps("Shop", "ShopWindow/Diary", "Day1", "RewardPopUp/Claim");
+
+        Assert.False(marker.Active);
+    }
+
     [Fact]
     public void TheBackKeyAsksBeforeQuitting()
     {
