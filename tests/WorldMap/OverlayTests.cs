@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Events.Goals;
 using SkilletStreet.Game.Events.Roads;
+using SkilletStreet.Game.Level;
 using SkilletStreet.Game.WorldMap.Overlay;
 using SkilletStreet.Workshop.Hosting;
 
@@ -53,6 +54,29 @@ public sealed class OverlayTests : IDisposable
         game.Until(() => game.RestaurantIsOpen && !Stage.Input.IsLocked);
 
         Assert.False(game.Player.PiggyBank.HasAddedGemsInlastLevel);
+    }
+
+    [Fact]
+    public void TheGoalPointsOfAWinFlyInAndAreCountedUpOnTheirButton()
+    {
+        game.OpenRestaurantWindow(new Career(0, 0, 9));
+        var streak = game.Player.GameEvent;
+        var end = new SerializableDateTime(game.Controller.GetTime().AddDays(1));
+        streak.Copy(new(game.Controller, new() { Type = GAME_EVENT.STREAK, EndTime = end, TargetPoints = [3, 6, 10] }));
+        streak.Current = 4;
+        game.Tap("LevelsPage/Play");
+        game.UntilUncovered().Wait(5);
+        GameManager.Instance.OnDebugGameWin();
+        game.Tap("WinPanel/Claim");
+
+        game.Until(() => game.Scene == SceneNames.World(0));
+        game.UntilUncovered().Wait(0.3);
+        Assert.Equal(("4", 1), (Overlay.GameEventButton.Caption, streak.Count));
+        Assert.True(Stage.Input.IsLocked);
+
+        game.Until(() => game.RestaurantIsOpen);
+        game.Wait(1.5);
+        Assert.Equal(("5", 0), (Overlay.GameEventButton.Caption, streak.Count));
     }
 
     [Fact]
