@@ -36,6 +36,25 @@ public sealed class MapCameraTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1000, 400, 480)]
+    [InlineData(1500, 600, 600)]
+    [InlineData(4000, 900, 780)]
+    public void AnAutomaticScrollFramesItsAreaWithinTheLimitsAndRefusesAnotherUntilItEnds(float width, float height, float size)
+    {
+        var (target, other) = (new Vector2(200, -100), new Vector2(-300, 0));
+
+        Camera.ForceScrollToMapPoint(target, new Vector2(width, height));
+        game.Step(2);
+        Camera.ForceScrollToMapPoint(other, Vector2.Zero);
+        Assert.True(Camera.Blocked);
+        game.Wait(1);
+
+        Assert.False(Camera.Blocked);
+        Assert.Equal(size, Camera.CameraSize, 0.01);
+        Assert.True(Vector2.Distance(target, Camera.Focus) < 0.01f, $"{Camera.Focus}");
+    }
+
+    [Theory]
     [InlineData(1, 1280, 720)]
     [InlineData(-1, 2520, 1080)]
     [InlineData(-1, 1024, 768)]
