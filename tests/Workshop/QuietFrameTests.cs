@@ -1,5 +1,5 @@
 using SkilletStreet.Game.Level;
-using SkilletStreet.Game.Level.Kitchen;
+using SkilletStreet.Game.Tutorials.Levels;
 using SkilletStreet.Workshop.Hosting;
 using SkilletStreet.Workshop.Playing;
 
@@ -18,9 +18,10 @@ public sealed class QuietFrameTests
         var level = GameManager.Current!;
         game.Until(() => level.CustomerQueue.Count(customer => customer.CustomerReady) == level.CurrentLevel.MaxConcurrentCustomers);
 
-        // As if the player had just tapped: the idle hint, which searches the kitchen, stays away.
-        KitchenElement.OnKitchenElementClicked.Raise();
+        // Nobody has tapped, so the idle hint searches the kitchen on every one of these frames.
+        var hand = Stage.Single<SoftTutorial>().Hand;
         game.Wait(1);
+        Assert.True(hand.IsLive, "the idle hint is up");
         var bytes = new long[60];
         for (var frame = 0; frame < bytes.Length; frame++)
         {
