@@ -21,21 +21,21 @@ public partial class GameManager
             zone.UnblockZone();
     }
 
-    public Node? UnblockKitchenElement(UpgradableSO item, RestaurantStepType step) => Ask(zone => zone.UnblockKitchenElement(item, step));
+    public Node? UnblockKitchenElement(UpgradableSO item, RestaurantStepType step) =>
+        Zones.FirstAnswer((item, step), static (zone, asked) => zone.UnblockKitchenElement(asked.item, asked.step));
 
-    public Plate? GetPlate(CustomerPlate order) => Ask(zone => zone.GetPlate(order));
+    public Plate? GetPlate(IOrderLine order) => Zones.FirstAnswer(order, static (zone, order) => zone.GetPlate(order));
 
-    public Cooker? GetCooker(CustomerPlate order) => Ask(zone => zone.GetCooker(order));
+    public Cooker? GetCooker(IOrderLine order) => Zones.FirstAnswer(order, static (zone, order) => zone.GetCooker(order));
 
-    public Node? GetIngredient(IngredientSO ingredient) => Ask(zone => zone.GetIngredient(ingredient));
+    public Node? GetIngredient(IngredientSO ingredient) =>
+        Zones.FirstAnswer(ingredient, static (zone, ingredient) => zone.GetIngredient(ingredient));
 
-    public bool CanCook(CustomerPlate order) => Zones.Any(zone => zone.CanCook(order));
+    public bool CanCook(IOrderLine order) => Zones.Exists(order, static (zone, order) => zone.CanCook(order));
 
     protected void HideZonesNotServed(params int[] limits)
     {
         foreach (var (zone, _) in Zones.Zip(limits).Where(pair => pair.Second == 0))
             zone.Node.Active = false;
     }
-
-    private T? Ask<T>(Func<Zone, T?> question) where T : class => Zones.Select(question).FirstOrDefault(answer => answer is not null);
 }

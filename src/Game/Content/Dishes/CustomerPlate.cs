@@ -1,7 +1,7 @@
 namespace SkilletStreet.Game.Content.Dishes;
 
 /// <summary>One line of an order. Its price is fixed when it is made.</summary>
-public sealed class CustomerPlate(PlateType plateType, IngredientSO[] plateIngredients)
+public sealed class CustomerPlate(PlateType plateType, IngredientSO[] plateIngredients) : IOrderLine
 {
     public PlateType PlateType { get; } = plateType;
     public IngredientSO[] PlateIngredients { get; } = plateIngredients;

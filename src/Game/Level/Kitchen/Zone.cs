@@ -20,7 +20,7 @@ public partial class Zone(ZoneLayout layout) : KitchenPart
     public ZoneLayout Layout => layout;
 
     private IEnumerable<KitchenButton> Buttons => [.. CookerButtons, .. IngredientButtons];
-    private IEnumerable<KitchenElement> Elements => [.. Buttons, .. CookerZones.SelectMany(row => row.Cookers), .. Plates];
+    private IReadOnlyList<KitchenElement> Elements => [.. Buttons, .. CookerZones.SelectMany(row => row.Cookers), .. Plates];
 
     public virtual bool IsZoneUnlock(ZoneDataSO zoneData) => zoneData.Plate.PlateTool.Restaurant is { RunningEvent: null } restaurant
         ? restaurant.Progress.CurrentLevelIndex + 1 >= zoneData.ZoneUnlockLevel
@@ -55,19 +55,20 @@ public partial class Zone(ZoneLayout layout) : KitchenPart
     public void UnblockZone() => SetBlocked(false);
 
     public virtual Node? UnblockKitchenElement(UpgradableSO item, RestaurantStepType step) =>
-        FirstAnswer(Elements, element => element.UnblockKitchenElement(item, step));
+        Elements.FirstAnswer((item, step), static (element, asked) => element.UnblockKitchenElement(asked.item, asked.step));
 
-    public virtual Plate? GetPlate(CustomerPlate order) => Serves(order) ? FirstAnswer(Plates, plate => plate.GetPlate(order)) : null;
+    public virtual Plate? GetPlate(IOrderLine order) =>
+        Serves(order) ? Plates.FirstAnswer(order, static (plate, order) => plate.GetPlate(order)) : null;
 
-    public Cooker? GetCooker(CustomerPlate order) => FirstAnswer(CookerZones, row => row.GetCooker(order));
+    public Cooker? GetCooker(IOrderLine order) => CookerZones.FirstAnswer(order, static (row, order) => row.GetCooker(order));
 
     public virtual Node? GetIngredient(IngredientSO ingredient) =>
-        FirstAnswer(CookerButtons, button => button.GetIngredient(ingredient))
-        ?? FirstAnswer(CookerButtons, button => button.GetJoin(ingredient))
-        ?? FirstAnswer(IngredientButtons, button => button.GetIngredient(ingredient))
-        ?? FirstAnswer(IngredientButtons, button => button.GetJoin(ingredient));
+        CookerButtons.FirstAnswer(ingredient, static (button, ingredient) => button.GetIngredient(ingredient))
+        ?? CookerButtons.FirstAnswer(ingredient, static (button, ingredient) => button.GetJoin(ingredient))
+        ?? IngredientButtons.FirstAnswer(ingredient, static (button, ingredient) => button.GetIngredient(ingredient))
+        ?? IngredientButtons.FirstAnswer(ingredient, static (button, ingredient) => button.GetJoin(ingredient));
 
-    public bool CanCook(CustomerPlate order) => Serves(order) && CookerZones.Any(row => row.CanCook());
+    public bool CanCook(IOrderLine order) => Serves(order) && CookerZones.Exists(static row => row.CanCook());
 
     public void GenerateTutorialPlates(IReadOnlyList<TutorialPlate> tutorialPlates)
     {
@@ -77,9 +78,6 @@ public partial class Zone(ZoneLayout layout) : KitchenPart
                 plate.AddIngredient(ingredient);
         }
     }
-
-    protected static TAnswer? FirstAnswer<T, TAnswer>(IEnumerable<T> asked, Func<T, TAnswer?> question) where TAnswer : class =>
-        asked.Select(question).FirstOrDefault(answer => answer is not null);
 
     /// <summary>Configures an unlocked zone.</summary>
     protected virtual void SetUp(ZoneDataSO zoneData)
@@ -101,7 +99,7 @@ public partial class Zone(ZoneLayout layout) : KitchenPart
 
     protected virtual bool IsPlateInUse(int index, ToolSO plateTool) => index < plateTool.GetUpgradableQuantity();
 
-    protected bool Serves(CustomerPlate order) => order.PlateType == PlateData?.PlateType;
+    protected bool Serves(IOrderLine order) => order.PlateType == PlateData?.PlateType;
 
     protected bool AddToFirstPlate(IngredientSO ingredient, Vector2? from) =>
         ShownPlates.Any(plate => plate.AddIngredient(ingredient, from));

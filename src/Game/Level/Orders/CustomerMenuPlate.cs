@@ -5,7 +5,7 @@ using SkilletStreet.Game.LevelUi;
 namespace SkilletStreet.Game.Level.Orders;
 
 /// <summary>The picture of one order line in a bubble, or of a served plate on its way there.</summary>
-public sealed class CustomerMenuPlate(PlateDataSO plateData, DishPicture picture) : View
+public sealed class CustomerMenuPlate(PlateDataSO plateData, DishPicture picture) : View, IOrderLine
 {
     private const string Resting = "Default";
     private const string Delivered = "scaleMenuProps_animation";

@@ -3,6 +3,7 @@ using SkilletStreet.Game.Level.Customers;
 using SkilletStreet.Game.Level.Kitchen;
 using SkilletStreet.Game.Level.Kitchen.Cookers;
 using SkilletStreet.Game.Level.Kitchen.Plates;
+using SkilletStreet.Game.Level.Orders;
 using SkilletStreet.Game.Tutorials.Overlay;
 
 namespace SkilletStreet.Game.Tutorials.Levels;
@@ -12,12 +13,8 @@ public sealed class SoftTutorial(TutorialRestaurant tutorial) : View
 {
     private const float WaitTime = 5;
 
-    // Asking the kitchen makes garbage, and no eye can tell this from every frame.
-    private const float SearchInterval = 0.1f;
-
     private bool firstCustomer;
     private double lastTimeClick;
-    private double nextSearch;
 
     public TutorialHand Hand { get; } = new();
 
@@ -33,20 +30,30 @@ public sealed class SoftTutorial(TutorialRestaurant tutorial) : View
     {
         if (!firstCustomer || Time.Now < lastTimeClick + WaitTime || tutorial.IsShown || Time.Scale == 0)
             Hand.Hide();
-        else if (Time.Now >= nextSearch)
+        else
             EnableSoftTutorial();
     }
 
-    private static Node? NextTap(CustomerPlate line)
+    private static Node? NextTap(CustomerMenuPlate line)
     {
         var level = GameManager.Instance;
         if (level.GetPlate(line) is not { } plate)
             return null;
-        if (line.PlateIngredients.FirstOrDefault(ingredient => !plate.PlateElements.Contains(ingredient)) is not { } missing)
+        if (FirstMissing(line, plate) is not { } missing)
             return plate.Node;
         if (level.GetCooker(line) is { } cooker && (cooker.CurrentIngredient == missing || cooker is PlateCooker))
             return cooker.Node;
         return level.CanCook(line) ? level.GetIngredient(missing) : null;
+    }
+
+    private static IngredientSO? FirstMissing(CustomerMenuPlate line, Plate plate)
+    {
+        foreach (var ingredient in line.PlateIngredients)
+        {
+            if (!plate.PlateElements.Contains(ingredient))
+                return ingredient;
+        }
+        return null;
     }
 
     private void CustomerInit(Customer customer)
@@ -63,12 +70,8 @@ public sealed class SoftTutorial(TutorialRestaurant tutorial) : View
 
     private void EnableSoftTutorial()
     {
-        nextSearch = Time.Now + SearchInterval;
-        var target = GameManager.Instance.CustomerQueue
-            .Where(customer => customer.CustomerReady)
-            .SelectMany(customer => customer.CustomerMenuPlates)
-            .Select(line => NextTap(new CustomerPlate(line.PlateType, [.. line.PlateIngredients])))
-            .FirstOrDefault(found => found is not null);
+        var target = GameManager.Instance.CustomerQueue.FirstAnswer(
+            static customer => customer.CustomerReady ? customer.CustomerMenuPlates.FirstAnswer(NextTap) : null);
 
         Hand.SetTarget(target);
         if (target is null || target.Get<Cooker>() is { Cooked: false })

@@ -70,7 +70,7 @@ public partial class Cooker(CookersLayout layout) : KitchenElement
         ShowState();
     }
 
-    public virtual Cooker? GetCooker(CustomerPlate order) =>
+    public virtual Cooker? GetCooker(IOrderLine order) =>
         !Overcooked && order.PlateIngredients.Contains(CurrentIngredient) ? this : null;
 
     protected override bool IsMeantBy(UpgradableSO item, RestaurantStepType step) => item == CookerUpgradable;

@@ -33,9 +33,9 @@ public class CookerZone(CookersLayout layout, Cooker[] cookers) : KitchenPart
 
     public Cooker? GetFreeCooker() => ShownCookers.FirstOrDefault(cooker => !cooker.Enable);
 
-    public Cooker? GetCooker(CustomerPlate order) => cookers.FirstOrDefault(cooker => cooker.GetCooker(order) is not null);
+    public Cooker? GetCooker(IOrderLine order) => cookers.FirstAnswer(order, static (cooker, order) => cooker.GetCooker(order));
 
-    public bool CanCook() => ShownCookers.Any(cooker => !cooker.Overcooked);
+    public bool CanCook() => cookers.Exists(static cooker => cooker.Node.IsShown && !cooker.Overcooked);
 
     protected virtual bool Has(ToolSO tool) => tool.GetUpgradableLevel() >= 0;
 

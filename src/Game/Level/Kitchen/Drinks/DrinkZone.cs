@@ -11,14 +11,14 @@ public class DrinkZone(ZoneLayout layout) : Zone(layout)
 
     protected override IEnumerable<Node> BeforePlates => Mover is null ? [] : [Mover];
 
-    private Drink? FirstFull => Drinks.FirstOrDefault(drink => drink.Node.IsShown && drink.Enable);
+    private Drink? FirstFull => Drinks.FirstAnswer(static drink => drink.Node.IsShown && drink.Enable ? drink : null);
 
     /// <summary>Drinks come one level after their unlock level.</summary>
     public override bool IsZoneUnlock(ZoneDataSO zoneData) => zoneData.Plate.PlateTool.Restaurant is { RunningEvent: null } restaurant
         ? restaurant.Progress.CurrentLevelIndex >= zoneData.ZoneUnlockLevel
         : zoneData.Plate.PlateTool.IsAvailable;
 
-    public override Plate? GetPlate(CustomerPlate order) => Serves(order) ? FirstFull : null;
+    public override Plate? GetPlate(IOrderLine order) => Serves(order) ? FirstFull : null;
 
     protected override void OnEnable() => Listen(Station.Clicked, OnPointerClick);
 

@@ -40,7 +40,7 @@ public sealed class CookablePlate(PlatesLayout layout) : Plate(layout)
 
     public void FinishOvercookedPlate() => PlateState = PlateState.Overcooked;
 
-    public bool GetCooker(CustomerPlate order) => order.PlateIngredients.All(Elements.Contains);
+    public bool GetCooker(IOrderLine order) => Elements.HasAll(order.PlateIngredients);
 
     public override void ClearPlate()
     {

@@ -62,7 +62,7 @@ public class Plate(PlatesLayout layout) : KitchenElement
     }
 
     /// <summary>Itself, if what it holds can still become that order.</summary>
-    public Plate? GetPlate(CustomerPlate order) => Node.IsShown && Elements.All(order.PlateIngredients.Contains) ? this : null;
+    public Plate? GetPlate(IOrderLine order) => Node.IsShown && order.PlateIngredients.HasAll(Elements) ? this : null;
 
     public virtual DishPicture CreateOrderPicture(PlateDataSO dish) => CreatePicture(dish);
 

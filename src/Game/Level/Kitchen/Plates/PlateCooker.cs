@@ -45,7 +45,7 @@ public sealed class PlateCooker(CookersLayout layout, CookablePlate twin) : Oven
             twin.ClearPlate();
     }
 
-    public override Cooker? GetCooker(CustomerPlate order) => twin.GetCooker(order) ? this : null;
+    public override Cooker? GetCooker(IOrderLine order) => twin.GetCooker(order) ? this : null;
 
     protected override void OnCooktimerFinished()
     {

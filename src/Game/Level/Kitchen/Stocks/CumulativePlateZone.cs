@@ -22,10 +22,11 @@ public class CumulativePlateZone(ZoneLayout layout) : Zone(layout)
     public bool AddIngredientFromCumulativePlateToPlate(IngredientSO ingredient, Vector2? from) => AddToFirstPlate(ingredient, from);
 
     public override Node? UnblockKitchenElement(UpgradableSO item, RestaurantStepType step) =>
-        FirstAnswer(CumulativePlates, stock => stock.UnblockKitchenElement(item, step)) ?? base.UnblockKitchenElement(item, step);
+        CumulativePlates.FirstAnswer((item, step), static (stock, asked) => stock.UnblockKitchenElement(asked.item, asked.step))
+        ?? base.UnblockKitchenElement(item, step);
 
     public override Node? GetIngredient(IngredientSO ingredient) =>
-        FirstAnswer(CumulativePlates, stock => stock.GetIngredient(ingredient)) ?? base.GetIngredient(ingredient);
+        CumulativePlates.FirstAnswer(ingredient, static (stock, ingredient) => stock.GetIngredient(ingredient)) ?? base.GetIngredient(ingredient);
 
     protected override void SetUp(ZoneDataSO zoneData)
     {
