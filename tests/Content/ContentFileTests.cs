@@ -11,7 +11,8 @@ public sealed class ContentFileTests : IDisposable
 
     public ContentFileTests()
     {
-        foreach (var file in Pantry.Assets.List("content").Concat(Pantry.Assets.List("art")).Append("services/store.json"))
+        string[] folders = ["content", "art", "text"];
+        foreach (var file in folders.SelectMany(folder => Pantry.Assets.List(folder)).Append("services/store.json"))
             Write(file, Pantry.Assets.ReadText(file));
     }
 
@@ -57,6 +58,15 @@ public sealed class ContentFileTests : IDisposable
     [InlineData("content/settings.json", "game/pieceOfCakeSO/unlockLevel", "20", "pieceOfCakeSO: its tutorial needs it")]
     public void The_first_world_must_fit_its_tutorials(string file, string path, string value, string message) =>
         AssertFault(file, path, value, message);
+
+    [Theory]
+    [InlineData("loadingTips", "1", "two tips or more")]
+    [InlineData("cakesNotificationID", "\"lives\"", "notification identifiers must be different")]
+    [InlineData("welcomeBack30NotificationID", "\"\"", "notification identifiers must be different")]
+    [InlineData("muteAudio", "0", "muteAudio is a level in decibels")]
+    [InlineData("supportedLanguanges", "[\"English\", \"Japanese\"]", "the texts have no column for Japanese")]
+    public void The_shipped_settings_hold_what_a_player_would_notice(string key, string value, string message) =>
+        AssertFault("content/settings.json", "game/" + key, value, message);
 
     [Theory]
     [InlineData("content/restaurants/4-3-acaraje/town.json")]
