@@ -63,6 +63,21 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((8, 13), (Progress.GetTotalStars(), Progress.CurrentWorldData.GetLastLevelWorldIndex()));
     }
 
+    [Fact]
+    public void A_world_is_summed_over_the_restaurants_it_has_opened()
+    {
+        rig.Open(0, 0, 3);
+        var world = Progress.CurrentWorldData;
+        Assert.Equal((-1, 1), (world.GetWorldDiffCompleted(), world.GetLastLevelWorldIndex()));
+
+        rig.Open(0, 0, [3, 2, .. Enumerable.Repeat(3, PlayerRig.LevelCount - 2)]);
+        Assert.Equal(2, world.GetWorldDiffCompleted());
+
+        rig.Open(0, 1, 1, 1, 1, 1);
+        Assert.Equal((-1, 16), (world.GetWorldDiffCompleted(), world.GetLastLevelWorldIndex()));
+        Assert.Equal(PlayerRig.LevelCount - 1 - 4, Progress.GetLevelsToFinishLastRestaurant());
+    }
+
     [Theory]
     [InlineData(new[] { 1, 1 }, 2)]
     [InlineData(new[] { 0, 1, 0 }, 2)]

@@ -80,7 +80,9 @@ public class DataManagerTests
     [InlineData("w", "[{},{},{}]")]
     [InlineData("w/0/r/0/a", "[]")]
     [InlineData("w/0/r/0/f", "[1]")]
+    [InlineData("w/0/r/0/d", "null")]
     [InlineData("w/0/r/0/z/0/p", "null")]
+    [InlineData("w/0/r/0/z/0/p/i", "null")]
     [InlineData("w/0/r/0/z/0", "null")]
     [InlineData("w/0/c", "\"many\"")]
     public void Progress_that_cannot_be_rebuilt_brings_back_the_previous_save(string path, string value)
