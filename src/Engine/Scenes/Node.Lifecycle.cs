@@ -37,7 +37,10 @@ public partial class Node
             Runtime?.Components.Unregister(component);
         InvalidateLayout();
         foreach (var node in Below<Node>())
+        {
             (node.IsDestroyed, node.Runtime) = (true, null);
+            node.OnDestroyed();
+        }
         Parent?.children.Remove(this);
         Parent = null;
     }
@@ -52,6 +55,9 @@ public partial class Node
 
     /// <summary>Resets passing state, such as a held press, that would otherwise still be there at the next showing.</summary>
     protected virtual void OnHidden() { }
+
+    /// <summary>Lets go of native memory at once: a finalizer may not run for many scenes.</summary>
+    protected virtual void OnDestroyed() { }
 
     private void Join(Runtime runtime)
     {

@@ -55,6 +55,8 @@ public sealed partial class Label : IDrawn
             runs.Add((blob, color));
     }
 
+    protected override void OnDestroyed() => DropRuns();
+
     private void DropRuns()
     {
         foreach (var run in runs)

@@ -82,6 +82,12 @@ public class Picture : Node, IDrawn
             canvas.ClipPath(Sector(rect), antialias: true);
     }
 
+    protected override void OnDestroyed()
+    {
+        sector?.Dispose();
+        sector = null;
+    }
+
     private SKPath Sector(SKRect rect)
     {
         var amount = MathF.Floor(FillAmount * 90) / 90;
