@@ -58,6 +58,10 @@ public sealed class Renderer : IDisposable
             .Concat(runtime.Root.Below<Particles>().Select(particles => particles.Art));
         textures.Prepare(wanted.Select(art => (art.Sprite, art.Scale * preparedViewport.Scale)));
 
+        // A scene lives long enough to reach the oldest generation, which is seldom collected: a small heap would let many
+        // scenes' worth of it, and of the native memory behind it, pile up before a collection came.
+        GC.Collect();
+
         // Large art that may never be shown is only parsed, which is the slow half of the work and costs little memory.
         Parallel.ForEach(pictures[false], picture => _ = picture.Art!.Shapes);
     }
