@@ -54,7 +54,11 @@ public sealed class Painter : IDisposable
     {
         var texture = Texture(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y));
         var shrunk = into.Width * state.ToPixels.X.Length() < texture.Width * 0.55f;
-        Canvas.DrawImage(texture, into, shrunk ? Shrunk : Smooth, ImagePaint(color));
+        if (Canvas.TotalMatrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } matrix
+            && MathF.Abs(into.Width * matrix.ScaleX - texture.Width) < 1 && MathF.Abs(into.Height * matrix.ScaleY - texture.Height) < 1)
+            DrawOnWholePixels(texture, matrix.MapPoint(into.Left, into.Top), ImagePaint(color));
+        else
+            Canvas.DrawImage(texture, into, shrunk ? Shrunk : Smooth, ImagePaint(color));
     }
 
     /// <summary>Stretches the middle and keeps a border, given in the sprite's units, as it is.</summary>
@@ -103,11 +107,24 @@ public sealed class Painter : IDisposable
         (SKColor[])[Material.Top(span.Color), span.Color, Material.Bottom(span.Color)], [0, Material.BaseStop, 1], SKShaderTileMode.Clamp);
 
     // An overshoot or a hover swells a sprite for a moment; only a real enlargement earns a sharper texture.
+    // One that was already there when the scene was prepared has a texture of just its size.
     private SKImage Texture(Sprite sprite, float scale)
     {
         var zoom = state.ToPixels.X.Length() / pixelsPerUnit;
-        var detail = zoom <= 1.25f ? 1 : MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom / 1.1f, 1.5f)));
+        if (zoom > Renderer.LargestSwell && textures.Exact(sprite, scale * pixelsPerUnit * zoom) is { } exact)
+            return exact;
+        var detail = zoom <= Renderer.LargestSwell ? 1 : MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom / 1.1f, 1.5f)));
         return textures.Get(sprite, scale * pixelsPerUnit * detail);
+    }
+
+    // A texture shown at its own size is copied rather than filtered once it stands on whole pixels: that is most art, and it is
+    // the bulk of a frame's work. Half a pixel is the most it moves.
+    private void DrawOnWholePixels(SKImage texture, SKPoint at, SKPaint paint)
+    {
+        var matrix = Canvas.TotalMatrix;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(texture, MathF.Round(at.X), MathF.Round(at.Y), Smooth, paint);
+        Canvas.SetMatrix(matrix);
     }
 
     private SKPaint ImagePaint(Color color)

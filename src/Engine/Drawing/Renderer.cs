@@ -7,6 +7,9 @@ namespace SkilletStreet.Engine.Drawing;
 /// <summary>Draws a running game on a canvas, in memory or on the graphics card. A steady frame allocates nothing.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>How much larger than its layout a sprite may be drawn from the texture of its layout size.</summary>
+    internal const float LargestSwell = 1.25f;
+
     private const float LargestHiddenArea = 300 * 300;
 
     /// <summary>In pixels. To spare fewer is not worth drawing a node in pieces.</summary>
@@ -53,7 +56,7 @@ public sealed class Renderer : IDisposable
         var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null)
             .ToLookup(picture => picture.IsShown || picture.Size.X * picture.Size.Y <= LargestHiddenArea);
         var cutOuts = runtime.Root.Below<Skeleton>().SelectMany(skeleton => skeleton.Sprites).Select(sprite => (Sprite: sprite, Scale: 1f));
-        var wanted = pictures[true].Select(picture => (Sprite: picture.Art!, Scale: picture.ArtScale))
+        var wanted = pictures[true].Select(picture => (Sprite: picture.Art!, Scale: picture.ArtScale * Enlargement(picture)))
             .Concat(cutOuts)
             .Concat(runtime.Root.Below<Particles>().Select(particles => particles.Art));
         textures.Prepare(wanted.Select(art => (art.Sprite, art.Scale * preparedViewport.Scale)));
@@ -64,6 +67,13 @@ public sealed class Renderer : IDisposable
 
         // Large art that may never be shown is only parsed, which is the slow half of the work and costs little memory.
         Parallel.ForEach(pictures[false], picture => _ = picture.Art!.Shapes);
+    }
+
+    // As the painter asks for it: a lasting enlargement, such as a backdrop grown to fill a wide window, is worth its own size.
+    private static float Enlargement(Node node)
+    {
+        var zoom = node.WorldMatrix.X.Length();
+        return zoom > LargestSwell ? zoom : 1;
     }
 
     private void Draw(Node node, in Inherited above)

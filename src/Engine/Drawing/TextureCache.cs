@@ -23,6 +23,21 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         return Store(new Texture(sprite, scale)).Image = Upload(sprite.Rasterise(scale));
     }
 
+    /// <summary>A texture of just this size, if there is one.</summary>
+    public SKImage? Exact(Sprite sprite, float scale)
+    {
+        scale = Limit(sprite, scale);
+        if (textures.TryGetValue(sprite, out var sizes))
+        {
+            foreach (var texture in sizes)
+            {
+                if (texture.Scale / scale is > 0.99f and < 1.01f)
+                    return texture.Image;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Keeps just these, making the missing ones on all cores.</summary>
     public void Prepare(IEnumerable<(Sprite Sprite, float Scale)> wanted)
     {
