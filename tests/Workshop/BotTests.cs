@@ -85,4 +85,22 @@ public sealed class BotTests
         Assert.StartsWith("won", lines[0]);
         Assert.NotNull(System.Text.Json.Nodes.JsonNode.Parse(lines[1])!["progress"]);
     }
+
+    [Fact]
+    public async Task TheSameScriptAndSeedGiveTheSameStateAgainAndBesideAnotherGame()
+    {
+        var first = Played(seed: 5);
+
+        Assert.Equal(first, Played(seed: 5));
+        Assert.All(await Task.WhenAll(Task.Run(() => Played(seed: 5)), Task.Run(() => Played(seed: 5))), again => Assert.Equal(first, again));
+        Assert.NotEqual(first, Played(seed: 6));
+
+        static string Played(int seed)
+        {
+            using var game = new HeadlessGame(new GameSetup { Seed = seed }).OpenLevel(new Career(Level: 3));
+            var output = new StringWriter();
+            new Script(game, output).Run("autoplay\nwait 2\nstate");
+            return output.ToString();
+        }
+    }
 }
