@@ -107,12 +107,12 @@ public sealed class Painter : IDisposable
         (SKColor[])[Material.Top(span.Color), span.Color, Material.Bottom(span.Color)], [0, Material.BaseStop, 1], SKShaderTileMode.Clamp);
 
     // An overshoot or a hover swells a sprite for a moment; only a real enlargement earns a sharper texture.
-    // One that was already there when the scene was prepared has a texture of just its size.
+    // One that was already there when the scene was prepared has a texture of about its size.
     private SKImage Texture(Sprite sprite, float scale)
     {
         var zoom = state.ToPixels.X.Length() / pixelsPerUnit;
-        if (zoom > Renderer.LargestSwell && textures.Exact(sprite, scale * pixelsPerUnit * zoom) is { } exact)
-            return exact;
+        if (textures.Near(sprite, scale * pixelsPerUnit * zoom) is { } near)
+            return near;
         var detail = zoom <= Renderer.LargestSwell ? 1 : MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom / 1.1f, 1.5f)));
         return textures.Get(sprite, scale * pixelsPerUnit * detail);
     }

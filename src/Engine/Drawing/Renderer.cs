@@ -7,8 +7,11 @@ namespace SkilletStreet.Engine.Drawing;
 /// <summary>Draws a running game on a canvas, in memory or on the graphics card. A steady frame allocates nothing.</summary>
 public sealed class Renderer : IDisposable
 {
-    /// <summary>How much larger than its layout a sprite may be drawn from the texture of its layout size.</summary>
+    /// <summary>How much larger or smaller than a texture a sprite may be drawn from it.</summary>
     internal const float LargestSwell = 1.25f;
+
+    /// <summary>At a scene's start, a node drawn smaller than this is more likely popping in than shown small for good.</summary>
+    private const float SmallestLasting = 0.4f;
 
     private const float LargestHiddenArea = 300 * 300;
 
@@ -56,7 +59,7 @@ public sealed class Renderer : IDisposable
         var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null)
             .ToLookup(picture => picture.IsShown || picture.Size.X * picture.Size.Y <= LargestHiddenArea);
         var cutOuts = runtime.Root.Below<Skeleton>().SelectMany(skeleton => skeleton.Sprites).Select(sprite => (Sprite: sprite, Scale: 1f));
-        var wanted = pictures[true].Select(picture => (Sprite: picture.Art!, Scale: picture.ArtScale * Enlargement(picture)))
+        var wanted = pictures[true].SelectMany(picture => Zooms(picture).Select(zoom => (Sprite: picture.Art!, Scale: picture.ArtScale * zoom)))
             .Concat(cutOuts)
             .Concat(runtime.Root.Below<Particles>().Select(particles => particles.Art));
         textures.Prepare(wanted.Select(art => (art.Sprite, art.Scale * preparedViewport.Scale)));
@@ -69,11 +72,15 @@ public sealed class Renderer : IDisposable
         Parallel.ForEach(pictures[false], picture => _ = picture.Art!.Shapes);
     }
 
-    // As the painter asks for it: a lasting enlargement, such as a backdrop grown to fill a wide window, is worth its own size.
-    private static float Enlargement(Node node)
+    // A backdrop grown to fill a wide window, or a map seen from afar, is drawn fastest from a texture of just the size it shows.
+    // What is small may grow again, as a map does when it zooms in, and then finds its full size ready.
+    private static IEnumerable<float> Zooms(Node node)
     {
         var zoom = node.WorldMatrix.X.Length();
-        return zoom > LargestSwell ? zoom : 1;
+        if (zoom <= LargestSwell)
+            yield return 1;
+        if (zoom > LargestSwell || zoom is >= SmallestLasting and < 1 / LargestSwell)
+            yield return zoom;
     }
 
     private void Draw(Node node, in Inherited above)

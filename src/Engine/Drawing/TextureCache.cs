@@ -23,19 +23,19 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         return Store(new Texture(sprite, scale)).Image = Upload(sprite.Rasterise(scale));
     }
 
-    /// <summary>A texture of just this size, if there is one.</summary>
-    public SKImage? Exact(Sprite sprite, float scale)
+    /// <summary>The texture closest to this size, if one is near enough to be drawn at it.</summary>
+    public SKImage? Near(Sprite sprite, float scale)
     {
+        if (!textures.TryGetValue(sprite, out var sizes))
+            return null;
         scale = Limit(sprite, scale);
-        if (textures.TryGetValue(sprite, out var sizes))
+        var (best, off) = ((Texture?)null, MathF.Log(Renderer.LargestSwell));
+        foreach (var texture in sizes)
         {
-            foreach (var texture in sizes)
-            {
-                if (texture.Scale / scale is > 0.99f and < 1.01f)
-                    return texture.Image;
-            }
+            if (MathF.Abs(MathF.Log(texture.Scale / scale)) is var miss && miss <= off)
+                (best, off) = (texture, miss);
         }
-        return null;
+        return best?.Image;
     }
 
     /// <summary>Keeps just these, making the missing ones on all cores.</summary>
