@@ -67,6 +67,8 @@ public sealed class Renderer : IDisposable
         // A scene lives long enough to reach the oldest generation, which is seldom collected: a small heap would let many
         // scenes' worth of it, and of the native memory behind it, pile up before a collection came.
         GC.Collect();
+        GC.WaitForPendingFinalizers();
+        NativeHeap.GiveBack();
 
         // Large art that may never be shown is only parsed, which is the slow half of the work and costs little memory.
         Parallel.ForEach(pictures[false], picture => _ = picture.Art!.Shapes);
