@@ -44,6 +44,7 @@ public sealed class ContentFileTests : IDisposable
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"WaitCustomer"}]}]""", "beat 1: no customer has just been added")]
     [InlineData("lessons.json", "", """[{"level":1,"customers":[["pancake+cream"]],"script":[]}]""", "pancake+cream cannot be made")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"CustomerTimeBar"}]}]""", "beat 1: no customer has reached")]
+    [InlineData("lessons.json", "", """[{"level":1,"easyCombo":true,"script":[{"do":"Click"}]}]""", "until a Combo beat")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"Restriction"}]}]""", "no restriction to point at")]
     [InlineData("lessons.json", "", """[{"level":15,"script":[{"do":"PowerUpCake"}]}]""", "still locked here")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"PowerUpFreeze"}]}]""", "the freeze are still locked")]
@@ -56,6 +57,10 @@ public sealed class ContentFileTests : IDisposable
     [InlineData("content/restaurants/1-4-asian/levels.json", "", """[{ "steps": [{ "maxPlates": [1, 1, 0] }] }]""", "waits for level 35")]
     [InlineData("content/boosts.json", "powerups/4/unlockLevelInRestaurant", "12", "powerups[4]: its tutorial needs it")]
     [InlineData("content/settings.json", "game/pieceOfCakeSO/unlockLevel", "20", "pieceOfCakeSO: its tutorial needs it")]
+    [InlineData("content/restaurants/3-2-bento/restaurant.json", "zones/1/ingredients/1/unlock", "2", "ichigo unlocks before the churn")]
+    [InlineData(
+        "content/restaurants/1-2-burgers/lessons.json", "0/script/1",
+        """{ "do": "WaitCooker" }""", "level 1 step 1, beat 2: the cookers of cola never tell")]
     public void The_first_world_must_fit_its_tutorials(string file, string path, string value, string message) =>
         AssertFault(file, path, value, message);
 

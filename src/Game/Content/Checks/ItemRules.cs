@@ -55,12 +55,6 @@ public sealed class ItemRules : IContentRule
     {
         if (zone is { Plate: DrinkPlateDataSO, Tools: [] })
             place.Require(zone.Plate.PlateTool.TimeAmount.Length > 0, "glasses that fill by themselves need a time");
-        if (zone.Tools.Length == 0)
-            return;
-
-        // Several tools each cook the ingredient of their own position; a single one is needed by the whole dish.
-        foreach (var (tool, ingredient) in zone.Tools.Zip(zone.Plate.Ingredients))
-            place.Require(ingredient.UnlockLevel >= tool.UnlockLevel, $"{ingredient.Name} unlocks before the {tool.Name} it needs");
     }
 
     private static void CheckRecommended(List<UpgradeRecommendation> order, IReadOnlyList<UpgradableSO> tab, ContentPlace place)

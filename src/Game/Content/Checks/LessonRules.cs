@@ -22,6 +22,9 @@ public sealed class LessonRules : IContentRule
                 CheckOrder(order, restaurant, level, place);
             foreach (var (index, plate) in lesson.TutorialPlates.Index())
                 CheckReadyPlate(plate, index, restaurant, place);
+            place.Require(
+                !lesson.EasyCombo || lesson.TutorialSteps.Any(beat => beat.RestaurantStepType == RestaurantStepType.Combo),
+                "easyCombo lasts until a Combo beat, and there is none");
             CheckScript(lesson, level, place);
             CheckSubjects(lesson, step, place);
         }

@@ -32,6 +32,42 @@ public sealed class KitchenRules : IContentRule
         foreach (var (zone, data, place) in zones)
             place.Uses(AssetKind.Sprite, ZoneSprites.NeededBy(zone, data).Distinct().Select(name => Drawn(name, file)));
         TapAreas.Check(layout, restaurant, file);
+        CheckCookedFood(zones, file.Review.In(restaurant, "restaurant.json"));
+        CheckLessons(layout, restaurant, file.Review);
+    }
+
+    // Food that needs a cooker would be ordered before anything can cook it.
+    private static void CheckCookedFood(IEnumerable<(ZoneLayout, ZoneDataSO, ContentPlace)> zones, ContentPlace file)
+    {
+        foreach (var (zone, data, place) in zones)
+        {
+            foreach (var (row, tool) in data.Tools.Index())
+            {
+                foreach (var ingredient in zone.CookedIn(row).Select(position => data.Plate.Ingredients[position]))
+                {
+                    file.At(place.Place).Require(
+                        ingredient.UnlockLevel >= tool.UnlockLevel, $"{ingredient.Name} unlocks before the {tool.Name} it needs");
+                }
+            }
+        }
+    }
+
+    // A lesson that waits for a cooker to finish would stall on one that never says so.
+    private static void CheckLessons(KitchenLayout layout, RestaurantSO restaurant, ContentReview review)
+    {
+        foreach (var (step, _, _, place) in review.Steps("lessons.json").Where(entry => entry.Restaurant == restaurant))
+        {
+            var beats = step.Tutorial?.TutorialSteps ?? [];
+            foreach (var (index, beat) in beats.Index().Skip(1))
+            {
+                if (beat.RestaurantStepType == RestaurantStepType.WaitCooker && beats[index - 1].KitchenElement is { } item)
+                {
+                    place.At($"{place.Place}, beat {index + 1}").Require(
+                        layout.Zones[item.ZoneIndex].Cookers.All(row => row.Kind is not (CookerKind.SodaCooker or CookerKind.DrinkCookerOneBlender)),
+                        $"the cookers of {item.Name} never tell when they are done");
+                }
+            }
+        }
     }
 
     private static void CheckProp(PropLayout prop, RestaurantSO restaurant, ContentPlace place)
