@@ -57,6 +57,9 @@ public sealed class ContentFileTests : IDisposable
     [InlineData("content/restaurants/1-4-asian/levels.json", "", """[{ "steps": [{ "maxPlates": [1, 1, 0] }] }]""", "waits for level 35")]
     [InlineData("content/boosts.json", "powerups/4/unlockLevelInRestaurant", "12", "powerups[4]: its tutorial needs it")]
     [InlineData("content/settings.json", "game/pieceOfCakeSO/unlockLevel", "20", "pieceOfCakeSO: its tutorial needs it")]
+    [InlineData(
+        "content/restaurants/2-1-pozole/levels.json", "15/steps/0/luckyDuckCustomers",
+        """[{ "customerDuckIngredients": ["Sauce"] }]""", "customer 1 orders poblano+pomegranate, which cannot be served")]
     [InlineData("content/restaurants/3-2-bento/restaurant.json", "zones/1/ingredients/1/unlock", "2", "ichigo unlocks before the churn")]
     [InlineData(
         "content/restaurants/1-2-burgers/lessons.json", "0/script/1",

@@ -60,6 +60,32 @@ public sealed class StepRules : IContentRule
             var hidden = restaurant.Zones[0].Plate.Ingredients[(int)CroqueMonsieurIngredients.Raclette];
             place.Require(!available(hidden), $"{hidden.Name} is hidden but can be ordered");
         }
+
+        if (step is LuckyDuckLevelSO scripted)
+            CheckScriptedOrders(scripted, restaurant, available, place);
+    }
+
+    // These orders are taken as written, so nothing else stops one that cannot be served.
+    private static void CheckScriptedOrders(
+        LuckyDuckLevelSO step, RestaurantSO restaurant, Func<UpgradableSO, bool> available, ContentPlace place)
+    {
+        foreach (var (index, customer) in step.LuckyDuckCustomers.Index())
+        {
+            var plates = customer.Plates(restaurant).ToList();
+            place.Require(
+                plates.Count is >= 1 and <= CustomerMenu.MaxPlates,
+                $"scripted customer {index + 1} needs 1 to {CustomerMenu.MaxPlates} plates");
+            foreach (var plate in plates)
+            {
+                var zone = plate[0].ZoneIndex;
+                var dish = restaurant.Zones[zone].Plate;
+                var servable = step.MaxPlates.ElementAtOrDefault(zone) > 0
+                    && dish.GeneratePlateCombinations().Any(set => set.Length == plate.Length && set.All(plate.Contains))
+                    && plate.Append<UpgradableSO>(dish.PlateTool).All(available);
+                var named = string.Join<IngredientSO>('+', plate);
+                place.Require(servable, $"scripted customer {index + 1} orders {named}, which cannot be served");
+            }
+        }
     }
 
     private static void CheckCounted(LevelDifficultySO step, ContentPlace place)

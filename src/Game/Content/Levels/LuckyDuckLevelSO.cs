@@ -9,6 +9,16 @@ public sealed record LuckyDuckCustomer
 {
     public CroqueMonsieurIngredients[] CustomerCroqueMonsieurIngredients { get; init; } = [];
     public DuckIngredients[] CustomerDuckIngredients { get; init; } = [];
+
+    /// <summary>The ingredients of each plate, from the dishes of the first two zones.</summary>
+    public IEnumerable<IngredientSO[]> Plates(RestaurantSO restaurant) =>
+    [
+        .. CustomerCroqueMonsieurIngredients.Select(topping => Plate(restaurant.Zones[0].Plate, (int)topping)),
+        .. CustomerDuckIngredients.Select(topping => Plate(restaurant.Zones[1].Plate, (int)topping)),
+    ];
+
+    private static IngredientSO[] Plate(PlateDataSO dish, int topping) =>
+        topping == 0 ? [dish.Ingredients[0]] : [dish.Ingredients[0], dish.Ingredients[topping]];
 }
 
 public sealed class LuckyDuckLevelSO : LevelDifficultySO

@@ -4,7 +4,6 @@ namespace SkilletStreet.Game.Level.Variants;
 public sealed class LuckyDuckGameManager(RestaurantSO restaurant) : GameManager(restaurant)
 {
     private const int CroqueMonsieurZone = 0;
-    private const int DuckZone = 1;
 
     private LuckyDuckLevelSO currentLevel = null!;
 
@@ -23,20 +22,8 @@ public sealed class LuckyDuckGameManager(RestaurantSO restaurant) : GameManager(
     {
         var orders = GameMenu.RestaurantCustomers;
         foreach (var (index, customer) in currentLevel.LuckyDuckCustomers.Take(orders.Count).Index())
-        {
-            orders[index] = new CustomerMenu(
-            [
-                .. customer.CustomerCroqueMonsieurIngredients.Select(topping => Line(CroqueMonsieurZone, (int)topping)),
-                .. customer.CustomerDuckIngredients.Select(topping => Line(DuckZone, (int)topping)),
-            ]);
-        }
+            orders[index] = new CustomerMenu(customer.Plates(Restaurant).Select(plate => new CustomerPlate(plate[0].PlateType, plate)));
 
         base.InitTutorial(lesson);
-    }
-
-    private CustomerPlate Line(int zone, int topping)
-    {
-        var dish = Restaurant.Zones[zone].Plate;
-        return new CustomerPlate(dish.PlateType, topping == 0 ? [dish.Ingredients[0]] : [dish.Ingredients[0], dish.Ingredients[topping]]);
     }
 }

@@ -62,9 +62,10 @@ public sealed class KitchenRules : IContentRule
             {
                 if (beat.RestaurantStepType == RestaurantStepType.WaitCooker && beats[index - 1].KitchenElement is { } item)
                 {
-                    place.At($"{place.Place}, beat {index + 1}").Require(
-                        layout.Zones[item.ZoneIndex].Cookers.All(row => row.Kind is not (CookerKind.SodaCooker or CookerKind.DrinkCookerOneBlender)),
-                        $"the cookers of {item.Name} never tell when they are done");
+                    var silent = layout.Zones[item.ZoneIndex].Cookers
+                        .Any(row => row.Kind is CookerKind.SodaCooker or CookerKind.DrinkCookerOneBlender);
+                    var beatPlace = place.At($"{place.Place}, beat {index + 1}");
+                    beatPlace.Require(!silent, $"the cookers of {item.Name} never tell when they are done");
                 }
             }
         }
