@@ -82,6 +82,19 @@ public class OrderTests
     }
 
     [Fact]
+    public void Scripted_customers_count_towards_a_coins_plan_at_the_prices_it_is_planned_in()
+    {
+        using var runtime = Pantry.Bare();
+        var (kitchen, step) = (Pantry.Kitchen(PlateType.Egg, PlateType.Coffee), Pantry.Step(zones: 2));
+        var coffee = kitchen.Zones[1].Plate.Ingredients;
+        coffee[0].SetUpgradableLevel(1);
+        var lesson = new TutorialLevelSO { TutorialCustomers = [new(new TutorialPlate(PlateType.Coffee, coffee))] };
+        (step.NumberCustomers, step.LevelCoins) = (6, 50);
+
+        Assert.InRange(Orders(kitchen, step, lesson).SelectMany(lines => lines).Sum(line => line.BasePlatePrice), 50, 58);
+    }
+
+    [Fact]
     public void An_impossible_plan_is_refused_but_a_continue_makes_do()
     {
         using var runtime = Pantry.Bare();

@@ -15,5 +15,6 @@ public sealed class TutorialCustomerSO(params TutorialPlate[] tutorialPlates)
 
     public int GetPlatesQuantity() => TutorialPlates.Length;
 
-    public int GetPlatesTipAmount() => CustomerMenu.CustomerPlates.Sum(plate => plate.PlatePrice);
+    /// <summary>What the order is worth before any upgrade, as a step's coins are planned.</summary>
+    public int GetPlatesTipAmount() => CustomerMenu.CustomerPlates.Sum(plate => plate.BasePlatePrice);
 }
