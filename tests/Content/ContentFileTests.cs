@@ -43,6 +43,7 @@ public sealed class ContentFileTests : IDisposable
     [InlineData("lessons.json", "", """[{"level":1,"place":"x","script":[]}]""", "$[0].place")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"WaitCustomer"}]}]""", "beat 1: no customer has just been added")]
     [InlineData("lessons.json", "", """[{"level":1,"customers":[["pancake+cream"]],"script":[]}]""", "pancake+cream cannot be made")]
+    [InlineData("lessons.json", "", """[{"level":1,"plates":["pancake+chocolate"],"script":[]}]""", "is ready before it can be made")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"CustomerTimeBar"}]}]""", "beat 1: no customer has reached")]
     [InlineData("lessons.json", "", """[{"level":1,"easyCombo":true,"script":[{"do":"Click"}]}]""", "until a Combo beat")]
     [InlineData("lessons.json", "", """[{"level":1,"script":[{"do":"Restriction"}]}]""", "no restriction to point at")]

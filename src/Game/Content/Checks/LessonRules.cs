@@ -21,7 +21,7 @@ public sealed class LessonRules : IContentRule
             foreach (var order in lesson.TutorialCustomers)
                 CheckOrder(order, restaurant, level, place);
             foreach (var (index, plate) in lesson.TutorialPlates.Index())
-                CheckReadyPlate(plate, index, restaurant, place);
+                CheckReadyPlate(plate, index, restaurant, level, place);
             place.Require(
                 !lesson.EasyCombo || lesson.TutorialSteps.Any(beat => beat.RestaurantStepType == RestaurantStepType.Combo),
                 "easyCombo lasts until a Combo beat, and there is none");
@@ -45,9 +45,13 @@ public sealed class LessonRules : IContentRule
         }
     }
 
-    private static void CheckReadyPlate(TutorialPlate plate, int index, RestaurantSO restaurant, ContentPlace place)
+    private static void CheckReadyPlate(TutorialPlate plate, int index, RestaurantSO restaurant, int level, ContentPlace place)
     {
         var (dish, stack) = (DishOf(plate, restaurant), new List<IngredientSO>());
+        // A locked zone shows no plates, and a locked ingredient has no button to make it again.
+        place.Require(
+            plate.Ingredients.Append<UpgradableSO>(dish.PlateTool).All(item => IsUnlocked(item, level)),
+            $"{Describe(plate)} is ready before it can be made");
         place.Require(
             index < dish.PlateTool.QuantityAmount.FirstOrDefault(),
             $"a new kitchen has no plate {index + 1} for {Describe(plate)}");
