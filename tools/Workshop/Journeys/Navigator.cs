@@ -47,7 +47,7 @@ public sealed class Navigator(Hand hand)
 
             var before = Time.RealNow;
             var acted = !SceneLoader.Instance.IsChangingScene && (hand.Obey() || KeepASave()
-                || route().Any(name => hand.TryTap(name) || DragIntoView(name)) || (waited >= Hesitation && WayOut()));
+                || route().Any(name => hand.TryApproach(name) || DragIntoView(name)) || (waited >= Hesitation && WayOut()));
             if (!acted)
                 hand.Rest();
             spent += Time.RealNow - before;
