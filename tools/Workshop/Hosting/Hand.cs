@@ -42,10 +42,10 @@ public sealed class Hand(HeadlessGame game, float pace = Hand.Quick)
         return point is not null || wheeled;
     }
 
-    /// <summary>Presses where a tutorial asks for it, if one does.</summary>
+    /// <summary>Presses where a tutorial asks for it, if one does and nothing over it is in the way.</summary>
     public bool Obey()
     {
-        if (game.AskedPress() is not { } point)
+        if (game.OpenAskedPress() is not { } point)
             return false;
         Tap(point, times: GameManager.Current is { IsTeachingBurn: true } ? 2 : 1);
         return true;
