@@ -1,3 +1,5 @@
+using SkilletStreet.Game;
+using SkilletStreet.Platform.Calls;
 using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop.Driving;
 using SkilletStreet.Workshop.Hosting;
@@ -71,6 +73,19 @@ public sealed class BotTests
         var failure = Assert.Throws<PlayException>(() => new Campaign(new Hand(game), TextWriter.Null).PlayWorlds(1));
 
         Assert.StartsWith("A dead end", failure.Message);
+    }
+
+    [Fact]
+    public void SettingTheClockBackHoldsUpNoAnswer()
+    {
+        using var game = new HeadlessGame().OpenQuietMap(new Career(Level: 3));
+        App.Platform.Faults[Service.Store] = Fault.Silent;
+        game.Taps("MoreGems", "gems.cup", "StoreSheet/Confirm");
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(-30));
+
+        game.Wait(30);
+
+        Assert.False(SceneLoader.Instance.IsBusy);
     }
 
     [Fact]
