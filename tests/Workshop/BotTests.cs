@@ -1,4 +1,5 @@
 using SkilletStreet.Game;
+using SkilletStreet.Game.Core.Startup;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop.Driving;
@@ -73,6 +74,19 @@ public sealed class BotTests
         var failure = Assert.Throws<PlayException>(() => new Campaign(new Hand(game), TextWriter.Null).PlayWorlds(1));
 
         Assert.StartsWith("A dead end", failure.Message);
+    }
+
+    [Fact]
+    public void ANavigatorKeepsThisDevicesSaveWhenTwoAreOffered()
+    {
+        using var game = new HeadlessGame().OpenEmpty(new Career(Level: 4));
+        game.Wait(1);
+        game.Restart();
+        InitController.ForceCompare = true;
+
+        new Navigator(new Hand(game)).Go(() => game.Scene != SceneNames.Init, () => [], "the game");
+
+        Assert.Equal(SceneNames.World(0), game.Scene);
     }
 
     [Fact]
