@@ -1,5 +1,6 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.Core.Startup;
+using SkilletStreet.Game.Tutorials;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop.Driving;
@@ -87,6 +88,18 @@ public sealed class BotTests
         new Navigator(new Hand(game)).Go(() => game.Scene != SceneNames.Init, () => [], "the game");
 
         Assert.Equal(SceneNames.World(0), game.Scene);
+    }
+
+    [Fact]
+    public void ANavigatorAnswersAPromptOverATutorialBeforeObeyingIt()
+    {
+        using var game = new HeadlessGame();
+        var tour = Tour.Of(TutorialFlag.After1_1.Key);
+        tour.Open(game).UntilAsked().Press(Key.Escape);
+
+        new Navigator(new Hand(game)).Go(() => tour.Flag.IsSet, () => [], "the tour's end");
+
+        Assert.False(game.Sees("MessagePopUp"));
     }
 
     [Fact]
