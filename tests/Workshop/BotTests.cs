@@ -103,6 +103,19 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void ANavigatorScrollsAsFarAsAGateDeepInTheList()
+    {
+        using var game = new HeadlessGame().OpenQuietMap(new Career(0, 2, 19) { Stars = LevelSO.Steps });
+        var gate = game.Controller.WorldSettings[0].Restaurants[2].RestaurantData.Levels[20];
+        // Choosing an early level scrolls the list up, and the gate after the twentieth out of sight.
+        game.Taps("Map/Restaurant3", "LevelsPage/Level7").Wait(1);
+
+        new Navigator(new Hand(game)).Go(() => gate.IsUnlocked, () => ["LevelsPage/Level21"], "the gate");
+
+        Assert.True(gate.IsUnlocked);
+    }
+
+    [Fact]
     public void SettingTheClockBackHoldsUpNoAnswer()
     {
         using var game = new HeadlessGame().OpenQuietMap(new Career(Level: 3));
