@@ -1,3 +1,7 @@
+using SkilletStreet.Game;
+using SkilletStreet.Game.Core.Startup;
+using SkilletStreet.Game.Tutorials;
+using SkilletStreet.Platform.Calls;
 using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop.Driving;
 using SkilletStreet.Workshop.Hosting;
@@ -71,6 +75,57 @@ public sealed class BotTests
         var failure = Assert.Throws<PlayException>(() => new Campaign(new Hand(game), TextWriter.Null).PlayWorlds(1));
 
         Assert.StartsWith("A dead end", failure.Message);
+    }
+
+    [Fact]
+    public void ANavigatorKeepsThisDevicesSaveWhenTwoAreOffered()
+    {
+        using var game = new HeadlessGame().OpenEmpty(new Career(Level: 4));
+        game.Wait(1);
+        game.Restart();
+        InitController.ForceCompare = true;
+
+        new Navigator(new Hand(game)).Go(() => game.Scene != SceneNames.Init, () => [], "the game");
+
+        Assert.Equal(SceneNames.World(0), game.Scene);
+    }
+
+    [Fact]
+    public void ANavigatorAnswersAPromptOverATutorialBeforeObeyingIt()
+    {
+        using var game = new HeadlessGame();
+        var tour = Tour.Of(TutorialFlag.After1_1.Key);
+        tour.Open(game).UntilAsked().Press(Key.Escape);
+
+        new Navigator(new Hand(game)).Go(() => tour.Flag.IsSet, () => [], "the tour's end");
+
+        Assert.False(game.Sees("MessagePopUp"));
+    }
+
+    [Fact]
+    public void ANavigatorScrollsAsFarAsAGateDeepInTheList()
+    {
+        using var game = new HeadlessGame().OpenQuietMap(new Career(0, 2, 19) { Stars = LevelSO.Steps });
+        var gate = game.Controller.WorldSettings[0].Restaurants[2].RestaurantData.Levels[20];
+        // Choosing an early level scrolls the list up, and the gate after the twentieth out of sight.
+        game.Taps("Map/Restaurant3", "LevelsPage/Level7").Wait(1);
+
+        new Navigator(new Hand(game)).Go(() => gate.IsUnlocked, () => ["LevelsPage/Level21"], "the gate");
+
+        Assert.True(gate.IsUnlocked);
+    }
+
+    [Fact]
+    public void SettingTheClockBackHoldsUpNoAnswer()
+    {
+        using var game = new HeadlessGame().OpenQuietMap(new Career(Level: 3));
+        App.Platform.Faults[Service.Store] = Fault.Silent;
+        game.Taps("MoreGems", "gems.cup", "StoreSheet/Confirm");
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(-30));
+
+        game.Wait(30);
+
+        Assert.False(SceneLoader.Instance.IsBusy);
     }
 
     [Fact]

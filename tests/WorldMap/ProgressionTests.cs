@@ -77,6 +77,21 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
+    public void TheNewestRestaurantsRewardIsClaimedWhileAnEarlierOneIsCurrent()
+    {
+        game.OpenRestaurantWindow(FirstFinished with { Restaurant = 1 });
+        game.Map.OpenRestaurant(0);
+        game.Wait(1);
+        game.Tap("RestaurantWindow/Close");
+        Assert.Equal(0, Progress.CurrentRestaurantIndex);
+
+        ClaimReward();
+
+        Assert.Equal(RestaurantData.RESTAURANT_REWARD.GIVEN, Progress.CurrentWorldData.Restaurants[1].FullRestaurantReward);
+        Assert.Equal(["FinishW2R2"], game.Journal().Where(line => line.StartsWith("Finish")));
+    }
+
+    [Fact]
     public void ARestaurantThatStaysShutDoesNotBecomeCurrent()
     {
         game.OpenQuietMap(FirstFinished with { TasksDone = 3 });

@@ -31,10 +31,21 @@ public sealed class Hand(HeadlessGame game, float pace = Hand.Quick)
         return true;
     }
 
-    /// <summary>Presses where a tutorial asks for it, if one does.</summary>
+    /// <summary>Like <see cref="TryTap"/>, but a turn of the wheel towards the control counts too, and is given a moment.</summary>
+    public bool TryApproach(string name)
+    {
+        var point = game.Reach(name, out var wheeled);
+        if (point is { } reached)
+            Tap(reached);
+        else if (wheeled)
+            Rest();
+        return point is not null || wheeled;
+    }
+
+    /// <summary>Presses where a tutorial asks for it, if one does and nothing over it is in the way.</summary>
     public bool Obey()
     {
-        if (game.AskedPress() is not { } point)
+        if (game.OpenAskedPress() is not { } point)
             return false;
         Tap(point, times: GameManager.Current is { IsTeachingBurn: true } ? 2 : 1);
         return true;

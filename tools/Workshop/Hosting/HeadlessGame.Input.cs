@@ -13,7 +13,11 @@ public sealed partial class HeadlessGame
     public bool CanTap(string name) => Shown(name).Any(node => TapPoint(node) is not null);
 
     /// <summary>Where a tap would reach it now. If it is out of sight in a list, the wheel is turned towards it.</summary>
-    public Vector2? Reach(string name) => Reach([.. Shown(name)]);
+    public Vector2? Reach(string name) => Reach([.. Shown(name)], out _);
+
+    /// <inheritdoc cref="Reach(string)"/>
+    /// <param name="wheeled">Whether the wheel was turned.</param>
+    public Vector2? Reach(string name, out bool wheeled) => Reach([.. Shown(name)], out wheeled);
 
     public void UntilSeen(string name, double seconds = 30) => Until(() => Sees(name), seconds, $"'{name}' to show");
 
@@ -96,24 +100,24 @@ public sealed partial class HeadlessGame
     private void Tap(Func<IEnumerable<Node>> candidates, double seconds, string what)
     {
         Vector2? point = null;
-        Until(() => (point = Reach([.. candidates()])) is not null, seconds, $"{what} to be within reach");
+        Until(() => (point = Reach([.. candidates()], out _)) is not null, seconds, $"{what} to be within reach");
         Tap(point!.Value);
     }
 
-    private Vector2? Reach(Node[] candidates)
+    private Vector2? Reach(Node[] candidates, out bool wheeled)
     {
         var point = candidates.Select(TapPoint).FirstOrDefault(found => found is not null);
-        if (point is null && candidates is [var outOfReach, ..])
-            WheelTowards(outOfReach);
+        wheeled = point is null && candidates is [var outOfReach, ..] && WheelTowards(outOfReach);
         return point;
     }
 
-    private void WheelTowards(Node node)
+    private bool WheelTowards(Node node)
     {
         if (node.Parent?.Above<ScrollView>()?.WorldBounds is not { } list || list.Contains(node.WorldBounds.Centre)
             || Runtime.Input.HitTest(list.Centre)?.Above<ScrollView>() is null)
-            return;
+            return false;
         var away = (node.WorldBounds.Centre - list.Centre) / list.Size;
         Runtime.Input.Enqueue(InputEvent.Wheel(list.Centre, 0.15f * Math.Sign(Math.Abs(away.Y) > Math.Abs(away.X) ? away.Y : -away.X)));
+        return true;
     }
 }

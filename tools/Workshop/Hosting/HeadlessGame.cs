@@ -16,7 +16,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Setup = setup ?? new GameSetup();
         DataFolder = Setup.DataFolder ?? Directory.CreateTempSubdirectory("skillet-").FullName;
-        Clock = new FakeTimeProvider(Setup.Now);
+        Clock = new DeviceTime(Setup.Now);
         Clock.SetLocalTimeZone(Setup.Zone);
         Start();
     }

@@ -17,12 +17,17 @@ public static class Lessons
     extension(HeadlessGame game)
     {
         /// <summary>Where a tutorial asks for a press: under its hand, or on a chef who wants a tap anywhere.</summary>
-        public Vector2? AskedPress()
+        public Vector2? AskedPress() => Asking(game)?.Point;
+
+        /// <summary>The same, unless something drawn over the tutorial, such as a prompt, would take that press.</summary>
+        public Vector2? OpenAskedPress()
         {
-            game.Use();
-            return Stage.FindAll<TutorialLayer>().Where(layer => layer.IsLive)
-                .Select(layer => layer.Hand.PointsAt ?? (layer.Chef is { IsLive: true, AsksForTap: true } chef ? chef.Area.Centre : null))
-                .FirstOrDefault(point => point is not null);
+            if (Asking(game) is not var (layer, point))
+                return null;
+            if (game.Runtime.Input.HitTest(point) is not { } hit || hit.IsWithin(layer.Node))
+                return point;
+            var drawn = game.ShownNodes();
+            return drawn.IndexOf(hit) < drawn.IndexOf(layer.Node) ? point : null;
         }
 
         public HeadlessGame UntilAsked()
@@ -56,5 +61,16 @@ public static class Lessons
             }
             return game;
         }
+    }
+
+    private static (TutorialLayer Layer, Vector2 Point)? Asking(HeadlessGame game)
+    {
+        game.Use();
+        foreach (var layer in Stage.FindAll<TutorialLayer>().Where(layer => layer.IsLive))
+        {
+            if ((layer.Hand.PointsAt ?? (layer.Chef is { IsLive: true, AsksForTap: true } chef ? chef.Area.Centre : null)) is { } point)
+                return (layer, point);
+        }
+        return null;
     }
 }

@@ -18,8 +18,11 @@ public sealed class Navigator(Hand hand)
     private static readonly string[] WaysOut =
     [
         "Consent/Accept", "InitController/Play", "WinPanel/Claim", "GlobalReward/Claim", "Resume", "GiveUp", "Close", "Cancel", "Skip",
-        "Later", "Dismiss", "Stay", "Exit", "Claim", "Accept", "Local", "Keep", "Back",
+        "Later", "Dismiss", "Stay", "Exit", "Claim", "Accept", "Back",
     ];
+
+    /// <summary>Faced with two saved games, a player keeps this device's one, and says yes when asked to be sure.</summary>
+    private static readonly string[] KeepThisDevice = ["MessagePopUp/Accept", "Local/Keep"];
 
     private readonly HeadlessGame game = hand.Game;
 
@@ -43,8 +46,8 @@ public sealed class Navigator(Hand hand)
             }
 
             var before = Time.RealNow;
-            var acted = !SceneLoader.Instance.IsChangingScene
-                && (hand.Obey() || route().Any(name => hand.TryTap(name) || DragIntoView(name)) || (waited >= Hesitation && WayOut()));
+            var acted = !SceneLoader.Instance.IsChangingScene && (hand.Obey() || KeepASave()
+                || route().Any(name => hand.TryApproach(name) || DragIntoView(name)) || (waited >= Hesitation && WayOut()));
             if (!acted)
                 hand.Rest();
             spent += Time.RealNow - before;
@@ -64,6 +67,8 @@ public sealed class Navigator(Hand hand)
         hand.Rest();
         return true;
     }
+
+    private bool KeepASave() => game.Sees("SaveChoiceWindow/Window") && KeepThisDevice.Any(hand.TryTap);
 
     // An event's map is left by the button that led to it.
     private bool WayOut() => CloseSomething() || (game.Scene is SceneNames.FoodTruck or SceneNames.FoodFestival or SceneNames.Seasonal

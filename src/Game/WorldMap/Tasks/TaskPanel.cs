@@ -22,6 +22,10 @@ public sealed partial class TaskPanel : MapWindow
 
     private int CompleteTaskCount => tasks.Count(task => !task.EnableTask);
 
+    // The player may be looking at an earlier restaurant, whose reward is long paid.
+    private static RestaurantSO Newest =>
+        GameController.Instance.CurrentWorld.Restaurants[Progress.CurrentWorldData.GetLastRestaurantUnlocked()];
+
     public void OpenWindow() => Open(justPaid: null);
 
     public void OpenFromCompleteTask(TaskSO? task)
@@ -34,10 +38,11 @@ public sealed partial class TaskPanel : MapWindow
 
     public void ClaimReward()
     {
+        var newest = Newest;
         completeRestaurantBundle.ConsumeReward();
-        Progress.CurrentRestaurantData.FullRestaurantReward = RESTAURANT_REWARD.GIVEN;
+        newest.RestaurantData.FullRestaurantReward = RESTAURANT_REWARD.GIVEN;
         GameController.Instance.DataManager.RequestLocalSave();
-        FirebaseManager.Instance.LogSimpleEvent($"FinishW{Progress.CurrentWorldIndex + 1}R{Progress.CurrentRestaurantIndex + 1}");
+        FirebaseManager.Instance.LogSimpleEvent($"FinishW{Progress.CurrentWorldIndex + 1}R{newest.RestaurantIndex + 1}");
         OnCompleteRestaurantTask.Raise();
     }
 
@@ -47,7 +52,7 @@ public sealed partial class TaskPanel : MapWindow
     private void Open(TaskSO? justPaid)
     {
         Show();
-        var restaurant = GameController.Instance.CurrentWorld.Restaurants[Progress.CurrentWorldData.GetLastRestaurantUnlocked()];
+        var restaurant = Newest;
         tasks = restaurant.Task;
         popup.Title.Localize("Tasks.Title", restaurant.RestaurantIndex + 1);
         keys.Label.SetNumber(restaurant.RestaurantData.CurrentAvailableKeys);
@@ -79,14 +84,14 @@ public sealed partial class TaskPanel : MapWindow
     private void UpdateProgressBar()
     {
         progressBar.Show(CompleteTaskCount, tasks.Length);
-        claimTaskButton.Active = allDone.Active && Progress.CurrentRestaurantData.FullRestaurantReward == RESTAURANT_REWARD.NONE;
+        claimTaskButton.Active = allDone.Active && Newest.RestaurantData.FullRestaurantReward == RESTAURANT_REWARD.NONE;
     }
 
     private void SelectTab(int tab) => (tabs.Selected, taskPanel.Active, challengePanel.Active) = (tab, tab == 0, tab == 1);
 
     private void ClaimAllTaskCompleteReward()
     {
-        Progress.CurrentRestaurantData.FullRestaurantReward = RESTAURANT_REWARD.GIVING;
+        Newest.RestaurantData.FullRestaurantReward = RESTAURANT_REWARD.GIVING;
         ClosePanel();
         var reward = Stage.Single<GlobalReward>();
         reward.CurrencyUI.DontUpdateNextGems();
