@@ -97,6 +97,22 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(UpgradeAdvice.RestaurantAlertWithoutRecommended, UpgradeAdvice.For(Restaurant, 1).Ingredient);
     }
 
+    [Theory]
+    [InlineData(true, "juice")]
+    [InlineData(false, "pancake")]
+    public void APageOpensOnTheItemUnderTheRibbonOrWithoutOneOnItsFirst(bool ordered, string selected)
+    {
+        game.OpenQuietMap(Rich);
+        Item("pancake").SetUpgradableLevel(1);
+        if (!ordered)
+            Restaurant.RecommendedIngredients.Clear();
+        game.Map.OpenRestaurant(0);
+        game.Tap("Ingredients");
+
+        Assert.Equal(selected, Stage.FindAll<UpgradableSelector>().Single(icon => icon.IsSelected).Item.Name);
+        Assert.Equal(ordered, game.Sees("Recommended"));
+    }
+
     [Fact]
     public void APageShowsTheGemsItWouldTakeAfterTheOtherPageSpentTheCoins()
     {
