@@ -50,6 +50,14 @@ public sealed class MapTutorialTests : IDisposable
         Assert.Equal("", Started(new Career(0, 1, 9) { TutorialsSeen = false, Arrange = player => player.Progress.CheckUnlockWorld(1) }));
     }
 
+    // The finished first restaurant would otherwise ask for its three-star tour again.
+    [Fact]
+    public void AnOlderRestaurantOnTheMapLeadsToThePiggyBankNotToItsOwnTours()
+    {
+        var career = new Career(0, 1, 0) { Stars = 1, TutorialsSeen = false, Arrange = player => player.Progress.SetCurrentRestaurantIndex(0) };
+        Assert.Equal("piggy", Started(career));
+    }
+
     [Fact]
     public void TheFirstTourGoesOnWhereverThePlayerLeavesTheTaskWindowFor()
     {
