@@ -193,6 +193,8 @@ public sealed class MapTutorialTests : IDisposable
         game.Load(SceneNames.World(TwinTowns.World)).Obey().UntilUncovered().UntilAsked();
         game.PressEverywhereElse();
         game.Drag(new Vector2(800, -450), new Vector2(-800, -450));
+        game.Press(Key.Escape);
+        game.Taps("PopUpManager/Close");
         game.AssertWayIsClear();
         game.Obey().UntilUncovered();
         Assert.Equal((SceneNames.World(TwinTowns.World + 1), true), (game.Scene, flag.IsSet));
