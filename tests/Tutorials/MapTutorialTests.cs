@@ -175,6 +175,30 @@ public sealed class MapTutorialTests : IDisposable
         Assert.True(game.CanTap("Tasks"));
     }
 
+    // Neither prompt is a script of its own, so the tours' own checks never meet them.
+    [Theory]
+    [InlineData("unlock")]
+    [InlineData("travel")]
+    public void ThePromptsAtARestaurantsAndAWorldsEndLeadOnWhateverThePlayerDoes(string prompt)
+    {
+        game.OpenQuietMap(new Career(0, 0, 14) { Stars = 3, TasksDone = int.MaxValue });
+        if (prompt == "unlock")
+            Map.TaskPanel.ClaimReward();
+        else
+            Map.ShowTravelPrompt();
+        game.UntilAsked().PressEverywhereElse();
+        game.Press(Key.Escape);
+        game.Taps("PopUpManager/Close");
+        game.AssertWayIsClear();
+        Assert.Equal((SceneNames.World(0), 0), (game.Scene, game.Player.Progress.GetLastRestaurantUnlockedInWorld(0)));
+
+        game.Obey();
+        if (prompt == "unlock")
+            game.Until(() => game.Player.Progress.GetLastRestaurantUnlockedInWorld(0) == 1, seconds: 10);
+        else
+            Assert.Equal(SceneNames.WorldSelector, game.UntilUncovered().Scene);
+    }
+
     [Fact]
     public void TheFirstWorldEndsWithTheCrossPromotion()
     {
