@@ -20,8 +20,8 @@ public sealed class NewcomerTests
 
         Assert.Equal(
             [
-                "After1_1", "After4_1", "ShopTutorial", "After5_1", "After6_1", "After7_1", "After11_1", "After15_1", "After15_3",
-                "PiggyBank", "After19_1", "After21_1", "After22_1", "After23_1",
+                "After1_1", "After4_1", "ShopTutorial", "After5_1", "After6_1", "After13_1", "After7_1", "After11_1", "After15_1",
+                "After15_3", "UnlockRestaurant", "PiggyBank", "After19_1", "After21_1", "After22_1", "After23_1",
             ],
             game.ToursBegun());
         Assert.Equal([TutorialFlag.After16_1, TutorialFlag.OpenWorld1], TutorialFlag.All.Where(flag => !flag.IsSet));

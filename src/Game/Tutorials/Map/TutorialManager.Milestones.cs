@@ -54,6 +54,7 @@ public sealed partial class TutorialManager
 
     private IEnumerator<Wait> PointAtUnlock(int restaurant)
     {
+        Log.Info("Tutorial UnlockRestaurant");
         wmc.Restaurants[restaurant].ForceScrollToMapPoint();
         UpdateTutorialText("Tutorial.UnlockRestaurant", CHEF_POS.DOWN);
         yield return Press(map.NewRestaurantPanel.GetUnlockButton(), 1);

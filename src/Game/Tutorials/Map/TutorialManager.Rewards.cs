@@ -30,6 +30,7 @@ public sealed partial class TutorialManager
 
     private IEnumerator<Wait> TutorialRateMe()
     {
+        Log.Info($"Tutorial {TutorialFlag.After13_1.Key}");
         map.RatePanel.OpenWindow();
         yield return Wait.For(Next(RatePanel.OnRateClosed));
         TutorialFlag.After13_1.Set();
