@@ -13,8 +13,12 @@ internal static class Pantry
 
     public static RestaurantSO Kitchen(params PlateType[] dishes) => Kitchen(_ => 1, dishes);
 
-    public static RestaurantSO Kitchen(Func<int, int> unlockOfPosition, params PlateType[] dishes)
+    public static RestaurantSO Kitchen(Func<int, int> unlockOfPosition, params PlateType[] dishes) => Kitchen(unlockOfPosition, 1, dishes);
+
+    /// <summary>A kitchen whose items each have <paramref name="upgrades"/> upgrades.</summary>
+    public static RestaurantSO Kitchen(Func<int, int> unlockOfPosition, int upgrades, params PlateType[] dishes)
     {
+        int[] costs = [.. Enumerable.Repeat(10, upgrades)];
         var restaurant =
             new RestaurantSO { Name = "test", Zones = Array.ConvertAll(dishes, Zone), Levels = [new LevelSO(Step(dishes.Length))] };
         _ = new GameContent([new WorldSettingsSO { Restaurants = [restaurant] }], new CustomersSO([4]));
@@ -27,9 +31,9 @@ internal static class Pantry
                 Name = $"{position}",
                 UnlockLevel = unlockOfPosition(position),
                 TipsAmount = [position + 1, position + 11],
-                LevelUpCosts = [10],
+                LevelUpCosts = costs,
             });
-            return new ZoneDataSO(Cookbook.Create(dish, new ToolSO { LevelUpCosts = [10] }, [.. ingredients]), []);
+            return new ZoneDataSO(Cookbook.Create(dish, new ToolSO { LevelUpCosts = costs }, [.. ingredients]), []);
         }
     }
 

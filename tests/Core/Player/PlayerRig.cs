@@ -17,6 +17,7 @@ internal sealed class PlayerRig : IDisposable
 {
     public const int LevelCount = 12;
     public const int Gate = 5;
+    public const int Upgrades = 8;
 
     public PlayerRig(Func<IFileStore, IFileStore>? wrapFiles = null, GameSetup? setup = null)
     {
@@ -66,12 +67,13 @@ internal sealed class PlayerRig : IDisposable
     private static RestaurantSO Restaurant()
     {
         var deco = new DecoSO { Name = "sign", DecoState = [] };
-        var zones = Pantry.Kitchen(PlateType.Burger, PlateType.Coke).Zones;
+        // Enough upgrades that each item may hold a level of its own.
+        var zones = Pantry.Kitchen(_ => 1, Upgrades, PlateType.Burger, PlateType.Coke).Zones;
         return new RestaurantSO
         {
             Name = "test",
             SceneName = "Restaurant2",
-            Zones = [new ZoneDataSO(zones[0].Plate, [new ToolSO { LevelUpCosts = [10] }]), zones[1]],
+            Zones = [new ZoneDataSO(zones[0].Plate, [new ToolSO { LevelUpCosts = [.. Enumerable.Repeat(10, Upgrades)] }]), zones[1]],
             Levels = [.. Enumerable.Range(0, LevelCount).Select(Level)],
             Deco = [deco],
             Task = [new TaskSO { Description = "first", DecoTask = deco }, new TaskSO { Description = "second", DecoTask = deco }],

@@ -1,8 +1,10 @@
 using System.Text.Json.Nodes;
 using SkilletStreet.Game.Core.Saving.Files;
 using SkilletStreet.Game.Services.Packages;
+using SkilletStreet.Game.WorldMap.Cakes;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Tests.Core.Player;
+using SkilletStreet.Tests.WorldMap;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Core.Saving;
@@ -94,7 +96,7 @@ public class DataManagerTests
         rig.Player.Inventory.SetGems(20);
         var settings = rig.Game.GameSettings;
 
-        rig.Restart(meanwhile: () => Rewrite(rig, settings, settings.WorldID, json => Replace(json, path, value)));
+        rig.Restart(meanwhile: () => Rewrite(rig.Host, settings, settings.WorldID, json => Replace(json, path, value)));
         Assert.Equal((LoadOutcome.Restored, 10, 5), (rig.Saves.LoadOutcome, rig.Player.Inventory.Gems, rig.Progress.GetTotalStars()));
     }
 
@@ -108,7 +110,7 @@ public class DataManagerTests
         rig.Restart();
         Assert.Equal("abc", AssetBundleData.GetAssetBundleHash("world2"));
 
-        rig.Restart(meanwhile: () => Rewrite(rig, settings, settings.AssetBundleID, _ => "{ not json"));
+        rig.Restart(meanwhile: () => Rewrite(rig.Host, settings, settings.AssetBundleID, _ => "{ not json"));
         Assert.Equal((LoadOutcome.Loaded, 10), (rig.Saves.LoadOutcome, rig.Player.Inventory.Gems));
         Assert.Empty(AssetBundleData.Entries);
     }
@@ -172,9 +174,64 @@ public class DataManagerTests
         Assert.Equal(5, game.ToTitle().Player.Inventory.Gems);
     }
 
-    private static void Rewrite(PlayerRig rig, GameSettingsSO settings, string name, Func<string, string> edit)
+    // The screens read their tables at the saved level, so one out of range must be fitted on loading.
+    [Theory]
+    [InlineData("ingredient", 99, "top")]
+    [InlineData("plate tool", 99, "top")]
+    [InlineData("tool", 99, "top")]
+    [InlineData("tool", -1, "-1")]
+    [InlineData("tool", -7, "-1")]
+    [InlineData("cake", -3, "0")]
+    public void A_saved_level_out_of_range_is_read_in_range_and_the_screens_that_show_it_open(string slot, int saved, string read)
     {
-        var path = Path.Combine(rig.Host.DataFolder, SaveStore.Folder, name);
+        using var game = new HeadlessGame();
+        game.OpenQuietMap(new Career(0, 0, 4) { Coins = 100_000 });
+        game.Player.CakesData.SetLastTime(game.Controller.GetTime());
+        var settings = game.Controller.GameSettings;
+        var (file, path) = slot switch
+        {
+            "ingredient" => (settings.WorldID, "w/0/r/0/z/0/p/i/0"),
+            "plate tool" => (settings.WorldID, "w/0/r/0/z/0/p/t"),
+            "tool" => (settings.WorldID, "w/0/r/0/z/0/t/0"),
+            _ => (settings.PlayerID, "c/l"),
+        };
+        game.Quit();
+        Rewrite(game, settings, file, json => Replace(json, path, $"{saved}"));
+        game.Restart();
+
+        var zone = game.Controller.WorldSettings[0].Restaurants[0].Zones[0];
+        UpgradableSO? item = slot switch
+        {
+            "ingredient" => zone.Plate.Ingredients[0],
+            "plate tool" => zone.Plate.PlateTool,
+            "tool" => zone.Tools[0],
+            _ => null,
+        };
+        if (item is null)
+        {
+            var panel = new PieceOfCakeUpgradePanel();
+            game.OpenEmpty(build: () => Screen(new PieceOfCakeUI(panel) { ForceUnlock = true }, panel));
+            game.Tap("CakeCard");
+            game.UntilSeen("CakePanel/Claim");
+            Assert.Equal(read, $"{game.Player.CakesData.CakesLevel}");
+            return;
+        }
+
+        if (saved >= 0)
+        {
+            game.OpenQuietMap().Map.OpenRestaurant(0);
+            game.Tap(item is IngredientSO ? "Ingredients" : "Tools");
+            game.Tap(item.Name);
+        }
+
+        game.OpenLevel().Wait(1);
+        Assert.Equal(read == "top" ? item.MaxIngredientLevel : int.Parse(read), item.GetUpgradableLevel());
+        Assert.Equal(LoadOutcome.Loaded, game.Controller.DataManager.LoadOutcome);
+    }
+
+    private static void Rewrite(HeadlessGame game, GameSettingsSO settings, string name, Func<string, string> edit)
+    {
+        var path = Path.Combine(game.DataFolder, SaveStore.Folder, name);
         var cipher = new SaveCipher(settings.SavePassword);
         var (set, json) = cipher.Decode(File.ReadAllText(path));
         File.WriteAllText(path, cipher.Encode(set, edit(json)));

@@ -7,7 +7,10 @@ public sealed class PlayerCakesData
     {
         if (record is not { CakeLastTime: { } lastTime })
             return;
-        CakesLevel = record.CakesLevel;
+        // A level past the top is read as the top where it is used; below the first there is nothing to read.
+        CakesLevel = Math.Max(0, record.CakesLevel);
+        if (CakesLevel != record.CakesLevel)
+            Log.Warning($"The saved cake level {record.CakesLevel} is below the first, and is read as 0.");
         CakeLastTime = lastTime.ToDateTime();
     }
 

@@ -14,7 +14,13 @@ public sealed class PlateData
         ingredients.AddRange(Saved.Required(record.Ingredients, "the ingredients of a dish"));
     }
 
-    public void UpdatePlate(PlateDataSO dish) => ingredients.GrowTo(dish.Ingredients.Length, _ => 0);
+    public void UpdatePlate(PlateDataSO dish)
+    {
+        ingredients.GrowTo(dish.Ingredients.Length, _ => 0);
+        foreach (var (index, ingredient) in dish.Ingredients.Index())
+            ingredients[index] = UpgradeLevel.Fit(ingredients[index], ingredient);
+        tool = UpgradeLevel.Fit(tool, dish.PlateTool);
+    }
 
     public int GetIngredientLevel(int index)
     {

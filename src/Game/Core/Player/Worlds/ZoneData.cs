@@ -22,6 +22,8 @@ public sealed class ZoneData
     {
         plate.UpdatePlate(zone.Plate);
         tools.GrowTo(zone.Tools.Length, _ => 0);
+        foreach (var (index, tool) in zone.Tools.Index())
+            tools[index] = UpgradeLevel.Fit(tools[index], tool);
     }
 
     public int GetIngredientLevel(int index) => plate.GetIngredientLevel(index);
