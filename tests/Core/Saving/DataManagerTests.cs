@@ -179,8 +179,9 @@ public class DataManagerTests
     [InlineData("ingredient", 99, "top")]
     [InlineData("plate tool", 99, "top")]
     [InlineData("tool", 99, "top")]
-    [InlineData("tool", -1, "-1")]
-    [InlineData("tool", -7, "-1")]
+    [InlineData("ingredient", -1, "0")]
+    [InlineData("tool", -1, "0")]
+    [InlineData("tool", -7, "0")]
     [InlineData("cake", -3, "0")]
     public void A_saved_level_out_of_range_is_read_in_range_and_the_screens_that_show_it_open(string slot, int saved, string read)
     {
@@ -217,12 +218,9 @@ public class DataManagerTests
             return;
         }
 
-        if (saved >= 0)
-        {
-            game.OpenQuietMap().Map.OpenRestaurant(0);
-            game.Tap(item is IngredientSO ? "Ingredients" : "Tools");
-            game.Tap(item.Name);
-        }
+        game.OpenQuietMap().Map.OpenRestaurant(0);
+        game.Tap(item is IngredientSO ? "Ingredients" : "Tools");
+        game.Tap(item.Name);
 
         game.OpenLevel().Wait(1);
         Assert.Equal(read == "top" ? item.MaxIngredientLevel : int.Parse(read), item.GetUpgradableLevel());
