@@ -57,21 +57,33 @@ public sealed class ContentReview(GameContent content, AssetFolder assets)
         from step in level.Item.LevelDifficulty.Index()
         select (step.Item, restaurant, level.Index, In(restaurant, file, $"level {level.Index + 1} step {step.Index + 1}"));
 
+    /// <summary>Each rule reviews on its own core, into its own lists, so the findings come in the same order as one by one.</summary>
     public ContentReview Run()
     {
-        foreach (var rule in Rules)
+        var alone = Rules.Select(rule => Task.Run(() => RunAlone(rule))).ToArray();
+        foreach (var review in alone)
         {
-            try
-            {
-                ((IContentRule)Activator.CreateInstance(rule)!).Check(this);
-            }
-            catch (ContentException unreadable)
-            {
-                Faults.AddRange(unreadable.Faults);
-            }
+            var found = review.GetAwaiter().GetResult();
+            Faults.AddRange(found.Faults);
+            References.AddRange(found.References.Select(reference => reference with { Place = reference.Place with { Review = this } }));
         }
 
         return this;
+    }
+
+    private ContentReview RunAlone(Type rule)
+    {
+        var review = new ContentReview(Content, Assets);
+        try
+        {
+            ((IContentRule)Activator.CreateInstance(rule)!).Check(review);
+        }
+        catch (ContentException unreadable)
+        {
+            review.Faults.AddRange(unreadable.Faults);
+        }
+
+        return review;
     }
 
     public void ThrowIfFaulty()
