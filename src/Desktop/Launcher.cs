@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 using SkilletStreet.Engine.Assets;
 using SkilletStreet.Engine.Audio;
 using SkilletStreet.Game;
@@ -24,9 +25,7 @@ internal static class Launcher
             var icon = Task.Run(() => assets.Sprites[IconSprite].Rasterise(1));
             _ = Task.Run(assets.Sprites.ReadAhead);
             using var window = new GameWindow(App.Name, flags.Size ?? WindowMemory.DefaultSize);
-            using (var image = icon.GetAwaiter().GetResult())
-                window.SetIcon(image);
-            return Play(flags, assets, window);
+            return Play(flags, assets, window, icon);
         }
         catch (Exception error) when (error is DisplayException or DataFolderException or AssetException)
         {
@@ -34,7 +33,7 @@ internal static class Launcher
         }
     }
 
-    private static int Play(LaunchFlags flags, AssetFolder assets, GameWindow window)
+    private static int Play(LaunchFlags flags, AssetFolder assets, GameWindow window, Task<SKImage> icon)
     {
         var sounds = SoundBank.Load(Path.Combine(assets.Root, "audio"));
         var platform = PlatformServices.Embedded(new PlatformOptions
@@ -50,7 +49,14 @@ internal static class Launcher
         {
             var memory = new WindowMemory(window, platform.Preferences);
             memory.Restore(flags);
-            new GameLoop(app, window) { Minimised = speaker.SetPaused }.Run(app.Start);
+            new GameLoop(app, window) { Minimised = speaker.SetPaused }.Run(() =>
+            {
+                app.Start();
+
+                // Drawn while the content was read: no reason to keep the first frame waiting for it.
+                using var image = icon.GetAwaiter().GetResult();
+                window.SetIcon(image);
+            });
             memory.Save();
             app.Quit();
             return 0;
