@@ -21,11 +21,13 @@ internal static class Launcher
         {
             var assets = AssetFolder.Locate();
 
-            // Opening the window leaves the other cores idle: time enough to wake the SVG parser and to read the sheets.
+            // Opening the window leaves the other cores idle: time enough to wake the SVG parser, to read the sheets
+            // and the scores.
             var icon = Task.Run(() => assets.Sprites[IconSprite].Rasterise(1));
             _ = Task.Run(assets.Sprites.ReadAhead);
+            var sounds = Task.Run(() => SoundBank.Load(Path.Combine(assets.Root, "audio")));
             using var window = new GameWindow(App.Name, flags.Size ?? WindowMemory.DefaultSize);
-            return Play(flags, assets, window, icon);
+            return Play(flags, assets, window, sounds.GetAwaiter().GetResult(), icon);
         }
         catch (Exception error) when (error is DisplayException or DataFolderException or AssetException)
         {
@@ -33,9 +35,8 @@ internal static class Launcher
         }
     }
 
-    private static int Play(LaunchFlags flags, AssetFolder assets, GameWindow window, Task<SKImage> icon)
+    private static int Play(LaunchFlags flags, AssetFolder assets, GameWindow window, SoundBank sounds, Task<SKImage> icon)
     {
-        var sounds = SoundBank.Load(Path.Combine(assets.Root, "audio"));
         var platform = PlatformServices.Embedded(new PlatformOptions
         {
             DataFolder = flags.DataFolder,
