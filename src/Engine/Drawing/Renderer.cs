@@ -24,6 +24,8 @@ public sealed class Renderer : IDisposable
     private Viewport preparedViewport;
     private Area screen;
     private Cover coverAhead;
+    private bool preparedAny;
+    private bool unseenArtWaits;
 
     public Renderer(GRContext? gpu = null)
     {
@@ -31,12 +33,15 @@ public sealed class Renderer : IDisposable
         painter = new Painter(textures);
     }
 
+    /// <summary>Someone waits for the first frame: it makes only the art in sight, and leaves the rest to the next.</summary>
+    public bool HurriesFirstFrame { get; init; }
+
     public void Draw(Runtime runtime, SKCanvas canvas)
     {
         runtime.MakeCurrent();
         runtime.EnsureLayout();
         var viewport = runtime.Viewport;
-        if (preparedScene != runtime.Scenes.Current || preparedViewport.Scale != viewport.Scale)
+        if (preparedScene != runtime.Scenes.Current || preparedViewport.Scale != viewport.Scale || unseenArtWaits)
             Prepare(runtime);
         canvas.Clear(SKColors.Black);
         painter.Begin(canvas, viewport.Scale);
@@ -55,23 +60,31 @@ public sealed class Renderer : IDisposable
     // A new scene's first frame is behind the loading cover: the time to rasterise its art and to let the last scene's go.
     private void Prepare(Runtime runtime)
     {
-        (preparedScene, preparedViewport) = (runtime.Scenes.Current, runtime.Viewport);
-        var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null)
+        var (first, rest) = (HurriesFirstFrame && !preparedAny, unseenArtWaits);
+        (preparedScene, preparedViewport, preparedAny, unseenArtWaits) = (runtime.Scenes.Current, runtime.Viewport, true, first);
+        var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null && Wanted(picture))
             .ToLookup(picture => picture.IsShown || picture.Size.X * picture.Size.Y <= LargestHiddenArea);
-        var cutOuts = runtime.Root.Below<Skeleton>().SelectMany(skeleton => skeleton.Sprites).Select(sprite => (Sprite: sprite, Scale: 1f));
+        var cutOuts = runtime.Root.Below<Skeleton>().Where(Wanted).SelectMany(skeleton => skeleton.Sprites)
+            .Select(sprite => (Sprite: sprite, Scale: 1f));
         var wanted = pictures[true].SelectMany(picture => Zooms(picture).Select(zoom => (Sprite: picture.Art!, Scale: picture.ArtScale * zoom)))
             .Concat(cutOuts)
-            .Concat(runtime.Root.Below<Particles>().Select(particles => particles.Art));
+            .Concat(runtime.Root.Below<Particles>().Where(Wanted).Select(particles => particles.Art));
         textures.Prepare(wanted.Select(art => (art.Sprite, art.Scale * preparedViewport.Scale)));
 
         // A scene lives long enough to reach the oldest generation, which is seldom collected: a small heap would let many
         // scenes' worth of it, and of the native memory behind it, pile up before a collection came.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        NativeHeap.GiveBack();
+        // The game's first scene has no last one to let go.
+        if (!first && !rest)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            NativeHeap.GiveBack();
+        }
 
         // Large art that may never be shown is only parsed, which is the slow half of the work and costs little memory.
         Parallel.ForEach(pictures[false], picture => _ = picture.Art!.Shapes);
+
+        bool Wanted(Node node) => !first || node.IsShown;
     }
 
     // A backdrop grown to fill a wide window, or a map seen from afar, is drawn fastest from a texture of just the size it shows.
