@@ -217,9 +217,7 @@ public sealed class LevelListTests : IDisposable
     public void OpeningForAStreakSelectsAndMarksTheLevelItCountsOn()
     {
         game.OpenQuietMap(new Career(0, 0, 9));
-        var streak = game.Player.GameEvent;
-        var end = new SerializableDateTime(game.Controller.GetTime().AddDays(1));
-        streak.Copy(new(game.Controller, new() { Type = GAME_EVENT.STREAK, EndTime = end, TargetPoints = [3, 5, 10] }));
+        var streak = game.RunGoals(GAME_EVENT.STREAK, [3, 5, 10]);
 
         game.Map.OpenRestaurantForGameEvent(streak.GetGameEventLevel());
         game.Until(() => !RestaurantLevelsDetails.OpeningLevelsPanel);

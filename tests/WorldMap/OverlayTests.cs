@@ -60,9 +60,7 @@ public sealed class OverlayTests : IDisposable
     public void TheGoalPointsOfAWinFlyInAndAreCountedUpOnTheirButton()
     {
         game.OpenRestaurantWindow(new Career(0, 0, 9));
-        var streak = game.Player.GameEvent;
-        var end = new SerializableDateTime(game.Controller.GetTime().AddDays(1));
-        streak.Copy(new(game.Controller, new() { Type = GAME_EVENT.STREAK, EndTime = end, TargetPoints = [3, 6, 10] }));
+        var streak = game.RunGoals(GAME_EVENT.STREAK, [3, 6, 10]);
         streak.Current = 4;
         game.Tap("LevelsPage/Play");
         game.UntilUncovered().Wait(5);
@@ -120,8 +118,7 @@ public sealed class OverlayTests : IDisposable
     public void TheGoalsButtonWaitsForTheEighthLevelAndAStreakForAWorld(GAME_EVENT type, WORLD_INTERFACE_MODE mode, int level, bool shown)
     {
         var overlay = game.OpenEmpty(new Career(Level: level)).Runtime.Scenes.Current!.Spawn(new WorldInterface());
-        var ends = game.Controller.GetTime().AddDays(2);
-        game.Player.GameEvent.Copy(new GameEvent(game.Controller, new() { Type = type, EndTime = new(ends), TargetPoints = [3, 6, 9] }));
+        game.RunGoals(type, [3, 6, 9], days: 2);
 
         overlay.Init(mode);
 
