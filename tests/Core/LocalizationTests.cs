@@ -1,3 +1,4 @@
+using SkilletStreet.Workshop.Checking;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Core;
@@ -32,15 +33,22 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void A_table_that_lacks_a_language_of_the_others_is_refused()
+    public void A_table_that_lacks_a_language_of_the_others_is_refused_at_the_start_and_by_check()
     {
         var folder = Directory.CreateTempSubdirectory();
         var text = folder.CreateSubdirectory("text").FullName;
         File.WriteAllText(Path.Combine(text, "a.csv"), "Key,English,Spanish\nHi,Hi,Hola");
         File.WriteAllText(Path.Combine(text, "b.csv"), "Key,English\nBye,Bye");
-        using var game = new HeadlessGame(new GameSetup { StartsGame = false, Assets = new AssetFolder(folder.FullName) });
+        File.WriteAllText(Path.Combine(text, "c.csv"), "Key,English,Spanish\nYes,Yes,Si");
+        var assets = new AssetFolder(folder.FullName);
+        using var game = new HeadlessGame(new GameSetup { StartsGame = false, Assets = assets });
         var refused = Assert.Throws<AssetException>(() => Localization.Initialize("English", () => "Spanish"));
+        var review = new ContentReview(new GameContent([], new CustomersSO([])), assets);
+        TextCheck.Run(review);
         folder.Delete(recursive: true);
-        Assert.StartsWith("assets/text/b.csv: the languages English differ", refused.Message);
+
+        const string fault = "text/b.csv: the languages English differ from those of assets/text/a.csv, English,Spanish";
+        Assert.Equal("assets/" + fault, refused.Message);
+        Assert.Equal([fault], review.Faults.Select(found => $"{found}"));
     }
 }

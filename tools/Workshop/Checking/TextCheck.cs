@@ -3,16 +3,19 @@ using System.Text.RegularExpressions;
 namespace SkilletStreet.Workshop.Checking;
 
 /// <summary>Every text stands in one file, in every language, with the same blanks to fill and letters the font has.</summary>
-internal static partial class TextCheck
+public static partial class TextCheck
 {
     /// <summary>Returns the keys.</summary>
     public static HashSet<string> Run(ContentReview review)
     {
         var fileOfKey = new Dictionary<string, string>();
+        var (tables, columns) = (LanguageColumns.Tables(review.Assets).ToHashSet(), new LanguageColumns());
         foreach (var file in review.Assets.List("text", "*.csv"))
         {
-            var rows =
-                new CsvSheet(review.Assets.ReadText(file)).Select(row => row.ToList()).Where(cells => cells is not ([] or [""])).ToList();
+            var sheet = new CsvSheet(review.Assets.ReadText(file));
+            if (tables.Contains(file) && sheet.Count > 0 && columns.Differ(file, sheet[0]) is { } fault)
+                review.In(file).Fault(fault);
+            var rows = sheet.Select(row => row.ToList()).Where(cells => cells is not ([] or [""])).ToList();
             if (rows is not [["Key", .. var languages], .. var texts])
                 continue;
             foreach (var cells in texts)

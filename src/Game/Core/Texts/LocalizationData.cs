@@ -16,21 +16,14 @@ public sealed class LocalizationData
     public static Dictionary<string, LocalizationData> ReadAll(AssetFolder assets)
     {
         var languages = new Dictionary<string, LocalizationData>();
-        (string File, string Header)? first = null;
-        foreach (var file in assets.List("text", "*.csv").Where(file => file.Count('/') == 1))
+        var columns = new LanguageColumns();
+        foreach (var file in LanguageColumns.Tables(assets))
         {
             var sheet = new CsvSheet(assets.ReadText(file));
             if (sheet.Count == 0)
                 continue;
-
-            // The files share one table per language, so a column missing from one file would lose its keys in that language.
-            var header = string.Join(',', sheet[0].Skip(1));
-            first ??= (file, header);
-            if (header != first.Value.Header)
-            {
-                throw new AssetException(
-                    $"assets/{file}: the languages {header} differ from those of assets/{first.Value.File}, {first.Value.Header}");
-            }
+            if (columns.Differ(file, sheet[0]) is { } fault)
+                throw new AssetException($"assets/{file}: {fault}");
             foreach (var (line, row) in sheet.Index().Skip(1))
             {
                 if (row.Count > sheet[0].Count)
