@@ -13,7 +13,7 @@ public sealed class CloudSaveTests : IDisposable
     public CloudSaveTests() => Spend(0);
 
     public static MatrixTheoryData<Service, Fault> EveryFault =>
-        new(Enum.GetValues<Service>().Except([Service.Store, Service.Ads]), Enum.GetValues<Fault>().Except([Fault.None]));
+        new(Enum.GetValues<Service>(), Enum.GetValues<Fault>().Except([Fault.None]));
 
     private PlayFabSaveData Cloud => game.Controller.DataManager.CloudData;
 
@@ -64,7 +64,8 @@ public sealed class CloudSaveTests : IDisposable
     [MemberData(nameof(EveryFault))]
     public void NoBrokenServiceKeepsThePlayerFromTheMapOrHarmsASave(Service service, Fault fault)
     {
-        // The cloud is ahead of this device, so an upload that skipped the comparison would lose something.
+        // The cloud is ahead of this device, so an upload that skipped the comparison would lose something. On the map the
+        // player buys gems and asks for a video: only what the store charged for and a video watched to the end may pay.
         game.Player.Inventory.AddGems(60);
         Cloud.SaveToCloud();
         game.Kill();
@@ -75,11 +76,15 @@ public sealed class CloudSaveTests : IDisposable
 
         game.PressPlay().Wait(21);
         Assert.Equal("World1", game.Scene);
+        var settled = game.Player.Inventory.Gems;
+        var paid = TryToBuyGemsAndWatchAVideoForThem();
         var gems = game.Player.Inventory.Gems;
         game.Quit();
 
-        Assert.Contains(gems, (int[])[40, 100]);
-        Assert.Equal(100, game.CloudGems);
+        Assert.Contains(settled, (int[])[40, 100]);
+        Assert.Equal(settled + paid, gems);
+        var uploaded = settled == 100 && (service != Service.CloudWrite || fault == Fault.Late);
+        Assert.Equal(uploaded ? gems : 100, game.CloudGems);
         game.Restart();
         game.ToTitle();
         Assert.Equal((gems, 9), (game.Player.Inventory.Gems, game.Player.Progress.GetTotalStars()));
@@ -138,6 +143,36 @@ public sealed class CloudSaveTests : IDisposable
         using var arrived = Cloud.GetCloudSave();
         Assert.Equal(gemsAfter, arrived.Inventory.Gems);
         Assert.Equal(settled.GetPowerup(POWERUPS.FREEZE), arrived.Inventory.GetPowerup(POWERUPS.FREEZE));
+    }
+
+    /// <summary>Taps as a player would, whatever answers or fails to.</summary>
+    /// <returns>The gems that the store charged for and that a video watched to the end earned.</returns>
+    private int TryToBuyGemsAndWatchAVideoForThem()
+    {
+        var (cup, watched) = (game.Controller.InAppPurchases.GetInApp(0), 0);
+        game.Taps("MoreGems", $"{cup.Name}/Buy");
+        game.Until(() => game.Sees("StoreSheet") || !SceneLoader.Instance.IsBusy, 30);
+        if (game.Sees("StoreSheet"))
+            game.ConfirmPurchase();
+        if (game.Sees("GlobalReward"))
+            game.Taps("GlobalReward/Claim");
+        else if (game.Texts.Contains(Localization.GetString("NoInternet.Title")))
+            game.Taps("Close");
+        game.Taps("ShopWindow/Close");
+
+        if (game.CanTap("FreeGems"))
+        {
+            game.Taps("FreeGems");
+            game.Until(() => game.Sees("SandboxVideo") || !SceneLoader.Instance.IsBusy, 100);
+            if (game.Sees("SandboxVideo"))
+            {
+                game.WatchVideo();
+                watched = 4;
+            }
+        }
+
+        game.UntilAnswered().Wait(2);
+        return cup.Amount * int.Parse(game.Backend("SELECT COUNT(*) FROM purchases")!) + watched;
     }
 
     private static void SignIn(HeadlessGame device) => device.ToTitle().Tap("SignInGoogle");

@@ -69,6 +69,7 @@ public sealed class PurchaseTests : ShopTest
     [InlineData("Confirm", Fault.Error, "PurchasingUnavailable")]
     [InlineData("Confirm", Fault.Silent, "PurchasingUnavailable")]
     [InlineData("Confirm", Fault.Refuse, "PaymentDeclined")]
+    [InlineData("Confirm", Fault.Junk, "PurchasingUnavailable")]
     public void A_purchase_that_fails_grants_nothing_and_the_next_one_works(string answer, Fault fault, string reason)
     {
         Game.OpenQuietMap(Regular).Taps("MoreGems");

@@ -26,6 +26,7 @@ public sealed class VideoTests : ShopTest
     [InlineData(Fault.Error, 1)]
     [InlineData(Fault.Refuse, 11)]
     [InlineData(Fault.Silent, 91)]
+    [InlineData(Fault.Junk, 1)]
     public void A_video_that_fails_after_a_success_pays_nothing_and_lifts_the_cover(Fault fault, double withinSeconds)
     {
         Game.OpenEmpty();
