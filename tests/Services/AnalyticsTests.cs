@@ -75,6 +75,28 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(["RewardedSeen10"], game.Journal(file: Attribution));
     }
 
+    [Fact]
+    public void AWorldUnlockedButNeverOpenedIsReportedAsItsLevelZeroAtDifficultyZero()
+    {
+        // Finishing a world makes the next one's records, but no level in it until its first restaurant is opened.
+        game.OpenEmpty(new Career(0, 3, 5) { Gems = 80 }).Player.Progress.CheckUnlockWorld(1);
+        var before = game.Journal().Count;
+
+        Analytics.LogShowOutOfCurrency("gems.small", BUY_SOURCE.Freeze, "CloseReduced");
+        Analytics.LogShowOutOfLives("Map", "Close");
+        Analytics.LogBoostBuy(POWERUPS.FREEZE);
+        Analytics.LogMenuShop("gems.small", "Close");
+
+        const string nowhere = "World=2 Restaurant=0 Level=0 Difficulty=0";
+        string[] expected =
+        [
+            $"ShowOutOfCurrency Scene=Menu Source=Freeze {nowhere} Product=gems.small Revenue= Segment=RAT Output=CloseReduced",
+            $"ShowOutOfLives Source=Map Scene=Menu {nowhere} Output=Close",
+            $"BuyFreeze Scene=Menu {nowhere}",
+        ];
+        Assert.Equal(expected, game.Journal()[before..]);
+    }
+
     [Theory]
     [InlineData(EVENT_TYPE.FOODTRUCK, "Foodtruck", 8, "")]
     [InlineData(EVENT_TYPE.FOOD_FESTIVAL, "Foodfestival", 3, "")]
