@@ -3,8 +3,10 @@ using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Game.Tutorials;
 using SkilletStreet.Game.Tutorials.Map;
 using SkilletStreet.Game.WorldMap.Overlay;
+using SkilletStreet.Tests.Services;
 using SkilletStreet.Tests.WorldMap;
 using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Journeys;
 
 namespace SkilletStreet.Tests.Tutorials;
 
@@ -226,6 +228,86 @@ public sealed class MapTutorialTests : IDisposable
         game.Player.Progress.CurrentWorldIndex = TwinTowns.World;
         game.Load(SceneNames.WorldSelector).Wait(2);
         Assert.Null(game.AskedPress());
+    }
+
+    /// <summary>A prompt at a restaurant's or a world's end, the presses obeyed before a crash, and whether it was let settle.</summary>
+    public static TheoryData<string, int, bool> Crashes =>
+        [.. from end in (string[])["unlock", "travel"]
+            from made in Enumerable.Range(0, end == "unlock" ? 2 : 3)
+            from settled in (bool[])[false, true]
+            select (end, made, settled)];
+
+    // Neither these prompts nor the world selection's tour give a gift. After a crash each may show again until obeyed, but
+    // never twice, and the way on stays open: the next restaurant's unlock stays offered, and a new world is where play resumes.
+    [Theory]
+    [MemberData(nameof(Crashes))]
+    public void AfterACrashAtAWorldsOrARestaurantsEndThePlayerGoesOnAndIsShownNothingTwice(string end, int made, bool settled)
+    {
+        var unlock = end == "unlock";
+        var career = unlock
+            ? new Career(0, 0, 14) { Stars = 3, TasksDone = int.MaxValue }
+            : new Career(TwinTowns.World, 2, TwinTowns.LastLevel) { Stars = 3 };
+        if (unlock)
+        {
+            game.OpenQuietMap(career);
+            Map.TaskPanel.ClaimReward();
+        }
+        else
+        {
+            UseTwinTowns();
+            game.Enter(career);
+            App.Platform.Preferences.SetInt(TutorialFlag.WorldSelector(TwinTowns.World).Key, 0);
+            game.Load(SceneNames.World(TwinTowns.World));
+        }
+
+        List<string> asked = [];
+        for (var press = 0; press < made; press++)
+        {
+            asked.Add(game.UntilAsked().Scene);
+            game.Obey();
+        }
+
+        if (settled)
+            game.UntilUncovered().Wait(6);
+        else
+            game.Step();
+        game.Kill();
+        game.Restart();
+
+        var (wasAsking, goal) = (false, unlock ? "the second restaurant" : "the next world");
+        new Navigator(new Hand(game)).Go(Arrived, WayOn, goal);
+        Assert.Equal(asked.Distinct(), asked);
+        Assert.Equal(unlock ? ["FinishW1R1"] : [], game.Journal().Where(line => line.StartsWith("Finish", StringComparison.Ordinal)));
+
+        // Where each was shown, nothing asks again.
+        foreach (var scene in unlock ? [SceneNames.World(0)] : (string[])[SceneNames.World(TwinTowns.World), SceneNames.WorldSelector])
+        {
+            game.Player.Progress.CurrentWorldIndex = career.World;
+            game.Load(scene).Wait(3);
+            Assert.Null(game.AskedPress());
+        }
+
+        // Asked between any two of the player's taps, so it sees each tutorial that asks for a press.
+        bool Arrived()
+        {
+            var asking = game.AskedPress() is not null;
+            if (asking && !wasAsking)
+                asked.Add(game.Scene);
+            wasAsking = asking;
+            return unlock
+                ? game.Player.Progress.GetLastRestaurantUnlockedInWorld(0) == 1
+                : game.Scene == SceneNames.World(TwinTowns.World + 1) && !SceneLoader.Instance.IsChangingScene;
+        }
+
+        IEnumerable<string> WayOn()
+        {
+            if (!unlock)
+                return [$"World{TwinTowns.World + 2}", "Travel"];
+            // The map opens on the newest opened restaurant; the player looks for the next one's bubble, as they would by a drag.
+            if (game.Sees("Unlock") && !game.CanTap("Unlock") && game.Scene == SceneNames.World(0) && !game.Sees("PopUpManager/Close"))
+                game.LookAt(1);
+            return ["Unlock"];
+        }
     }
 
     private void UseTwinTowns()
