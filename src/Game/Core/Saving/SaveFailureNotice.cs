@@ -1,23 +1,25 @@
 namespace SkilletStreet.Game.Core.Saving;
 
 /// <summary>Tells the player that the disk refuses the save. It takes no presses, as a level may be running under it.</summary>
+/// <remarks>It keeps to the bottom-left corner: the top bar's counters and a popup's ribbon are at the top, and its buttons in the middle.</remarks>
 public sealed class SaveFailureNotice : View
 {
     private const float ShownSeconds = 8;
     private const float QuietSeconds = 120;
     private const float SlideSeconds = 0.35f;
-    private const float SlideDistance = 220;
+    private const float SlideDistance = 280;
+    private const float TextWidth = 500;
 
     private Node banner = null!;
     private Routine? warning;
 
     protected override Node Build() => Screen(
-        Card(Row(gap: 24,
-            new Box(Palette.Danger, 50).Solid().Glossy().Sized(100).Holding(Icon("alert", 76)).Pulsing(),
+        Card(Row(gap: 20,
+            new Box(Palette.Danger, 40).Solid().Glossy().Sized(80).Holding(Icon("alert", 60)).Pulsing(),
             Column(gap: 2,
-                Text("Save.Failed", 40).Colored(Palette.Danger).Fit(960),
-                Text("Save.FailedDesc", 28).Wrap(960, 80))))
-        .Padded(36, 16).Dock(Edge.Top, 0, 16).Named("SaveFailed").Hidden().As(out banner));
+                Text("Save.Failed", 32).Colored(Palette.Danger).Fit(TextWidth).Aligned(Edge.Left),
+                Text("Save.FailedDesc", 24).Wrap(TextWidth).Aligned(Edge.Left))))
+        .Padded(24, 14).Dock(Edge.BottomLeft, 16, 16).Named("SaveFailed").Hidden().As(out banner));
 
     protected override void OnEnable() => Listen(GameController.Instance.DataManager.OnSaveFailed, () =>
     {
@@ -37,5 +39,5 @@ public sealed class SaveFailureNotice : View
         yield return Wait.RealSeconds(QuietSeconds);
     }
 
-    private void Raise(float amount) => banner.Sway = new Vector2(0, amount * SlideDistance);
+    private void Raise(float amount) => banner.Sway = new Vector2(0, -amount * SlideDistance);
 }

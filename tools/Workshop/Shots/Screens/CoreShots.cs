@@ -16,6 +16,8 @@ public sealed class CoreShots : IShots
         new("core/title-opening-end", game => game.ToTitle().Taps("Play").Wait(4.6)),
         new("core/busy", game => OnTitle(game, SceneLoader.Instance.ShowLoadingScreen)),
         new("core/save-failed", game => OnTitle(game, game.Controller.DataManager.OnSaveFailed.Raise)),
+        SaveFailedOver("reward", game => game.Overlay.GlobalReward.ShowWelcomeBack(new DailyLoginReward { Coins = 1500, Gems = 25 }, null)),
+        SaveFailedOver("shop", game => game.Taps("Shop", "ShopWindow/Diary")),
         new("core/force-update", BeOutdated),
         new("core/save-choice", ChooseSave),
         .. Enum.GetValues<SCENE_LOADER_MODE>().Select(Cover),
@@ -42,6 +44,14 @@ public sealed class CoreShots : IShots
         game.ToTitle();
         SceneLoader.Instance.LoadScene(SceneNames.Init, mode: mode);
         game.Wait(0.55);
+    });
+
+    private static Shot SaveFailedOver(string name, Action<HeadlessGame> open) => new($"core/save-failed-{name}", game =>
+    {
+        open(game.OpenQuietMap(new Career(Level: 12) { Coins = 1240, Gems = 86 }));
+        game.Wait(1);
+        game.Controller.DataManager.OnSaveFailed.Raise();
+        game.Wait(1);
     });
 
     private static void OnTitle(HeadlessGame game, Action open)
