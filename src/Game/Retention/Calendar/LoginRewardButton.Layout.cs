@@ -26,7 +26,7 @@ public sealed partial class LoginRewardButton
             amountText.At(0, -72),
             new Box(Palette.Go, 40).Solid().Sized(76).Holding(Icon("check", 56)).At(0, 0).As(out tick),
             Icon("lock", 56).At(58, 34).As(out padlock),
-            new Box(Palette.Go, 22).Solid().Glossy().Sized(170, 52).Dock(Edge.Bottom, 0, -24).Pulsing().As(out claimButton)
+            new Box(Palette.Go, 22).Solid().Glossy().Sized(170, 52).Dock(Edge.Bottom, 0, -32).Pulsing().As(out claimButton)
                 .Holding(Heading("Label.Claim", 30).Fit(150))).Sized(190, 250);
         animator = new Animator(
             new Clip("Still").Track(Jump),
@@ -50,6 +50,8 @@ public sealed partial class LoginRewardButton
         var (claimed, claimable) = (State == LoginDayState.Claimed, State == LoginDayState.Claimable);
         claimButton.Active = claimAnim.Active = claimable;
         alreadyClaimed.Active = tick.Active = claimed;
+        // Today's prize and amount stand a little higher, so that the claim marker below has room.
+        (prize.Y, amountText.Y) = claimable ? (8, -66) : (2, -72);
         padlock.Active = State == LoginDayState.Locked;
         (icon.Active, icon.Grey) = (!claimed, !claimable);
         page.Color = claimable ? Sunlit : claimed ? Palette.Well : Page;
