@@ -7,8 +7,11 @@ public sealed class GlobalRewardInventoryPowerup(POWERUPS pwup) : View
 {
     private const float CountSeconds = 1;
 
+    // The "+N" stays within the slot: just above it stands the gift box.
+    private const float RiseTo = 40;
+
     private readonly Label amountText = Figure("", 40).Fit(120).Named("Owned");
-    private readonly Label amountToGiveText = Figure("", 52).Colored(Palette.Go.Lighter(0.4f));
+    private readonly Label amountToGiveText = Figure("", 44).Colored(Palette.Go.Lighter(0.4f));
     private readonly Particles sparks = Sparks(10);
     private Animator animator = null!;
     private int amountGiven;
@@ -39,7 +42,7 @@ public sealed class GlobalRewardInventoryPowerup(POWERUPS pwup) : View
         animator = new Animator(
             new Clip("Waiting").Alpha(amountToGiveText, 0, 0),
             new Clip("Feedback", 0.5f).Alpha(amountToGiveText, 1, 1).Scale(powerupImage, Curve.Through(1, 1.35f, 0.95f, 1))
-                .Slide(amountToGiveText, Vector2.Zero, new Vector2(0, 116), Ease.OutBack))
+                .Slide(amountToGiveText, Vector2.Zero, new Vector2(0, RiseTo), Ease.OutBack))
         { RealTime = true };
         return new Box(Palette.Well, 24).Sized(140).Named($"{pwup}")
             .Holding(powerupImage, amountText.At(0, -44), amountToGiveText, sparks).With(animator).Hidden();
