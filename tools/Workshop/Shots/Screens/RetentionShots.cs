@@ -47,6 +47,12 @@ public sealed class RetentionShots : IShots
             .Open(game).Lose().Taps("Retry").Wait(0.5)),
         OnMap("gem-video", game => game.Overlay.GemRewardedPanel.OpenWindow()),
         OnMap("gem-video-claim", game => Watch(game, game.Overlay.GemRewardedPanel)),
+        OnMap("gem-video-claim-last", game =>
+        {
+            // As when the network caps the placement after this video: only the claim is left.
+            Watch(game, game.Overlay.GemRewardedPanel);
+            game.Find("GemRewardedPanel/Another")!.Active = false;
+        }),
         OnMap("mystery-gift", game => game.Overlay.MisteryGiftPanel.OpenWindow()),
         OnMap("mystery-gift-claim", game => Watch(game, game.Overlay.MisteryGiftPanel)),
         OnMap("coin-chest", game => game.Overlay.CoinChestPanel.OpenWindow()),
@@ -75,11 +81,8 @@ public sealed class RetentionShots : IShots
             OpenQuest(game);
         }),
         OnMap("quest-refresh", game => OpenQuest(game).Tap("Refresh")),
-        OnMap("quest-refresh-video", game => OpenQuest(game).Tap("Refresh"), player =>
-        {
-            while (player.Subscription.CanResetQuest())
-                player.Subscription.ResetQuest();
-        }),
+        OnMap("quest-refresh-video", game => OpenQuest(game).Tap("Refresh"), NoFreeRefreshes),
+        OnMap("quest-refresh-gems", game => OpenQuest(game).Tap("Refresh"), NoFreeRefreshes) with { Setup = setup => setup with { Offline = true } },
         new("retention/quest-travel", game =>
         {
             game.OpenQuietMap(new Career(World: 1)).DrawQuest(QUEST_OBJECTIVE.COOK_MEAL);
@@ -107,6 +110,12 @@ public sealed class RetentionShots : IShots
             act(game.OpenQuietMap(Regular with { Arrange = arrange }));
             game.Wait(1.3);
         });
+
+    private static void NoFreeRefreshes(NewPlayerData player)
+    {
+        while (player.Subscription.CanResetQuest())
+            player.Subscription.ResetQuest();
+    }
 
     private static Action<NewPlayerData> Lives(int count) => player => player.EnergyData.SetCurrentEnergy(count, callEvent: true);
 
