@@ -6,11 +6,16 @@ namespace SkilletStreet.Game.Events.Festival;
 public sealed class FoodFestivalRewardBar(float height = 300, bool onMap = false) : View
 {
     private const float BubbleSeconds = 3;
+    private const float MapCellSize = 84;
+    private const float CardMargin = 14;
+
+    private static readonly Vector2 BarPlace = new(-38, 14);
 
     private readonly Meter progressBar = Meter(Palette.Attention, 44, height);
     private readonly Label progressAmount = Figure("", 40);
     private readonly Node marks = Group();
-    private readonly RewardBubble rewardBubble = new(onMap ? Edge.Right : Edge.Left, BubbleSeconds);
+    // On the map the festival's levels crowd the bar's left, so the bubble hangs under the bar's card instead.
+    private readonly RewardBubble rewardBubble = onMap ? new(Edge.Top, BubbleSeconds, mostInRow: 3) : new(Edge.Left, BubbleSeconds);
 
     private static FoodFestivalData Festival => GameController.Instance.PlayerData.FoodFestivalData;
 
@@ -27,8 +32,8 @@ public sealed class FoodFestivalRewardBar(float height = 300, bool onMap = false
     }
 
     protected override Node Build() => Group(
-        Card().Fill(-14).Hidden(!onMap),
-        progressBar.At(-38, 14).Holding(
+        Card().Fill(-CardMargin).Hidden(!onMap),
+        progressBar.At(BarPlace).Holding(
             marks,
             Icon("dish", 96).Dock(Edge.Bottom, 0, -60).Holding(progressAmount.At(0, -4)),
             rewardBubble)).Sized(184, height + 96);
@@ -60,7 +65,11 @@ public sealed class FoodFestivalRewardBar(float height = 300, bool onMap = false
     {
         if (index < Festival.GetNumOfRewardsGiven())
             return;
-        var place = new Vector2(onMap ? -26 : 120, marks.Children[index].Y);
-        rewardBubble.Show(Festival.FoodFestivalSO.Rewards[index].Cells(RewardBubble.CellSize), place);
+        var reward = Festival.FoodFestivalSO.Rewards[index];
+        marks.Children[index].Wobble();
+        if (onMap)
+            rewardBubble.Show(reward.Cells(MapCellSize), new Vector2(-BarPlace.X, -(Node.Size.Y / 2 + CardMargin) - BarPlace.Y));
+        else
+            rewardBubble.Show(reward.Cells(RewardBubble.CellSize), new Vector2(120, marks.Children[index].Y));
     }
 }

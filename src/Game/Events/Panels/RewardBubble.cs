@@ -1,7 +1,7 @@
 namespace SkilletStreet.Game.Events.Panels;
 
 /// <summary>Says for a few seconds what a reward holds. Its place is the tip of its tail.</summary>
-public sealed class RewardBubble(Vector2 tail, float seconds = 5) : View
+public sealed class RewardBubble(Vector2 tail, float seconds = 5, int mostInRow = 4) : View
 {
     public const float CellSize = 112;
     private const float TailLength = 30;
@@ -28,7 +28,7 @@ public sealed class RewardBubble(Vector2 tail, float seconds = 5) : View
     public void Show(RewardCell[] contents, Vector2 at)
     {
         cells.DestroyChildren();
-        cells.Add(contents.Arranged(mostInRow: 4));
+        cells.Add(contents.Arranged(mostInRow));
         Node.At(at - tail * 2 * TailLength).Active = true;
         if (tail.X == 0)
             KeepInWindow();

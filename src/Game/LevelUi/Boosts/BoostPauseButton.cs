@@ -3,11 +3,13 @@ using SkilletStreet.Game.Level;
 namespace SkilletStreet.Game.LevelUi.Boosts;
 
 /// <summary>The pause menu's toggle. What it arms takes effect when the menu closes, and cannot be taken back after that.</summary>
-public sealed class BoostPauseButton(POWERUPS boost) : BoostToggle(boost)
+public sealed class BoostPauseButton(POWERUPS boost, Vector2 bubbleSide) : BoostToggle(boost)
 {
     public static readonly Broadcast<POWERUPS> OnInsufficientPowerUps = new();
 
     protected override float BubbleSeconds => 3;
+
+    protected override Vector2 BubbleSide => bubbleSide;
 
     public override void UseBoost()
     {

@@ -2,10 +2,15 @@ namespace SkilletStreet.Game.LevelUi.Boosts;
 
 public abstract partial class BoostToggle
 {
+    private const float BubbleReach = 116;
+
     private Picture usableState = null!, icon = null!, tick = null!, buyMore = null!;
     private Node usableBoost = null!, lockedBoost = null!, unlockBubble = null!;
     private Label amountLeft = null!, unlockBubbleText = null!;
     private Animator bubbleAnimator = null!;
+
+    /// <summary>The tile's edge (an <see cref="Edge"/>) beyond which its unlock bubble opens.</summary>
+    protected virtual Vector2 BubbleSide => Edge.Top;
 
     protected override Node Build() =>
         Group(Tappable(UseBoost, UsableFace().As(out usableBoost), LockedFace().As(out lockedBoost)).Named($"{boost}"), Bubble())
@@ -26,8 +31,9 @@ public abstract partial class BoostToggle
 
     private Node Bubble()
     {
-        unlockBubble = SpeechBubble(Edge.Bottom, Paragraph(null, 340, 30).As(out unlockBubbleText))
-            .PinnedBy(Edge.Bottom).At(0, 116).Hidden();
+        // The tail is on the bubble's side that faces the tile, and reaches to just outside it.
+        unlockBubble = SpeechBubble(-BubbleSide, Paragraph(null, 340, 30).As(out unlockBubbleText))
+            .PinnedBy(-BubbleSide).At(BubbleSide * 2 * BubbleReach).Hidden();
         bubbleAnimator = new Animator(
             new Clip("Open", 0.2f).Scale(unlockBubble, 0, 1, Ease.OutBack),
             new Clip("Close", 0.15f).Scale(unlockBubble, 1, 0, Ease.In).AtEnd(DeactivateBubble))

@@ -8,6 +8,8 @@ namespace SkilletStreet.Game.LevelUi.Pausing;
 /// <summary>The menu of a paused level: back to it, with more boosts if wanted, or out of it.</summary>
 public sealed class PausePanel(BuyBoostPanel buyBoostPanel) : View
 {
+    private const float TileSize = 160, TileGap = 44;
+
     private readonly WindowCloser closer = new() { StaysUnderShop = true };
     private readonly LeavePanel leavePanel = new();
     private BreakStreakPanel breakStreakPanel = null!;
@@ -35,7 +37,7 @@ public sealed class PausePanel(BuyBoostPanel buyBoostPanel) : View
         window = Popup("PausePanel.Title", ResumeButton,
             GoalCards.Of(Current.Step),
             SmallPrint("RetryPanel.Boosts", 32),
-            Row(44, BoostKinds.Armable.Select(boost => new BoostPauseButton(boost).Node)),
+            BoostTiles(),
             Space(1, 4),
             Row(28,
                 DangerButton("PausePanel.Leave", HomeButton, 340).WithIcon("ui/icons/home").Named("Home"),
@@ -43,6 +45,16 @@ public sealed class PausePanel(BuyBoostPanel buyBoostPanel) : View
         window.Clicked.Subscribe(ResumeButton);
         window.SteppingBackWhile(() => leavePanel.IsLive || breakStreakPanel.IsLive || foodTruckBreakPanel.IsLive || buyBoostPanel.IsLive);
         return window.Ribboned(RibbonColor.Blue).With(closer).Holding(breakStreakPanel, foodTruckBreakPanel, leavePanel).Hidden();
+    }
+
+    // A tile's bubble opens to the side, as the goals and words stand above. Boosts unlock from the left, so a bubble that
+    // opens to the right covers only tiles that are still locked; they are drawn right to left to lie under it.
+    private static Node BoostTiles()
+    {
+        var boosts = BoostKinds.Armable;
+        var tiles = boosts.Select((boost, index) => new BoostPauseButton(boost, index == 0 ? Edge.Left : Edge.Right).Node
+            .At((index - (boosts.Count - 1) / 2f) * (TileSize + TileGap), 0));
+        return Group(tiles.Reverse()).Sized(boosts.Count * (TileSize + TileGap) - TileGap, TileSize);
     }
 
     private void ResumeButton()

@@ -22,7 +22,8 @@ public sealed partial class WorldInterface
     public EventButton FoodTruckButton { get; private set; } = null!;
     public EventButton FoodFestivalButton { get; private set; } = null!;
     public EventButton SeasonalEventButton { get; private set; } = null!;
-    public FoodFestivalRewardBar FoodFestivalRewardBar { get; } = new(380, onMap: true);
+    // Short enough that a reward's bubble hangs under it clear of the Play button.
+    public FoodFestivalRewardBar FoodFestivalRewardBar { get; } = new(320, onMap: true);
 
     private static bool OnSeasonalMap => Stage.Scenes.CurrentName == SceneNames.Seasonal;
 

@@ -20,6 +20,7 @@ public sealed class EventShots : IShots
         Of("festival-explained", game => game.OpenEventMap(Festival)),
         Of("festival-map", game => game.OpenEventMap(Festival, 7), seconds: 2),
         Of("festival-bar", game => game.OpenEventMap(Festival, 7).Taps("Reward2")),
+        Of("festival-bar-gift", game => game.OpenEventMap(Festival, 2).Taps("Reward0")),
         Of("festival-level", game => game.OpenEventMap(Festival, 7).Taps("Row2/Level3")),
         .. Enumerable.Range(1, 3).Select(number =>
             Of($"festival-reward-{number}", game => game.OpenEventMap(Festival, 5 * number, pending: true), seconds: 1.6)),

@@ -23,6 +23,8 @@ public sealed class LevelUiShots : IShots
         Of("top-bar-likes", Queued with { Tuning = Situation.Queued with { Coins = 0, Likes = 8, Customers = 12, Patience = 30 } },
             game => Sell(game, 2).Wait(3)),
         Of("pause", Long with { Prepare = Stock }, game => game.Taps("Pause", "NO_BURN", "INSTANT_COOK")),
+        Of("pause-locked-middle", Long with { Prepare = Stock }, game => game.Taps("Pause", "MULTIPLY_COINS")),
+        Of("pause-locked-all", Long with { Career = Long.Career with { Level = 6 } }, game => game.Taps("Pause", "NO_BURN")),
         Of("leave", Long, game => game.Taps("Pause", "Home")),
         Of("leave-infinite", Long with { Prepare = game => game.PlayerData.EnergyData.AddInfiniteEnergyTime(30) },
             game => game.Taps("Pause", "Home")),
