@@ -25,7 +25,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var renderer = new Renderer(window.Gpu) { HurriesFirstFrame = true };
+        using var renderer = new Renderer(window.Gpu) { HurriesFirstFrame = true, SharpensRestingArt = true };
         FitViewport();
         start();
         Play(renderer, 0);

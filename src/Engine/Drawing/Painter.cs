@@ -25,6 +25,9 @@ public sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Told of art drawn from a texture of another size, if anyone wants to mend that.</summary>
+    internal Sharpener? Sharpener { get; set; }
+
     /// <summary>The node's rectangle.</summary>
     public SKRect Bounds { get; private set; }
 
@@ -52,7 +55,10 @@ public sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, SKRect into, Color color)
     {
-        var texture = Texture(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y));
+        var scale = Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y);
+        var texture = Texture(sprite, scale);
+        if (Sharpener is not null && state.ToPixels.X.Length() * scale is var seen && !TextureCache.Fits(texture, sprite, seen))
+            Sharpener.Saw(sprite, TextureCache.Limit(sprite, seen));
         var shrunk = into.Width * state.ToPixels.X.Length() < texture.Width * 0.55f;
         if (Canvas.TotalMatrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } matrix
             && MathF.Abs(into.Width * matrix.ScaleX - texture.Width) < 1 && MathF.Abs(into.Height * matrix.ScaleY - texture.Height) < 1)

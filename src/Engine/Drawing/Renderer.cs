@@ -36,6 +36,16 @@ public sealed class Renderer : IDisposable
     /// <summary>Someone waits for the first frame: it makes only the art in sight, and leaves the rest to the next.</summary>
     public bool HurriesFirstFrame { get; init; }
 
+    /// <summary>
+    /// Art that rests at a size of its own is soon drawn from a texture of that size. Off where pictures must not depend on
+    /// how fast the machine rasterises.
+    /// </summary>
+    public bool SharpensRestingArt
+    {
+        get => painter.Sharpener is not null;
+        init => painter.Sharpener = value ? new Sharpener(textures) : null;
+    }
+
     public void Draw(Runtime runtime, SKCanvas canvas)
     {
         runtime.MakeCurrent();
@@ -43,16 +53,19 @@ public sealed class Renderer : IDisposable
         var viewport = runtime.Viewport;
         if (preparedScene != runtime.Scenes.Current || preparedViewport.Scale != viewport.Scale || unseenArtWaits)
             Prepare(runtime);
+        textures.NextFrame();
         canvas.Clear(SKColors.Black);
         painter.Begin(canvas, viewport.Scale);
         screen = new Area(default, new(viewport.PixelWidth, viewport.PixelHeight));
         coverAhead = Cover.LargestBelow(runtime.Root, viewport.ToPixels);
         Draw(runtime.Root, new Inherited(viewport.ToPixels, screen, 1, Color.White, false));
         canvas.ResetMatrix();
+        painter.Sharpener?.EndFrame();
     }
 
     public void Dispose()
     {
+        painter.Sharpener?.Dispose();
         painter.Dispose();
         textures.Dispose();
     }
@@ -62,6 +75,7 @@ public sealed class Renderer : IDisposable
     {
         var (first, rest) = (HurriesFirstFrame && !preparedAny, unseenArtWaits);
         (preparedScene, preparedViewport, preparedAny, unseenArtWaits) = (runtime.Scenes.Current, runtime.Viewport, true, first);
+        painter.Sharpener?.Forget();
         var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null && Wanted(picture))
             .ToLookup(picture => picture.IsShown || picture.Size.X * picture.Size.Y <= LargestHiddenArea);
         var cutOuts = runtime.Root.Below<Skeleton>().Where(Wanted).SelectMany(skeleton => skeleton.Sprites)

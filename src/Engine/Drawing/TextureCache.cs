@@ -11,16 +11,23 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
     private Dictionary<Sprite, List<Texture>> textures = [];
 
+    /// <summary>Counts the frames, so that a texture knows when it was last drawn.</summary>
+    public int Frame { get; private set; }
+
+    public void NextFrame() => Frame++;
+
     public SKImage Get(Sprite sprite, float scale)
     {
         scale = Limit(sprite, scale);
         if (Find(textures, sprite, scale) is { } known)
-            return known.Image!;
+            return known.Drawn(Frame);
 
         // A second size suggests that it is changing: leave room, rather than rasterise on every frame.
         if (textures.ContainsKey(sprite))
             scale = Limit(sprite, scale * 1.2f);
-        return Store(new Texture(sprite, scale)).Image = Upload(sprite.Rasterise(scale));
+        var made = Store(new Texture(sprite, scale));
+        made.Image = Upload(sprite.Rasterise(scale));
+        return made.Drawn(Frame);
     }
 
     /// <summary>The texture closest to this size, if one is near enough to be drawn at it.</summary>
@@ -35,7 +42,24 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             if (MathF.Abs(MathF.Log(texture.Scale / scale)) is var miss && miss <= off)
                 (best, off) = (texture, miss);
         }
-        return best?.Image;
+        return best?.Drawn(Frame);
+    }
+
+    /// <summary>Whether a texture has the size that the sprite has at this scale.</summary>
+    public static bool Fits(SKImage texture, Sprite sprite, float scale) =>
+        texture.Width == (int)Math.Max(1, MathF.Round(sprite.Size.X * Limit(sprite, scale)));
+
+    /// <summary>Takes a texture rasterised elsewhere.</summary>
+    public void Add(Sprite sprite, float scale, SKImage raster) => Store(new Texture(sprite, scale)).Image = Upload(raster);
+
+    /// <summary>Lets the sprite's textures go that this frame did not draw, if it drew any.</summary>
+    public void LetGoOfUndrawn(Sprite sprite)
+    {
+        if (!textures.TryGetValue(sprite, out var sizes) || !sizes.Exists(texture => texture.LastDrawn == Frame))
+            return;
+        foreach (var texture in sizes.Where(texture => texture.LastDrawn != Frame))
+            texture.Image?.Dispose();
+        sizes.RemoveAll(texture => texture.LastDrawn != Frame);
     }
 
     /// <summary>Keeps just these, making the missing ones on all cores.</summary>
@@ -63,7 +87,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
     private static IEnumerable<Texture> All(Dictionary<Sprite, List<Texture>> cache) => cache.Values.SelectMany(sizes => sizes);
 
-    private static float Limit(Sprite sprite, float scale) => Math.Clamp(scale, 0.05f, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+    public static float Limit(Sprite sprite, float scale) => Math.Clamp(scale, 0.05f, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
     private static Texture? Find(Dictionary<Sprite, List<Texture>> cache, Sprite sprite, float scale)
     {
@@ -102,5 +126,13 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         public float Pixels => sprite.Size.X * sprite.Size.Y * scale * scale;
 
         public SKImage? Image { get; set; }
+
+        public int LastDrawn { get; private set; }
+
+        public SKImage Drawn(int frame)
+        {
+            LastDrawn = frame;
+            return Image!;
+        }
     }
 }

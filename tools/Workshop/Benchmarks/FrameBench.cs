@@ -10,7 +10,7 @@ internal sealed class FrameBench(BenchSurface surface, ReferenceFrame reference)
     /// <param name="play">Makes the frames pass. Only the game's own share of them is timed.</param>
     public FrameFigures Measure(HeadlessGame game, Action play)
     {
-        using var renderer = new Renderer(surface.Gpu);
+        using var renderer = new Renderer(surface.Gpu) { SharpensRestingArt = true };
         var figures = new FrameFigures();
         Action draw = () => surface.Draw(renderer, game);
         game.Watcher = update =>
