@@ -46,6 +46,9 @@ public sealed class Renderer : IDisposable
         init => painter.Sharpener = value ? new Sharpener(textures) : null;
     }
 
+    /// <summary>Art that came to rest is being rasterised again in the background.</summary>
+    public bool IsSharpening => painter.Sharpener?.Busy == true;
+
     public void Draw(Runtime runtime, SKCanvas canvas)
     {
         runtime.MakeCurrent();

@@ -17,7 +17,7 @@ internal sealed class Sharpener(TextureCache textures) : IDisposable
     private const float Steady = 0.002f;
 
     /// <summary>Handing textures to a graphics card takes the frame's time, so a large batch goes over several frames.</summary>
-    private const long UploadsEachFrame = 2_000_000;
+    private const long UploadsEachFrame = 1_000_000;
 
     private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
@@ -27,6 +27,9 @@ internal sealed class Sharpener(TextureCache textures) : IDisposable
     private int installed;
 
     private int Frame => textures.Frame;
+
+    /// <summary>Art is being rasterised again, or its textures handed over.</summary>
+    public bool Busy => work is not null || replaced.Count > 0;
 
     /// <summary>This sprite was drawn from a texture of another size than <paramref name="scale"/>, in pixels a unit.</summary>
     public void Saw(Sprite sprite, float scale)

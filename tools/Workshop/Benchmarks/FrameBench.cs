@@ -7,6 +7,9 @@ internal sealed class FrameBench(BenchSurface surface, ReferenceFrame reference)
 {
     private const int WarmUpFrames = 60;
 
+    /// <summary>Enough for the art that has come to rest to be rasterised again at its size, as it is after a moment in play.</summary>
+    private const int LongestSettling = 600;
+
     /// <param name="play">Makes the frames pass. Only the game's own share of them is timed.</param>
     public FrameFigures Measure(HeadlessGame game, Action play)
     {
@@ -20,6 +23,8 @@ internal sealed class FrameBench(BenchSurface surface, ReferenceFrame reference)
             figures.Reference.Measure(DrawReference);
         };
         game.Step(WarmUpFrames);
+        for (var frame = 0; renderer.IsSharpening && frame < LongestSettling; frame++)
+            game.Step();
         figures = new FrameFigures();
         play();
         game.Watcher = null;
