@@ -36,13 +36,18 @@ public abstract class ShopTest : IDisposable
         return [Gems, (int)Math.Round(minutes / 10) * 10, .. Enum.GetValues<POWERUPS>().Select(Game.Player.Inventory.GetPowerup)];
     }
 
-    /// <summary>Buys by taps, and checks that exactly the product's contents arrive.</summary>
-    protected void Buy(CatalogueProduct product, string? button = null)
+    /// <summary>What the player will own once the product is credited.</summary>
+    protected int[] BelongingsWith(CatalogueProduct product)
     {
         var goods = product.Goods;
         int[] bought = [goods.Gems, goods.InfiniteMinutes, .. goods.Powerups];
-        var expected = Belongings().Select((owned, kind) => owned + bought.ElementAtOrDefault(kind)).ToArray();
+        return [.. Belongings().Select((owned, kind) => owned + bought.ElementAtOrDefault(kind))];
+    }
 
+    /// <summary>Buys by taps, and checks that exactly the product's contents arrive.</summary>
+    protected void Buy(CatalogueProduct product, string? button = null)
+    {
+        var expected = BelongingsWith(product);
         Game.Taps(button ?? $"{product.Name}/Buy");
         Assert.Equal(Game.Controller.InAppManager.GetLocalizedPriceString(product.Name), ((Label)Game.Find("StoreSheet/Price")!).Text);
         Game.ConfirmPurchase();
