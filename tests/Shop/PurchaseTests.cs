@@ -132,6 +132,34 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void Every_product_left_unfinished_is_credited_with_its_contents()
+    {
+        Game.OpenQuietMap(Offered with
+        {
+            Arrange = player =>
+            {
+                Offered.Arrange!(player);
+                player.SetSeasonalBundle(GameController.Instance.InAppPurchases.SeasonalBundles[^1]);
+            },
+        });
+        var unfinished = Catalogue.Products.Where(product => product != Catalogue.PiggyBank).ToList();
+        var expected = BelongingsWith(unfinished);
+        foreach (var product in unfinished)
+        {
+            Game.Backend($"INSERT INTO purchases VALUES ('{PlayFabController.Instance.PlayfabId}', '{product.Name}', 99, 0)");
+            Game.Backend("INSERT INTO unfinished_purchases SELECT max(rowid) FROM purchases");
+        }
+
+        Game.Kill();
+        Game.Restart();
+        Game.OpenQuietMap();
+        Assert.Equal(expected, Belongings());
+        Assert.Equal(PlayerStarterPackData.STATE.END, Game.Player.StarterPackData.GetOfferState());
+        Assert.Equal([true, true, true], Game.Player.SeasonalBundle.OffersBought);
+        Assert.Equal("0", Game.Backend("SELECT COUNT(*) FROM unfinished_purchases"));
+    }
+
+    [Fact]
     public void Books_kept_before_purchases_were_finished_are_read_as_all_credited()
     {
         Game.OpenQuietMap(Regular).Taps("MoreGems");

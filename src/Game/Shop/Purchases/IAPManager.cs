@@ -3,7 +3,10 @@ using SkilletStreet.Platform.Commerce;
 
 namespace SkilletStreet.Game.Shop.Purchases;
 
-/// <summary>The one way to the store. It grants nothing itself: a completed purchase goes back to the panel that asked for it.</summary>
+/// <summary>
+/// The one way to the store. It grants nothing itself: a completed purchase goes back to the panel that asked for it,
+/// or, when no panel of this run is there to take it, to a stand-in that credits it from the catalogue.
+/// </summary>
 public sealed class IAPManager : IPlugin
 {
     /// <summary>Raised once the panel has granted the product.</summary>

@@ -17,8 +17,8 @@ internal sealed class Redelivery : IIAPPanel
         var (catalogue, player) = (Game.InAppPurchases, Game.PlayerData);
         if (product.Id == catalogue.PiggyBank.Name)
         {
-            // The bank only fills in levels, so it still holds what was on sale.
-            player.Inventory.AddGems(player.PiggyBank.CurrentAmount);
+            // The bank only fills in levels, so it still holds what was on sale, unless it has expired since.
+            player.Inventory.AddGems(Math.Max(player.PiggyBank.CurrentAmount, player.PiggyBank.MinAmount));
             player.PiggyBank.Claim();
         }
         else if (Find(product) is { } bought)
