@@ -1,5 +1,6 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.Retention.Piggy;
+using SkilletStreet.Platform.Calls;
 using SkilletStreet.Workshop.Hosting;
 using SkilletStreet.Workshop.Playing;
 
@@ -43,6 +44,20 @@ public sealed class PiggyBankWindowTests : MapTest
         Game.ComeBackAfter(TimeSpan.Zero);
 
         Assert.Equal((180, false), (Gems, SideButton.IsShown));
+        Assert.Single(Logged("PurchasePiggyBank"));
+    }
+
+    [Fact]
+    public void A_bank_paid_for_as_the_game_died_is_broken_at_the_next_start()
+    {
+        OpenWith(wins: 13).Taps("PiggyBank");
+        App.Platform.Faults[Service.Store] = Fault.Late;
+        Game.Taps("PiggyBankPanel/Claim", "Confirm").Wait(1);
+        Game.Kill();
+        Game.Restart();
+        Game.OpenQuietMap();
+
+        Assert.Equal((180, 0, false), (Gems, Bank.CurrentAmount, Bank.IsFree));
         Assert.Single(Logged("PurchasePiggyBank"));
     }
 

@@ -79,8 +79,121 @@ public sealed class PurchaseTests : ShopTest
 
         Assert.Equal(owned, Belongings());
         Assert.Contains($"PurchaseFailed ProductID=gems.cup Reason={reason}", Game.Journal());
-        Break(Service.Store, Fault.None);
+        Game.Restart();
+        Game.OpenQuietMap().Taps("MoreGems");
+        Assert.Equal(owned, Belongings());
         Buy(Catalogue.GetInApp(0));
+    }
+
+    [Fact]
+    public void A_purchase_paid_for_when_the_game_died_is_credited_at_the_next_start_and_only_then()
+    {
+        Game.OpenQuietMap(Regular).Taps("MoreGems");
+        var pack = Catalogue.GetInApp(1);
+        var expected = BelongingsWith(pack);
+        Break(Service.Store, Fault.Late);
+        Game.Taps($"{pack.Name}/Buy", "StoreSheet/Confirm").Wait(2);
+        Game.Kill();
+
+        for (var start = 0; start < 2; start++)
+        {
+            Game.Restart();
+            Game.OpenQuietMap();
+            Assert.Equal(expected, Belongings());
+        }
+        Assert.Single(Game.Journal("transaction", "attribution.jsonl"));
+        Assert.Equal("0", Game.Backend("SELECT COUNT(*) FROM unfinished_purchases"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_late_answer_pays_once_even_when_the_game_has_restarted_and_credited_it_meanwhile(bool restart)
+    {
+        Game.OpenQuietMap(Regular).Taps("MoreGems");
+        var pack = Catalogue.GetInApp(1);
+        var expected = BelongingsWith(pack);
+        Break(Service.Store, Fault.Late);
+        Game.Taps($"{pack.Name}/Buy", "StoreSheet/Confirm");
+        if (restart)
+        {
+            Game.Controller.RestartGame();
+            Game.Until(() => Game.Scene == SceneNames.Init);
+            Game.OpenQuietMap().Wait(Faults.LateDelay.TotalSeconds + 5);
+        }
+        else
+        {
+            Game.UntilAnswered(Faults.LateDelay.TotalSeconds + 5);
+            ClaimReward();
+        }
+
+        Assert.Equal(expected, Belongings());
+        AssertACrashLosesNothing();
+    }
+
+    [Fact]
+    public void Every_product_left_unfinished_is_credited_with_its_contents()
+    {
+        Game.OpenQuietMap(Offered with
+        {
+            Arrange = player =>
+            {
+                Offered.Arrange!(player);
+                player.SetSeasonalBundle(GameController.Instance.InAppPurchases.SeasonalBundles[^1]);
+            },
+        });
+        var unfinished = Catalogue.Products.Where(product => product != Catalogue.PiggyBank).ToList();
+        var expected = BelongingsWith(unfinished);
+        foreach (var product in unfinished)
+        {
+            Game.Backend($"INSERT INTO purchases VALUES ('{PlayFabController.Instance.PlayfabId}', '{product.Name}', 99, 0)");
+            Game.Backend("INSERT INTO unfinished_purchases SELECT max(rowid) FROM purchases");
+        }
+
+        Game.Kill();
+        Game.Restart();
+        Game.OpenQuietMap();
+        Assert.Equal(expected, Belongings());
+        Assert.Equal(PlayerStarterPackData.STATE.END, Game.Player.StarterPackData.GetOfferState());
+        Assert.Equal([true, true, true], Game.Player.SeasonalBundle.OffersBought);
+        Assert.Equal("0", Game.Backend("SELECT COUNT(*) FROM unfinished_purchases"));
+    }
+
+    [Fact]
+    public void Books_kept_before_purchases_were_finished_are_read_as_all_credited()
+    {
+        Game.OpenQuietMap(Regular).Taps("MoreGems");
+        Buy(Catalogue.GetInApp(0));
+        var owned = Belongings();
+        Game.Quit();
+        Game.Backend("DROP TABLE unfinished_purchases");
+        Game.Backend("INSERT INTO purchases SELECT * FROM purchases");
+
+        Game.Restart();
+        Game.OpenQuietMap().Taps("MoreGems");
+        Assert.Equal(owned, Belongings());
+        Buy(Catalogue.GetInApp(0));
+    }
+
+    [Fact]
+    public void A_credited_purchase_that_the_store_still_holds_is_not_paid_again()
+    {
+        Game.OpenQuietMap(Regular).Taps("MoreGems");
+        var pack = Catalogue.GetInApp(0);
+        var expected = BelongingsWith(pack);
+        Break(Service.Store, Fault.Late);
+        Game.Taps($"{pack.Name}/Buy", "StoreSheet/Confirm").Wait(1);
+        Break(Service.Store, Fault.Error);
+        Game.UntilAnswered(Faults.LateDelay.TotalSeconds);
+        ClaimReward();
+
+        Game.Kill();
+        Game.Restart();
+        Game.OpenQuietMap();
+        Assert.Equal(expected, Belongings());
+        Assert.Contains(Game.Log.Lines, line => line.Contains("was credited before"));
+        Assert.Equal("0", Game.Backend("SELECT COUNT(*) FROM unfinished_purchases"));
+        AssertACrashLosesNothing();
     }
 
     [Fact]

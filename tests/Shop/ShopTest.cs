@@ -36,13 +36,23 @@ public abstract class ShopTest : IDisposable
         return [Gems, (int)Math.Round(minutes / 10) * 10, .. Enum.GetValues<POWERUPS>().Select(Game.Player.Inventory.GetPowerup)];
     }
 
+    /// <summary>What the player will own once the products are credited.</summary>
+    protected int[] BelongingsWith(params IEnumerable<CatalogueProduct> products)
+    {
+        var owned = Belongings();
+        foreach (var goods in products.Select(product => product.Goods))
+        {
+            int[] bought = [goods.Gems, goods.InfiniteMinutes, .. goods.Powerups];
+            owned = [.. owned.Select((held, kind) => held + bought.ElementAtOrDefault(kind))];
+        }
+
+        return owned;
+    }
+
     /// <summary>Buys by taps, and checks that exactly the product's contents arrive.</summary>
     protected void Buy(CatalogueProduct product, string? button = null)
     {
-        var goods = product.Goods;
-        int[] bought = [goods.Gems, goods.InfiniteMinutes, .. goods.Powerups];
-        var expected = Belongings().Select((owned, kind) => owned + bought.ElementAtOrDefault(kind)).ToArray();
-
+        var expected = BelongingsWith(product);
         Game.Taps(button ?? $"{product.Name}/Buy");
         Assert.Equal(Game.Controller.InAppManager.GetLocalizedPriceString(product.Name), ((Label)Game.Find("StoreSheet/Price")!).Text);
         Game.ConfirmPurchase();

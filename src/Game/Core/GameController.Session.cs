@@ -15,6 +15,13 @@ public sealed partial class GameController
         [InAppManager, GlobalDateTime, FirebaseManager.Instance, TenjinManager.Instance, AdsManager.Instance, NotificationManager];
 
     /// <summary>Goes back to the title screen, where the player logs in afresh.</summary>
+    /// <summary>The player is settled: changes are saved from now on, and what an earlier run was paid for is credited.</summary>
+    public void BeginPlay()
+    {
+        DataManager.AllowSave(true);
+        InAppManager.DeliverUnfinished();
+    }
+
     public void RestartGame()
     {
         PlayFabController.Instance.LogOut();

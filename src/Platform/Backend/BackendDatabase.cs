@@ -14,6 +14,7 @@ internal sealed class BackendDatabase(string path, IFileStore shipped, bool dura
         CREATE TABLE IF NOT EXISTS player_data (player TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, key));
         CREATE TABLE IF NOT EXISTS messages (player TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, key));
         CREATE TABLE IF NOT EXISTS purchases (player TEXT NOT NULL, item TEXT NOT NULL, cents INTEGER NOT NULL, bought INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS unfinished_purchases (purchase INTEGER PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS news (
             id TEXT NOT NULL, language TEXT NOT NULL, title TEXT NOT NULL, body TEXT NOT NULL, posted TEXT NOT NULL,
             PRIMARY KEY (id, language));

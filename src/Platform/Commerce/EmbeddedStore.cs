@@ -4,7 +4,10 @@ using SkilletStreet.Platform.Backend;
 
 namespace SkilletStreet.Platform.Commerce;
 
-/// <summary>Sells at the shipped prices and charges nothing. An unanswered sheet is not kept, so a restart cancels it.</summary>
+/// <summary>
+/// Sells at the shipped prices and charges nothing. An unanswered sheet is not kept, so a restart cancels it; a payment
+/// stays unfinished in the books until the game finishes it, so one it never heard of is reported again.
+/// </summary>
 internal sealed class EmbeddedStore(Switchboard calls, EmbeddedEconomy economy, IFileStore shipped, TimeProvider clock)
     : IStore, ISandboxCheckout
 {
@@ -14,6 +17,7 @@ internal sealed class EmbeddedStore(Switchboard calls, EmbeddedEconomy economy, 
     private static readonly TimeSpan Patience = Faults.LateDelay + TimeSpan.FromSeconds(5);
 
     private Order? order;
+    private IReadOnlyList<Product> priced = [];
 
     public Product? Pending => order?.Product;
 
@@ -37,10 +41,10 @@ internal sealed class EmbeddedStore(Switchboard calls, EmbeddedEconomy economy, 
             Fail(error.IsRefusal ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.PurchasingUnavailable));
         calls.Answers.Post(() => Fail(PurchaseFailureReason.PurchasingUnavailable), Patience);
 
-        void Complete()
+        void Complete(long purchase)
         {
             answered = true;
-            onComplete(product with { Receipt = ReceiptFor(product) });
+            onComplete(Bought(product, purchase, clock.GetUtcNow()));
         }
 
         void Fail(PurchaseFailureReason reason)
@@ -49,6 +53,19 @@ internal sealed class EmbeddedStore(Switchboard calls, EmbeddedEconomy economy, 
                 onFailed(product, reason);
             answered = true;
         }
+    }
+
+    public void GetUnfinished(Action<IReadOnlyList<Product>> onSuccess, Action<ServiceError> onError) =>
+        economy.GetUnfinished(unfinished => onSuccess([.. unfinished.Select(purchase => Bought(
+            priced.FirstOrDefault(product => product.Id == purchase.ItemId) ?? new Product(purchase.ItemId, 0, "-", "USD"),
+            purchase.Purchase, purchase.Bought))]), onError);
+
+    public void Finish(Product purchase, Action<ServiceError> onError)
+    {
+        if (long.TryParse(purchase.TransactionId, CultureInfo.InvariantCulture, out var number))
+            economy.Finish(number, () => { }, onError);
+        else
+            onError(new ServiceError(ServiceErrorCode.Refused, $"'{purchase.TransactionId}' names no purchase"));
     }
 
     public void Cancel()
@@ -75,14 +92,16 @@ internal sealed class EmbeddedStore(Switchboard calls, EmbeddedEconomy economy, 
             known.Add(new Product(id, dollars, dollars.ToString("$0.00", CultureInfo.InvariantCulture), "USD"));
         }
 
+        priced = known;
         return known;
     }
 
-    private string ReceiptFor(Product product)
+    private static Product Bought(Product product, long purchase, DateTimeOffset when)
     {
-        var purchase = JsonSerializer.Serialize(new { productId = product.Id, purchaseTime = clock.GetUtcNow().ToUnixTimeMilliseconds() });
-        var payload = JsonSerializer.Serialize(new { json = purchase, signature = "sandbox" });
-        return JsonSerializer.Serialize(new { Store = "Sandbox", Payload = payload });
+        var id = purchase.ToString(CultureInfo.InvariantCulture);
+        var order = JsonSerializer.Serialize(new { orderId = id, productId = product.Id, purchaseTime = when.ToUnixTimeMilliseconds() });
+        var payload = JsonSerializer.Serialize(new { json = order, signature = "sandbox" });
+        return product with { TransactionId = id, Receipt = JsonSerializer.Serialize(new { Store = "Sandbox", Payload = payload }) };
     }
 
     private sealed record Order(Product Product, Action<Product> OnComplete, Action<Product, PurchaseFailureReason> OnFailed);

@@ -15,6 +15,9 @@ public sealed record Product(string Id, decimal LocalizedPrice, string Localized
 
     /// <summary>Empty until the product has been bought.</summary>
     public string Receipt { get; init; } = "";
+
+    /// <summary>The store's own name for one purchase, the same each time it is reported; empty until bought.</summary>
+    public string TransactionId { get; init; } = "";
 }
 
 /// <summary>The store that sells products for real money.</summary>
@@ -25,6 +28,15 @@ public interface IStore
 
     /// <summary>Asks the player to pay. A completed purchase comes back with its receipt.</summary>
     void Purchase(Product product, Action<Product> onComplete, Action<Product, PurchaseFailureReason> onFailed);
+
+    /// <summary>
+    /// Answers with what was paid for but never finished, as when the game quit before it heard of the payment.
+    /// Until it is finished, a purchase is reported again at every start.
+    /// </summary>
+    void GetUnfinished(Action<IReadOnlyList<Product>> onSuccess, Action<ServiceError> onError);
+
+    /// <summary>The game has credited the purchase and saved that it did.</summary>
+    void Finish(Product purchase, Action<ServiceError> onError);
 }
 
 /// <summary>The sandbox store has no window of its own: the game draws its sheet from this.</summary>

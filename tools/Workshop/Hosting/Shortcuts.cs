@@ -118,7 +118,7 @@ public static class Shortcuts
                 game.Await(saves.CloudData.OnDataLoaded, saves.CloudData.LoadFromPlayFab);
             game.Player.NumberOfSessions++;
             game.Controller.SyncDataWithScriptables();
-            saves.AllowSave(true);
+            game.Controller.BeginPlay();
         }
 
         private void Await(Signal<bool> answer, Action ask)

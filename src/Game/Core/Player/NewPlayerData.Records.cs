@@ -37,6 +37,7 @@ public sealed partial class NewPlayerData
         FirstTimeGarbage = saved.FirstTimeGarbage;
         FirstLoseTime = saved.FirstLoseTime;
         FirstLoseSecondChance = saved.FirstLoseSecondChance;
+        CreditedPurchases = [.. saved.CreditedPurchases ?? []];
 
         Progress = new PlayerProgressData(record.Progress, game.WorldSettings);
         Inventory = new PlayerInventoryData(Progress, game.GameSettings, saved.Inventory);
@@ -94,6 +95,7 @@ public sealed partial class NewPlayerData
             FirstLoseTime = FirstLoseTime,
             FirstLoseSecondChance = FirstLoseSecondChance,
             Rate = local ? RateData.Serialize() : null,
+            CreditedPurchases = CreditedPurchases.Count > 0 ? [.. CreditedPurchases] : null,
         };
         return new SerializableNewPlayerData(player, Progress.Serialize(), Achievements.Serialize());
     }

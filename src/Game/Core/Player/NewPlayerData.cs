@@ -71,6 +71,9 @@ public sealed partial class NewPlayerData : IDisposable
         }
     }
 
+    /// <summary>The store's names of the purchases that have been credited, saved with what they bought.</summary>
+    public HashSet<string> CreditedPurchases { get; }
+
     public int CurrentWorld => Progress.CurrentWorldIndex;
     public WorldData? CurrentWorldData => Progress.Worlds.ElementAtOrDefault(CurrentWorld);
     public RestaurantData CurrentRestaurantData => Progress.CurrentRestaurantData;

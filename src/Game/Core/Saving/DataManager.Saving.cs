@@ -19,6 +19,9 @@ public sealed partial class DataManager
         allowSave = allow;
     }
 
+    /// <summary>False on the title screen, whose player may still be replaced by the cloud's.</summary>
+    public bool SavesAllowed => allowSave;
+
     /// <summary>Saves locally at the end of this frame, and if asked in the cloud a few frames after the last such request.</summary>
     public void Save(bool saveCloud)
     {

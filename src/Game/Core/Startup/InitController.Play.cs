@@ -17,7 +17,7 @@ public sealed partial class InitController
 
     private static void LoadGame()
     {
-        Game.DataManager.AllowSave(true);
+        Game.BeginPlay();
         var (player, loader) = (Game.PlayerData, SceneLoader.Instance);
         if (Game.IsFirstSession())
         {

@@ -3,12 +3,16 @@ using SkilletStreet.Platform.Commerce;
 
 namespace SkilletStreet.Game.Shop.Purchases;
 
-/// <summary>The one way to the store. It grants nothing itself: a completed purchase goes back to the panel that asked for it.</summary>
+/// <summary>
+/// The one way to the store. It grants nothing itself: a completed purchase goes back to the panel that asked for it,
+/// or, when no panel of this run is there to take it, to a stand-in that credits it from the catalogue.
+/// </summary>
 public sealed class IAPManager : IPlugin
 {
     /// <summary>Raised once the panel has granted the product.</summary>
     public static readonly Broadcast<Product> OnIAPComplete = new();
 
+    private readonly Redelivery earlierRun = new();
     private IReadOnlyList<Product>? products;
     private IIAPPanel? lastPanel;
     private bool connectionFailed;
@@ -62,6 +66,18 @@ public sealed class IAPManager : IPlugin
         App.Platform.Store.Purchase(product, OnPurchaseCompleted, OnPurchaseFailed);
     }
 
+    /// <summary>Credits what was paid for in an earlier run that quit before the store answered. Called once the save is settled.</summary>
+    public void DeliverUnfinished()
+    {
+        if (products is null)
+            return;
+        App.Platform.Store.GetUnfinished(unfinished =>
+        {
+            foreach (var product in unfinished)
+                Deliver(product, earlierRun);
+        }, error => Log.Warning($"The store did not say what is left to credit. {error.Report}"));
+    }
+
     public string GetLocalizedPriceString(string id) => Find(id)?.LocalizedPriceString ?? "-";
 
     public decimal GetLocalizedPrice(string id) => Find(id)?.LocalizedPrice ?? 0;
@@ -89,17 +105,48 @@ public sealed class IAPManager : IPlugin
     private void OnPurchaseCompleted(Product product)
     {
         awaitingStore = false;
-        ProcessValidPurchase(product);
-        OnIAPComplete.Raise(product);
+        // A panel whose scene is gone cannot credit; the stand-in does it as it would have.
+        Deliver(product, lastPanel is Component { Node.IsDestroyed: true } or null ? earlierRun : lastPanel);
         SceneLoader.Instance.HideLoadingScreen();
     }
 
-    private void ProcessValidPurchase(Product product)
+    // The store is told a purchase is finished only once what it bought is on disk with its name, so that quitting at
+    // any moment neither loses it nor pays it twice. Until saving is allowed it is left for the next delivery.
+    private void Deliver(Product product, IIAPPanel panel)
     {
-        Log.Info($"ProcessValidPurchase: {lastPanel}");
-        lastPanel?.GiveIAP(product);
-        lastPanel?.SendAnalytic(product);
-        lastPanel?.ShowFeedBack(product);
+        var (saves, credited) = (GameController.Instance.DataManager, GameController.Instance.PlayerData.CreditedPurchases);
+        if (!saves.SavesAllowed)
+        {
+            Log.Info($"Purchase {product.TransactionId} of '{product.Id}' waits until the player is loaded.");
+            return;
+        }
+
+        if (product.TransactionId != "" && !credited.Add(product.TransactionId))
+        {
+            Log.Info($"Purchase {product.TransactionId} of '{product.Id}' was credited before.");
+            Finish(product);
+            return;
+        }
+
+        ProcessValidPurchase(product, panel);
+        OnIAPComplete.Raise(product);
+        saves.Save(saveCloud: true);
+        saves.Flush();
+        Finish(product);
+    }
+
+    private static void Finish(Product product)
+    {
+        if (product.TransactionId != "")
+            App.Platform.Store.Finish(product, error => Log.Warning($"The store was not told of credited purchase {product.TransactionId}. {error.Report}"));
+    }
+
+    private static void ProcessValidPurchase(Product product, IIAPPanel panel)
+    {
+        Log.Info($"ProcessValidPurchase: {panel}");
+        panel.GiveIAP(product);
+        panel.SendAnalytic(product);
+        panel.ShowFeedBack(product);
     }
 
     private void OnPurchaseFailed(Product product, PurchaseFailureReason failureReason)

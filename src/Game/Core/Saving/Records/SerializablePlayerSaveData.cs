@@ -47,4 +47,8 @@ public sealed record SerializablePlayerSaveData
 
     [JsonPropertyName("rd"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public SerializablePlayerRateData? Rate { get; init; }
+
+    /// <summary>The store's names of the purchases credited so far, so that one reported again is not paid twice.</summary>
+    [JsonPropertyName("pc"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string[]? CreditedPurchases { get; init; }
 }
