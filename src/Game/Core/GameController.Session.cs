@@ -14,7 +14,6 @@ public sealed partial class GameController
     public IPlugin[] GetPlugins() =>
         [InAppManager, GlobalDateTime, FirebaseManager.Instance, TenjinManager.Instance, AdsManager.Instance, NotificationManager];
 
-    /// <summary>Goes back to the title screen, where the player logs in afresh.</summary>
     /// <summary>The player is settled: changes are saved from now on, and what an earlier run was paid for is credited.</summary>
     public void BeginPlay()
     {
@@ -22,6 +21,7 @@ public sealed partial class GameController
         InAppManager.DeliverUnfinished();
     }
 
+    /// <summary>Goes back to the title screen, where the player logs in afresh.</summary>
     public void RestartGame()
     {
         PlayFabController.Instance.LogOut();
