@@ -68,6 +68,23 @@ public sealed class PowerUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cake_and_a_freeze_leave_the_customer_frozen_whichever_lands_first(bool cakeFirst)
+    {
+        var customer = shift.Ready()[0];
+        customer.SetCustomerTime(10);
+        Unlock<CakePowerUp>().Click();
+        if (cakeFirst)
+            shift.Game.Wait(2.5);
+        shift.Level.FreezeCustomers();
+        shift.Game.Wait(Shift.Patience + 5);
+
+        Assert.True(customer.CustomerReady);
+        Assert.Equal((1, true), (customer.CustomerPercentage, customer.CustomerTimer.TimerPaused));
+    }
+
+    [Theory]
     [InlineData(-1, false)]
     [InlineData(0, true)]
     public void The_cake_button_comes_with_the_level_that_the_giveaway_names(int levelsPast, bool shown)

@@ -2,6 +2,7 @@ using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Level.PowerUps;
 using SkilletStreet.Game.LevelUi;
 using SkilletStreet.Game.Tutorials.Levels;
+using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop.Hosting;
 using SkilletStreet.Workshop.Playing;
 
@@ -52,6 +53,42 @@ public sealed class LessonTests : IDisposable
         });
         game.Until(() => !Tutorial.IsShown);
         Assert.True(game.Autoplay().Won);
+    }
+
+    [Fact]
+    public void AfterASaleTheLessonStillCirclesTheCustomerItWasTalkingAbout()
+    {
+        using var shift = new Shift(Shift.Plain with { Customers = 2, Places = 2 }, controller =>
+        {
+            var plate = controller.CurrentRestaurant.Zones[0].Plate;
+            var pancake = new TutorialPlate(plate.PlateType, [plate.Ingredients[0]]);
+            controller.CurrentLevel.Tutorial = new TutorialLevelSO
+            {
+                // The one who is already waiting wants a topping, so the plain pancake is not theirs, and is the most impatient.
+                InstanceCustomers = 1,
+                LowTimer = true,
+                BlockCustomers = true,
+                TutorialPlates = [pancake],
+                TutorialCustomers = [new(new TutorialPlate(plate.PlateType, [plate.Ingredients[0], plate.Ingredients[1]])), new(pancake, pancake)],
+                TutorialSteps =
+                [
+                    new() { RestaurantStepType = RestaurantStepType.AddCustomer },
+                    new() { RestaurantStepType = RestaurantStepType.WaitCustomer },
+                    new() { RestaurantStepType = RestaurantStepType.Sell, KitchenElement = plate.PlateTool, CustomerMenuCircle = true },
+                    new() { RestaurantStepType = RestaurantStepType.Click, CustomerMenuCircle = true },
+                ],
+            };
+        });
+        shift.Game.Until(() => Tutorial.CurrentStep == 2);
+        var (waiting, talkedAbout) = (shift.Level.CustomerQueue[0], shift.Level.CustomerQueue[1]);
+        Assert.Equal(2, talkedAbout.CustomerMenuPlates.Count);
+
+        shift.Game.Tap(shift.Level.Zones[0].Plates[0].Node);
+        shift.Game.Until(() => Tutorial.CurrentStep == 3 && talkedAbout.CustomerMenuPlates.Count == 1);
+        shift.Game.Wait(1);
+        Assert.Equal([waiting, talkedAbout], shift.Level.CustomerQueue);
+        var circled = Tutorial.HighlightElement.FirstHole!.Value.Centre;
+        Assert.Equal(talkedAbout.CustomerMenuPlates[0].Node.WorldPosition, circled, (a, b) => Vector2.Distance(a, b) < 1);
     }
 
     [Fact]

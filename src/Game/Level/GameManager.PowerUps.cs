@@ -38,7 +38,7 @@ public partial class GameManager
     {
         foreach (var customer in ReadyCustomers)
         {
-            customer.CustomerTimer.ResetTimer(pauseTimer: true);
+            customer.CustomerTimer.FreezeTimer();
             customer.CustomerTimer.EnableHeartParticles();
         }
 

@@ -17,13 +17,16 @@ public sealed partial class CustomerTimer : View
 
     public bool TimerPaused { get; private set; }
 
+    /// <summary>Held at full patience by a freeze, until the visit ends or a lesson or second chance lets it run.</summary>
+    public bool Frozen { get; private set; }
+
     /// <summary>From 1 down to 0.</summary>
     public float GetTimerPercent() => value;
 
     /// <summary>Starts a full bar that lasts this many seconds.</summary>
     public void InitTimer(float seconds)
     {
-        (time, value, state, TimerPaused) = (seconds, 1, State.Counting, false);
+        (time, value, state, TimerPaused, Frozen) = (seconds, 1, State.Counting, false, false);
         heartParticles.Active = false;
         Redraw();
     }
@@ -35,7 +38,7 @@ public sealed partial class CustomerTimer : View
     /// <summary>Pauses while the chef talks. Nothing has frozen the bar, so it keeps its colour.</summary>
     public void HoldTimer() => (held, TimerPaused) = (held || !TimerPaused, true);
 
-    public void ResumeTimer() => TimerPaused = false;
+    public void ResumeTimer() => (TimerPaused, Frozen) = (false, false);
 
     public void AddTime(float seconds)
     {
@@ -46,9 +49,19 @@ public sealed partial class CustomerTimer : View
     public void RemoveTime(float seconds) => Shift(-seconds);
 
     /// <summary>Refills the bar, which then counts on or stays paused.</summary>
-    public void ResetTimer(bool pauseTimer = false) => (state, TimerPaused, held) = (State.Refilling, pauseTimer, false);
+    public void ResetTimer(bool pauseTimer = false) => (state, TimerPaused, held, Frozen) = (State.Refilling, pauseTimer, false, pauseTimer && Frozen);
+
+    /// <summary>Refills the bar and holds it there.</summary>
+    public void FreezeTimer()
+    {
+        ResetTimer(pauseTimer: true);
+        Frozen = true;
+    }
 
     public void EnableHeartParticles() => heartParticles.Active = true;
+
+    /// <summary>A cake's refill. It lets the bar count again, unless a freeze came first: whichever lands last, the freeze holds.</summary>
+    public void GiveCake() => ResetTimer(pauseTimer: Frozen);
 
     protected override void OnEnable() => Listen(SecondChancePanel.OnUseSecondChance, OnUseSecondChance);
 

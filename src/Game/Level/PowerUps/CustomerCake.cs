@@ -31,7 +31,7 @@ public sealed class CustomerCake : View
 
         AudioManager.Instance.PlaySfxClip("cake");
         heartsParticles.Play();
-        customer.CustomerTimer.ResetTimer();
+        customer.CustomerTimer.GiveCake();
         yield return Tween.Scaled(FadeTime, progress => cakeImage.Alpha = 1 - progress);
         yield return Wait.Seconds(HeartsLinger);
         Node.Destroy();

@@ -115,13 +115,16 @@ public sealed partial class TutorialRestaurant
             HighlightElement.HighlightElement(target);
     }
 
+    // The customer the steps talk about, for as long as they still wait for something; then the first who does.
     private Node? OrderOfCurrentCustomer()
     {
-        currentCustomer ??= Level.CustomerQueue.FirstOrDefault(customer => customer.CustomerMenuPlates.Any(IsOpen));
-        return currentCustomer?.CustomerMenuPlates.FirstOrDefault(IsOpen)?.Node;
+        if (currentCustomer is null || OpenLine(currentCustomer) is null)
+            currentCustomer = Level.CustomerQueue.FirstOrDefault(customer => OpenLine(customer) is not null);
+        return currentCustomer is null ? null : OpenLine(currentCustomer)?.Node;
 
         // A line that a plate is already flying to is about to go.
-        static bool IsOpen(CustomerMenuPlate line) => line.Customer is null;
+        static CustomerMenuPlate? OpenLine(Customer customer) =>
+            Level.CustomerQueue.Contains(customer) ? customer.CustomerMenuPlates.FirstOrDefault(line => line.Customer is null) : null;
     }
 
     private void AwaitCompletion(Step kind)
@@ -180,11 +183,7 @@ public sealed partial class TutorialRestaurant
         NextStep();
     }
 
-    private void OnPlateSell(Plate plate)
-    {
-        currentCustomer = null;
-        NextStep();
-    }
+    private void OnPlateSell(Plate plate) => NextStep();
 
     private void NextStep() => Run(CompleteStep(tutorialSteps[CurrentStep].RestaurantStepType));
 
