@@ -32,5 +32,6 @@ global using static SkilletStreet.Game.Widgets.Kit;
 global using SkilletStreet.Game.Core.Player;
 global using SkilletStreet.Game.Core.Player.Daily;
 global using SkilletStreet.Game.Core.Player.Worlds;
+global using SkilletStreet.Game.Core.Links;
 global using SkilletStreet.Game.Core.Saving;
 global using SkilletStreet.Game.Core.Saving.Records;

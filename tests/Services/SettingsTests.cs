@@ -47,6 +47,17 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_link_that_does_not_open_says_where_it_leads()
+    {
+        using var game = Open();
+        Assert.False(Web.Open("ftp://example.com/menu"));
+        game.Wait(1);
+        Assert.Contains(game.Texts, text => text.EndsWith("ftp://example.com/menu", StringComparison.Ordinal));
+        Assert.Empty(App.Platform.Links.Opened);
+        Assert.True(game.Find("LinkFailed")!.IsShown);
+    }
+
+    [Fact]
     public void DeletingDataErasesEveryCopyEvenAfterAFailedCloudRead()
     {
         using var game = Open();

@@ -11,6 +11,9 @@ public interface ILinks
 
     /// <summary>Opens an http, https or mailto address; a "market://" one opens the store page. False when nothing opened.</summary>
     bool Open(string address);
+
+    /// <summary>Where an address leads: a "market://" one to the store page.</summary>
+    string Resolve(string address);
 }
 
 internal sealed class Links(string storePage, bool headless, ILogger log) : ILinks
@@ -19,10 +22,11 @@ internal sealed class Links(string storePage, bool headless, ILogger log) : ILin
 
     public IReadOnlyList<string> Opened => opened;
 
+    public string Resolve(string address) => address.StartsWith("market://", StringComparison.OrdinalIgnoreCase) ? storePage : address;
+
     public bool Open(string address)
     {
-        if (address.StartsWith("market://", StringComparison.OrdinalIgnoreCase))
-            address = storePage;
+        address = Resolve(address);
         if (string.IsNullOrWhiteSpace(address))
             return false;
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))

@@ -29,6 +29,7 @@ internal static class Boot
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
         Stage.Scenes.Keep(new SandboxScreens().Node, Layers.OutsideServices);
         Stage.Scenes.Keep(new SaveFailureNotice().Node, Layers.Notices);
+        Stage.Scenes.Keep(new LinkFailureNotice().Node, Layers.Notices);
         if (App.IsDev)
             Stage.Scenes.Keep(new DebugPanel().Node, Layers.DevTools);
 

@@ -38,13 +38,13 @@ public sealed partial class InitController : View
 
     private static string UserId => Preferences.GetString(PlayFabController.UserIdKey);
 
-    public static void OpenPolicyURL() => App.Platform.Links.Open(Game.GameIDsSO.PolicityUrl);
+    public static void OpenPolicyURL() => Web.Open(Game.GameIDsSO.PolicityUrl);
 
     /// <summary>Opens a mail to support that names the version and the player. False if there is nothing to open it with.</summary>
     public static bool OpenSupportMail(string? playerId = null)
     {
         var subject = $"{Localization.GetString("Mail.Subject")} {App.Name} ({App.Version} - {playerId ?? UserId})";
-        return App.Platform.Links.Open($"mailto:{Game.GameIDsSO.SupportEmail}?subject={Uri.EscapeDataString(subject)}");
+        return Web.Open($"mailto:{Game.GameIDsSO.SupportEmail}?subject={Uri.EscapeDataString(subject)}");
     }
 
     protected override void OnEnable()
@@ -59,7 +59,7 @@ public sealed partial class InitController : View
 
     protected override void OnStart() => Begin();
 
-    private static void UpdateApp() => App.Platform.Links.Open($"market://details?id={App.Identifier}");
+    private static void UpdateApp() => Web.Open($"market://details?id={App.Identifier}");
 
     private static void TellOfDamage(LoadOutcome outcome)
     {

@@ -29,7 +29,7 @@ public sealed class RatePanel : ChainedWindow
     // A desktop's browser or mail program need not take the focus, so the prompt does not wait for the focus to come back.
     public void RateButton()
     {
-        App.Platform.Links.Open($"market://details?id={App.Identifier}");
+        Web.Open($"market://details?id={App.Identifier}");
         CloseRate();
     }
 

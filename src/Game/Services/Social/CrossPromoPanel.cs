@@ -19,5 +19,5 @@ public sealed class CrossPromoPanel : View
             .Ribboned(RibbonColor.Purple).Behind(Rays(1500))
             .With(closer).Named("CrossPromo").Hidden();
 
-    private static void OnCrossPromoBtnClick() => App.Platform.Links.Open(GameController.Instance.GameIDsSO.DeveloperPageUrl);
+    private static void OnCrossPromoBtnClick() => Web.Open(GameController.Instance.GameIDsSO.DeveloperPageUrl);
 }

@@ -18,6 +18,12 @@ public sealed class CoreShots : IShots
         new("core/save-failed", game => OnTitle(game, game.Controller.DataManager.OnSaveFailed.Raise)),
         SaveFailedOver("reward", game => game.Overlay.GlobalReward.ShowWelcomeBack(new DailyLoginReward { Coins = 1500, Gems = 25 }, null)),
         SaveFailedOver("shop", game => game.Taps("Shop", "ShopWindow/Diary")),
+        new("core/link-failed", game =>
+        {
+            game.OpenQuietMap().Taps("SettingsButton");
+            Web.OnRefused.Raise(game.Controller.GameIDsSO.PolicityUrl);
+            game.Wait(1);
+        }),
         new("core/force-update", BeOutdated),
         new("core/save-choice", ChooseSave),
         .. Enum.GetValues<SCENE_LOADER_MODE>().Select(Cover),
