@@ -64,13 +64,13 @@ public sealed class Painter : IDisposable
             && MathF.Abs(into.Width * matrix.ScaleX - texture.Width) < 1 && MathF.Abs(into.Height * matrix.ScaleY - texture.Height) < 1)
             DrawOnWholePixels(texture, matrix.MapPoint(into.Left, into.Top), ImagePaint(color));
         else
-            Canvas.DrawImage(texture, into, shrunk ? Shrunk : Smooth, ImagePaint(color));
+            Canvas.DrawImage(texture.Image, texture.Source, into, shrunk ? Shrunk : Smooth, ImagePaint(color));
     }
 
     /// <summary>Stretches the middle and keeps a border, given in the sprite's units, as it is.</summary>
     public void DrawSliced(Sprite sprite, SKRect into, Vector2 border)
     {
-        var texture = Texture(sprite, 1);
+        var texture = Texture(sprite, 1, alone: true).Image;
         var scale = texture.Width / sprite.Size.X;
         var (x, y) = ((int)(border.X * scale), (int)(border.Y * scale));
         Canvas.Scale(1 / scale);
@@ -114,22 +114,22 @@ public sealed class Painter : IDisposable
 
     // An overshoot or a hover swells a sprite for a moment; only a real enlargement earns a sharper texture.
     // One that was already there when the scene was prepared has a texture of about its size.
-    private SKImage Texture(Sprite sprite, float scale)
+    private Region Texture(Sprite sprite, float scale, bool alone = false)
     {
         var zoom = state.ToPixels.X.Length() / pixelsPerUnit;
-        if (textures.Near(sprite, scale * pixelsPerUnit * zoom) is { } near)
+        if (textures.Near(sprite, scale * pixelsPerUnit * zoom, alone) is { } near)
             return near;
         var detail = zoom <= Renderer.LargestSwell ? 1 : MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom / 1.1f, 1.5f)));
-        return textures.Get(sprite, scale * pixelsPerUnit * detail);
+        return textures.Get(sprite, scale * pixelsPerUnit * detail, alone);
     }
 
     // A texture shown at its own size is copied rather than filtered once it stands on whole pixels: that is most art, and it is
     // the bulk of a frame's work. Half a pixel is the most it moves.
-    private void DrawOnWholePixels(SKImage texture, SKPoint at, SKPaint paint)
+    private void DrawOnWholePixels(in Region texture, SKPoint at, SKPaint paint)
     {
         var matrix = Canvas.TotalMatrix;
         Canvas.ResetMatrix();
-        Canvas.DrawImage(texture, MathF.Round(at.X), MathF.Round(at.Y), Smooth, paint);
+        Canvas.DrawImage(texture.Image, texture.Source, SKRect.Create(MathF.Round(at.X), MathF.Round(at.Y), texture.Width, texture.Height), Smooth, paint);
         Canvas.SetMatrix(matrix);
     }
 

@@ -49,6 +49,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Art that came to rest is being rasterised again in the background.</summary>
     public bool IsSharpening => painter.Sharpener?.Busy == true;
 
+    /// <summary>Small art shares a few large textures. On by default on a graphics card, where it saves draw calls.</summary>
+    public bool PacksSmallArt
+    {
+        get => textures.Packs;
+        init => textures.Packs = value;
+    }
+
     public void Draw(Runtime runtime, SKCanvas canvas)
     {
         runtime.MakeCurrent();
@@ -82,11 +89,12 @@ public sealed class Renderer : IDisposable
         var pictures = runtime.Root.Below<Picture>().Where(picture => picture.Art is not null && Wanted(picture))
             .ToLookup(picture => picture.IsShown || picture.Size.X * picture.Size.Y <= LargestHiddenArea);
         var cutOuts = runtime.Root.Below<Skeleton>().Where(Wanted).SelectMany(skeleton => skeleton.Sprites)
-            .Select(sprite => (Sprite: sprite, Scale: 1f));
-        var wanted = pictures[true].SelectMany(picture => Zooms(picture).Select(zoom => (Sprite: picture.Art!, Scale: picture.ArtScale * zoom)))
+            .Select(sprite => (Sprite: sprite, Scale: 1f, Alone: false));
+        var wanted = pictures[true].SelectMany(picture => Zooms(picture)
+                .Select(zoom => (Sprite: picture.Art!, Scale: picture.ArtScale * zoom, Alone: picture.SliceBorder is not null)))
             .Concat(cutOuts)
-            .Concat(runtime.Root.Below<Particles>().Where(Wanted).Select(particles => particles.Art));
-        textures.Prepare(wanted.Select(art => (art.Sprite, art.Scale * preparedViewport.Scale)));
+            .Concat(runtime.Root.Below<Particles>().Where(Wanted).Select(particles => (particles.Art.Sprite, particles.Art.Scale, Alone: false)));
+        textures.Prepare(wanted.Select(art => (art.Sprite, art.Scale * preparedViewport.Scale, art.Alone)));
 
         // A scene lives long enough to reach the oldest generation, which is seldom collected: a small heap would let many
         // scenes' worth of it, and of the native memory behind it, pile up before a collection came.

@@ -66,7 +66,7 @@ internal sealed class Sharpener(TextureCache textures) : IDisposable
         if (work is null)
             return;
         foreach (var texture in work.Result.Skip(installed))
-            texture.Image.Dispose();
+            texture.Raster.Image.Dispose();
         (work, installed) = (null, 0);
     }
 
@@ -90,7 +90,7 @@ internal sealed class Sharpener(TextureCache textures) : IDisposable
     private static Task<Sharpened[]> Sharpen((Sprite Sprite, float Scale)[] rested) => Task.Run(() =>
     {
         var made = new Sharpened[rested.Length];
-        Parallel.For(0, rested.Length, Cores, i => made[i] = new(rested[i].Sprite, rested[i].Scale, rested[i].Sprite.Rasterise(rested[i].Scale)));
+        Parallel.For(0, rested.Length, Cores, i => made[i] = new(rested[i].Sprite, rested[i].Scale, Raster.Of(rested[i].Sprite, rested[i].Scale)));
         return made;
     });
 
@@ -107,13 +107,12 @@ internal sealed class Sharpener(TextureCache textures) : IDisposable
 
     private void Install(Sharpened[] made)
     {
+        var first = installed;
         for (long pixels = 0; installed < made.Length && pixels < UploadsEachFrame; installed++)
-        {
-            var (sprite, scale, image) = made[installed];
-            pixels += (long)image.Width * image.Height;
-            textures.Add(sprite, scale, image);
-            replaced.Add(sprite);
-        }
+            pixels += (long)made[installed].Raster.Image.Width * made[installed].Raster.Image.Height;
+        var batch = made[first..installed];
+        textures.Add(batch.Select(each => (each.Sprite, each.Scale, each.Raster)));
+        replaced.AddRange(batch.Select(each => each.Sprite));
         if (installed == made.Length)
             (work, installed) = (null, 0);
     }
@@ -128,5 +127,5 @@ internal sealed class Sharpener(TextureCache textures) : IDisposable
 
     private record struct Sighting(float Scale, long Since, int Frame);
 
-    private readonly record struct Sharpened(Sprite Sprite, float Scale, SKImage Image);
+    private readonly record struct Sharpened(Sprite Sprite, float Scale, Raster Raster);
 }

@@ -14,24 +14,28 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     /// <summary>Counts the frames, so that a texture knows when it was last drawn.</summary>
     public int Frame { get; private set; }
 
+    /// <summary>Whether small art shares pages. It pays on a graphics card, which draws what shares a texture in one go.</summary>
+    public bool Packs { get; set; } = gpu is not null;
+
     public void NextFrame() => Frame++;
 
-    public SKImage Get(Sprite sprite, float scale)
+    /// <param name="alone">For drawing in slices, which needs a texture of its own.</param>
+    public Region Get(Sprite sprite, float scale, bool alone = false)
     {
         scale = Limit(sprite, scale);
-        if (Find(textures, sprite, scale) is { } known)
+        if (Find(textures, sprite, scale, alone) is { } known)
             return known.Drawn(Frame);
 
         // A second size suggests that it is changing: leave room, rather than rasterise on every frame.
         if (textures.ContainsKey(sprite))
             scale = Limit(sprite, scale * 1.2f);
-        var made = Store(new Texture(sprite, scale));
-        made.Image = Upload(sprite.Rasterise(scale));
+        var made = Store(new Texture(sprite, scale) { Alone = true });
+        made.Own(Upload(Raster.Of(sprite, scale).Image));
         return made.Drawn(Frame);
     }
 
     /// <summary>The texture closest to this size, if one is near enough to be drawn at it.</summary>
-    public SKImage? Near(Sprite sprite, float scale)
+    public Region? Near(Sprite sprite, float scale, bool alone = false)
     {
         if (!textures.TryGetValue(sprite, out var sizes))
             return null;
@@ -39,18 +43,19 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         var (best, off) = ((Texture?)null, MathF.Log(Renderer.LargestSwell));
         foreach (var texture in sizes)
         {
-            if (MathF.Abs(MathF.Log(texture.Scale / scale)) is var miss && miss <= off)
+            if (MathF.Abs(MathF.Log(texture.Scale / scale)) is var miss && miss <= off && texture.Suits(alone))
                 (best, off) = (texture, miss);
         }
         return best?.Drawn(Frame);
     }
 
     /// <summary>Whether a texture has the size that the sprite has at this scale.</summary>
-    public static bool Fits(SKImage texture, Sprite sprite, float scale) =>
+    public static bool Fits(in Region texture, Sprite sprite, float scale) =>
         texture.Width == (int)Math.Max(1, MathF.Round(sprite.Size.X * Limit(sprite, scale)));
 
-    /// <summary>Takes a texture rasterised elsewhere.</summary>
-    public void Add(Sprite sprite, float scale, SKImage raster) => Store(new Texture(sprite, scale)).Image = Upload(raster);
+    /// <summary>Takes textures rasterised elsewhere.</summary>
+    public void Add(IEnumerable<(Sprite Sprite, float Scale, Raster Raster)> made) =>
+        Install([.. made.Select(each => Store(new Texture(each.Sprite, each.Scale) { Raster = each.Raster }))]);
 
     /// <summary>Lets the sprite's textures go that this frame did not draw, if it drew any.</summary>
     public void LetGoOfUndrawn(Sprite sprite)
@@ -58,29 +63,25 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         if (!textures.TryGetValue(sprite, out var sizes) || !sizes.Exists(texture => texture.LastDrawn == Frame))
             return;
         foreach (var texture in sizes.Where(texture => texture.LastDrawn != Frame))
-            texture.Image?.Dispose();
+            texture.Release();
         sizes.RemoveAll(texture => texture.LastDrawn != Frame);
     }
 
     /// <summary>Keeps just these, making the missing ones on all cores.</summary>
-    public void Prepare(IEnumerable<(Sprite Sprite, float Scale)> wanted)
+    public void Prepare(IEnumerable<(Sprite Sprite, float Scale, bool Alone)> wanted)
     {
         var old = textures;
         textures = [];
-        foreach (var (sprite, scale) in wanted.Select(each => (each.Sprite, Limit(each.Sprite, each.Scale))))
-        {
-            if (Find(textures, sprite, scale) is null)
-                Store(Find(old, sprite, scale) ?? new Texture(sprite, scale));
-        }
+        foreach (var (sprite, scale, alone) in wanted.Select(each => (each.Sprite, Limit(each.Sprite, each.Scale), each.Alone)))
+            (Find(textures, sprite, scale, alone) ?? Store(Find(old, sprite, scale, alone) ?? new Texture(sprite, scale))).Alone |= alone;
         foreach (var unused in All(old).Except(All(textures)))
-            unused.Image?.Dispose();
+            unused.Release();
         gpu?.Flush(submit: true, synchronous: true);
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
 
-        var missing = All(textures).Where(texture => texture.Image is null).OrderByDescending(texture => texture.Pixels).ToArray();
-        Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), texture => texture.Image = texture.Sprite.Rasterise(texture.Scale));
-        foreach (var texture in missing)
-            texture.Image = Upload(texture.Image!);
+        var missing = All(textures).Where(texture => texture.Region is null).OrderByDescending(texture => texture.Pixels).ToArray();
+        Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), texture => texture.Raster = Raster.Of(texture.Sprite, texture.Scale));
+        Install(missing);
     }
 
     public void Dispose() => Prepare([]);
@@ -89,13 +90,13 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
     public static float Limit(Sprite sprite, float scale) => Math.Clamp(scale, 0.05f, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
-    private static Texture? Find(Dictionary<Sprite, List<Texture>> cache, Sprite sprite, float scale)
+    private static Texture? Find(Dictionary<Sprite, List<Texture>> cache, Sprite sprite, float scale, bool alone)
     {
         if (!cache.TryGetValue(sprite, out var sizes))
             return null;
         foreach (var texture in sizes)
         {
-            if (texture.Scale / scale is > 0.95f and < 1.5f)
+            if (texture.Scale / scale is > 0.95f and < 1.5f && texture.Suits(alone))
                 return texture;
         }
         return null;
@@ -109,30 +110,93 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         return texture;
     }
 
-    private SKImage Upload(SKImage image)
+    // A sprite shares a page only if the gutter around it draws as its own edge would, which a transparent edge does.
+    private void Install(Texture[] made)
     {
-        if (gpu is null || image.ToTextureImage(gpu, Math.Max(image.Width, image.Height) <= LargestMipmappedSide) is not { } uploaded)
+        var shared = made.Where(texture => Packs && !texture.Alone && texture.Raster is { ClearEdge: true, Image: var image }
+            && Math.Max(image.Width, image.Height) <= Atlas.LargestSide).ToArray();
+        foreach (var texture in made.Except(shared))
+            texture.Own(Upload(texture.Raster.Image));
+        if (shared.Length == 0)
+            return;
+        var (pages, places) = Atlas.Pack([.. shared.Select(texture => texture.Raster.Image)]);
+        var uploaded = pages.Select(page => new Page(Upload(page, mipmapped: true))).ToArray();
+        for (var i = 0; i < shared.Length; i++)
+        {
+            shared[i].Raster.Image.Dispose();
+            shared[i].Share(uploaded[places[i].Page], places[i].Place);
+        }
+    }
+
+    private SKImage Upload(SKImage image) => Upload(image, Math.Max(image.Width, image.Height) <= LargestMipmappedSide);
+
+    private SKImage Upload(SKImage image, bool mipmapped)
+    {
+        if (gpu is null || image.ToTextureImage(gpu, mipmapped) is not { } uploaded)
             return image;
         image.Dispose();
         return uploaded;
     }
 
+    /// <summary>Goes when the last texture on it does.</summary>
+    private sealed class Page(SKImage image)
+    {
+        private int users;
+
+        public SKImage Image => image;
+
+        public void Join() => users++;
+
+        public void Leave()
+        {
+            if (--users == 0)
+                image.Dispose();
+        }
+    }
+
     private sealed class Texture(Sprite sprite, float scale)
     {
+        private Page? page;
+
         public Sprite Sprite => sprite;
 
         public float Scale => scale;
 
         public float Pixels => sprite.Size.X * sprite.Size.Y * scale * scale;
 
-        public SKImage? Image { get; set; }
+        /// <summary>Keeps a texture of its own.</summary>
+        public bool Alone { get; set; }
+
+        /// <summary>Its pixels until they are handed to the card.</summary>
+        public Raster Raster { get; set; }
+
+        public Region? Region { get; private set; }
 
         public int LastDrawn { get; private set; }
 
-        public SKImage Drawn(int frame)
+        public bool Suits(bool alone) => !alone || page is null;
+
+        public void Own(SKImage image) => (Region, Raster) = (Drawing.Region.Whole(image), default);
+
+        public void Share(Page on, SKRect place)
+        {
+            on.Join();
+            (page, Region, Raster) = (on, new Region(on.Image, place), default);
+        }
+
+        public void Release()
+        {
+            if (page is not null)
+                page.Leave();
+            else
+                Region?.Image.Dispose();
+            (page, Region) = (null, null);
+        }
+
+        public Region Drawn(int frame)
         {
             LastDrawn = frame;
-            return Image!;
+            return Region!.Value;
         }
     }
 }
