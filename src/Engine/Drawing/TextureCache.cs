@@ -76,6 +76,10 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             (Find(textures, sprite, scale, alone) ?? Store(Find(old, sprite, scale, alone) ?? new Texture(sprite, scale))).Alone |= alone;
         foreach (var unused in All(old).Except(All(textures)))
             unused.Release();
+
+        // A few textures kept from the last scene would keep all of its page: they are made again instead.
+        foreach (var texture in All(textures).Where(texture => texture.OnSparePage))
+            texture.Release();
         gpu?.Flush(submit: true, synchronous: true);
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
 
@@ -141,11 +145,13 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     /// <summary>Goes when the last texture on it does.</summary>
     private sealed class Page(SKImage image)
     {
-        private int users;
+        private int users, joined;
 
         public SKImage Image => image;
 
-        public void Join() => users++;
+        public bool Spare => users * 2 < joined;
+
+        public void Join() => (users, joined) = (users + 1, joined + 1);
 
         public void Leave()
         {
@@ -173,6 +179,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         public Region? Region { get; private set; }
 
         public int LastDrawn { get; private set; }
+
+        public bool OnSparePage => page is { Spare: true };
 
         public bool Suits(bool alone) => !alone || page is null;
 
