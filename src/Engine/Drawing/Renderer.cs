@@ -94,7 +94,7 @@ public sealed class Renderer : IDisposable
                 .Select(zoom => (Sprite: picture.Art!, Scale: picture.ArtScale * zoom, Alone: picture.SliceBorder is not null)))
             .Concat(cutOuts)
             .Concat(runtime.Root.Below<Particles>().Where(Wanted).Select(particles => (particles.Art.Sprite, particles.Art.Scale, Alone: false)));
-        textures.Prepare(wanted.Select(art => (art.Sprite, art.Scale * preparedViewport.Scale, art.Alone)));
+        textures.Prepare(wanted.Select(art => (art.Sprite, art.Scale * preparedViewport.Scale, art.Alone)), hurried: first);
 
         // A scene lives long enough to reach the oldest generation, which is seldom collected: a small heap would let many
         // scenes' worth of it, and of the native memory behind it, pile up before a collection came.

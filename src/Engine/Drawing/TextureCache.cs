@@ -55,7 +55,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
     /// <summary>Takes textures rasterised elsewhere.</summary>
     public void Add(IEnumerable<(Sprite Sprite, float Scale, Raster Raster)> made) =>
-        Install([.. made.Select(each => Store(new Texture(each.Sprite, each.Scale) { Raster = each.Raster }))]);
+        Install([.. made.Select(each => Store(new Texture(each.Sprite, each.Scale) { Raster = each.Raster }))], Packs);
 
     /// <summary>Lets the sprite's textures go that this frame did not draw, if it drew any.</summary>
     public void LetGoOfUndrawn(Sprite sprite)
@@ -68,7 +68,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>Keeps just these, making the missing ones on all cores.</summary>
-    public void Prepare(IEnumerable<(Sprite Sprite, float Scale, bool Alone)> wanted)
+    /// <param name="hurried">Someone waits for this frame, which packs nothing: the few textures it makes stay alone.</param>
+    public void Prepare(IEnumerable<(Sprite Sprite, float Scale, bool Alone)> wanted, bool hurried = false)
     {
         var old = textures;
         textures = [];
@@ -85,7 +86,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
         var missing = All(textures).Where(texture => texture.Region is null).OrderByDescending(texture => texture.Pixels).ToArray();
         Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), texture => texture.Raster = Raster.Of(texture.Sprite, texture.Scale));
-        Install(missing);
+        Install(missing, Packs && !hurried);
     }
 
     public void Dispose() => Prepare([]);
@@ -115,9 +116,9 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     }
 
     // A sprite shares a page only if the gutter around it draws as its own edge would, which a transparent edge does.
-    private void Install(Texture[] made)
+    private void Install(Texture[] made, bool packs)
     {
-        var shared = made.Where(texture => Packs && !texture.Alone && texture.Raster is { ClearEdge: true, Image: var image }
+        var shared = made.Where(texture => packs && !texture.Alone && texture.Raster is { ClearEdge: true, Image: var image }
             && Math.Max(image.Width, image.Height) <= Atlas.LargestSide).ToArray();
         foreach (var texture in made.Except(shared))
             texture.Own(Upload(texture.Raster.Image));
