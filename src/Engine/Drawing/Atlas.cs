@@ -30,7 +30,10 @@ internal static class Atlas
             if (x + width + Gutter > PageSide)
                 (x, y, shelf) = (Gutter, y + shelf + Gutter, 0);
             if (ends.Count == 0 || y + height + Gutter > PageSide)
-                (x, y, shelf, ends) = (Gutter, Gutter, 0, [.. ends, default]);
+            {
+                (x, y, shelf) = (Gutter, Gutter, 0);
+                ends.Add(default);
+            }
             places[i] = (ends.Count - 1, SKRect.Create(x, y, width, height));
             ends[^1] = new SKPointI(Math.Max(ends[^1].X, x + width + Gutter), y + Math.Max(shelf, height) + Gutter);
             (x, shelf) = (x + width + Gutter, Math.Max(shelf, height));
