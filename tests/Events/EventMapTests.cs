@@ -131,6 +131,29 @@ public sealed class EventMapTests : IDisposable
         Assert.Equal(SceneNames.World(0), game.Taps("Accept").UntilUncovered().Scene);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finished_Christmas_road_still_pays_a_gift_owed_and_otherwise_stays_still(bool owed)
+    {
+        using var christmas = new HeadlessGame(new GameSetup { Now = EventLaunch.Advent }).JoinEvents();
+        var road = christmas.Road(Seasonal);
+        while (!road.Finished)
+            road.PassCurrentLevel();
+        road.RewardGiven();
+        if (!owed)
+            road.RewardGiven();
+        (road.IsNew, road.FinalRewardGiven) = (false, true);
+        christmas.Load(SceneNames.Seasonal).Wait(2);
+        Assert.IsType<ChristmasWorldMenuController>(Map);
+
+        Assert.Equal(owed, christmas.Sees("FoodTruckRewardsPanel/Claim"));
+        Assert.False(christmas.Sees("FoodTruckLevelPanel"));
+        if (owed)
+            christmas.Tap("FoodTruckRewardsPanel/Claim");
+        Assert.Equal((EventLaunch.Regular.Gems + (owed ? 10 : 0), -1), (christmas.Gems, road.CheckGiveReward()));
+    }
+
     [Fact]
     public void The_festivals_rows_advance_apart_and_a_win_returns_the_life()
     {

@@ -8,6 +8,9 @@ public sealed class ChristmasWorldMenuController() : SeasonalWorldMenuController
 {
     protected override CustomerTemplate[] CustomersSeasonal => Game.Customers.GetCustomers(0);
 
+    // No truck goes round, so a gift still owed is paid even on a finished road.
+    protected override bool LapsWhenFinished => false;
+
     protected override void SetUp()
     {
         base.SetUp();

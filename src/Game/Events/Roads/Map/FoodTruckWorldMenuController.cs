@@ -28,6 +28,9 @@ public partial class FoodTruckWorldMenuController(EventTheme theme) : EventMapCo
     protected virtual CustomerTemplate[] Customers => Game.Customers.GetCustomers(0);
     protected virtual string ExplanationKey => "ExplainTruck.Description";
 
+    /// <summary>Whether a finished road only drives its lap, even past a gift still owed.</summary>
+    protected virtual bool LapsWhenFinished => true;
+
     public override void FindPlayableLevel() => OpenLevel(FoodTruckData.CurrentLevel);
 
     public void FindLevelForQuest()
@@ -70,9 +73,9 @@ public partial class FoodTruckWorldMenuController(EventTheme theme) : EventMapCo
             WorldInterface.AddWindow(new ExplainEventPanel(Theme, ExplanationKey, AcceptExplainFoodTruckPanel)).Open();
         else if (FoodTruckData is { Finished: true, FinalRewardGiven: false })
             GiveFinishReward();
-        else if (FoodTruckData.Finished)
+        else if (FoodTruckData.Finished && LapsWhenFinished)
             StartVictoryLap();
-        else if (!CheckGiveReward())
+        else if (!CheckGiveReward() && !FoodTruckData.Finished)
             SelectLevel(FoodTruckData.CurrentLevel);
     }
 
