@@ -56,15 +56,24 @@ public sealed class ProgressionTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ARewardLeftOnScreenAtQuittingIsOfferedAgainAndPaidOnce()
+    // Between the task window's Claim and the end of the gift box's flights, however the game ends.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ARewardLeftOnScreenAtQuittingIsOfferedAgainAndPaidOnce(bool killed, bool secondClaimTapped)
     {
         game.OpenQuietMap(FirstFinished);
         var gems = game.Player.Inventory.Gems;
         game.Tap("Tasks");
         game.Tap("TaskPanel/Claim");
         game.UntilSeen("GlobalReward/Claim");
+        if (secondClaimTapped)
+            game.Tap("GlobalReward/Claim");
         game.Wait(1);
+        if (killed)
+            game.Kill();
         game.Restart();
         game.OpenQuietMap();
         Assert.Equal(gems, game.Player.Inventory.Gems);
@@ -74,6 +83,47 @@ public sealed class ProgressionTests : IDisposable
 
         Assert.True(game.Player.Inventory.Gems > gems && game.Sees("Unlock"));
         Assert.Equal(["FinishW2R1"], game.Journal().Where(line => line.StartsWith("Finish")));
+    }
+
+    // The gate's own reward panel: no road of the game opens it, but whoever does gets every step of its claim.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void TheGatesRewardPanelOpensTheNextWorldWhenTheRestaurantIsTheLast(int totalRestaurants, bool opensNext)
+    {
+        game.OpenQuietMap(FirstFinished);
+        var gems = game.Player.Inventory.Gems;
+        game.Map.WorldInterface.CompleteRestaurantPanel.ShowRewardPanel(new() { Gems = 30, InfiniteLivesTime = 60 }, totalRestaurants, game.Map.WorldInterface);
+        Assert.Contains("60'", game.Texts);
+        Assert.Equal(RestaurantData.RESTAURANT_REWARD.GIVING, Progress.CurrentRestaurantData.FullRestaurantReward);
+
+        game.Tap("RestaurantCompletedPanel/Claim");
+        game.Wait(2);
+
+        Assert.Equal((gems + 30, RestaurantData.RESTAURANT_REWARD.GIVEN), (game.Player.Inventory.Gems, Progress.CurrentRestaurantData.FullRestaurantReward));
+        Assert.Equal(opensNext, Progress.HasUnlockedWorld(World + 1));
+        Assert.Equal(opensNext ? game.TapPoint(game.Map.WorldInterface.TravelButton) : null, game.AskedPress());
+        Assert.Equal(["FinishW2R1"], game.Journal().Where(line => line.StartsWith("Finish")));
+        Assert.False(game.Sees("ComingSoon"));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void ClaimingTheLastBuiltLevelsRewardSaysTheRestIsBeingBuilt(int stars, bool tells)
+    {
+        var lastWorld = game.Controller.GetAvailableWorlds() - 1;
+        var levels = game.Controller.WorldSettings[lastWorld].Restaurants[0].Levels.Length;
+        game.OpenQuietMap(new Career(lastWorld, 0, levels - 1) { Stars = stars, TasksDone = Tasks });
+        var overlay = game.Map.WorldInterface;
+        overlay.CompleteRestaurantPanel.ShowRewardPanel(new() { Gems = 30 }, game.Map.RestaurantsSO.Length, overlay);
+
+        game.Tap("RestaurantCompletedPanel/Claim");
+        game.Wait(1);
+        Assert.False(game.Sees("ComingSoon"));
+        game.Wait(1);
+
+        Assert.Equal(tells, game.Sees("ComingSoon"));
     }
 
     [Fact]

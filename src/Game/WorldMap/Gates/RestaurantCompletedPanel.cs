@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Services.Analytics;
+using SkilletStreet.Game.WorldMap.Overlay;
 using static SkilletStreet.Game.Core.Player.Worlds.RestaurantData;
 
 namespace SkilletStreet.Game.WorldMap.Gates;
@@ -11,11 +12,13 @@ public sealed class RestaurantCompletedPanel : MapWindow
     private RewardCell gems = null!;
     private RewardCell infiniteLives = null!;
     private DailyLoginReward? reward;
+    private WorldInterface? overlay;
+    private int totalRestaurants;
 
-    public void ShowRewardPanel(DailyLoginReward offered)
+    public void ShowRewardPanel(DailyLoginReward offered, int totalRestaurantsInWorld, WorldInterface worldInterface)
     {
         Show();
-        reward = offered;
+        (reward, totalRestaurants, overlay) = (offered, totalRestaurantsInWorld, worldInterface);
         (gems.Amount.Text, infiniteLives.Amount.Text) = ($"{reward.Gems}", $"{reward.InfiniteLivesTime}'");
         Progress.CurrentRestaurantData.FullRestaurantReward = RESTAURANT_REWARD.GIVING;
         AudioManager.Instance.PlayUiClip("fanfare");
@@ -29,13 +32,35 @@ public sealed class RestaurantCompletedPanel : MapWindow
 
     private void GiveReward()
     {
-        if (reward is null)
+        if (reward is null || overlay is null)
             return;
-        FirebaseManager.Instance.LogSimpleEvent($"FinishW{Progress.CurrentWorldIndex + 1}R{Progress.CurrentRestaurantIndex + 1}");
+        var (world, restaurant) = (Progress.CurrentWorldIndex, Progress.CurrentRestaurantIndex);
+        FirebaseManager.Instance.LogSimpleEvent($"FinishW{world + 1}R{restaurant + 1}");
+        if (restaurant >= totalRestaurants)
+        {
+            Progress.CheckUnlockWorld(world + 1);
+            if (world + 1 < GameController.Instance.GetAvailableWorlds())
+                overlay.Tutorial.ShowTravelTutorial();
+        }
+
         Progress.CurrentRestaurantData.FullRestaurantReward = RESTAURANT_REWARD.GIVEN;
+        overlay.CurrencyPanel.DontUpdateNextGems();
         reward.ConsumeReward();
         reward = null;
         GemFeedback.Raise(gems.WorldPosition, 0);
+        if (LastBuiltLevelIsDone())
+            overlay.OpenUndeConstrucionPanel();
         Close();
+    }
+
+    // The newest world is open only as far as its first restaurant, and that is done: what comes next is still being built.
+    private static bool LastBuiltLevelIsDone()
+    {
+        var lastWorld = GameController.Instance.GetAvailableWorlds() - 1;
+        var world = Progress.CurrentWorldIndex;
+        if (Progress.GetLastWorldUnlocked() != lastWorld || world != lastWorld || Progress.GetLastRestaurantUnlockedInWorld(world) != 0)
+            return false;
+        var levels = Progress.CurrentRestaurantData.Levels;
+        return Progress.GetLastLevelInRestaurant(world, 0) == levels.Count - 1 && levels[^1].IsCompleted;
     }
 }

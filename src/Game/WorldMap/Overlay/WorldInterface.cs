@@ -13,6 +13,8 @@ public sealed partial class WorldInterface : View
     public static readonly Broadcast OnFindKeysInWorld = new();
     public static readonly Broadcast OnFindPlayableLevel = new();
 
+    private const float UnderConstructionDelay = 1.5f;
+
     private readonly List<WindowCloser> windowsOpen = [];
     private WorldMenuController? worldMenuController;
 
@@ -64,6 +66,9 @@ public sealed partial class WorldInterface : View
 
     public void ShowComingSoonPanel() => comingSoonPanel.Open();
 
+    /// <summary>After a restaurant's reward, once that reward has had its moment.</summary>
+    public void OpenUndeConstrucionPanel() => Run(ShowComingSoonLater());
+
     public void ShowInsufficientKeysForRestaurant(string titleKey, string restaurantSprite, int totalKeys) =>
         insufficientKeysPanel.UpdatePanel(titleKey, restaurantSprite, totalKeys);
 
@@ -112,6 +117,12 @@ public sealed partial class WorldInterface : View
         tasksMarker.Active = pending.Length == 0
             ? record.FullRestaurantReward == RestaurantData.RESTAURANT_REWARD.NONE
             : pending.Any(task => task.TaskCost <= record.CurrentAvailableKeys);
+    }
+
+    private IEnumerator<Wait> ShowComingSoonLater()
+    {
+        yield return Wait.Seconds(UnderConstructionDelay);
+        ShowComingSoonPanel();
     }
 
     private void OnLevelForQuestFound(int restaurantIndex, int levelIndex)

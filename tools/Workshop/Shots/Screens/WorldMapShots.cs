@@ -24,7 +24,7 @@ public sealed class WorldMapShots : IShots
         OnMap("quit", Underway, game => game.Press(Key.Escape)),
         OnMap("coming-soon", Underway, _ => Overlay.ShowComingSoonPanel()),
         OnMap("restaurant-completed", Finished, _ =>
-            Overlay.CompleteRestaurantPanel.ShowRewardPanel(new() { Gems = 25, InfiniteLivesTime = 30 })),
+            Overlay.CompleteRestaurantPanel.ShowRewardPanel(new() { Gems = 25, InfiniteLivesTime = 30 }, Map.RestaurantsSO.Length, Overlay)),
         OnMap("insufficient-keys", Underway, _ =>
             Overlay.ShowInsufficientKeysForRestaurant("MoreStars.Title", "restaurants/1-2-burgers/town/building-1", 15)),
         OnMap("gate", Underway, _ => LookAtNextRestaurant()),
