@@ -35,6 +35,19 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void TheCloudCopyIsStampedWithThisVersionAndLeavesOutTheDeviceOnlyRecords()
+    {
+        game.Player.LastVersion = "0.9.0";
+        Spend(1);
+
+        var copy = game.CloudPlayer;
+        Assert.Equal((App.Version, 39), (copy.Version, copy.Inventory!.Gems));
+        Assert.Null(copy.WelcomeBack);
+        Assert.Null(copy.Rate);
+        Assert.DoesNotContain("\"wb\"", game.Backend("SELECT value FROM player_data WHERE key = 'Data'"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void QuittingSendsASaveThatWasStillWaitingItsTurn()
     {
         App.Platform.Faults[Service.CloudWrite] = Fault.Late;

@@ -31,7 +31,9 @@ internal static class Traces
             return command.ExecuteScalar()?.ToString();
         }
 
-        public int CloudGems =>
-            SaveJson.Read<SerializablePlayerSaveData>(game.Backend("SELECT value FROM player_data WHERE key = 'Data'")!).Inventory!.Gems;
+        public int CloudGems => game.CloudPlayer.Inventory!.Gems;
+
+        public SerializablePlayerSaveData CloudPlayer =>
+            SaveJson.Read<SerializablePlayerSaveData>(game.Backend("SELECT value FROM player_data WHERE key = 'Data'")!);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class NewPlayerData
             FoodFestival = FoodFestivalData.Serialize(local),
             SeasonalEvent = SeasonalEventData.Serialize(local),
             PurchaserType = PurchaserType,
-            Version = local ? App.Version : LastVersion,
+            Version = App.Version,
             NumberOfSessions = NumberOfSessions,
             FirstPurchase = FirstPurchase,
             Subscription = Subscription.Serialize(),
