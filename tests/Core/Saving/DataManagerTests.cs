@@ -131,6 +131,28 @@ public class DataManagerTests
         Assert.Equal((LoadOutcome.Restored, 0), (rig.Saves.LoadOutcome, rig.Player.Inventory.Gems));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Deleting_the_data_writes_the_new_player_before_anyone_hears_of_it_and_a_progress_reset_after(bool deleting)
+    {
+        WatchedFiles files = null!;
+        using var game = new HeadlessGame(new GameSetup { Platform = options => options with { WrapFiles = disk => files = new WatchedFiles(disk) } })
+            .OpenEmpty(new Career(0, 0, 3) { Gems = 40 });
+        var saves = game.Controller.DataManager;
+        saves.Flush();
+        var (before, heard) = (files.Writers.Count, -1);
+        using var listening = saves.OnNewPlayerData.Subscribe(() => heard = files.Writers.Count - before);
+
+        if (deleting)
+            saves.ResetPlayerData();
+        else
+            saves.ResetLocalDataAndSave();
+
+        Assert.Equal(deleting ? 2 : 0, heard);
+        Assert.Equal(2, files.Writers.Count - before);
+    }
+
     [Fact]
     public void A_failed_write_is_logged_and_the_next_save_makes_up_for_it()
     {

@@ -51,24 +51,20 @@ public sealed partial class DataManager : IDisposable
 
     public void OverrideWithCloudData() => Adopt(CloudData.GetCloudSave());
 
-    /// <summary>Starts a new player, here and in the cloud.</summary>
+    /// <summary>Starts a new player, here and in the cloud. The listeners hear of it once the deletion is on disk.</summary>
     public void ResetPlayerData()
     {
         GameController.IsFarmLevel = false;
-        ResetLocalDataAndSave();
+        Replace(new NewPlayerData(GameController));
+        SaveOverEverything();
         CloudData.OverwriteCloud();
+        OnNewPlayerData.Raise();
     }
 
     public void ResetLocalDataAndSave()
     {
         Adopt(new NewPlayerData(GameController));
-
-        // Twice, so that the fallback save is the new player too and damage cannot bring deleted data back.
-        for (int i = 0; i < 2; i++)
-        {
-            RequestLocalSave();
-            Flush();
-        }
+        SaveOverEverything();
     }
 
     /// <summary>Finishes a write that is under way, but starts none: saving on the way out is the business of quitting.</summary>
@@ -82,11 +78,26 @@ public sealed partial class DataManager : IDisposable
 
     private void Adopt(NewPlayerData tree)
     {
+        Replace(tree);
+        OnNewPlayerData.Raise();
+    }
+
+    private void Replace(NewPlayerData tree)
+    {
         PlayerData.Dispose();
         PlayerData = tree;
         tree.Activate();
         SuscribeToEvents();
-        OnNewPlayerData.Raise();
+    }
+
+    // Twice, so that the fallback save is the new player too and damage cannot bring deleted data back.
+    private void SaveOverEverything()
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            RequestLocalSave();
+            Flush();
+        }
     }
 
     private void SuscribeToEvents()
