@@ -52,6 +52,22 @@ public sealed class SceneLoaderTests
         Assert.Equal(count == 1, tips.Zip(tips.Skip(1)).Any(pair => pair.First == pair.Second));
     }
 
+    [Fact]
+    public void AModeTheGameDoesNotKnowKeepsThePictureOfTheChangeBefore()
+    {
+        using var game = new HeadlessGame().OpenEmpty();
+        var cover = Stage.Single<LoadingCover>();
+        string[] Arts() => [.. game.ShownNodes().OfType<Picture>().Select(picture => picture.Sprite ?? "")
+            .Where(sprite => sprite.StartsWith("loading/cover/food", StringComparison.Ordinal))];
+
+        cover.Show(SCENE_LOADER_MODE.FOOD_FESTIVAL);
+        Assert.Equal(["loading/cover/food-festival"], Arts());
+        cover.Show((SCENE_LOADER_MODE)4);
+        Assert.Equal(["loading/cover/food-festival"], Arts());
+        cover.Show(SCENE_LOADER_MODE.DEFAULT);
+        Assert.Empty(Arts());
+    }
+
     private sealed class Starter(Action onStart) : Component
     {
         protected override void OnStart() => onStart();

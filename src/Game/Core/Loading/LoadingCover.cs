@@ -27,17 +27,24 @@ public sealed partial class LoadingCover : View
 
     public string Tip => tipText.Text;
 
+    /// <summary>A mode the game does not know leaves the picture of the last change.</summary>
     public void Show(SCENE_LOADER_MODE mode)
+    {
+        if (Enum.IsDefined(mode))
+            Dress(mode);
+        (animAmount, Progress, Node.Alpha) = (0, 0, 1);
+        Node.Active = true;
+        Run(LoadingText());
+        Run(TipsCarousel());
+    }
+
+    private void Dress(SCENE_LOADER_MODE mode)
     {
         foreach (var (index, art) in arts.Index())
             art.Active = index == (int)mode;
         if (mode == SCENE_LOADER_MODE.SEASONAL)
             seasonalArt.Sprite = $"loading/cover/{EventTheme.Seasonal.Name}";
         backdrop.Color = Colors[(int)mode];
-        (animAmount, Progress, Node.Alpha) = (0, 0, 1);
-        Node.Active = true;
-        Run(LoadingText());
-        Run(TipsCarousel());
     }
 
     /// <summary>Plays a state and tells its length.</summary>
