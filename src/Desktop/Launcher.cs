@@ -42,6 +42,7 @@ internal static class Launcher
             DataFolder = flags.DataFolder,
             AssetsFolder = assets.Root,
             Offline = flags.Offline,
+            Verbose = flags.Dev,
             DeviceLanguage = DeviceLanguage(),
         });
         using var speaker = new Speaker(sounds, platform.Log);

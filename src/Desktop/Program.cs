@@ -6,7 +6,7 @@ var data = new Option<string?>("--data") { Description = "Keep saves and setting
 var size = new Option<string?>("--size") { Description = "The window's size, such as 1280x720", HelpName = "WxH" };
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen (F11 or Alt+Enter switches)" };
 var offline = new Option<bool>("--offline") { Description = "Make every outside service unreachable" };
-var dev = new Option<bool>("--dev") { Description = "Show the developer panel" };
+var dev = new Option<bool>("--dev") { Description = "Show the developer panel and log the debug lines" };
 size.Validators.Add(given =>
 {
     if (WindowSize.Parse(given.GetValueOrDefault<string?>()) is null)

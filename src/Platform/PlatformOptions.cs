@@ -16,6 +16,9 @@ public sealed record PlatformOptions
     /// <summary>Null for a size-limited "game.log" in the data folder.</summary>
     public ILogger? Log { get; init; }
 
+    /// <summary>The log also keeps the debug lines.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Makes the identifier of a new device repeatable; null for a random one.</summary>
     public int? Seed { get; init; }
 

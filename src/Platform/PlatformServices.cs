@@ -18,7 +18,8 @@ public sealed class PlatformServices : IDisposable
     {
         DataFolder = Own(new DataFolder(options.DataFolder ?? Storage.DataFolder.Default)).Root;
         Clock = options.Clock;
-        Log = options.Log ?? Own(new FileLogger(Path.Combine(DataFolder, "game.log"), Clock));
+        Log = options.Log ?? Own(new FileLogger(
+            Path.Combine(DataFolder, "game.log"), Clock, options.Verbose ? LogLevel.Debug : LogLevel.Information));
         DeviceLanguage = options.DeviceLanguage;
         Faults = options.Faults ?? new Faults();
 

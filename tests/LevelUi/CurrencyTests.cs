@@ -13,6 +13,10 @@ public sealed class CurrencyTests : LevelScreenTest
         bar = Stage.Single<CurrencyUI>();
     }
 
+    /// <summary>At full lives it says "MAX", though the row stays out of sight.</summary>
+    private (string Text, bool Shown) Countdown =>
+        Host.Find("Lives")!.Below<Label>().Select(label => (label.Text, label.IsShown)).Single();
+
     [Fact]
     public void A_skip_holds_back_one_change_however_often_it_was_asked_for()
     {
@@ -48,7 +52,7 @@ public sealed class CurrencyTests : LevelScreenTest
         using var listening = bar.OnLivesRegenerated.Subscribe(() => filled++);
         Host.Clock.Advance(period * 9);
         Host.Step(20);
-        Assert.Equal((5, 1, "MAX"), (Lives, filled, TextsOf("Lives")[0]));
+        Assert.Equal((5, 1, ("MAX", false)), (Lives, filled, Countdown));
     }
 
     [Fact]
@@ -61,7 +65,7 @@ public sealed class CurrencyTests : LevelScreenTest
 
         Host.Clock.Advance(TimeSpan.FromMinutes(2));
         Host.Step(2);
-        Assert.Equal((5, "MAX"), (Lives, TextsOf("Lives")[0]));
+        Assert.Equal((5, ("MAX", false)), (Lives, Countdown));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using SkilletStreet.Game.LevelUi;
 using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Game.LevelUi.Results;
+using SkilletStreet.Game.Widgets.Characters;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.LevelUi;
@@ -38,6 +39,9 @@ public sealed class RetryTests : LevelScreenTest
     {
         Open(Timed with { EventMap = map }).Lose();
         Assert.False(Host.Sees("Upgrade"));
+
+        // Only the truck's layout has a chef, as the everyday one does.
+        Assert.Equal(map == EVENT_TYPE.FOODTRUCK ? 1 : 0, Host.Find(nameof(LosePanel))!.Below<Character>().Count());
         Host.Taps("Retry", "Play").UntilUncovered();
         Assert.Equal(livesLeft, Lives);
 

@@ -1,4 +1,6 @@
 using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Game.LevelUi.Results;
+using SkilletStreet.Game.Widgets.Characters;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.LevelUi;
@@ -55,6 +57,46 @@ public sealed class WinTests : LevelScreenTest
             _ => Host.Player.FoodFestivalData.GetCompletedLevels(),
         });
     }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 2)]
+    public void The_prizes_come_a_second_apart_and_the_claim_a_second_after_them(bool gems, double seconds)
+    {
+        Open(Long with { Prepare = gems ? null : Replayed });
+        Shift.OnDebugGameWin();
+        Host.Until(() => Stage.Mixer.TimesPlayed("coin") > 0);
+        var frames = 0;
+        for (; !Host.Sees("Claim"); frames++)
+            Host.Step();
+
+        Assert.Equal(seconds, frames / (double)Host.Setup.FrameRate, tolerance: 0.05);
+        Assert.Equal(gems, Host.Sees("GemsPrize"));
+    }
+
+    [Theory]
+    [InlineData(null, Clips.WinOpening, 300, 0)]
+    [InlineData(EVENT_TYPE.FOODTRUCK, Clips.WinOpening, 300, 0)]
+    [InlineData(EVENT_TYPE.FOOD_FESTIVAL, Clips.WinIdle, 400, 120)]
+    [InlineData(EVENT_TYPE.SEASONAL, Clips.WinIdle, 300, 0)]
+    public void Only_an_everyday_or_food_truck_win_brings_the_chef_on_and_the_festival_stands_it_further_off(
+        EVENT_TYPE? map, string clip, float gap, float claimRight)
+    {
+        Open(Long with { EventMap = map });
+        Shift.OnDebugGameWin();
+        Host.UntilSeen(nameof(WinPanel));
+        var chef = Host.Find(nameof(WinPanel))!.Below<Character>().Single();
+        Assert.Equal((clip, -gap), (chef.CurrentClip, chef.Node.X));
+
+        Host.UntilSeen("Claim");
+        Host.Wait(1);
+        var claim = Host.Find("Claim")!.WorldPosition.X - Host.Find(nameof(WinPanel))!.Below<Popup>().Single().Window.WorldPosition.X;
+        if (map is not null)
+            Assert.Equal(claimRight, claim, tolerance: 1);
+    }
+
+    private static void Replayed(GameController controller) =>
+        (controller.PlayerData.Progress.CurrentLevelData.LevelDifficulty, controller.IsFarmLevel) = (LEVEL_DIFFICULTY.THREE_STAR, true);
 
     private void Win(Situation situation)
     {

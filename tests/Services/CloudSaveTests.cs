@@ -162,7 +162,7 @@ public sealed class CloudSaveTests : IDisposable
     /// <returns>The gems that the store charged for and that a video watched to the end earned.</returns>
     private int TryToBuyGemsAndWatchAVideoForThem()
     {
-        var (cup, watched) = (game.Controller.InAppPurchases.GetInApp(0), 0);
+        var (cup, watched) = (game.Controller.InAppPurchases.GetInApp(0)!, 0);
         game.Taps("MoreGems", $"{cup.Name}/Buy");
         game.Until(() => game.Sees("StoreSheet") || !SceneLoader.Instance.IsBusy, 30);
         if (game.Sees("StoreSheet"))

@@ -35,7 +35,7 @@ public sealed class OfferTests : ShopTest
     public void Buying_the_starter_pack_ends_the_offer()
     {
         Game.OpenQuietMap(Offered).Taps("StarterOffer");
-        Buy(Catalogue.GetStarterPack(1), "SpecialOfferPanel/Buy");
+        Buy(Catalogue.GetStarterPack(1)!, "SpecialOfferPanel/Buy");
         Assert.False(Game.Sees("SpecialOfferPanel") || Game.Sees("StarterOffer"));
         Assert.Equal(["InitStarterPack01", "PurchaseStarterPack01"], Milestones);
         AssertACrashLosesNothing();
@@ -50,9 +50,9 @@ public sealed class OfferTests : ShopTest
         Assert.Equal("gems.spoon", Assert.Single(Game.ShownNodes(), node => node.Name == "Flag").Parent!.Name);
 
         Game.Taps("ReducedShop/Close", "StarterOffer", "SpecialOfferPanel/Close").Player.Inventory.RemoveGems(99, BUY_SOURCE.Freeze);
-        Buy(Catalogue.GetStarterPack(1));
+        Buy(Catalogue.GetStarterPack(1)!);
         Assert.Equal((STATE.END, false), (State, Game.Sees("starter.large")));
-        Buy(Catalogue.GetBundle(0));
+        Buy(Catalogue.GetBundle(0)!);
         Assert.Equal(
             ["Source=FillHearts Output=CloseReduced", "Source=Freeze Output=PurchaseReduced", "Source=Freeze Output=PurchaseReduced"],
             Shortages);
@@ -65,7 +65,7 @@ public sealed class OfferTests : ShopTest
         new Situation { Career = new Career(Level: 13), Prepare = _ => Situation.Own(POWERUPS.TIME, 0) }.Open(Game).UntilOffer();
         Game.Taps("ExtraChancePanel/Buy", "ReducedShop/More");
         Assert.False(Game.Sees("ShopWindow/Diary"));
-        Buy(Catalogue.GetInApp(3));
+        Buy(Catalogue.GetInApp(3)!);
         Game.Taps("ShopWindow/Close");
         Assert.False(Game.Sees("CurrencyUI") || Game.Controller.ReducedShop);
 

@@ -18,7 +18,7 @@ public sealed class PurchaseTests : ShopTest
         foreach (var bundle in Catalogue.BundlePurchases)
             Buy(bundle);
         Game.Taps("ShopWindow/Gems");
-        foreach (var pack in Catalogue.InAppPurchases.Append(Catalogue.GetInApp(0)))
+        foreach (var pack in Catalogue.InAppPurchases.Append(Catalogue.GetInApp(0)!))
             Buy(pack);
 
         Assert.Contains(FormattableString.Invariant($"{Gems:N0}"), TextsOf("CurrencyUI/Gems"));
@@ -32,7 +32,7 @@ public sealed class PurchaseTests : ShopTest
     {
         Game.OpenQuietMap(Regular).Taps("MoreGems");
         if (earlierPurchases > 0)
-            Buy(Catalogue.GetInApp(0));
+            Buy(Catalogue.GetInApp(0)!);
         new Situation
         {
             Career = new Career(Level: 13),
@@ -43,7 +43,7 @@ public sealed class PurchaseTests : ShopTest
             },
         }.Open(Game).UntilOffer();
 
-        Buy(Catalogue.GetMomentumOffer(earlierPurchases), "BuyMomentum");
+        Buy(Catalogue.GetMomentumOffer(earlierPurchases)!, "BuyMomentum");
         Assert.True(Game.CanTap("Use"));
         AssertACrashLosesNothing();
     }
@@ -52,8 +52,8 @@ public sealed class PurchaseTests : ShopTest
     public void A_purchase_reaches_the_books_analytics_attribution_and_the_ad_network()
     {
         Game.OpenQuietMap(new Career(Level: 12)).Taps("Shop");
-        Buy(Catalogue.GetBundle(0));
-        Buy(Catalogue.GetBundle(1));
+        Buy(Catalogue.GetBundle(0)!);
+        Buy(Catalogue.GetBundle(1)!);
 
         var adapter = (IronSourceAdapter)AdsManager.Instance.Adapter;
         Assert.Equal((new AdSegment(1012, true, 6.98), "Payers"), (adapter.Segment, adapter.CurrentSegment));
@@ -82,14 +82,14 @@ public sealed class PurchaseTests : ShopTest
         Game.Restart();
         Game.OpenQuietMap().Taps("MoreGems");
         Assert.Equal(owned, Belongings());
-        Buy(Catalogue.GetInApp(0));
+        Buy(Catalogue.GetInApp(0)!);
     }
 
     [Fact]
     public void A_purchase_paid_for_when_the_game_died_is_credited_at_the_next_start_and_only_then()
     {
         Game.OpenQuietMap(Regular).Taps("MoreGems");
-        var pack = Catalogue.GetInApp(1);
+        var pack = Catalogue.GetInApp(1)!;
         var expected = BelongingsWith(pack);
         Break(Service.Store, Fault.Late);
         Game.Taps($"{pack.Name}/Buy", "StoreSheet/Confirm").Wait(2);
@@ -111,7 +111,7 @@ public sealed class PurchaseTests : ShopTest
     public void A_late_answer_pays_once_even_when_the_game_has_restarted_and_credited_it_meanwhile(bool restart)
     {
         Game.OpenQuietMap(Regular).Taps("MoreGems");
-        var pack = Catalogue.GetInApp(1);
+        var pack = Catalogue.GetInApp(1)!;
         var expected = BelongingsWith(pack);
         Break(Service.Store, Fault.Late);
         Game.Taps($"{pack.Name}/Buy", "StoreSheet/Confirm");
@@ -163,7 +163,7 @@ public sealed class PurchaseTests : ShopTest
     public void Books_kept_before_purchases_were_finished_are_read_as_all_credited()
     {
         Game.OpenQuietMap(Regular).Taps("MoreGems");
-        Buy(Catalogue.GetInApp(0));
+        Buy(Catalogue.GetInApp(0)!);
         var owned = Belongings();
         Game.Quit();
         Game.Backend("DROP TABLE unfinished_purchases");
@@ -172,14 +172,14 @@ public sealed class PurchaseTests : ShopTest
         Game.Restart();
         Game.OpenQuietMap().Taps("MoreGems");
         Assert.Equal(owned, Belongings());
-        Buy(Catalogue.GetInApp(0));
+        Buy(Catalogue.GetInApp(0)!);
     }
 
     [Fact]
     public void A_credited_purchase_that_the_store_still_holds_is_not_paid_again()
     {
         Game.OpenQuietMap(Regular).Taps("MoreGems");
-        var pack = Catalogue.GetInApp(0);
+        var pack = Catalogue.GetInApp(0)!;
         var expected = BelongingsWith(pack);
         Break(Service.Store, Fault.Late);
         Game.Taps($"{pack.Name}/Buy", "StoreSheet/Confirm").Wait(1);
@@ -232,8 +232,8 @@ public sealed class PurchaseTests : ShopTest
         Assert.Null(App.Platform.SandboxCheckout.Pending);
 
         Game.OpenQuietMap().Taps("MoreGems");
-        Buy(Catalogue.GetInApp(0));
-        Assert.Equal(10 + Catalogue.GetInApp(0).Amount, Gems);
+        Buy(Catalogue.GetInApp(0)!);
+        Assert.Equal(10 + Catalogue.GetInApp(0)!.Amount, Gems);
     }
 
     private sealed class Asker(string name, List<string> calls) : IIAPPanel

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Retention.Calendar;
 using SkilletStreet.Game.Shop.Benefit;
+using SkilletStreet.Game.Shop.Catalogue;
 using SkilletStreet.Game.Shop.Window;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Workshop.Hosting;
@@ -27,7 +28,28 @@ public sealed class ShopWindowTests : ShopTest
     public void The_kitchen_shop_sells_gems_too()
     {
         Game.OpenScene(SceneNames.Shop, Regular).Taps("MoreGems");
-        Buy(Catalogue.GetInApp(0));
+        Buy(Catalogue.GetInApp(0)!);
+    }
+
+    [Fact]
+    public void A_buy_button_sounds_its_own_clip_on_the_press_and_not_the_click()
+    {
+        Game.OpenQuietMap(Regular).Taps("Shop", "ShopWindow/Gems");
+        var (buys, clicks) = (Stage.Mixer.TimesPlayed("buy"), Stage.Mixer.TimesPlayed("click"));
+        Game.Taps($"{Catalogue.GetInApp(0)!.Name}/Buy");
+        Assert.Equal((buys + 1, clicks), (Stage.Mixer.TimesPlayed("buy"), Stage.Mixer.TimesPlayed("click")));
+    }
+
+    [Fact]
+    public void The_catalogue_has_nothing_past_either_end_of_a_list()
+    {
+        var lists = new (int Length, Func<int, CatalogueProduct?> Get)[]
+        {
+            (Catalogue.InAppPurchases.Length, Catalogue.GetInApp), (Catalogue.BundlePurchases.Length, Catalogue.GetBundle),
+            (Catalogue.StarterPacks.Length, Catalogue.GetStarterPack), (Catalogue.MomentumOffer.Length, Catalogue.GetMomentumOffer),
+        };
+        Assert.All(lists, list => Assert.Equal(
+            (true, false, true), (list.Get(-1) is null, list.Get(list.Length - 1) is null, list.Get(list.Length) is null)));
     }
 
     [Theory]

@@ -197,12 +197,13 @@ public sealed class LevelListTests : IDisposable
     {
         game.OpenRestaurantWindow(new Career { Stars = 1 });
         var step = game.Controller.CurrentRestaurant.Levels[0].LevelDifficulty[1];
-        (step.Time, step.NumberCustomers, step.NoBurn, step.NoGarbage) = (90, 12, true, false);
+        (step.Time, step.NumberCustomers, step.NoBurn, step.NoGarbage) = (90.5f, 12, true, false);
         game.Tap("Level1");
         Assert.False(game.Sees("ExplainNumberCustomers") || game.Sees("ExplainBin"));
+        Assert.Contains("90.5", game.Texts);
 
         game.Tap("ExplainTime");
-        Assert.Contains(Localization.Format("Objective.Time", 90), game.Texts);
+        Assert.Contains(Localization.Format("Objective.Time", "90.5"), game.Texts);
         game.Tap("Explanation");
         game.Tap("ExplainBurn");
         Assert.True(game.Reads("Objective.Burn"));

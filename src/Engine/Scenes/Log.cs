@@ -5,6 +5,9 @@ namespace SkilletStreet.Engine.Scenes;
 /// <summary>A warning is something the game expects and copes with; an error is a fault, and fails automated play.</summary>
 public static class Log
 {
+    /// <summary>Traces the game's workings step by step; the game's own log keeps it only for a developer.</summary>
+    public static void Debug(string message) => Write(LogLevel.Debug, message, null);
+
     public static void Info(string message) => Write(LogLevel.Information, message, null);
 
     public static void Warning(string message, Exception? cause = null) => Write(LogLevel.Warning, message, cause);

@@ -32,7 +32,8 @@ internal sealed class LevelKitchenHost(GameManager level, GameController game) :
     private static Action CueOf(KitchenSound sound) => sound switch
     {
         KitchenSound.NewItem => GameInterface.PlayNewIngredientSfx,
-        KitchenSound.Frying or KitchenSound.Roasting => GameInterface.PlayFryingSfx,
+        KitchenSound.Frying => GameInterface.PlayFryingSfx,
+        KitchenSound.Roasting => GameInterface.PlayRoastingSfx,
         KitchenSound.Boiling => GameInterface.PlayBoilingSfx,
         KitchenSound.StartOven => GameInterface.PlayStartOvenSfx,
         KitchenSound.Cooked => GameInterface.PlayCookedSfx,

@@ -9,6 +9,9 @@ public sealed partial class GameInterface
 
     public static void PlayFryingSfx() => PlaySfx("sizzle");
 
+    /// <summary>The duck oven's own.</summary>
+    public static void PlayRoastingSfx() => PlaySfx("roast");
+
     public static void PlayBoilingSfx() => PlaySfx("boil");
 
     public static void PlayStartOvenSfx() => PlaySfx("oven");

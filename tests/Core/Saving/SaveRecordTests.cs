@@ -97,6 +97,14 @@ public class SaveRecordTests
     }
 
     [Fact]
+    public void A_starter_offer_that_the_catalogue_no_longer_sells_is_over()
+    {
+        using var rig = new PlayerRig();
+        var offer = Build(rig, """{"p":{"o":7,"e":{"d":1}}}""", Progress, "{}").StarterPackData;
+        Assert.Equal((-1, PlayerStarterPackData.STATE.END), (offer.Offer, offer.GetOfferState()));
+    }
+
+    [Fact]
     public void A_tree_built_for_comparison_leaves_the_content_linked_to_the_live_one()
     {
         using var rig = new PlayerRig();

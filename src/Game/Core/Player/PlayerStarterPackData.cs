@@ -34,7 +34,7 @@ public sealed class PlayerStarterPackData
         lastChance = record.LastChance?.ToDateTime() ?? DateTime.MaxValue;
         lastChanceShown = record.LastChanceShown;
         panelShown = record.PanelShown;
-        if (Offer == RetiredOffer)
+        if (Offer == RetiredOffer || game.InAppPurchases.GetStarterPack(Offer) is null)
             FinishOffer();
     }
 

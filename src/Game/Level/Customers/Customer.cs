@@ -21,7 +21,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
     public static readonly Broadcast OnCustomerLike = new();
 
     private const float PleasedAbove = 0.5f;
-    private const float AngryFrom = 0.25f;
+    private const float AngryBelow = 0.25f;
 
     private CustomerMenu customerMenu = new();
     private CustomerObjectiveElement? like;
@@ -110,11 +110,15 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
             like?.Offer(CustomerPercentage >= PleasedAbove);
             if (CustomerPercentage >= PleasedAbove)
                 CustomerIdle();
-            else if (CustomerPercentage <= AngryFrom)
+            else if (CustomerPercentage < AngryBelow)
                 CustomerAngry();
             yield return Wait.Frame;
         }
 
+        // A plate that is paid for and on its way keeps the customer, who takes no more; its landing may yet serve them.
+        CustomerReady = false;
+        while (platesOnTheirWay > 0)
+            yield return Wait.Frame;
         FinishCustomer();
     }
 

@@ -49,7 +49,14 @@ public sealed partial class CustomerTimer : View
     public void RemoveTime(float seconds) => Shift(-seconds);
 
     /// <summary>Refills the bar, which then counts on or stays paused.</summary>
-    public void ResetTimer(bool pauseTimer = false) => (state, TimerPaused, held, Frozen) = (State.Refilling, pauseTimer, false, pauseTimer && Frozen);
+    public void ResetTimer(bool pauseTimer = false)
+    {
+        var refilling = state == State.Refilling;
+        Log.Debug($"Customer Timer resetTime: {(refilling ? nameof(State.Refilling) : "")}");
+        if (!refilling)
+            Log.Debug("Customer Timer Reset");
+        (state, TimerPaused, held, Frozen) = (State.Refilling, pauseTimer, false, pauseTimer && Frozen);
+    }
 
     /// <summary>Refills the bar and holds it there.</summary>
     public void FreezeTimer()
@@ -74,7 +81,11 @@ public sealed partial class CustomerTimer : View
         Redraw();
     }
 
-    private void OnUseSecondChance() => ResetTimer();
+    private void OnUseSecondChance()
+    {
+        Log.Debug("Customer Timer OnUseSecondChance");
+        ResetTimer();
+    }
 
     private void Shift(float seconds)
     {
@@ -86,7 +97,9 @@ public sealed partial class CustomerTimer : View
     private void Refill()
     {
         value = float.Lerp(value, 1, Math.Min(1, Time.Delta * RefillRate));
-        if (value > 1 - Nothing)
-            (value, state) = (1, State.Counting);
+        if (value <= 1 - Nothing)
+            return;
+        Log.Debug("Customer Timer Reset Finish");
+        (value, state) = (1, State.Counting);
     }
 }

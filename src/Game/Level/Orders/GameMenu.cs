@@ -35,6 +35,7 @@ public sealed partial class GameMenu
             InitLevelCustomers(scripted, planned: !continuing && !currentLevel.IsTimed);
         GameUtils.Shuffle(RestaurantCustomers);
         RestaurantCustomers.InsertRange(0, scripted.Select(customer => customer.CustomerMenu));
+        Log.Debug($"FINAL: {RestaurantCustomers.Count}");
     }
 
     /// <summary>The orders, in the order in which their customers come.</summary>

@@ -58,13 +58,17 @@ public sealed partial class CurrencyUI
         plusLivesButton.Active = Lives == 0;
         livesTimer?.Stop();
         shownSecond = -1;
+        lifeRechargeTime.Active = true;
         if (infiniteLives.Active)
             livesTimer = Run(UpdateInfiniteLivesTimer());
         else if (Lives < MaxHearts)
             livesTimer = Run(UpdateLifeTimer());
         else
-            lifeRechargeTime.Text = "MAX";
+            ShowFull();
     }
+
+    // The row stands empty, though what it would say is kept.
+    private void ShowFull() => (lifeRechargeTime.Text, lifeRechargeTime.Active) = ("MAX", false);
 
     private IEnumerator<Wait> UpdateLifeTimer()
     {
@@ -79,6 +83,8 @@ public sealed partial class CurrencyUI
             if (Lives == MaxHearts)
                 OnLivesRegenerated.Raise();
         }
+
+        ShowFull();
     }
 
     private IEnumerator<Wait> UpdateInfiniteLivesTimer()

@@ -25,9 +25,9 @@ public static class GoalCards
             yield return ("Likes", "ui/icons/like", step.Likes);
     }
 
-    /// <summary>What the level runs out of.</summary>
-    public static (string Name, string Sprite, int Amount) Limit(LevelDifficultySO step) =>
-        step.IsTimed ? ("Time", "ui/icons/clock", (int)step.Time) : ("NumberCustomers", "ui/icons/customer", step.NumberCustomers);
+    /// <summary>What the level runs out of. A time keeps its fraction of a second.</summary>
+    public static (string Name, string Sprite, float Amount) Limit(LevelDifficultySO step) =>
+        step.IsTimed ? ("Time", "ui/icons/clock", step.Time) : ("NumberCustomers", "ui/icons/customer", step.NumberCustomers);
 
     /// <summary>Most pressing first.</summary>
     public static IEnumerable<(string Name, string Sprite, string Key)> Restrictions(LevelDifficultySO step)

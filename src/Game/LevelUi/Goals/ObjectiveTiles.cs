@@ -21,7 +21,8 @@ public sealed class ObjectiveTiles : View
 
     public void Show(LevelDifficultySO step)
     {
-        var asked = GoalCards.Goals(step).Prepend(GoalCards.Limit(step)).ToArray();
+        var asked = GoalCards.Goals(step).Select(goal => (goal.Name, goal.Sprite, (float)goal.Amount))
+            .Prepend(GoalCards.Limit(step)).ToArray();
         goals.DestroyChildren();
         foreach (var (name, sprite, amount) in asked)
         {

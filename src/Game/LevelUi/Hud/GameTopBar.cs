@@ -36,7 +36,7 @@ public sealed partial class GameTopBar : View
     protected override void OnCreate()
     {
         ShowObjective(0);
-        UpdateLevelTypeText(GoalCards.Limit(level).Amount);
+        UpdateLevelTypeText((int)MathF.Ceiling(GoalCards.Limit(level).Amount));
     }
 
     protected override void OnEnable() => Listen(CustomerObjectiveElement.CustomerObjectiveElementFinish, () => ObjetiveIcon.Pop());

@@ -23,7 +23,7 @@ public sealed class MomentumOffer : View, IIAPPanel
             && needed.Owned() == 0 && Current.Inventory.Gems <= needed.Details().Price;
         if (!Node.Active)
             return;
-        bundle = Current.Game.InAppPurchases.GetMomentumOffer(PlayFabController.Instance.GetTotalValueUSDFloat() > 0 ? 1 : 0);
+        bundle = Current.Game.InAppPurchases.GetMomentumOffer(PlayFabController.Instance.GetTotalValueUSDFloat() > 0 ? 1 : 0)!;
         buy.Label.Text = Current.Game.InAppManager.GetLocalizedPriceString(bundle.Name);
         contentPanel.DestroyChildren();
         foreach (var boost in Enum.GetValues<POWERUPS>().Where(boost => boost.IsContinue() && bundle.Powerups[(int)boost] > 0))

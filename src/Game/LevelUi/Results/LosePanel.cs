@@ -23,9 +23,11 @@ public sealed class LosePanel : View
         {
             case null:
                 window.Body.Holding(goals, Advice());
+                AddChef();
                 break;
             case EVENT_TYPE.FOODTRUCK:
                 window.Body.Holding(goals).Spawn(new FoodTruckProgress()).UpdateFoodTruckLevelsForLosePanel();
+                AddChef();
                 break;
             case EVENT_TYPE.FOOD_FESTIVAL:
                 var bar = new FoodFestivalRewardBar();
@@ -36,7 +38,6 @@ public sealed class LosePanel : View
                 window.Body.Holding(Picture("levelui/panels/bunting"), goals);
                 break;
         }
-        AddChef();
         window.Ribboned(Current.EventType is null ? RibbonColor.Red : RibbonColor.Purple).Body.Add(Row(28,
             ResultParts.UpgradeButton(UpdateButton),
             GoButton("LosePanel.Retry", RetryButton, 400).WithIcon("ui/icons/retry").Named("Retry")));
@@ -45,6 +46,7 @@ public sealed class LosePanel : View
     private static Node Advice() =>
         SpeechBubble(Edge.Left, Text($"LosePanel.Chef{Current.Game.GetLoseChefText()}", 36).Wrap(640));
 
+    // Only the everyday and the food truck's layouts have a chef.
     private void AddChef()
     {
         var chef = new Character(Cast.Chef, Clips.LoseOpening, realTime: true);

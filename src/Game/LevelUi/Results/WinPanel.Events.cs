@@ -6,6 +6,8 @@ namespace SkilletStreet.Game.LevelUi.Results;
 // Event levels pay on their own maps. Each preparation lays the panel out and returns what plays once it has opened.
 public sealed partial class WinPanel
 {
+    private const float FestivalChefShift = 100;
+
     private IEnumerator<Wait> PrepareForFoodTruckWin()
     {
         var foodTruckProgress = new FoodTruckProgress();
@@ -17,7 +19,9 @@ public sealed partial class WinPanel
     {
         var foodFestivalBar = new FoodFestivalRewardBar();
         LayOutEvent(Row(70, Trophy(340), foodFestivalBar).Padded(50, 0));
+        buttonInset.Active = true;
         foodFestivalBar.UpdateRewardBarForWinPanel();
+        ResultParts.Beside(chef, ChefGap + FestivalChefShift);
         return Reveal();
 
         IEnumerator<Wait> Reveal()

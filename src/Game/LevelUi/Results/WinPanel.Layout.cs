@@ -5,12 +5,20 @@ namespace SkilletStreet.Game.LevelUi.Results;
 
 public sealed partial class WinPanel
 {
+    private const float ChefGap = 300;
+    private const float ButtonGap = 28;
+
+    /// <summary>How far the festival's buttons stand in from the left.</summary>
+    private const float ButtonInset = 240;
+
     private readonly StarRow stars = new();
+    private readonly Character chef = new(Cast.Chef, Clips.WinIdle, realTime: true);
     private readonly Flow content = Column(16);
     private Popup window = null!;
     private Particles confetti = null!;
     private TextButton doubleRewardButton = null!, claimButton = null!;
     private Node claimSlot = null!, coinsBanner = null!, gemsBanner = null!, keysBanner = null!, gameEventBadge = null!;
+    private Node buttonInset = null!;
     private Label coinsText = null!, gemsText = null!, comboText = null!, gameEventText = null!;
     private Picture gameEventImage = null!;
 
@@ -20,7 +28,8 @@ public sealed partial class WinPanel
     protected override Node Build() =>
         Popup("WinPanel.Title", onClose: null,
             content,
-            Row(28,
+            Row(ButtonGap,
+                Space(ButtonInset - ButtonGap, 1).Hidden().As(out buttonInset),
                 VideoButton(null, DoubleCoinsButton, 320).Named("Double").Hidden().As(out doubleRewardButton),
                 Group(GoButton("WinPanel.Claim", ClaimButton, 360).Named("Claim").Pulsing(0.025f).Hidden().As(out claimButton))
                     .Sized(360, 104).As(out claimSlot)))
@@ -30,10 +39,8 @@ public sealed partial class WinPanel
 
     protected override void OnCreate()
     {
-        var chef = new Character(Cast.Chef, Clips.WinOpening, realTime: true);
         window.Window.Y = -60;
-        window.Window.Add(ResultParts.Beside(chef, 300));
-        chef.PlayThen(Clips.WinOpening, Clips.WinIdle);
+        window.Window.Add(ResultParts.Beside(chef, ChefGap));
     }
 
     private void LayOutPrizes()

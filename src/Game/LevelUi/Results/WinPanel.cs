@@ -3,13 +3,14 @@ using SkilletStreet.Game.Level;
 using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.LevelUi.Hud;
 using SkilletStreet.Game.Shop.Ads;
+using SkilletStreet.Game.Widgets.Characters;
 
 namespace SkilletStreet.Game.LevelUi.Results;
 
 /// <summary>Celebrates a won level and pays it out. The win is already booked; coins and gems are credited only at the claim.</summary>
 public sealed partial class WinPanel(CurrencyUI topBar) : View
 {
-    private const float PrizeWaitTime = 0.35f;
+    private const float PrizeWaitTime = 1;
     private const float CountSeconds = 1;
 
     private static int CoinsWon => Current.Game.GetLastGameCoins();
@@ -26,8 +27,13 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
             EVENT_TYPE.SEASONAL => PrepareForSeasonalkWin(),
             _ => PrepareForNormalWin(),
         };
+        if (Current.EventType is null or EVENT_TYPE.FOODTRUCK)
+            WaitAnimation();
         Run(EnablePrize(reveal));
     }
+
+    /// <summary>The chef makes an entrance; at the festival and on the seasonal road it only stands by.</summary>
+    private void WaitAnimation() => chef.PlayThen(Clips.WinOpening, Clips.WinIdle);
 
     private IEnumerator<Wait> EnablePrize(IEnumerator<Wait> reveal)
     {
@@ -52,21 +58,30 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
         return EnablePrizePanels();
     }
 
+    // A pause after the coins and one after the gems; the key follows at once, and the claim a pause after it.
     private IEnumerator<Wait> EnablePrizePanels()
     {
         yield return Wait.For(stars.Land(Current.Record?.Stars ?? 0));
-        coinsText.Count(0, CoinsWon, 2 * PrizeWaitTime);
-        foreach (var (banner, clip) in new[] { (coinsBanner, "coin"), (gemsBanner, "gem"), (keysBanner, "key") })
+        coinsText.Count(0, CoinsWon, CountSeconds);
+        Reveal(coinsBanner, "coin");
+        yield return Wait.RealSeconds(PrizeWaitTime);
+        if (gemsBanner.Active)
         {
-            if (!banner.Active)
-                continue;
-            AudioManager.Instance.PlayUiClip(clip);
-            banner.Faded(1).PopIn();
+            Reveal(gemsBanner, "gem");
             yield return Wait.RealSeconds(PrizeWaitTime);
         }
+        if (keysBanner.Active)
+            Reveal(keysBanner, "key");
         if (GameManager.Instance.CurrentComboCoins is not 0 and var combo)
             ComboTextIncrease(combo);
+        yield return Wait.RealSeconds(PrizeWaitTime);
         PrepareGameEventFeedback(Current.Player.GameEvent);
+    }
+
+    private static void Reveal(Node banner, string clip)
+    {
+        AudioManager.Instance.PlayUiClip(clip);
+        banner.Faded(1).PopIn();
     }
 
     private void ComboTextIncrease(int coins)

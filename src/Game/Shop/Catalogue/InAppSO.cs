@@ -50,13 +50,14 @@ public sealed class InAppSO
 
     public static InAppSO Load(AssetFolder assets) => assets.Read<InAppSO>(File);
 
-    public InApp GetInApp(int index) => InAppPurchases[index];
+    /// <summary>Null past either end, as are the getters below.</summary>
+    public InApp? GetInApp(int index) => InAppPurchases.ElementAtOrDefault(index);
 
-    public BundleInApp GetBundle(int index) => BundlePurchases[index];
+    public BundleInApp? GetBundle(int index) => BundlePurchases.ElementAtOrDefault(index);
 
-    public BundleInApp GetStarterPack(int index) => StarterPacks[index];
+    public BundleInApp? GetStarterPack(int index) => StarterPacks.ElementAtOrDefault(index);
 
-    public BundleInApp GetMomentumOffer(int index) => MomentumOffer[index];
+    public BundleInApp? GetMomentumOffer(int index) => MomentumOffer.ElementAtOrDefault(index);
 
     public PiggyBankInApp GetPiggyBank() => PiggyBank;
 

@@ -20,9 +20,9 @@ public sealed partial class ReducedShop
         var bracket = catalogue.GetAverageSegmentation();
         countdown.Active = false;
         offers.DestroyChildren();
-        var bundle = catalogue.GetBundle(bracket.Bundle);
+        var bundle = catalogue.GetBundle(bracket.Bundle)!;
         offers.Spawn(new BundleIAPButton(bundle, globalReward) { Source = currentSource, InReducedShop = true });
-        foreach (var (place, pack) in bracket.Gems.Select(catalogue.GetInApp).Index())
+        foreach (var (place, pack) in bracket.Gems.Select(pack => catalogue.GetInApp(pack)!).Index())
         {
             var enhanced = place == 0 && catalogue.MinOffert <= 0;
             offers.Spawn(new IAPButton(pack, globalReward) { Source = currentSource, InReducedShop = true, Enhanced = enhanced });

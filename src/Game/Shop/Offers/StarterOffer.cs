@@ -9,7 +9,7 @@ internal sealed record StarterOffer(int Index)
 {
     public static PlayerStarterPackData Record => Game.PlayerData.StarterPackData;
 
-    public BundleInApp Pack => Game.InAppPurchases.GetStarterPack(Index);
+    public BundleInApp Pack => Game.InAppPurchases.GetStarterPack(Index)!;
 
     private static GameController Game => GameController.Instance;
 

@@ -17,6 +17,8 @@ internal abstract class BuyButton(CatalogueProduct forSale, GlobalReward globalR
     /// <summary>The out-of-gems shop recommends it.</summary>
     public bool Enhanced { get; init; }
 
+    private const string BuyButtonClip = "buy";
+
     protected static GameController Game => GameController.Instance;
 
     protected GlobalReward GlobalReward => globalReward;
@@ -24,7 +26,12 @@ internal abstract class BuyButton(CatalogueProduct forSale, GlobalReward globalR
     /// <summary>Whether analytics counts the purchase under its "Reduced" name.</summary>
     protected virtual bool CountsAsReduced => false;
 
-    public void OnClickButton() => Game.InAppManager.CheckAndBuy(forSale.Name, this, Node);
+    /// <summary>The press has its own sound, in place of the click.</summary>
+    public void OnClickButton()
+    {
+        AudioManager.Instance.PlayUiClip(BuyButtonClip);
+        Game.InAppManager.CheckAndBuy(forSale.Name, this, Node);
+    }
 
     public void GiveIAP(Product product) => forSale.Give(globalReward);
 
@@ -46,6 +53,7 @@ internal abstract class BuyButton(CatalogueProduct forSale, GlobalReward globalR
     protected sealed override Node Build()
     {
         var card = BuildCard();
+        card.Silent = card.Price.Silent = true;
         if (InReducedShop ? Enhanced : forSale.MostPopular)
             card.Flagged(Heading("Shop.MostPopular", 28), Palette.Danger);
         else if (!InReducedShop && forSale.BestValue)
