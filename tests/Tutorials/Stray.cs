@@ -11,6 +11,9 @@ internal static class Stray
     /// <summary>How far a tapping glove may swing past what it covers at rest.</summary>
     private const float GloveSway = 20;
 
+    /// <summary>The corners of the glove's square that it leaves empty.</summary>
+    private const float GloveBlank = 24;
+
     extension(HeadlessGame game)
     {
         public TutorialLayer Guide => game.Use().Runtime.Root.Below<TutorialLayer>()
@@ -34,25 +37,52 @@ internal static class Stray
             }
         }
 
-        /// <summary>In windows of every shape, the light and the hand are on the target, and the chef is in the way of neither.</summary>
+        /// <summary>
+        /// In windows of every shape and in every language, the rings, the hand and the chef are in the window; the light and the hand
+        /// are on the target, the hand hides none of its words, and the chef is in the way of none of them.
+        /// </summary>
         public void AssertWayIsClear()
         {
-            foreach (var shape in Shapes)
+            var settings = game.Player.Settings;
+            var spoken = settings.Language;
+            foreach (var language in game.Controller.GameSettings.SupportedLanguanges)
             {
-                game.Resize(shape);
-                game.Wait(0.6);
+                settings.Language = language;
+                Localization.Localize();
+                foreach (var shape in Shapes)
+                {
+                    game.Resize(shape);
+                    game.Wait(0.6);
+                    AssertClearIn($"a {shape} window in {language}");
+                }
+            }
+            settings.Language = spoken;
+            Localization.Localize();
+            game.Wait(0.1);
+
+            void AssertClearIn(string where)
+            {
                 var (guide, window) = (game.Guide, game.Runtime.Viewport.Area);
                 var spotlight = guide.HighlightElement;
+                foreach (var ring in spotlight.Rings)
+                    Assert.True(window.Contains(ring), $"A ring leaves {where}");
                 if (guide.Hand.PointsAt is { } tip)
                     Assert.True(window.Contains(tip) && (spotlight.SecondTarget ?? spotlight.FirstTarget)?.Contains(tip) != false);
                 if (guide.Hand.Covers is { } glove)
-                    Assert.True(window.Grown(GloveSway).Contains(glove), $"The hand leaves a {shape} window");
+                {
+                    Assert.True(window.Grown(GloveSway).Contains(glove), $"The hand leaves {where}");
+                    foreach (var words in Words(guide.Hand.Target))
+                        Assert.False(glove.Grown(-GloveBlank).Overlaps(words.InkBounds), $"The hand hides '{words.Text}' in {where}");
+                }
                 if (!guide.Chef.IsLive)
-                    continue;
-                Assert.True(window.Grown(1).Contains(guide.Chef.Area), $"'{guide.Chef.Text}' leaves a {shape} window");
+                    return;
+                Assert.True(window.Grown(1).Contains(guide.Chef.Area), $"'{guide.Chef.Text}' leaves {where}");
                 foreach (var needed in (Area?[])[spotlight.FirstTarget, spotlight.SecondTarget, guide.Hand.Covers])
-                    Assert.False(needed?.Overlaps(guide.Chef.Area) == true, $"'{guide.Chef.Text}' is in the way at {shape}");
+                    Assert.False(needed?.Overlaps(guide.Chef.Area) == true, $"'{guide.Chef.Text}' is in the way in {where}");
             }
         }
     }
+
+    private static IEnumerable<Label> Words(Node? target) =>
+        target?.Below<Label>().Where(label => label.IsShown && label.Text.Trim() != "") ?? [];
 }

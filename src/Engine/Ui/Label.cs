@@ -50,6 +50,26 @@ public sealed partial class Label : Node
     /// <summary>The size of the letters themselves, whatever room they were given.</summary>
     public Vector2 TextSize => Fitted().Size * fittedSize;
 
+    /// <summary>The text as it is broken, one line after another.</summary>
+    public IEnumerable<string> Lines
+    {
+        get
+        {
+            var fitted = Fitted();
+            return fitted.Lines.Select(line => new string([.. fitted.Letters.Take(line.Start..line.End).Select(letter => letter.Character)]));
+        }
+    }
+
+    /// <summary>Where its letters stand on the canvas, which may be much less than its rectangle.</summary>
+    public Area InkBounds
+    {
+        get
+        {
+            var (room, size) = (Bounds, TextSize);
+            return Area.Around(room.Centre + Alignment * (room.Size - size), size).Transformed(WorldMatrix);
+        }
+    }
+
     /// <summary>Shows what the function gives, now and at every <see cref="Reread"/>.</summary>
     public Label Bind(Func<string> read)
     {
@@ -102,7 +122,7 @@ public sealed partial class Label : Node
         for (fittedSize = FontSize; ; fittedSize--)
         {
             var wraps = Wraps || limit.Y > 0 && fittedSize < Math.Max(FontSize * 0.75f, SmallestReadable + 1);
-            layout.Break(wraps && box.X > 0 ? box.X / fittedSize : float.MaxValue);
+            layout.BreakEvenly(wraps && box.X > 0 ? box.X / fittedSize : float.MaxValue);
             var size = layout.Size * fittedSize;
             if (fittedSize <= SmallestDrawn || (box.X <= 0 || size.X <= box.X + 0.5f) && (box.Y <= 0 || size.Y <= box.Y + fittedSize / 4))
                 break;

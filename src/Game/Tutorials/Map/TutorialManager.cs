@@ -75,12 +75,5 @@ public sealed partial class TutorialManager(WorldInterface map) : GuidedTour
         Hand.Hide();
     }
 
-    // Below the centre, a window's button has its words above it: the glove hangs down and leaves them readable.
-    private void Nudge(Button close)
-    {
-        if (close.WorldBounds.Centre.Y < 0)
-            Hand.PointAt(close);
-        else
-            Hand.PointFromInside(close);
-    }
+    private void Nudge(Button close) => Hand.PointFromInside(close);
 }

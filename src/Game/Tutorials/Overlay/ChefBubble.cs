@@ -15,6 +15,8 @@ public sealed partial class ChefBubble : View
 
     public string Text => chefText.Text;
 
+    public IEnumerable<string> Lines => chefText.Lines;
+
     public Area Area => Area.Around(Node.WorldPosition, Extent);
 
     /// <summary>Whether the bubble asks for a tap anywhere.</summary>

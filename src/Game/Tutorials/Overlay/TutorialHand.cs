@@ -9,47 +9,60 @@ public sealed class TutorialHand : View
     private const float General = -45;
     private const float GloveSize = 168;
 
+    private const float GloveBlank = 24;
+    private const double ReposeSeconds = 0.25;
+
     private static readonly Vector2 Fingertip = new(-0.33f, 0.43f);
+
+    // Where on its target the fingertip may rest, in shares of the target's size from its middle: the middle first.
+    private static readonly (float Across, float Up)[] Reaches =
+        [(0, 0), (0, 0.35f), (0, -0.35f), (-0.35f, 0), (0.35f, 0), (-0.35f, 0.35f), (0.35f, 0.35f), (-0.35f, -0.35f), (0.35f, -0.35f)];
+
+    private readonly List<Label> words = [];
+    private (Vector2 Tip, float Rotation) pose;
+    private (Area Bounds, Vector2 Window, bool Fresh) posedFor;
+    private double posedAt;
 
     private Picture glove = null!;
     private Animator animator = null!;
     private Node? target;
-    private bool turnsInwards;
+    private float? turn;
+    private bool posed;
 
     /// <summary>Where a press would do as it asks; null while it is hidden.</summary>
     public Vector2? PointsAt => Node.IsShown ? Node.WorldPosition : null;
 
+    /// <summary>What it is shown on; null while it is hidden.</summary>
+    public Node? Target => Node.IsShown ? target : null;
+
     /// <summary>What the glove hides, give or take its tapping.</summary>
     public Area? Covers => Node.IsShown ? glove.Bounds.Transformed(Node.WorldMatrix) : null;
 
-    /// <summary>Shows it on a node, and keeps it there.</summary>
-    public void PointAt(Node node, float rotation = 0, string state = OneTap)
-    {
-        (target, turnsInwards, Node.Rotation) = (node, false, rotation);
-        Node.PopIn(0.2f);
-        animator.Play(state);
-        Follow();
-    }
+    /// <summary>Shows it on a node, and keeps it there. Turned or moved, on that node, if it would hide the node's words.</summary>
+    public void PointAt(Node node, float rotation = 0, string state = OneTap) => Show(node, rotation, state);
 
-    /// <summary>Points from the side of the window's centre, so that it is never off screen.</summary>
-    public void PointFromInside(Node node)
-    {
-        PointAt(node);
-        turnsInwards = true;
-        Follow();
-    }
+    /// <summary>Points from the side of the window's centre, so that it is never off screen, and where it hides none of the words.</summary>
+    public void PointFromInside(Node node) => Show(node, null, OneTap);
 
     /// <summary>Poses it as a hint in a kitchen, without showing it.</summary>
     public void SetTarget(Node? node)
     {
         if (node is null)
             return;
-        (target, turnsInwards, Node.Rotation) = (node, false, General);
+        (target, turn, posed, Node.Rotation) = (node, General, false, General);
         Follow();
         Node.Scale = new Vector2(1, Node.WorldPosition.X > 0 ? -1 : 1);
     }
 
     public void Hide() => Node.Active = false;
+
+    private void Show(Node node, float? rotation, string state)
+    {
+        (target, turn, posed, posedFor) = (node, rotation, true, default);
+        Node.PopIn(0.2f);
+        animator.Play(state);
+        Follow();
+    }
 
     protected override Node Build()
     {
@@ -80,17 +93,66 @@ public sealed class TutorialHand : View
     {
         if (target is null)
             return;
-        var point = Node.WorldPosition = target.WorldBounds.Centre;
-        if (turnsInwards)
+        var bounds = target.WorldBounds;
+        if (!posed)
         {
-            // Rounded, so that a button on the centre line does not spin the hand as it swells.
-            Node.Rotation = (MathF.Round(point.Y) < 0, MathF.Round(point.X) < 0) switch
-            {
-                (true, true) => 90,
-                (true, false) => 180,
-                (false, true) => 0,
-                (false, false) => 270,
-            };
+            Node.WorldPosition = bounds.Centre;
+            return;
         }
+        if (posedFor != (bounds, Stage.Viewport.Size, Time.RealNow - posedAt < ReposeSeconds))
+            (pose, posedFor, posedAt) = (Pose(bounds), (bounds, Stage.Viewport.Size, true), Time.RealNow);
+        (Node.WorldPosition, Node.Rotation) = pose;
+    }
+
+    // As it was asked, or from the side of the window's centre, on the part of the target that hides the fewest of its words.
+    private (Vector2 Tip, float Rotation) Pose(Area bounds)
+    {
+        words.Clear();
+        GatherWords(target!);
+        var (best, fewest) = ((bounds.Centre, turn ?? Inwards(bounds.Centre)), int.MaxValue);
+        if (words.Count == 0)
+            return best;
+        var room = Stage.Viewport.Area;
+        foreach (var (across, up) in Reaches)
+        {
+            var tip = bounds.Centre + bounds.Size * new Vector2(across, up);
+            var rotation = turn ?? Inwards(tip);
+            for (var quarter = 0; quarter < 4; quarter++, rotation = (rotation + 90) % 360)
+            {
+                var covered = GloveAt(tip, rotation);
+                var hidden = quarter == 0 ? 0 : 1;
+                foreach (var word in words)
+                    hidden += covered.Grown(-GloveBlank).Overlaps(word.InkBounds) ? 2 : 0;
+                if (hidden < fewest && room.Contains(covered))
+                    (best, fewest) = ((tip, rotation), hidden);
+            }
+            if (fewest == 0)
+                break;
+        }
+        return best;
+    }
+
+    // Rounded, so that a button on the centre line does not spin the hand as it swells.
+    private static float Inwards(Vector2 point) => (MathF.Round(point.Y) < 0, MathF.Round(point.X) < 0) switch
+    {
+        (true, true) => 90,
+        (true, false) => 180,
+        (false, true) => 0,
+        (false, false) => 270,
+    };
+
+    private Area GloveAt(Vector2 tip, float rotation)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(rotation));
+        var scale = Node.Scale;
+        return glove.Bounds.Transformed(new Matrix3x2(scale.X * cos, scale.X * sin, -scale.Y * sin, scale.Y * cos, tip.X, tip.Y));
+    }
+
+    private void GatherWords(Node node)
+    {
+        if (node is Label { IsShown: true } label && !string.IsNullOrWhiteSpace(label.Text))
+            words.Add(label);
+        for (var child = 0; child < node.Children.Count; child++)
+            GatherWords(node.Children[child]);
     }
 }

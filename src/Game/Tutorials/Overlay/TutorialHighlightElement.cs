@@ -24,6 +24,9 @@ public sealed class TutorialHighlightElement(bool catchesPresses) : View
 
     public Area? SecondHole => secondCircle.Hole;
 
+    /// <summary>What the rings paint, where they are shown.</summary>
+    public IEnumerable<Area> Rings => new[] { firstCircle.Painted, secondCircle.Painted }.OfType<Area>();
+
     public void ResetHighlightElement() => firstCircle.Active = secondCircle.Active = false;
 
     /// <param name="target">A node, or a patch of the canvas.</param>
