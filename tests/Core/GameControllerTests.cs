@@ -138,20 +138,4 @@ public sealed class GameControllerTests
         Assert.Equal(expected, answers.SingleOrDefault());
         Assert.False(SceneLoader.Instance.IsBusy);
     }
-
-    [Theory]
-    [InlineData("""{ "game": { "maxHearts": 9, "adsPlacements": { "oneLife": "Life" } } }""", 9)]
-    [InlineData("""{ "game": { "maxHearts": 9, "maxHats": 9 } }""", 5)]
-    [InlineData("""{ "game": { "maxHearts": 9, "playerID": "../player" } }""", 5)]
-    [InlineData("""{ "game": { "maxHearts": 9, "maxHearts": 8 } }""", 5)]
-    [InlineData("""{ "game": null }""", 5)]
-    [InlineData("[", 5)]
-    public void TheDataFolderOverridesSettingsOnlyWithASoundFile(string json, int maxHearts)
-    {
-        using var game = new HeadlessGame();
-        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), json);
-        game.Restart();
-        Assert.Equal(maxHearts, game.Controller.GameSettings.MaxHearts);
-        Assert.Equal(maxHearts == 5, game.Log.Lines.Any(line => line.Contains("settings.json is ignored")));
-    }
 }

@@ -4,11 +4,16 @@ using SkilletStreet.Platform.Storage;
 
 namespace SkilletStreet.Game.Core.Settings;
 
-/// <summary>The shipped settings. A file of the same shape in the data folder overrides the values it names.</summary>
+/// <summary>
+/// The shipped settings. A file of the same shape in the data folder overrides the values it names. A value that the shipped
+/// settings would not accept in its place is logged by name and left out, and the shipped one stands.
+/// </summary>
 public sealed record SettingsFile(GameSettingsSO Game, GameIDsSO Ids)
 {
     public const string Shipped = "content/settings.json";
     public const string Overrides = "settings.json";
+
+    private const int LongestValueShown = 40;
 
     private static readonly JsonDocumentOptions Syntax = new()
     {
@@ -20,17 +25,17 @@ public sealed record SettingsFile(GameSettingsSO Game, GameIDsSO Ids)
     public static SettingsFile Load(AssetFolder assets, IFileStore files)
     {
         var shipped = assets.ReadText(Shipped);
+        var merge = new Merger(ParseObject(shipped), Parse(shipped, Shipped));
         try
         {
             if (files.ReadText(Overrides) is { } overrides)
-                return Parse(Merge(ParseObject(shipped), ParseObject(overrides)).ToJsonString(), Overrides);
+                merge.Apply([], ParseObject(overrides));
         }
-        catch (Exception error) when (error is JsonException or ContentException or IOException)
+        catch (Exception error) when (error is JsonException or IOException)
         {
             Log.Warning($"The data folder's {Overrides} is ignored: {error.Message}");
         }
-
-        return Parse(shipped, Shipped);
+        return merge.Settings;
     }
 
     private static SettingsFile Parse(string json, string file)
@@ -42,15 +47,64 @@ public sealed record SettingsFile(GameSettingsSO Game, GameIDsSO Ids)
     private static JsonObject ParseObject(string json) =>
         JsonNode.Parse(json, documentOptions: Syntax) as JsonObject ?? throw new JsonException("It does not hold an object.");
 
-    private static JsonObject Merge(JsonObject values, JsonObject overrides)
+    private sealed class Merger(JsonObject values, SettingsFile settings)
     {
-        foreach (var (key, value) in overrides)
+        public SettingsFile Settings => settings;
+
+        // A section is tried whole first, so that values which only make sense together can change together, and then value by value.
+        public void Apply(string[] path, JsonNode? change)
         {
-            if (values[key] is JsonObject section && value is JsonObject changes)
-                Merge(section, changes);
-            else
-                values[key] = value?.DeepClone();
+            var trial = With(path, change);
+            string fault;
+            try
+            {
+                settings = Parse(trial.ToJsonString(), Overrides);
+                values = trial;
+                return;
+            }
+            catch (ContentException error)
+            {
+                fault = error.Faults[0].Problem;
+            }
+
+            if (change is JsonObject changes && (path is [] || At(path) is JsonObject))
+            {
+                foreach (var (key, value) in changes)
+                    Apply([.. path, key], value);
+                return;
+            }
+            var shown = change?.ToJsonString() ?? "null";
+            if (shown.Length > LongestValueShown)
+                shown = shown[..LongestValueShown] + "…";
+            Log.Warning($"The data folder's {Overrides} sets {string.Join('.', path)} to {shown}, which is ignored: {fault}");
         }
-        return values;
+
+        private JsonNode? At(string[] path) => path.Aggregate<string, JsonNode?>(values, (node, key) => node?[key]);
+
+        private JsonObject With(string[] path, JsonNode? change)
+        {
+            var copy = (JsonObject)values.DeepClone();
+            var parent = path is [] ? null : path[..^1].Aggregate(copy, (node, key) => (JsonObject)node[key]!);
+            var target = parent is null ? copy : parent[path[^1]];
+            if (target is JsonObject section && change is JsonObject changes)
+            {
+                foreach (var (key, value) in changes)
+                    Merge(section, key, value);
+            }
+            else
+                parent![path[^1]] = change?.DeepClone();
+            return copy;
+        }
+
+        private static void Merge(JsonObject values, string key, JsonNode? change)
+        {
+            if (values[key] is JsonObject section && change is JsonObject changes)
+            {
+                foreach (var (inner, value) in changes)
+                    Merge(section, inner, value);
+            }
+            else
+                values[key] = change?.DeepClone();
+        }
     }
 }

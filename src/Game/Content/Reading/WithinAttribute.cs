@@ -1,0 +1,50 @@
+using System.Collections;
+using System.Globalization;
+using System.Text.Json;
+
+namespace SkilletStreet.Game.Content.Reading;
+
+/// <summary>
+/// The values a field may hold: a number's bounds, a text's length, or the bounds of each entry of a list. Reading refuses
+/// anything outside them, with the field's place, so a value that the game would choke on never reaches it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class WithinAttribute(double min = double.MinValue, double max = double.MaxValue) : Attribute
+{
+    public double Min => min;
+
+    public double Max => max;
+
+    /// <summary>For a list: the fewest entries it may have.</summary>
+    public int MinCount { get; init; }
+
+    /// <summary>For a list: the most entries it may have.</summary>
+    public int MaxCount { get; init; } = int.MaxValue;
+
+    /// <exception cref="JsonException">The value is outside the bounds.</exception>
+    public void Check(object? value)
+    {
+        switch (value)
+        {
+            case null:
+                return;
+            case string text when text.Length < min || text.Length > max:
+                throw new JsonException($"it must be {Span} characters long");
+            case string:
+                return;
+            case IList list when list.Count < MinCount || list.Count > MaxCount:
+                throw new JsonException($"it must have {MinCount} to {MaxCount} entries");
+            case IList list:
+                foreach (var entry in list)
+                    Check(entry);
+                return;
+            default:
+                var number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
+                if (!(number >= min && number <= max))
+                    throw new JsonException($"it must be {Span}");
+                return;
+        }
+    }
+
+    private string Span => string.Create(CultureInfo.InvariantCulture, $"{min} to {max}");
+}
