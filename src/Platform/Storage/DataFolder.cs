@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace SkilletStreet.Platform.Storage;
 
 /// <summary>The data folder cannot be used. The message is written for the player.</summary>
@@ -8,10 +10,14 @@ public sealed class DataFolder : IDisposable
 {
     private readonly FileStream hold;
 
-    /// <exception cref="DataFolderException">The folder is not writable, or another game holds it.</exception>
+    // Room under the folder's own path for the longest name the game gives a file in it, within what file systems take.
+    private const int LongestPath = 4000;
+    private const int LongestName = 255;
+
+    /// <exception cref="DataFolderException">The folder cannot be named so, is not writable, or another game holds it.</exception>
     public DataFolder(string path)
     {
-        Root = Path.GetFullPath(path);
+        Root = Refusal(path) is { } refusal ? throw new DataFolderException($"The data folder {refusal}.") : Path.GetFullPath(path);
         var lockFile = Path.Combine(Root, "game.lock");
         try
         {
@@ -45,6 +51,29 @@ public sealed class DataFolder : IDisposable
         "SkilletStreet");
 
     public string Root { get; }
+
+    /// <summary>Why a path cannot name a data folder, as the end of a sentence that begins with what it was given as; null when it can.</summary>
+    public static string? Refusal(string path)
+    {
+        if (string.IsNullOrWhiteSpace(path))
+            return "names no folder: it is empty or only spaces";
+        if (path.Contains('\0'))
+            return "cannot hold a NUL character";
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+        }
+        catch (Exception failure) when (failure is ArgumentException or IOException)
+        {
+            return $"is not a path ({failure.Message})";
+        }
+        if (Encoding.UTF8.GetByteCount(full) > LongestPath)
+            return $"is too long: its full path may have {LongestPath} bytes at most";
+        if (full.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar).Any(name => Encoding.UTF8.GetByteCount(name) > LongestName))
+            return $"is too long: each folder's name may have {LongestName} bytes at most";
+        return null;
+    }
 
     public void Dispose() => hold.Dispose();
 
