@@ -83,6 +83,35 @@ public sealed class MailTests : IDisposable
         Assert.Equal(((0, 0, 4), 5), (Wealth, game.Player.EnergyData.CurrentEnergy));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InAChainTheMailPageOpensOnTheMessageAndHandsOnOnceItIsClosed(bool cancelled)
+    {
+        OpenMail();
+        var social = Stage.Single<SocialPanelController>();
+        social.Close();
+        game.Wait(1);
+        var (mail, handedOn) = (social.MailPanel, 0);
+        var flux = new GameWindowFlux(() => handedOn++, [mail], [], new FixedWindows());
+        Assert.True(flux.SetUpFlux());
+
+        flux.GetFirstWindow()!.OpenWindow();
+        game.Wait(0.5);
+        Assert.True(game.Sees("Envelope/Accept"));
+        social.OpenMailPanel();
+        game.Tap("Envelope/Accept");
+        game.Wait(1);
+        Assert.Equal((10, 0), (Wealth.Gems, handedOn));
+        Assert.False(mail.ShouldShow());
+
+        if (cancelled)
+            mail.CancelFlux();
+        social.Close();
+        game.Wait(1);
+        Assert.Equal(cancelled ? 0 : 1, handedOn);
+    }
+
     [Fact]
     public void TheBadgeTellsOfAMessageReadBeforeTheMapUntilTheMailOpens()
     {

@@ -3,7 +3,7 @@ namespace SkilletStreet.Game.Core.Windows;
 /// <summary>A panel with a closer, that can take its turn in a window chain. Its layout should start hidden.</summary>
 public abstract class ChainedWindow : View, IWindowFlux
 {
-    private Action? onCloseOnce;
+    private readonly CloseOnce closeOnce = new();
 
     public WindowCloser Closer { get; protected init; } = new();
 
@@ -15,9 +15,9 @@ public abstract class ChainedWindow : View, IWindowFlux
 
     public void Close() => Closer.CloseWindow();
 
-    public void AddToCloseAction(Action onClose) => onCloseOnce += onClose;
+    public void AddToCloseAction(Action onClose) => closeOnce.Add(onClose);
 
-    public void CancelFlux() => onCloseOnce = null;
+    public void CancelFlux() => closeOnce.Clear();
 
     public void SetGameWindowFlux(GameWindowFlux gameWindowFlux) => Flux = gameWindowFlux;
 
@@ -32,11 +32,5 @@ public abstract class ChainedWindow : View, IWindowFlux
 
     protected override void OnDisable() => RunCloseActions();
 
-    protected void RunCloseActions()
-    {
-        var once = onCloseOnce;
-        onCloseOnce = null;
-        if (!Stage.Scenes.IsUnloading)
-            once?.Invoke();
-    }
+    protected void RunCloseActions() => closeOnce.Run();
 }

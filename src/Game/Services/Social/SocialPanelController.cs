@@ -9,13 +9,11 @@ public sealed partial class SocialPanelController : ChainedWindow
     public static readonly Broadcast<Vector2> OnChefHatClaim = new();
 
     private readonly MailEnvelope envelope = new();
-    private readonly MailUIController mailUIController;
     private bool pressedLater;
 
     public SocialPanelController()
     {
-        mailUIController = new MailUIController(envelope);
-        MailPanel = new MailPanelController(mailUIController);
+        MailPanel = new MailPanelController(new MailUIController(envelope), OpenMailPanel);
     }
 
     private enum Page
@@ -36,13 +34,9 @@ public sealed partial class SocialPanelController : ChainedWindow
 
     public void OpenSendPanel() => Open(Page.Send);
 
-    public override bool ShouldShow() => mailUIController.ShouldShowInWindowFlux();
+    public override bool ShouldShow() => MailPanel.ShouldShow();
 
-    public override void OpenWindow()
-    {
-        OpenMailPanel();
-        mailUIController.OpenFirstActivePlayFabMessage();
-    }
+    public override void OpenWindow() => MailPanel.OpenWindow();
 
     protected override void OnEnable() => chefHat.Active = Energy.IsDailyEnergyAvailable();
 
@@ -54,13 +48,12 @@ public sealed partial class SocialPanelController : ChainedWindow
         loginReminder.Active = !isMail || !pressedLater;
         pageArea.Size = pageArea.Size with { Y = loginReminder.Active ? ShortPageHeight : FullPageHeight };
 
-        // Hidden first in any case, so that the list reloads.
-        MailPanel.Node.Active = false;
+        // Only another page hides the mail page: to be hidden is its way of being closed.
         friendsPicture.Active = !isMail;
         if (isMail)
             MailPanel.OpenThis();
         else
-            friendsPicture.Sprite = $"ui/services/{page.ToString().ToLowerInvariant()}";
+            (MailPanel.Node.Active, friendsPicture.Sprite) = (false, $"ui/services/{page.ToString().ToLowerInvariant()}");
         Node.Active = true;
     }
 
