@@ -38,6 +38,7 @@ public sealed class ContentFileTests : IDisposable
     [InlineData("levels.json", "0/steps/0/maxPlates", "[2, 1]", "level 1 step 1: OrangeJuice can be ordered but not made")]
     [InlineData("levels.json", "2/steps/1/places", "5", "level 3 step 2: the counter has 1 to 4")]
     [InlineData("levels.json", "3/steps/0/coins", "1", "level 4 step 1: the goal must pay")]
+    [InlineData("levels.json", "0/steps/2/levelCoins", "1000", "level 1 step 3: levelCoins must be at most 270, what its orders")]
     [InlineData("levels.json", "4/gate", "true", "level 5: a lesson opens this level")]
     [InlineData("lessons.json", "", """[{"level":16,"script":[]}]""", "level 16 step 1: there is no such step")]
     [InlineData("lessons.json", "", """[{"level":1,"place":"x","script":[]}]""", "$[0].place")]

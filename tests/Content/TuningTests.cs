@@ -23,6 +23,15 @@ public sealed class TuningTests : IDisposable
         Assert.Null(RemoteLevels.FromJson("{"));
     }
 
+    [Theory]
+    [InlineData(19, new[] { 2, 0, 0 }, new[] { 19, 0, 0 }, 703)]
+    [InlineData(2, new[] { 3, 1 }, new[] { 10, 4 }, 60)]
+    [InlineData(4, new[] { 1, 1 }, new[] { 10, 4 }, 52)]
+    [InlineData(3, new[] { 2, 2 }, new[] { 5, 0 }, 25)]
+    public void The_orders_of_a_coins_step_hold_at_best_a_plate_short_of_full_or_three_each_of_the_dearest(
+        int customers, int[] maxPlates, int[] dearest, int coins) =>
+        Assert.Equal(coins, StepLimits.MostCoins(customers, maxPlates, dearest));
+
     [Fact]
     public void A_faulty_record_changes_nothing()
     {

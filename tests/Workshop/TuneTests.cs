@@ -65,6 +65,31 @@ public sealed class TuneTests
         int CostOf(int[] kitchen) => pancakes.GetAllItems().Zip(kitchen, (item, level) => item.LevelUpCosts.Take(level).Sum()).Sum();
     }
 
+    [Theory]
+    [InlineData(0, 0, 703)]
+    [InlineData(1, 30, 695)]
+    public void ACoinsStepPlansNoMoreThanItsOrdersCanBeWorth(int scripted, int scriptedCoins, int planned)
+    {
+        var brief = new Brief
+        {
+            Timed = false,
+            Goal = Goal.Coins,
+            Seconds = 80,
+            Plates = 2,
+            Pace = 1,
+            PromisedPace = 1,
+            Price = 19,
+            Dearest = [19, 0, 0],
+            Scripted = (scripted, scriptedCoins),
+            Frame = new StepRecord { MaxPlates = [2, 0, 0] },
+        };
+
+        var step = brief.Write(gap: 4, patience: 20, goal: 770);
+
+        Assert.Equal((19, planned), (step.Customers, step.LevelCoins));
+        Assert.Equal(722, (brief with { Dearest = [20, 0, 0] }).Write(gap: 4, patience: 20, goal: 770).LevelCoins);
+    }
+
     [Fact]
     public void AStepIsWrittenOnOneLineWithoutItsDefaults() => Assert.Equal(
         """{ "key": true, "time": 60, "likes": 7, "gap": 4.6, "sizes": [3, 6], "maxPlates": [2, 0] }""",

@@ -23,11 +23,17 @@ public sealed record Brief
     /// <summary>The average price of a plate before upgrades.</summary>
     public required float Price { get; init; }
 
+    /// <summary>Per zone, the price of its dearest plate before upgrades.</summary>
+    public required int[] Dearest { get; init; }
+
     /// <summary>Holds all that tuning leaves alone: the key, the places, the menu.</summary>
     public required StepRecord Frame { get; init; }
 
     /// <summary>A lesson's script brings in this many.</summary>
     public int FewestCustomers { get; init; }
+
+    /// <summary>The lesson's customers whose orders are written for them, and what those orders are worth before upgrades.</summary>
+    public (int Customers, int Coins) Scripted { get; init; }
 
     public static Goal GoalOf(LevelDifficultySO step) => step.Dishes > 0 ? Goal.Dishes : step.Likes > 0 ? Goal.Likes : Goal.Coins;
 
@@ -53,7 +59,7 @@ public sealed record Brief
             Coins = Goal == Goal.Coins ? goal : 0,
             Dishes = Goal == Goal.Dishes ? goal : 0,
             Likes = Goal == Goal.Likes ? goal : 0,
-            LevelCoins = !Timed && Goal == Goal.Coins ? (int)(plates * Price) : 0,
+            LevelCoins = !Timed && Goal == Goal.Coins ? Math.Min((int)(plates * Price), MostCoins(customers)) : 0,
             LevelDish = !Timed && Goal == Goal.Dishes ? plates : 0,
             NoBurn = Restriction == Restriction.NoBurn,
             NoLeave = Restriction == Restriction.NoLeave,
@@ -63,6 +69,10 @@ public sealed record Brief
             Sizes = Sizes(largest),
         };
     }
+
+    /// <summary>More could not be planned: the orders are drawn until they are worth the plan.</summary>
+    private int MostCoins(int customers) =>
+        StepLimits.MostCoins(customers - Scripted.Customers, Frame.MaxPlates, Dearest) + Scripted.Coins;
 
     /// <summary>Weights that lie close around the average: the luck of the orders should not decide a timed step.</summary>
     private float[] Sizes(int largest) =>

@@ -27,6 +27,7 @@ public sealed class EventTuner(EVENT_TYPE type, GameSetup setup)
         var stage = levels.Where(level => level.EventLevel!.Restaurant == part.Restaurant).ToList();
         var along = stage.IndexOf(step) / Math.Max(1, stage.Count - 1f);
         part.UpdateUpgradablesLevels();
+        var menu = new Menu(part.Restaurant, item => item.EventLevel >= 0);
         return new Brief
         {
             Timed = step.IsTimed,
@@ -36,7 +37,8 @@ public sealed class EventTuner(EVENT_TYPE type, GameSetup setup)
             Plates = At(Plates),
             Pace = At(Pace),
             PromisedPace = Hand.Steady,
-            Price = new Menu(part.Restaurant, item => item.EventLevel >= 0).Price(step.MaxPlates),
+            Price = menu.Price(step.MaxPlates),
+            Dearest = menu.Dearest(),
             Frame = written,
         };
 

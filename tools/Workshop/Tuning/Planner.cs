@@ -41,7 +41,9 @@ public sealed class Planner(RestaurantSO restaurant, LevelCurve curve, LevelReco
             Pace = pin.Pace ?? Math.Max(quickest, curve.At(curve.Pace[step], level)),
             PromisedPace = step == 0 && level < OpeningLevels ? Hand.Slow : forced ? Hand.Steady : Hand.Quick,
             Price = menu.Price(maxPlates),
+            Dearest = menu.Dearest(),
             FewestCustomers = lesson is null ? 0 : Math.Max(lesson.TutorialCustomers.Length, lesson.InstanceCustomers + Entrances(lesson)),
+            Scripted = lesson is null ? default : (lesson.TutorialCustomers.Length, lesson.TutorialCustomers.Sum(PlannedCoins)),
             Frame = new StepRecord
             {
                 Key = step == curve.KeyStep(level),
@@ -52,6 +54,9 @@ public sealed class Planner(RestaurantSO restaurant, LevelCurve curve, LevelReco
             },
         };
     }
+
+    private static int PlannedCoins(TutorialCustomerSO customer) =>
+        customer.TutorialPlates.Sum(plate => plate.Ingredients.Sum(ingredient => ingredient.TipsAmount[0]));
 
     private static int Entrances(TutorialLevelSO lesson) =>
         lesson.TutorialSteps.Count(beat => beat.RestaurantStepType == RestaurantStepType.AddCustomer);

@@ -48,6 +48,8 @@ public sealed class StepRules : IContentRule
             "the top bar shows only one restriction");
         if (!step.IsTimed)
             CheckCounted(step, place);
+        if (!step.IsTimed && step.Coins > 0)
+            CheckPlannedCoins(step, restaurant, available, place);
 
         foreach (var (zone, _) in restaurant.Zones.Zip(step.MaxPlates).Where(pair => pair.Second > 0))
         {
@@ -87,6 +89,24 @@ public sealed class StepRules : IContentRule
             }
         }
     }
+
+    // Orders are drawn until they are worth levelCoins, so a plan that they cannot reach leaves it to the draw.
+    private static void CheckPlannedCoins(
+        LevelDifficultySO step, RestaurantSO restaurant, Func<UpgradableSO, bool> available, ContentPlace place)
+    {
+        int[] dearest =
+        [
+            .. restaurant.Zones.Select(zone => available(zone.Plate.PlateTool)
+                ? zone.Plate.GeneratePlateCombinations().Where(plate => plate.All(available)).Select(BasePrice).DefaultIfEmpty().Max()
+                : 0),
+        ];
+        var scripted = step.Tutorial?.TutorialCustomers ?? [];
+        var most = StepLimits.MostCoins(step.NumberCustomers - scripted.Length, step.MaxPlates, dearest)
+            + scripted.Sum(customer => customer.TutorialPlates.Sum(plate => BasePrice(plate.Ingredients)));
+        place.Require(step.LevelCoins <= most, $"levelCoins must be at most {most}, what its orders can be worth");
+    }
+
+    private static int BasePrice(IEnumerable<IngredientSO> plate) => plate.Sum(ingredient => ingredient.TipsAmount[0]);
 
     private static void CheckCounted(LevelDifficultySO step, ContentPlace place)
     {

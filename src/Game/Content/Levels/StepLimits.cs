@@ -24,6 +24,28 @@ public static class StepLimits
             yield return $"maxPlates must add up to {LargestOrder(step)}, the largest order";
     }
 
+    /// <summary>
+    /// The most that the orders of a coins step can be worth before upgrades. Its plates are drawn until they reach the planned
+    /// coins, and one is traded away whenever they would fill every order, or pass three an order; so at best the orders hold
+    /// one plate fewer than they could, or three each, all of the dearest there are.
+    /// </summary>
+    /// <param name="customers">The customers whose orders are drawn, without those of a script.</param>
+    /// <param name="maxPlates">Per zone, the most plates of its dish in one order.</param>
+    /// <param name="dearest">Per zone, the price of its dearest plate that can be ordered, or 0 when none can.</param>
+    public static int MostCoins(int customers, IReadOnlyList<int> maxPlates, IReadOnlyList<int> dearest)
+    {
+        int[] zones = [.. Enumerable.Range(0, Math.Min(maxPlates.Count, dearest.Count)).Where(zone => dearest[zone] > 0)];
+        var left = Math.Min(customers * zones.Sum(zone => maxPlates[zone]) - 1, customers * CustomerMenu.MaxPlates);
+        var coins = 0;
+        foreach (var zone in zones.OrderByDescending(zone => dearest[zone]))
+        {
+            var plates = Math.Clamp(customers * maxPlates[zone], 0, Math.Max(0, left));
+            (coins, left) = (coins + plates * dearest[zone], left - plates);
+        }
+
+        return coins;
+    }
+
     public static int LargestOrder(LevelDifficultySO step) =>
         step.ThreePlate != 0 ? 3 : step.TwoPlate != 0 ? 2 : step.OnePlate != 0 ? 1 : 0;
 }
