@@ -1,3 +1,5 @@
+using SkilletStreet.Platform.Network;
+
 namespace SkilletStreet.Platform;
 
 public sealed record PlatformOptions
@@ -9,6 +11,9 @@ public sealed record PlatformOptions
 
     /// <summary>Makes every outside service unreachable.</summary>
     public bool Offline { get; init; }
+
+    /// <summary>By default the one the settings name. Tests and tools choose another, so that they never ask the Internet.</summary>
+    public TimeServerChoice TimeServer { get; init; }
 
     /// <summary>The device's clock; its local time zone is the device's zone.</summary>
     public TimeProvider Clock { get; init; } = new DeviceClock();

@@ -32,9 +32,14 @@ public sealed class PlatformServices : IDisposable
         answers = new AnswerQueue(Clock);
         var calls = new Switchboard(answers, Faults, options.Offline);
         Reachability = new EmbeddedReachability(!options.Offline);
-        TimeServer = options.Offline || settings.TimeServerHost == ""
-            ? new EmbeddedTimeServer(calls, Clock)
-            : new NtpTimeServer(settings.TimeServerHost, settings.TimeServerPort, answers, Log);
+        TimeServer = options.TimeServer switch
+        {
+            TimeServerChoice.Embedded => new EmbeddedTimeServer(calls, Clock),
+            _ when options.Offline => new NoTimeServer(answers, "The game is offline"),
+            TimeServerChoice.Settings when settings.TimeServerHost != "" =>
+                new NtpTimeServer(settings.TimeServerHost, settings.TimeServerPort, Clock, answers, Log),
+            _ => new NoTimeServer(answers, "No time server is set"),
+        };
         Probe = options.Offline || settings.ProbeAddress is null
             ? new EmbeddedProbe(calls)
             : new WebProbe(settings.ProbeAddress, answers, Log);

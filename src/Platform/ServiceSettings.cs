@@ -10,8 +10,8 @@ public sealed record ServiceSettings
     /// <summary>The backend's database, relative to the data folder. Data folders that share one are devices of one backend.</summary>
     public string BackendPath { get; init; } = "backend.db";
 
-    /// <summary>An NTP server; when empty the device's clock counts as network time.</summary>
-    public string TimeServerHost { get; init; } = "";
+    /// <summary>A public pool of NTP servers, asked once a run; when empty none is, and the game has no network time.</summary>
+    public string TimeServerHost { get; init; } = "pool.ntp.org";
 
     public int TimeServerPort { get; init; } = 123;
 

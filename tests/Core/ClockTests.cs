@@ -34,7 +34,7 @@ public sealed class ClockTests
     [Fact]
     public void TheRetryPanelClaimsOnlyOnceThereIsNetworkTime()
     {
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(new GameSetup { NetworkTime = true });
         var claimed = new List<int>();
         var panel = new GlobalDateTimeResetPanel(claimed.Add);
         App.Platform.Faults[Service.Time] = Fault.Error;

@@ -17,7 +17,7 @@ public sealed class StartUpTests
     [InlineData(true)]
     public void AFreshInstallAsksForConsentOnceAndThenPlays(bool offline)
     {
-        using var game = new HeadlessGame(new GameSetup { Offline = offline });
+        using var game = new HeadlessGame(new GameSetup { Offline = offline, NetworkTime = true });
         game.Wait(6);
         Assert.False(game.Sees("Play"));
         Assert.False(FirebaseManager.Instance.IsInitialized());
@@ -38,7 +38,7 @@ public sealed class StartUpTests
     [Fact]
     public void ASilentServiceHoldsTheTitleBackForFiveSeconds()
     {
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(new GameSetup { NetworkTime = true });
         App.Platform.Faults[Service.Time] = Fault.Silent;
         game.Tap("Consent/Accept");
         game.Wait(4.9);

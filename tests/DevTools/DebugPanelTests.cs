@@ -156,7 +156,7 @@ public sealed class DebugPanelTests : IDisposable
         game.UntilSeen("Consent");
         game.Step();
         Assert.False(game.Sees("OpenDebug"));
-        Assert.Contains(game.ToTitle().Texts, text => text.Contains("\nGlobalDateTime: True, De internet\n"));
+        Assert.Contains(game.ToTitle().Texts, text => text.Contains("\nGlobalDateTime: True, No Internet\n"));
 
         game.Taps("HideDebug");
         Assert.False(game.Sees("OpenDebug"));

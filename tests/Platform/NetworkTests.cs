@@ -1,8 +1,11 @@
+using System.Buffers.Binary;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using SkilletStreet.Platform;
 using SkilletStreet.Platform.Calls;
+using SkilletStreet.Platform.Network;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -12,29 +15,77 @@ public sealed class NetworkTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    private static readonly DateTime ServerTime = new(2031, 1, 2, 3, 4, 5, 500, DateTimeKind.Utc);
+
     [Theory]
-    [InlineData(48, "E33E4B0080000000", true)]
-    [InlineData(47, "E33E4B0080000000", false)]
-    [InlineData(48, "0000000000000000", false)]
-    [InlineData(0, "", false)]
-    public void TimeQueryTrustsOnlyAWholeStampedAnswer(int length, string stamp, bool trusted)
+    [MemberData(nameof(TimeAnswers.Names), MemberType = typeof(TimeAnswers))]
+    public void OnlyASoundAnswerToOurOwnRequestTellsTheTime(string answer)
     {
-        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        server.Client.ReceiveTimeout = 30_000;
-        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
-        var platform = rig.Start(settings: new ServiceSettings { TimeServerHost = "127.0.0.1", TimeServerPort = port });
+        var (reply, told, delay) = TimeAnswers.Cases[answer];
+        using var server = new TimeResponder(request => reply(request, ServerTime), delay);
+        var platform = rig.Start(settings: server.Settings, timeServer: TimeServerChoice.Settings);
 
-        var (time, error) = PlatformRig.Ask<DateTime>(platform, (onTime, onError) =>
+        var (time, error) = PlatformRig.Ask<DateTime>(platform, platform.TimeServer.Query);
+
+        Assert.Equal(told(ServerTime), error is null ? time : null);
+        Assert.Equal(0x1B, server.LastRequest![0]);
+        Assert.Equal(rig.Clock.GetUtcNow().UtcDateTime, Stamp(server.LastRequest, 40));
+    }
+
+    [Theory]
+    [InlineData("E33E4B0080000000", 0, 0, "2020-10-24 06:41:04.500")]
+    [InlineData("E33E4B0080000000", 600, 0, "2020-10-24 06:41:04.800")]
+    [InlineData("E33E4B0080000000", 600, 200, "2020-10-24 06:41:04.700")]
+    [InlineData("00000010", 0, 0, "2036-02-07 06:28:32.000")]
+    public void TheTimeIsTheServersStampPlusHalfTheJourney(string sent, int roundTripMs, int heldMs, string expected)
+    {
+        using var server = new TimeResponder(request =>
         {
-            platform.TimeServer.Query(onTime, onError);
-            IPEndPoint? client = null;
-            Assert.Equal([0x1B, .. new byte[47]], server.Receive(ref client));
-            if (length > 0)
-                server.Send([.. new byte[40], .. Convert.FromHexString(stamp)], length, client);
+            var answer = TimeAnswers.Good(request, ServerTime);
+            Convert.FromHexString(sent.PadRight(16, '0')).CopyTo(answer, 40);
+            TimeAnswers.Stamp(answer, 32, Stamp(answer, 40) - TimeSpan.FromMilliseconds(heldMs));
+            rig.Clock.Advance(TimeSpan.FromMilliseconds(roundTripMs));
+            return answer;
         });
+        var platform = rig.Start(settings: server.Settings, timeServer: TimeServerChoice.Settings);
 
-        Assert.Equal(trusted, error is null);
-        Assert.Equal(trusted ? new DateTime(2020, 10, 24, 6, 41, 4, 500) : default, time);
+        var (time, _) = PlatformRig.Ask<DateTime>(platform, platform.TimeServer.Query);
+
+        Assert.Equal(DateTime.Parse(expected, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal), time);
+    }
+
+    [Fact]
+    public void AServerThatSendsAKissOfDeathIsNotAskedAgain()
+    {
+        var (kiss, _, _) = TimeAnswers.Cases["stratum 0"];
+        using var server = new TimeResponder(request => kiss(request, ServerTime));
+        var platform = rig.Start(settings: server.Settings, timeServer: TimeServerChoice.Settings);
+
+        var errors = Enumerable.Range(0, 2).Select(_ => PlatformRig.Ask<DateTime>(platform, platform.TimeServer.Query).Error).ToList();
+
+        Assert.All(errors, Assert.NotNull);
+        Assert.Equal(1, server.Requests);
+    }
+
+    [Theory]
+    [InlineData(TimeServerChoice.Settings, "", false)]
+    [InlineData(TimeServerChoice.None, "127.0.0.1", false)]
+    [InlineData(TimeServerChoice.Settings, "127.0.0.1", true)]
+    public void WithNoServerOrOfflineNothingIsAskedAndNoTimeIsTold(TimeServerChoice choice, string host, bool offline)
+    {
+        using var server = new TimeResponder(request => TimeAnswers.Good(request, ServerTime));
+        var platform = rig.Start(settings: server.Settings with { TimeServerHost = host }, timeServer: choice, offline: offline);
+
+        var (_, error) = PlatformRig.Ask<DateTime>(platform, platform.TimeServer.Query);
+
+        Assert.Equal((ServiceErrorCode.Unreachable, 0), (error?.Code, server.Requests));
+    }
+
+    private static DateTime Stamp(byte[] packet, int offset)
+    {
+        var (seconds, fraction) = (BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(offset)), BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(offset + 4)));
+        var time = new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddSeconds(seconds).AddTicks((long)fraction * TimeSpan.TicksPerSecond >> 32);
+        return time.Year < 2000 ? time.AddSeconds(1L << 32) : time;
     }
 
     [Theory]
@@ -67,7 +118,7 @@ public sealed class NetworkTests : IDisposable
     [InlineData(Fault.Junk, "- BadAnswer BadAnswer")]
     public void EmbeddedServiceAnswersOnceAndOnlyARefusalAtOnce(Fault fault, string expected)
     {
-        var platform = rig.Start();
+        var platform = rig.Start(timeServer: TimeServerChoice.Embedded);
         platform.Faults[Service.Time] = fault;
         var heard = "";
 

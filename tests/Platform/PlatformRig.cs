@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using SkilletStreet.Platform;
 using SkilletStreet.Platform.Calls;
+using SkilletStreet.Platform.Network;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -13,7 +14,8 @@ internal sealed class PlatformRig : IDisposable
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
 
-    public PlatformServices Start(string folder = "data", ServiceSettings? settings = null, bool offline = false)
+    public PlatformServices Start(
+        string folder = "data", ServiceSettings? settings = null, bool offline = false, TimeServerChoice timeServer = TimeServerChoice.None)
     {
         var platform = PlatformServices.Embedded(new PlatformOptions
         {
@@ -22,6 +24,7 @@ internal sealed class PlatformRig : IDisposable
             Clock = Clock,
             Headless = true,
             Offline = offline,
+            TimeServer = timeServer,
             Settings = settings,
         });
         started.Add(platform);

@@ -9,7 +9,7 @@ namespace SkilletStreet.Tests.Retention;
 /// A player drops in just after midnight from 20 December on, with gaps. The clocks go forward on 10 January, after which the old
 /// offset would make that the day before. Each visit ends with a restart, which must offer nothing twice.
 /// </summary>
-public sealed class FortyDaysTests() : MapTest(new GameSetup { Zone = Zone, Now = NightOf(-1) })
+public sealed class FortyDaysTests() : MapTest(new GameSetup { Zone = Zone, Now = NightOf(-1), NetworkTime = true })
 {
     private const int BuysPiggyBankOn = 38;
 

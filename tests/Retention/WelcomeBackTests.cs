@@ -3,7 +3,7 @@ using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Retention;
 
-public sealed class WelcomeBackTests : MapTest
+public sealed class WelcomeBackTests() : MapTest(new GameSetup { NetworkTime = true })
 {
     [Theory]
     [InlineData(2.5, 0)]

@@ -13,7 +13,8 @@ public abstract class ShopTest : IDisposable
 
     private HeadlessGame? game;
 
-    protected GameSetup Setup { get; set; } = new();
+    // The diary's login reward pays only with network time, which the embedded server stands in for.
+    protected GameSetup Setup { get; set; } = new() { NetworkTime = true };
 
     protected HeadlessGame Game => game ??= new HeadlessGame(Setup);
 

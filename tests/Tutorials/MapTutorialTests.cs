@@ -145,7 +145,7 @@ public sealed class MapTutorialTests : IDisposable
     public void TheRatePromptFollowsTheFirstLoginRewardEvenOffline(bool offline)
     {
         game.Dispose();
-        game = new HeadlessGame(new GameSetup { Offline = offline });
+        game = new HeadlessGame(new GameSetup { Offline = offline, NetworkTime = true });
         Tour.Of("After6_1").Open(game);
         App.Platform.Preferences.SetInt(TutorialFlag.After13_1.Key, 0);
         game.Obey().Obey().Taps(offline ? "GlobalDateTimeResetPanel/Close" : "PopUpManager/Claim");

@@ -8,7 +8,8 @@ namespace SkilletStreet.Tests.WorldMap;
 
 public sealed class OverlayTests : IDisposable
 {
-    private readonly HeadlessGame game = new();
+    // The login reward pays only with network time, which the embedded server stands in for.
+    private readonly HeadlessGame game = new(new GameSetup { NetworkTime = true });
 
     private WorldInterface Overlay => game.Map.WorldInterface;
 

@@ -35,7 +35,7 @@ public class CalendarTests
     [InlineData(31, false, true, Away.NOT_FROM_INTERNET)]
     public void An_absence_earns_a_welcome_which_holds_back_the_rate_prompt(double days, bool hadGift, bool offline, Away expected)
     {
-        using var rig = new PlayerRig(setup: new GameSetup { Offline = offline });
+        using var rig = new PlayerRig(setup: new GameSetup { Offline = offline, NetworkTime = true });
         rig.Player.RateData.DateToNow();
         if (hadGift)
             rig.Player.WelcomeBack.UpdateLastReceived();

@@ -71,7 +71,7 @@ public sealed class BenchCommand : Command
 
     private static Finding Screen(FrameBench bench, Shot shot, int frames)
     {
-        using var game = new HeadlessGame(shot.Setup(new GameSetup()));
+        using var game = new HeadlessGame(shot.Setup(new GameSetup { NetworkTime = true }));
         shot.Arrange(game);
         return Judge(shot.Name, bench.Measure(game, () => game.Step(frames)));
     }

@@ -19,7 +19,7 @@ internal static class LoadBench
     public static Finding FirstFrame()
     {
         var folder = Directory.CreateTempSubdirectory("skillet-");
-        using var game = Process.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder.FullName]);
+        using var game = Process.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder.FullName, "--offline"]);
         int? milliseconds = null;
         SpinWait.SpinUntil(() => (milliseconds = LoggedFirstFrame(Path.Combine(folder.FullName, "game.log"))) is not null || game.HasExited, 30_000);
         game.Kill();

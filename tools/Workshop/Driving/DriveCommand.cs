@@ -33,6 +33,7 @@ public sealed class DriveCommand : Command
                 Seed = given.GetValue(seed),
                 Window = given.GetValue(size),
                 Offline = given.GetValue(offline),
+                NetworkTime = true,
                 Dev = given.GetValue(dev),
             });
             return Report.Summary($"drive: {new Script(game, Console.Out).Run(text)} lines ran", failed: false);

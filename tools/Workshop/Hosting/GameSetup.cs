@@ -24,6 +24,12 @@ public sealed record GameSetup
 
     public bool Offline { get; init; }
 
+    /// <summary>
+    /// The embedded time server, which tells the device's time, stands in for the Internet's and is believed. Otherwise
+    /// none answers, as for a player with no network. No headless game asks a real one.
+    /// </summary>
+    public bool NetworkTime { get; init; }
+
     public bool Dev { get; init; }
 
     /// <summary>Otherwise a logged error fails the frame it was logged in.</summary>

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using SkilletStreet.Engine.Audio;
 using SkilletStreet.Game;
 using SkilletStreet.Platform;
+using SkilletStreet.Platform.Network;
 
 namespace SkilletStreet.Workshop.Hosting;
 
@@ -126,6 +127,7 @@ public sealed partial class HeadlessGame : IDisposable
             DataFolder = DataFolder,
             AssetsFolder = Setup.Assets.Root,
             Offline = Setup.Offline,
+            TimeServer = Setup.NetworkTime ? TimeServerChoice.Embedded : TimeServerChoice.None,
             Clock = Clock,
             Log = Log,
             Seed = Setup.Seed,

@@ -11,7 +11,7 @@ public static class JourneyRuns
     public static int Campaign(int seed, float pace, int? worlds)
     {
         var watch = Stopwatch.StartNew();
-        using var game = new HeadlessGame(new GameSetup { Seed = seed });
+        using var game = new HeadlessGame(new GameSetup { Seed = seed, NetworkTime = true });
         var available = game.Controller.GetAvailableWorlds();
         if (worlds < 1 || worlds > available)
             throw new PlayException($"--worlds is 1 to {available}");

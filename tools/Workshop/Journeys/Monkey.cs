@@ -12,7 +12,7 @@ public sealed partial class Monkey(int seed) : IDisposable
     private const int ActsRemembered = 14;
 
     private readonly Random random = new(seed);
-    private readonly HeadlessGame game = new(new GameSetup { Seed = seed, FrameRate = 30 });
+    private readonly HeadlessGame game = new(new GameSetup { Seed = seed, FrameRate = 30, NetworkTime = true });
     private readonly List<string> acts = [];
 
     /// <summary>The last things it did, the latest last.</summary>

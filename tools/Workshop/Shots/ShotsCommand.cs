@@ -56,7 +56,7 @@ public sealed class ShotsCommand : Command
             return Report.Summary(string.Join('\n', shots.Select(shot => shot.Name)), failed: false);
 
         var (folder, code) = (given.GetRequiredValue(output), given.GetRequiredValue(language));
-        var setup = new GameSetup { Window = given.GetValue(size), Language = LanguageCodes.GetValueOrDefault(code, code) };
+        var setup = new GameSetup { Window = given.GetValue(size), Language = LanguageCodes.GetValueOrDefault(code, code), NetworkTime = true };
         var failed = new ConcurrentBag<Shot>();
         Report.InParallel(shots, shot =>
         {
