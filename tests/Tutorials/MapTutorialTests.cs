@@ -45,6 +45,24 @@ public sealed class MapTutorialTests : IDisposable
         Assert.Equal(due != "", Map.IsTutorialRunning);
     }
 
+    // Until its start an armed tour lays nothing over the map, but for the two that open under an empty spotlight.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(7, true)]
+    [InlineData(11, false)]
+    public void OnlyTheToursAfterLevelsFiveAndSevenWaitUnderTheSpotlight(int level, bool waitsUnderIt)
+    {
+        game.Enter(new Career(0, 0, level) { TutorialsSeen = false });
+        bool? shown = null;
+        using var listening = SceneLoader.OnLoadSceneHide.Subscribe(() => shown ??= Map.Tutorial.HighlightElement.Node.IsShown);
+        game.Load(SceneNames.World(0));
+
+        Assert.Equal(waitsUnderIt, shown);
+        Assert.True(Map.IsTutorialRunning);
+    }
+
     [Fact]
     public void NothingIsDueOnceASecondWorldIsOpen()
     {

@@ -64,8 +64,12 @@ public sealed partial class TutorialManager
         // The calendar's tutorial starts with the check that makes today's reward claimable.
         var start = flag == TutorialFlag.After6_1 ? DailyRewardsManager.OnCheckRewards : SceneLoader.OnLoadSceneHide;
         WindowCloser.InterruptAutoOpen = true;
-        HoldOn();
         Begin(Armed());
+
+        // These two open with the restaurant window under an empty spotlight. The rest leave the map alone until they start,
+        // so that a start that never comes cannot leave it deaf.
+        if (flag == TutorialFlag.After5_1 || flag == TutorialFlag.After7_1)
+            HoldOn();
 
         IEnumerator<Wait> Armed()
         {
