@@ -8,6 +8,12 @@ public sealed class DiskFileStore(string root, bool durable = true) : IFileStore
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    public bool IsTaken(string name)
+    {
+        var path = PathOf(name);
+        return Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    }
+
     public byte[]? Read(string name) => Exists(name) ? Guarded(() => File.ReadAllBytes(PathOf(name))) : null;
 
     public void Write(string name, byte[] bytes) => Guarded(() =>
@@ -20,7 +26,13 @@ public sealed class DiskFileStore(string root, bool durable = true) : IFileStore
         stream.Flush(durable);
     });
 
-    public void Move(string from, string to) => Guarded(() => File.Move(PathOf(from), Prepare(to), overwrite: true));
+    public void Move(string from, string to) => Guarded(() =>
+    {
+        if (Directory.Exists(PathOf(from)))
+            Directory.Move(PathOf(from), Prepare(to));
+        else
+            File.Move(PathOf(from), Prepare(to), overwrite: true);
+    });
 
     public void Delete(string name)
     {

@@ -8,7 +8,11 @@ namespace SkilletStreet.Platform.Storage;
 /// </summary>
 public interface IFileStore
 {
+    /// <summary>Whether a file stands at the name.</summary>
     bool Exists(string name);
+
+    /// <summary>Whether anything at all, a file, a folder or another kind of entry, stands at the name.</summary>
+    bool IsTaken(string name);
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     byte[]? Read(string name);
@@ -16,7 +20,7 @@ public interface IFileStore
     /// <summary>Creates or replaces the file, and returns once the bytes have reached the disk.</summary>
     void Write(string name, byte[] bytes);
 
-    /// <summary>Renames in one step, replacing any file at the destination.</summary>
+    /// <summary>Renames a file or a folder in one step, replacing any file at the destination.</summary>
     void Move(string from, string to);
 
     /// <summary>Deletes the file, if there is one.</summary>

@@ -196,6 +196,53 @@ public class DataManagerTests
         Assert.Equal(5, game.ToTitle().Player.Inventory.Gems);
     }
 
+    // Running as root, a file without read permission is still read; a store that refuses to read it stands in for one.
+    [Theory]
+    [InlineData("a folder", "player.sav", 5, LoadOutcome.Restored)]
+    [InlineData("a folder", "packages.sav", 6, LoadOutcome.Loaded)]
+    [InlineData("a folder", "worlds.sav.previous", 6, LoadOutcome.Loaded)]
+    [InlineData("an unreadable file", "player.sav", 5, LoadOutcome.Restored)]
+    [InlineData("an unreadable file", "packages.sav", 6, LoadOutcome.Loaded)]
+    public void An_entry_the_game_cannot_open_where_a_save_file_belongs_is_set_aside_and_saving_goes_on(
+        string entry, string name, int gems, LoadOutcome outcome)
+    {
+        string? unreadable = null;
+        using var game = new HeadlessGame(new GameSetup
+        {
+            Platform = options => options with { WrapFiles = disk => new WatchedFiles(disk) { Unreadable = unreadable } },
+        }).OpenEmpty();
+        foreach (var saved in (int[])[5, 6])
+        {
+            game.Player.Inventory.SetGems(saved);
+            game.Controller.DataManager.Flush();
+        }
+        game.Kill();
+
+        var path = Path.Combine(game.DataFolder, SaveStore.Folder, name);
+        var original = File.ReadAllBytes(path);
+        if (entry == "a folder")
+        {
+            File.Move(path, path + ".kept");
+            Directory.CreateDirectory(path);
+            File.Move(path + ".kept", Path.Combine(path, "kept"));
+        }
+        else
+            unreadable = $"{SaveStore.Folder}/{name}";
+
+        game.Restart();
+        Assert.Equal((gems, outcome), (game.ToTitle().Player.Inventory.Gems, game.Controller.DataManager.LoadOutcome));
+        game.OpenEmpty().Player.Inventory.SetGems(7);
+        game.Controller.DataManager.Flush();
+        unreadable = null;
+        game.Restart();
+
+        Assert.Equal(7, game.ToTitle().Player.Inventory.Gems);
+        var kept = Directory.GetFiles(Path.Combine(game.DataFolder, SaveStore.Folder), "*", SearchOption.AllDirectories)
+            .Where(file => file.Contains("damaged-") && (file.EndsWith(name) || file.EndsWith($"{name}/kept")));
+        if (name != "packages.sav" || entry == "a folder")
+            Assert.Contains(kept, file => File.ReadAllBytes(file).SequenceEqual(original));
+    }
+
     // The screens read their tables at the saved level, so one out of range must be fitted on loading.
     [Theory]
     [InlineData("ingredient", 99, "top")]
@@ -269,6 +316,9 @@ public class DataManagerTests
     {
         public bool Full { get; set; }
 
+        /// <summary>A file that cannot be opened, as one without read permission.</summary>
+        public string? Unreadable { get; init; }
+
         /// <summary>The thread of each write of the player's file.</summary>
         public List<int> Writers { get; } = [];
 
@@ -276,7 +326,9 @@ public class DataManagerTests
 
         public bool Exists(string name) => disk.Exists(name);
 
-        public byte[]? Read(string name) => disk.Read(name);
+        public bool IsTaken(string name) => disk.IsTaken(name);
+
+        public byte[]? Read(string name) => name == Unreadable ? throw new IOException("Permission denied") : disk.Read(name);
 
         public void Delete(string name) => disk.Delete(name);
 

@@ -162,6 +162,8 @@ public sealed class SaveStoreTests : IDisposable
 
         public bool Exists(string name) => files.ContainsKey(name);
 
+        public bool IsTaken(string name) => Exists(name) || files.Keys.Any(file => file.StartsWith(name + "/", StringComparison.Ordinal));
+
         public byte[]? Read(string name) => files.GetValueOrDefault(name);
 
         public void Write(string name, byte[] bytes)

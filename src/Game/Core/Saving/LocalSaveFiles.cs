@@ -46,7 +46,12 @@ internal sealed class LocalSaveFiles(IFileStore files, GameSettingsSO settings, 
 
     public void Flush() => writer.Flush();
 
-    public void ReportFailures() => writer.ReportFailures();
+    public void ReportFailures()
+    {
+        while (store.Notes.TryDequeue(out var note))
+            Log.Warning(note);
+        writer.ReportFailures();
+    }
 
     // The index only lists a cache, so losing it costs a download at worst.
     private static SerializableAssetBundleData? ReadPackageIndex(string? json)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkilletStreet.Platform.Storage;
 
 namespace SkilletStreet.Game.Core.Saving.Files;
@@ -30,6 +31,9 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
 
     private long lastSet;
     private IOException? blocked;
+
+    /// <summary>What the store has done by itself, to be logged on the main thread, since it also works off it.</summary>
+    public ConcurrentQueue<string> Notes { get; } = new();
 
     /// <summary>Offers the whole sets to <paramref name="accept"/>, newest first. It refuses one by throwing a bad-data error.</summary>
     public LoadOutcome Load(Action<IReadOnlyDictionary<string, string>> accept)
@@ -72,7 +76,10 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
 
         lastSet++;
         foreach (var (name, json) in texts)
+        {
+            ClearWay(PathOf(name, New));
             files.WriteText(PathOf(name, New), cipher.Encode(lastSet, json));
+        }
         foreach (var name in texts.Keys)
             Promote(name);
     }
@@ -117,6 +124,8 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
 
     private void Promote(string name)
     {
+        ClearWay(PathOf(name, Current));
+        ClearWay(PathOf(name, Previous));
         if (files.Exists(PathOf(name, Current)))
             files.Move(PathOf(name, Current), PathOf(name, Previous));
         files.Move(PathOf(name, New), PathOf(name, Current));
@@ -127,7 +136,7 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     {
         try
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{Folder}/damaged-{n}").First(free => files.List(free).Count == 0);
+            var aside = FreeAsideFolder();
             foreach (var copy in rejected)
                 files.Move(PathOf(copy.Name, copy.Suffix), $"{aside}/{copy.Name}{copy.Suffix}");
             foreach (var copy in loaded.Where(copy => copy.Suffix != Current))
@@ -143,6 +152,20 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
             blocked = error;
         }
     }
+
+    // A folder, or anything else that is not a file, where a file of the set belongs would stop every save. It goes where damaged
+    // files go, untouched.
+    private void ClearWay(string path)
+    {
+        if (files.Exists(path) || !files.IsTaken(path))
+            return;
+        var aside = $"{FreeAsideFolder()}/{path[(Folder.Length + 1)..]}";
+        files.Move(path, aside);
+        Notes.Enqueue($"{path} is not a file that the game can use, and is moved to {aside}.");
+    }
+
+    private string FreeAsideFolder() =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{Folder}/damaged-{n}").First(free => !files.IsTaken(free));
 
     private sealed record Copy(string Name, string Suffix, long Set, string? Json);
 }
