@@ -158,6 +158,29 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(settled.GetPowerup(POWERUPS.FREEZE), arrived.Inventory.GetPowerup(POWERUPS.FREEZE));
     }
 
+    [Fact]
+    public void StarsOutOfRangeInACloudCopyAreFittedAndNoTotalOverflows()
+    {
+        game.Restart();
+        SignIn(game);
+        game.Until(() => game.Scene == "World1");
+        game.Quit();
+        game.Backend("""
+            UPDATE player_data SET value = json_replace(value, '$.w[0].r[0].d[0]', 2147483647, '$.w[0].r[0].d[1]', 2147483647,
+            '$.w[0].r[0].d[2]', -2147483648) WHERE key = 'Worlds'
+            """);
+
+        var shared = new ServiceSettings { BackendPath = game.PathOf("backend.db") };
+        using var laptop = new HeadlessGame(new GameSetup { Seed = 2, Platform = options => options with { Settings = shared } });
+        laptop.OpenEmpty(new Career(0, 0, 1));
+        laptop.Restart();
+        SignIn(laptop);
+        laptop.Until(() => laptop.Scene == "World1");
+
+        Assert.Contains("PlayFabConflict ForceCompare=0 State=CLOUD_STARS", laptop.Journal());
+        Assert.Equal(6, laptop.Player.Progress.GetTotalStars());
+    }
+
     /// <summary>Taps as a player would, whatever answers or fails to.</summary>
     /// <returns>The gems that the store charged for and that a video watched to the end earned.</returns>
     private int TryToBuyGemsAndWatchAVideoForThem()

@@ -296,6 +296,29 @@ public class DataManagerTests
         Assert.Equal(LoadOutcome.Loaded, game.Controller.DataManager.LoadOutcome);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, LEVEL_DIFFICULTY.THREE_STAR)]
+    [InlineData(4, LEVEL_DIFFICULTY.THREE_STAR)]
+    [InlineData(-2, LEVEL_DIFFICULTY.LOCKED)]
+    [InlineData(int.MinValue, LEVEL_DIFFICULTY.LOCKED)]
+    public void Saved_stars_out_of_range_are_read_in_range_and_no_total_overflows(int saved, LEVEL_DIFFICULTY read)
+    {
+        using var game = new HeadlessGame();
+        game.OpenQuietMap(new Career(0, 0, 4));
+        var settings = game.Controller.GameSettings;
+        game.Quit();
+        Rewrite(game, settings, settings.WorldID, json => Replace(Replace(json, "w/0/r/0/d/0", $"{saved}"), "w/0/r/0/d/1", $"{saved}"));
+        game.Restart();
+
+        game.OpenQuietMap().Map.OpenRestaurant(0);
+        var progress = game.Player.Progress;
+        // The first level is unlocked again as the map opens, so a locked one reads as unlocked there.
+        Assert.Equal(read == LEVEL_DIFFICULTY.LOCKED ? [LEVEL_DIFFICULTY.UNLOCKED, read] : [read, read],
+            progress.CurrentRestaurantData.Levels.Take(2).Select(level => level.LevelDifficulty));
+        Assert.Equal(6 + 2 * Math.Max(0, (int)read), progress.GetTotalStars());
+        Assert.Equal(LoadOutcome.Loaded, game.Controller.DataManager.LoadOutcome);
+    }
+
     private static void Rewrite(HeadlessGame game, GameSettingsSO settings, string name, Func<string, string> edit)
     {
         var path = Path.Combine(game.DataFolder, SaveStore.Folder, name);

@@ -34,7 +34,9 @@ public sealed partial class RestaurantData
         if (record.FarmLevel is not [var farmIndex, var farmDifficulty, ..])
             throw new InvalidDataException("The save lacks the farm level of a restaurant.");
 
-        levels.AddRange(difficulties.Select((difficulty, i) => new LevelData(difficulty, attempts[i])));
+        levels.AddRange(difficulties.Select((difficulty, i) => new LevelData(LevelData.Fit(difficulty), attempts[i])));
+        if (difficulties.Count(difficulty => LevelData.Fit(difficulty) != difficulty) is > 0 and var unfit)
+            Log.Warning($"{unfit} saved star counts of {content.Name} are out of range, and are read as the nearest within it.");
         zones.AddRange(Entries(record.Zones, "zones").Select(zone => new ZoneData(zone)));
         decoData.AddRange(Entries(record.Decorations, "decorations").Select(deco => new DecoData(deco)));
         taskData.AddRange(Entries(record.Tasks, "tasks").Select(task => new TaskData(task.Complete)));
