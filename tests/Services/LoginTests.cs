@@ -39,6 +39,28 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void TheLogTellsHowEachLoginWentAndNeverWhatItCarried()
+    {
+        Session.LogInWithApple(new Credential(AccountKind.Apple, "token"));
+        game.Until(() => Session.IsUserLogged);
+        Session.LogInWithApple(new Credential(AccountKind.Apple, "token"));
+        Session.LogOut();
+        Session.OnSignInGoogleButtonClicked();
+        game.Until(() => Session.IsUserLogged);
+        Session.UpdateTotalValueUSD();
+        game.Step();
+
+        string[] told =
+        [
+            "PlayFab LoginWithApple", "Initiating Login Countdown for 15 seconds", "Playfab LoginWithApple success", "inventory not null: 0",
+            "PlayFab LoginWithApple", "PlayFab LoginWithApple already Logged",
+            "Initiating Login Countdown for 15 seconds", "Playfab Google Signed In", "new Value to date: 0",
+        ];
+        Assert.Equal(told, game.Log.Lines.Where(line => told.Contains(line)));
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("Item ID: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AStaleAnswerDisturbsNoLaterAttempt()
     {
         App.Platform.Faults[Service.Login] = Fault.Late;

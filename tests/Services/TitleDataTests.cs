@@ -1,6 +1,7 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Platform.Calls;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Services;
@@ -57,6 +58,20 @@ public sealed class TitleDataTests
         game.Wait(30);
         game.Load("World1");
         Assert.Equal(77, step.CustomersWaitTime);
+    }
+
+    [Theory]
+    [InlineData(Fault.None, "Remote data loaded and ready (last fetch time 2027-03-09")]
+    [InlineData(Fault.Error, "Fetch failed for unknown reason")]
+    public void TheRemoteConfigurationsFetchIsLoggedOnceWithItsOutcome(Fault fault, string outcome)
+    {
+        using var game = new HeadlessGame();
+        App.Platform.Faults[Service.RemoteConfig] = fault;
+        game.PressPlay();
+
+        Assert.Single(game.Log.Lines, line => line == "Fetching data...");
+        Assert.Single(game.Log.Lines, line => line.StartsWith(outcome, StringComparison.Ordinal));
+        Assert.Equal(fault == Fault.None, game.Log.Lines.Contains("Fetch completed successfully!"));
     }
 
     [Fact]

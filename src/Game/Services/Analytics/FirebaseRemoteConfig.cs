@@ -1,3 +1,4 @@
+using SkilletStreet.Platform.Calls;
 using SkilletStreet.Platform.Telemetry;
 
 namespace SkilletStreet.Game.Services.Analytics;
@@ -21,12 +22,26 @@ public sealed class FirebaseRemoteConfig
     /// <summary>The JSON text of a <see cref="RemoteLevel"/>.</summary>
     public string FirstLevel => service.GetString(FirstLevelKey);
 
-    private void FetchDataAsync() => service.Fetch(FetchComplete, error => Log.Warning($"Fetch encountered an error. {error.Report}"));
+    private void FetchDataAsync()
+    {
+        Log.Debug("Fetching data...");
+        service.Fetch(FetchComplete, FetchFailed);
+    }
 
     private void FetchComplete()
     {
         Log.Info("Fetch completed successfully!");
+        Log.Debug("DBG FetchComplete");
         service.Activate();
+        Log.Info($"Remote data loaded and ready (last fetch time {GameController.Instance.GetTime():u}).");
+    }
+
+    // The shipped values stay in force for this run: there is no second fetch.
+    private static void FetchFailed(ServiceError error)
+    {
+        Log.Info("Fetch encountered an error.");
+        Log.Debug("DBG FetchComplete");
+        Log.Warning($"Fetch failed for unknown reason: {error.Report}");
     }
 
     private void InitDefaults()

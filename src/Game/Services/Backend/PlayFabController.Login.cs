@@ -59,6 +59,7 @@ public sealed partial class PlayFabController
         var attempt = BeginAttempt();
         App.Platform.SignIn.Authenticate(AccountKind.Google, code =>
         {
+            Log.Info("Playfab Google Signed In");
             if (attempt == countdown)
                 Send(attempt, code);
         }, _ => Log.Warning("Google Failed to Authorize your login"));
@@ -66,8 +67,10 @@ public sealed partial class PlayFabController
 
     public void LogInWithApple(Credential identity)
     {
+        Log.Info("PlayFab LoginWithApple");
         if (IsUserLogged)
         {
+            Log.Info("PlayFab LoginWithApple already Logged");
             OnAnyLoginSuccess();
             return;
         }
@@ -86,6 +89,7 @@ public sealed partial class PlayFabController
     {
         EndAttempt();
         SceneLoader.Instance.ShowLoadingScreen();
+        Log.Debug($"Initiating Login Countdown for {LoginMaxTime} seconds");
         return countdown = Run(LogInitWait());
     }
 
@@ -121,6 +125,8 @@ public sealed partial class PlayFabController
         Linker = new PlayFabLinkManager(this, PlayFabLinkManager.StateOf(credential.Kind));
         if (credential.Kind == AccountKind.Google)
             App.Platform.Preferences.SetString(GoogleTokenKey, result.PlayerId);
+        if (credential.Kind == AccountKind.Apple)
+            Log.Info("Playfab LoginWithApple success");
         if (credential is { Kind: AccountKind.Apple, Token: not "" })
             App.Platform.ProtectedStorage.Set(AppleTokenKey, credential.Token);
 

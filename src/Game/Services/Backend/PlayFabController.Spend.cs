@@ -51,6 +51,7 @@ public sealed partial class PlayFabController
     /// <summary>Reads the total spend again, as after a purchase.</summary>
     public void UpdateTotalValueUSD() => App.Platform.Economy.GetTotalValue(cents =>
     {
+        Log.Info($"new Value to date: {cents}");
         TotalValueUSD = cents;
         FirebaseManager.Instance.UpdateBuyProperties();
     }, error => Log.Warning($"Couldn't retrieve profile for value to date: {error.Message}"));
@@ -59,6 +60,8 @@ public sealed partial class PlayFabController
     {
         Catalog = catalog;
         CatalogCalls++;
+        foreach (var item in catalog)
+            Log.Debug($"Item ID: {item.ItemId}{string.Concat(item.Prices.Select(price => $"{price.Key}, {price.Value}"))}");
     }
 
     private void TakeSpend(PlayerInfo? info)
@@ -67,6 +70,7 @@ public sealed partial class PlayFabController
         if (info is null)
             return;
         Purchases = info.ValuesToDate;
+        Log.Debug($"inventory not null: {info.Inventory.Count}");
         GetUserInventoryCallback(info.Inventory);
     }
 
