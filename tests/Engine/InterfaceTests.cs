@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using SkilletStreet.Workshop.Hosting;
 
@@ -106,7 +107,7 @@ public sealed class InterfaceTests
         for (var count = 1000; count < 1005; count++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            figure.SetNumber(count);
+            figure.SetNumber(count, NumberFormatInfo.InvariantInfo);
             renderer.Draw(game.Runtime, surface.Canvas);
             allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         }

@@ -16,6 +16,7 @@ public sealed partial class Label : Node
     private Func<string>? source;
     private string text = "";
     private long? number;
+    private NumberFormatInfo? numberFormat;
 
     public string Text
     {
@@ -84,13 +85,13 @@ public sealed partial class Label : Node
             SetLayout(ref text, source());
     }
 
-    /// <summary>Shows "1,240". Free to call every frame.</summary>
-    public void SetNumber(long value)
+    /// <summary>Shows a whole number with its digits grouped as the format says. Free to call every frame.</summary>
+    public void SetNumber(long value, NumberFormatInfo format)
     {
-        if (number == value)
+        if (number == value && numberFormat == format)
             return;
-        Text = value.ToString("N0", CultureInfo.InvariantCulture);
-        number = value;
+        Text = value.ToString("N0", format);
+        (number, numberFormat) = (value, format);
     }
 
     /// <summary>One line, shrunk if it is longer than the width.</summary>

@@ -22,7 +22,7 @@ public sealed class Meter : Box
     /// <summary>Shows "3 / 10" over a bar that full.</summary>
     public Meter Show(long current, long target)
     {
-        (Value, Label.Text) = ((float)current / target, FormattableString.Invariant($"{current:N0} / {target:N0}"));
+        (Value, Label.Text) = ((float)current / target, string.Create(Numbers.Format, $"{current:N0} / {target:N0}"));
         return this;
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using SkilletStreet.Desktop;
 using SkilletStreet.Workshop.Hosting;
 
@@ -22,7 +23,7 @@ public sealed class ClicksCommand : Command
             using var window = new GameWindow("Clicks", new WindowSize(1280, 720));
             using var game = HeadlessGame.Empty();
             var (clicks, figure) = (0, Figure("0", 200));
-            game.Show(Tappable(() => figure.SetNumber(++clicks), ButtonFace(Palette.Go), figure).Fill(100));
+            game.Show(Tappable(() => figure.SetNumber(++clicks, NumberFormatInfo.InvariantInfo), ButtonFace(Palette.Go), figure).Fill(100));
             window.Show();
             new GameLoop(game.App, window).Run(() => Console.WriteLine("ready"));
             return Report.Summary($"clicks: counted {clicks} of {expected}", clicks != expected);

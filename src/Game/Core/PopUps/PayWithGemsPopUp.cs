@@ -15,8 +15,8 @@ internal sealed class PayWithGemsPopUp : SharedPopUp
         var coin = RewardSprites.Of(RewardSprites.Coins);
         onPay = onPayButton;
         (totalCoins.Icon.Sprite, totalCoins.Label.Text) = (coin, $"{coins}/{amount}");
-        coinAmount.Show(coin, $"{coins:N0}");
-        gemAmount.Amount.Text = $"{MathF.Ceiling((amount - coins) / game.GameSettings.GemToCoin)}";
+        coinAmount.Show(coin, Numbers.Whole(coins));
+        gemAmount.Amount.Text = Numbers.Whole((long)MathF.Ceiling((amount - coins) / game.GameSettings.GemToCoin));
         AudioManager.Instance.PlayOpenSfx();
         Window.Open();
     }

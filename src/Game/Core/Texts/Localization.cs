@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SkilletStreet.Game.Core.Texts;
 
 /// <summary>Looks texts up in the player's language, as it is at the moment of asking.</summary>
@@ -12,6 +10,9 @@ public static class Localization
     public static bool IsInitialized => Current.Value is not null;
 
     public static string DefaultLanguage => Loaded.DefaultLanguage;
+
+    /// <summary>The name of the player's language, as it heads its column of the text tables.</summary>
+    public static string Language => Loaded.PlayerLanguage();
 
     public static SystemLanguage DeviceLanguage => Enum.GetValues<SystemLanguage>()
         .FirstOrDefault(language => GameUtils.LanguageToISO639(language) == App.Platform.DeviceLanguage, SystemLanguage.Unknown);
@@ -29,8 +30,9 @@ public static class Localization
 
     public static string GetString(string language, string key) => Find(language, key) ?? $"{Missing} ( {key} )";
 
-    /// <summary>The text with {0}, {1}… filled in.</summary>
-    public static string Format(string key, params object[] values) => string.Format(CultureInfo.InvariantCulture, GetString(key), values);
+    /// <summary>The text with {0}, {1}… filled in. Whole numbers are written as the player's language groups their digits.</summary>
+    public static string Format(string key, params object[] values) =>
+        string.Format(Numbers.Format, GetString(key), Array.ConvertAll(values, Written));
 
     public static bool Has(string key) => Find(DefaultLanguage, key) is not null;
 
@@ -51,6 +53,13 @@ public static class Localization
         var text = Loaded.Languages.TryGetValue(language, out var table) ? table[key] : "";
         return text == "" ? Loaded.Languages.GetValueOrDefault(DefaultLanguage)?[key] : text;
     }
+
+    private static object Written(object value) => value switch
+    {
+        int whole => Numbers.Whole(whole),
+        long whole => Numbers.Whole(whole),
+        _ => value,
+    };
 
     private sealed record Tables(Dictionary<string, LocalizationData> Languages, string DefaultLanguage, Func<string> PlayerLanguage);
 }

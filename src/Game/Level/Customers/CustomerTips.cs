@@ -16,7 +16,7 @@ public sealed class CustomerTips : View
     public void Show(int coins)
     {
         Node.Active = false;
-        amount.Text = $"+{coins:N0}";
+        amount.Text = $"+{Numbers.Whole(coins)}";
         Node.Active = coins > 0;
     }
 

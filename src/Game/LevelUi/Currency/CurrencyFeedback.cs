@@ -61,7 +61,7 @@ public sealed class CurrencyFeedback(string sprite, Node target, int count = 10)
         Node.Active = true;
         running?.Stop();
         amountText.Active = amount is not null;
-        amountText.Text = $"+{amount}";
+        amountText.Text = amount is { } shown ? $"+{Numbers.Whole(shown)}" : "";
         running = Run(MoveCoins(Node.ToLocal(from), Node.ToLocal(to)));
     }
 

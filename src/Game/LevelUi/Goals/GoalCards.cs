@@ -48,7 +48,7 @@ public static class GoalCards
     private static Node Goal(string sprite, int goal, int? reached)
     {
         var figure = Text(null, 58);
-        figure.Text = reached is null ? $"{goal:N0}" : $"<color=#E13333>{reached:N0}</color>/{goal:N0}";
+        figure.Text = reached is null ? Numbers.Whole(goal) : string.Create(Numbers.Format, $"<color=#E13333>{reached:N0}</color>/{goal:N0}");
         return Well(Row(20, Picture(sprite, 96), figure)).Padded(48, 12);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SkilletStreet.Game.LevelUi.Goals;
 
 /// <summary>What a step asks for, before it is played. Tapping a goal or a restriction explains it.</summary>
@@ -26,7 +24,7 @@ public sealed class ObjectiveTiles : View
         goals.DestroyChildren();
         foreach (var (name, sprite, amount) in asked)
         {
-            var figure = amount.ToString(CultureInfo.InvariantCulture);
+            var figure = Numbers.Whole(amount);
             goals.Add(Explained(name, asked.Length > 2 ? NarrowTile(sprite, figure) : GoalTile(sprite, figure, name), figure));
         }
 

@@ -33,8 +33,8 @@ public sealed partial class PreLevelPanel
         new Box(Palette.Coins.Lighter(0.6f), 28).Outlined(Palette.Attention).Sized(LineWidth, 200).Holding(
             Group(Glow(220), Picture(sprite, 136).Rocking(5)).Sized(136).Dock(Edge.Left, 30),
             Column(0,
-                    Figure($"{amount:N0}", 80),
-                    Text(null, 32).Wrap(480, 84).Set(label => label.Localize(key, $"{amount:N0}")))
+                    Figure(Numbers.Whole(amount), 80),
+                    Text(null, 32).Wrap(480, 84).Set(label => label.Localize(key, amount)))
                 .At(84, 0));
 
     private static Box Line(string sprite, string key, params object[] values) =>

@@ -34,7 +34,7 @@ public sealed class EventCounter : View
         if (!Node.Active)
             return;
         eventIcon.Sprite = SpriteOf(Event.Type);
-        eventCount.Text = $"{(Event.Type == GAME_EVENT.STREAK ? Event.Current : Event.Count)}";
+        eventCount.Text = Numbers.Whole(Event.Type == GAME_EVENT.STREAK ? Event.Current : Event.Count);
         if (Event.Type is GAME_EVENT.PLATE or GAME_EVENT.DRINK)
             Listen(Customer.OnCustomerDish, OnDish);
         else if (Event.Type == GAME_EVENT.CUSTOMERS)
@@ -53,6 +53,6 @@ public sealed class EventCounter : View
         yield return Tween.Real(FlightSeconds, t => copy.WorldPosition = GameUtils.Bezier(t, start, eventIcon.WorldPosition));
         copy.Destroy();
         eventIcon.Pop();
-        eventCount.Text = $"{Event.Count}";
+        eventCount.Text = Numbers.Whole(Event.Count);
     }
 }

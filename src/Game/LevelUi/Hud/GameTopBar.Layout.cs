@@ -36,6 +36,6 @@ public sealed partial class GameTopBar
     {
         var amount = level.Likes != 0 ? Current.Game.CurrentRestaurant.LikeAmount : Current.Game.CurrentRestaurant.DishAmount;
         return new Box(Palette.Ink.Faded(0.88f), 26).Sized(132, 52).Dock(Edge.Right, -154).Hidden(level is { Likes: 0, Dishes: 0 })
-            .Holding(Row(4, Picture(Current.WorldArt.TipCoin, 44), Figure($"+{amount}", 30)));
+            .Holding(Row(4, Picture(Current.WorldArt.TipCoin, 44), Figure($"+{Numbers.Whole(amount)}", 30)));
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class GameTopBar : View
     private void ShowObjective(float shown)
     {
         if (MathF.Round(shown) != MathF.Round(oldValue) || objetiveSlider.Label.Text == "")
-            objetiveSlider.Label.Text = $"{MathF.Round(shown):N0}/{objective.Amount:N0}";
+            objetiveSlider.Label.Text = string.Create(Numbers.Format, $"{MathF.Round(shown):N0}/{objective.Amount:N0}");
         oldValue = shown;
         objetiveSlider.Value = objective.Amount > 0 ? shown / objective.Amount : 0;
         if (completeFillBar || objetiveSlider.Value < 1)

@@ -50,7 +50,7 @@ public sealed partial class ExtraChancePanel : ContinueOffer
         useButton.Active = useQuantityText.Active = Boost.Owned() > 0 || firstLoss;
         useQuantityText.Text = Boost.OwnedText();
         buyButton.Active = !useButton.Active;
-        buyButton.Label.Text = $"{Boost.Details().GetIndividualPrice()}";
+        buyButton.Label.Text = Numbers.Whole(Boost.Details().GetIndividualPrice());
         videoButton.Active = CanContinue && !firstLoss && AdsManager.Instance.IsRewardedPlacementAvailable(RewardedPlacement);
         videoButton.Label.Text = Boost == POWERUPS.TIME ? Localization.GetString("ExtraChance.TenSeconds") : $"+{RewardedCustomers}";
 

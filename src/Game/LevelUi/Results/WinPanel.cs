@@ -87,7 +87,7 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
     private void ComboTextIncrease(int coins)
     {
         var caption = $"<color=#6F4921>{Localization.GetString("Label.Combo")}</color>";
-        comboText.Animate(CountSeconds, t => comboText.Text = $"+{coins * t:N0} {caption}");
+        comboText.Animate(CountSeconds, t => comboText.Text = string.Create(Numbers.Format, $"+{coins * t:N0} {caption}"));
     }
 
     private void PrepareGameEventFeedback(GameEvent gameEvent)
@@ -99,5 +99,5 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
         gameEventBadge.Animate(CountSeconds, t => UpdateGameEventText((int)(gameEvent.Count * t)));
     }
 
-    private void UpdateGameEventText(int points) => gameEventText.Text = $"+{points}";
+    private void UpdateGameEventText(int points) => gameEventText.Text = $"+{Numbers.Whole(points)}";
 }

@@ -13,7 +13,7 @@ internal static class AchievementLooks
         achievement.Quantity[Math.Clamp(achievement.CurrentLevel, 0, AchievementSO.Tiers - 1)];
 
     public static string Describe(this AchievementSO achievement) =>
-        Localization.Format(achievement.Description, FormattableString.Invariant($"{achievement.Target():N0}"));
+        Localization.Format(achievement.Description, achievement.Target());
 
     public static string Emblem(this AchievementSO achievement) => achievement.AchievementType switch
     {

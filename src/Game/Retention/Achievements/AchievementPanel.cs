@@ -59,7 +59,7 @@ public sealed partial class AchievementPanel(CurrencyUI bar) : ChainedWindow
     {
         PayPendingGems();
         pendingGems = GemsFor(achievement.CurrentLevel);
-        feedbackGems.Text = $"+{pendingGems}";
+        feedbackGems.Text = $"+{Numbers.Whole(pendingGems)}";
         feedback.Play();
         UpdateAchievementPanel();
     }

@@ -32,7 +32,7 @@ public sealed partial class DailyQuestController
                     Row(gap: 10, [.. questStars, Space(10), completedTasksText]).Dock(Edge.Left),
                     countdown.Dock(Edge.Right)).Sized(1000, 90),
                 Well(summary).Sized(1000, 270),
-                Row(gap: 14, Text("DailyQuest.Reward", 40), Icon("gem", 76), Figure($"{DailyQuestManager.GemsRewardAmount}", 56))
+                Row(gap: 14, Text("DailyQuest.Reward", 40), Icon("gem", 76), Figure(Numbers.Whole(DailyQuestManager.GemsRewardAmount), 56))
                     .As(out reward),
                 Paragraph("DailyQuest.Finished", 960, 40).As(out finishedText),
                 Row(gap: 32,

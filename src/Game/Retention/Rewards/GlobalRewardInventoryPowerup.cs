@@ -23,7 +23,7 @@ public sealed class GlobalRewardInventoryPowerup(POWERUPS pwup) : View
     public void SetUp(int amount, bool alreadyCredited)
     {
         (amountGiven, credited) = (amount, alreadyCredited);
-        amountToGiveText.Text = $"+{amount}";
+        amountToGiveText.Text = $"+{Numbers.Whole(amount)}";
         amountText.SetNumber(Before);
         Node.Active = true;
     }

@@ -12,7 +12,7 @@ public sealed partial class MailEnvelope : View
 
     public void OpenEnvelope(NewsItem news)
     {
-        timeStamp.Text = $"{news.Timestamp:yyyy-MM-dd}";
+        timeStamp.Text = Numbers.Date(news.Timestamp);
         body.Size = body.Size with { Y = FullMessageHeight };
         Open(news.Title, news.Body, onClaim: null);
     }
@@ -31,7 +31,7 @@ public sealed partial class MailEnvelope : View
         ];
         foreach (var (cell, reward) in cells.Zip(rewards))
         {
-            cell.Show(reward.Sprite, $"{reward.Amount:N0}{reward.Unit}");
+            cell.Show(reward.Sprite, $"{Numbers.Whole(reward.Amount)}{reward.Unit}");
             cell.Active = reward.Amount > 0;
         }
 

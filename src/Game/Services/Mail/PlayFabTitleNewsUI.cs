@@ -12,7 +12,7 @@ public sealed class PlayFabTitleNewsUI(NewsItem item, MailEnvelope envelope) : V
     public void UpdateThis(NewsItem latest)
     {
         news = latest;
-        (messageText.Text, date.Text) = (news.Title, $"{news.Timestamp:yyyy-MM-dd}");
+        (messageText.Text, date.Text) = (news.Title, Numbers.Date(news.Timestamp));
     }
 
     protected override Node Build() =>

@@ -25,7 +25,7 @@ public sealed class SubscriptionRewardsPanel : ChainedWindow
                 Picture("shop/window/platter").At(165, -84),
                 Picture("shop/gems/cup", 290).At(45, 42),
                 Picture(GoodsCells.InfiniteLives, 210).At(305, 16),
-                Figure($"{PlayerSubscriptionData.GemsToGive}", 72).At(45, -150),
+                Figure(Numbers.Whole(PlayerSubscriptionData.GemsToGive), 72).At(45, -150),
                 Figure("", 60).Bind(Minutes).Fit(290).At(305, -150),
                 Twinkles(520, 300).At(165, 30)),
             Text("Benefit.Desc", 40).Fit(940),

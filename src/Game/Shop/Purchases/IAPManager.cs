@@ -78,7 +78,8 @@ public sealed class IAPManager : IPlugin
         }, error => Log.Warning($"The store did not say what is left to credit. {error.Report}"));
     }
 
-    public string GetLocalizedPriceString(string id) => Find(id)?.LocalizedPriceString ?? "-";
+    /// <summary>The price written in the player's language, which need not be the language the store writes in.</summary>
+    public string GetLocalizedPriceString(string id) => Find(id) is { } product ? Numbers.Price(product.LocalizedPrice, product.IsoCurrencyCode) : "-";
 
     public decimal GetLocalizedPrice(string id) => Find(id)?.LocalizedPrice ?? 0;
 

@@ -56,7 +56,7 @@ internal sealed class StoreSheet(ISandboxCheckout checkout) : View
     private void Ask(Product product)
     {
         var entry = GameController.Instance.InAppPurchases.Products.First(each => each.Name == product.Id);
-        (picture.Sprite, price.Text) = (entry.Picture, product.LocalizedPriceString);
+        (picture.Sprite, price.Text) = (entry.Picture, Numbers.Price(product.LocalizedPrice, product.IsoCurrencyCode));
         title.Localize(entry.TitleKey);
         contents.DestroyChildren();
         contents.Holding(GoodsCells.Of(entry.Goods, size: 112).Select(cell => cell.Set(box => box.Color = Mist)));

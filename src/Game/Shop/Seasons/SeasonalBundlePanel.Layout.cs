@@ -39,7 +39,7 @@ public sealed partial class SeasonalBundlePanel
             return card;
         }
 
-        return card.WithSticker(season.ShowsOldPrices ? OldPrice(bundle) : Figure($"-{offer.Discount}%", 32));
+        return card.WithSticker(season.ShowsOldPrices ? OldPrice(bundle) : Figure(Localization.Format("Bundles.Discount", offer.Discount), 32));
     }
 
     private static Label OldPrice(BundleInApp bundle) =>

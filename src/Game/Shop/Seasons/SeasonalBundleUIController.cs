@@ -44,7 +44,7 @@ public sealed class SeasonalBundleUIController : Component
         if (State.HasBoughtAllOffers())
             sideButton.Discount.Localize("Label.Free");
         else
-            sideButton.Discount.Text = $"-{panel.Season.Offers.Where((_, i) => !State.OffersBought[i]).Max(offer => offer.Discount)}%";
+            sideButton.Discount.Text = Localization.Format("Bundles.Discount", panel.Season.Offers.Where((_, i) => !State.OffersBought[i]).Max(offer => offer.Discount));
         Run(Countdown.Tick(State.Remaining, left => sideButton.Caption = left, timeUp: () =>
         {
             if (panel.IsLive)

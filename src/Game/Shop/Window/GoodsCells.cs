@@ -40,5 +40,5 @@ internal static class GoodsCells
 
     public static Flow Line(string sprite, string amount, float size) => Row(gap: 4, Picture(sprite, size * 1.35f), Figure(amount, size));
 
-    public static string Amount(int amount) => FormattableString.Invariant($"{amount:N0}");
+    public static string Amount(int amount) => Numbers.Whole(amount);
 }

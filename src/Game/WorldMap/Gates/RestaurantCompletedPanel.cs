@@ -19,7 +19,7 @@ public sealed class RestaurantCompletedPanel : MapWindow
     {
         Show();
         (reward, totalRestaurants, overlay) = (offered, totalRestaurantsInWorld, worldInterface);
-        (gems.Amount.Text, infiniteLives.Amount.Text) = ($"{reward.Gems}", $"{reward.InfiniteLivesTime}'");
+        (gems.Amount.Text, infiniteLives.Amount.Text) = (Numbers.Whole(reward.Gems), $"{Numbers.Whole(reward.InfiniteLivesTime)}'");
         Progress.CurrentRestaurantData.FullRestaurantReward = RESTAURANT_REWARD.GIVING;
         AudioManager.Instance.PlayUiClip("fanfare");
     }

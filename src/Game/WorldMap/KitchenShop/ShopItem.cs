@@ -45,7 +45,7 @@ public sealed class ShopItem(UpgradableSO upgradable, UpgradablePanel panel) : V
         progressBanner.Active = Button.Interactable = upgradable.CanUpgrade();
         stars.Show(upgradable);
         if (upgradable.CanUpgrade())
-            price.Text = $"{upgradable.NextCost()}";
+            price.Text = Numbers.Whole(upgradable.NextCost());
     }
 
     private void UpgradeItem()

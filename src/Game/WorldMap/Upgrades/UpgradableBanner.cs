@@ -23,5 +23,5 @@ internal sealed class UpgradableBanner : Box
             values.Dock(Edge.Right, 22));
     }
 
-    private static Label Value(int amount) => Text(null, 38).Set(label => label.Text = $"{amount}");
+    private static Label Value(int amount) => Text(null, 38).Set(label => label.Text = Numbers.Whole(amount));
 }

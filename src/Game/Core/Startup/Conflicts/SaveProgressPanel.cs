@@ -21,7 +21,7 @@ internal sealed class SaveProgressPanel(string titleKey, string sprite, NewPlaye
             Worlds(),
             GoButton("SaveChoice.Keep", ChooseProgress, width: 380).Named("Keep"));
 
-    private static Node Amount(string icon, int amount) => RewardCell(icon, $"{amount:N0}", 126);
+    private static Node Amount(string icon, int amount) => RewardCell(icon, Numbers.Whole(amount), 126);
 
     private Node Worlds()
     {

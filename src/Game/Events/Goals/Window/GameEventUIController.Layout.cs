@@ -55,7 +55,7 @@ public sealed partial class GameEventUIController
             Tappable(() => ShowRewards(index, image), done ? image : image.Rocking(3)).Named($"Reward{index}").At(0, 104),
             Picture("levelui/panels/tick", 56).At(44, 66).Hidden(!Event.GivenReward[index]),
             new Box(done ? Palette.Go : Palette.Events, 30).Solid().Sized(92, 58)
-                .Holding(Figure($"{Event.TargetPoints[index]}", 34).Fit(80)))
+                .Holding(Figure(Numbers.Whole(Event.TargetPoints[index]), 34).Fit(80)))
             .At(BarWidth * ((float)Event.TargetPoints[index] / Event.TargetPoints[^1] - 0.5f), 0);
     }
 

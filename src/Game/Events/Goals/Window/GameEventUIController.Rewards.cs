@@ -35,7 +35,7 @@ public sealed partial class GameEventUIController
             presentation = Run(Event.Count > 0 ? UpdateFillBarFeedback() : GiveRewardsWithoutBarFeedback());
     }
 
-    private void ShowPoints(float points) => (fillBar.Value, currentText.Text) = (points / Event.TargetPoints[^1], $"{(int)points}");
+    private void ShowPoints(float points) => (fillBar.Value, currentText.Text) = (points / Event.TargetPoints[^1], Numbers.Whole((int)points));
 
     private IEnumerator<Wait> GiveRewardsWithoutBarFeedback()
     {
