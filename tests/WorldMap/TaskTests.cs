@@ -119,6 +119,31 @@ public sealed class TaskTests : IDisposable
         Assert.Equal(Tasks[0].DecoTask.DecoState[^1].Icons[^1], ElementOf(0).Look);
     }
 
+    [Fact]
+    public void TheChallengesCountTheStarsKeysAndKitchenOfTheNewestRestaurantAndTickWhatIsDone()
+    {
+        game.OpenQuietMap(new Career(Level: 3) { Stars = 1 });
+        var restaurant = game.Map.RestaurantsSO[0];
+        restaurant.GetAllItems()[0].SetUpgradableLevel(2);
+        TapAll("Tasks", "Challenges");
+        Assert.Contains($"10 / {restaurant.Levels.Length * LevelSO.Steps}", TextsOf("Challenge1"));
+        Assert.Contains(TextsOf("Challenge3"), text => text.StartsWith("2 / ", StringComparison.Ordinal));
+        Assert.Contains("0 of 3 challenges done", game.Texts);
+        Assert.False(game.Sees("Done"));
+
+        game.OpenQuietMap(new Career(Level: 14) { Stars = 3, Arrange = _ => UpgradeAll(restaurant) });
+        TapAll("Tasks", "Challenges");
+        Assert.Contains("3 of 3 challenges done", game.Texts);
+        Assert.All(Enumerable.Range(1, 3), row => Assert.True(game.Sees($"Challenge{row}/Done")));
+        game.Tap("Tasks");
+        Assert.False(game.Sees("Challenge1"));
+    }
+
+    private static void UpgradeAll(RestaurantSO restaurant) =>
+        restaurant.GetAllItems().ForEach(item => item.SetUpgradableLevel(item.MaxIngredientLevel));
+
+    private string[] TextsOf(string name) => [.. game.Find(name)!.Below<Label>().Where(label => label.IsShown).Select(label => label.Text)];
+
     private DecoElement ElementOf(int task) => game.Map.Restaurants[0].DecoElements[Tasks[task].DecoTask.DecoIndex];
 
     private int[] ShownTasks() => [.. Tasks.Where(task => game.Reads(task.Description)).Select(task => task.TaskIndex)];

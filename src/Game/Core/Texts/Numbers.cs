@@ -9,10 +9,11 @@ namespace SkilletStreet.Game.Core.Texts;
 public static class Numbers
 {
     private const string NoBreak = "\u00a0";
+    private const string English = nameof(SystemLanguage.English);
 
     private static readonly Dictionary<string, Writing> Languages = new()
     {
-        [nameof(SystemLanguage.English)] = new(",", ".", "M/d/yyyy", SymbolFirst: true, SymbolGap: ""),
+        [English] = new(",", ".", "M/d/yyyy", SymbolFirst: true, SymbolGap: ""),
         [nameof(SystemLanguage.Spanish)] = new(".", ",", "dd/MM/yyyy", SymbolFirst: false, SymbolGap: NoBreak),
         [nameof(SystemLanguage.French)] = new(NoBreak, ",", "dd/MM/yyyy", SymbolFirst: false, SymbolGap: NoBreak),
         [nameof(SystemLanguage.German)] = new(".", ",", "dd.MM.yyyy", SymbolFirst: false, SymbolGap: NoBreak),
@@ -23,15 +24,15 @@ public static class Numbers
     private static readonly Dictionary<string, string> Symbols = new() { ["USD"] = "$", ["EUR"] = "€", ["GBP"] = "£" };
 
     /// <summary>The digit groups of the player's language, for <see cref="Label.SetNumber(long, NumberFormatInfo)"/>.</summary>
-    public static NumberFormatInfo Format => Of(Localization.Language).Format;
+    public static NumberFormatInfo Format => Of(Current).Format;
 
     /// <summary>A whole number with its digits grouped: 1,100 in English, 1.100 in German.</summary>
-    public static string Whole(long value) => Whole(value, Localization.Language);
+    public static string Whole(long value) => Whole(value, Current);
 
     public static string Whole(long value, string language) => value.ToString("N0", Of(language).Format);
 
     /// <summary>A price in a currency, with its cents: $1.99 in English, 1,99 $ in German.</summary>
-    public static string Price(decimal amount, string currency) => Price(amount, currency, Localization.Language);
+    public static string Price(decimal amount, string currency) => Price(amount, currency, Current);
 
     public static string Price(decimal amount, string currency, string language)
     {
@@ -41,15 +42,19 @@ public static class Numbers
     }
 
     /// <summary>A day in the short form of the player's language: 12/29/2026 in English, 29.12.2026 in German.</summary>
-    public static string Date(DateTime date) => Date(date, Localization.Language);
+    public static string Date(DateTime date) => Date(date, Current);
 
     public static string Date(DateTime date, string language) => date.ToString(Of(language).ShortDate, CultureInfo.InvariantCulture);
 
     /// <summary>Shows a whole number in the player's language. Free to call every frame.</summary>
     public static void SetNumber(this Label label, long value) => label.SetNumber(value, Format);
 
-    // A language the table does not know writes as the game's first language does.
-    private static Writing Of(string language) => Languages.GetValueOrDefault(language) ?? Languages[Localization.DefaultLanguage];
+    // A language the table does not know writes as the game's first language does, and so does a screen shown before the
+    // texts are loaded, as the workshop's widget pages are.
+    private static Writing Of(string language) =>
+        Languages.GetValueOrDefault(language) ?? Languages[Localization.IsInitialized ? Localization.DefaultLanguage : English];
+
+    private static string Current => Localization.IsInitialized ? Localization.Language : English;
 
     private sealed record Writing(string Group, string Decimal, string ShortDate, bool SymbolFirst, string SymbolGap)
     {

@@ -1,3 +1,5 @@
+using SkilletStreet.Game.WorldMap.Tasks.Challenges;
+
 namespace SkilletStreet.Game.WorldMap.Tasks;
 
 public sealed partial class TaskPanel
@@ -14,12 +16,15 @@ public sealed partial class TaskPanel
     private Flow allDone = null!;
     private TextButton claimTaskButton = null!;
     private TaskElement[] taskElements = [];
+    private Label challengeSummary = null!;
+    private ChallengeRow[] challengeRows = [];
 
     public IReadOnlyList<TaskElement> TaskElements => taskElements;
 
     protected override Node BuildWindow()
     {
         taskElements = [.. Enumerable.Range(0, Rows).Select(_ => new TaskElement(this))];
+        challengeRows = [.. Enumerable.Range(0, Challenge.Count).Select(_ => new ChallengeRow())];
         return Popup("Map.Tasks", ClosePanel,
             Tabs(SelectTab, 340, "Map.Tasks", "Tasks.Challenges").As(out tabs),
             Group(
@@ -28,7 +33,9 @@ public sealed partial class TaskPanel
                     Group(
                         Column(gap: 18, taskElements.Select((row, index) => row.Node.Named($"Task{index + 1}"))).Dock(Edge.Top),
                         AllDone()).Sized(920, 474)).As(out taskPanel),
-                Column(gap: 24, Picture("worldmap/icons/cone", 200).Rocking(), Paragraph("Tasks.ChallengesSoon", 760, 42))
+                Column(gap: 18,
+                    Well(Row(gap: 16, Icon("trophy", 60).Rocking(), Text(null, 36).Fit(700).As(out challengeSummary))).Padded(28, 6),
+                    Column(gap: 18, challengeRows.Select((row, index) => row.Node.Named($"Challenge{index + 1}")))).Dock(Edge.Top)
                     .As(out challengePanel)).Sized(920, 584)).As(out popup).Set(_ => popup.Window.Y -= 24);
     }
 

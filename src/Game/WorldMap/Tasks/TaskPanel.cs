@@ -1,5 +1,6 @@
 using SkilletStreet.Game.Retention.Rewards;
 using SkilletStreet.Game.Services.Analytics;
+using SkilletStreet.Game.WorldMap.Tasks.Challenges;
 using static SkilletStreet.Game.Core.Player.Worlds.RestaurantData;
 
 namespace SkilletStreet.Game.WorldMap.Tasks;
@@ -57,7 +58,16 @@ public sealed partial class TaskPanel : MapWindow
         popup.Title.Localize("Tasks.Title", restaurant.RestaurantIndex + 1);
         keys.Label.SetNumber(restaurant.RestaurantData.CurrentAvailableKeys);
         InitPanel(justPaid);
+        ShowChallenges(restaurant);
         SelectTab(0);
+    }
+
+    private void ShowChallenges(RestaurantSO restaurant)
+    {
+        var challenges = Challenge.Of(restaurant);
+        foreach (var (row, challenge) in challengeRows.Zip(challenges))
+            row.Show(challenge);
+        challengeSummary.Localize("Challenge.Summary", challenges.Count(challenge => challenge.IsComplete), challenges.Length);
     }
 
     private void InitPanel(TaskSO? justPaid)

@@ -14,7 +14,8 @@ public sealed class WorldMapShots : IShots
     [
         .. GameContent.Load(Shipped.Assets).Worlds.SelectMany(Maps),
         OnMap("tasks", Underway, game => game.Tap("Tasks")),
-        OnMap("tasks-challenges", Underway, game => TapAll(game, "Tasks", "Challenges")),
+        OnMap("tasks-challenges", Underway with { Arrange = _ => Upgrade(share: 0.4f) }, game => TapAll(game, "Tasks", "Challenges")),
+        OnMap("tasks-challenges-done", Finished with { Arrange = _ => Upgrade(share: 1) }, game => TapAll(game, "Tasks", "Challenges")),
         OnMap("tasks-done", Finished, game => game.Tap("Tasks")),
         OnMap("tasks-need-keys", new Career(), game => TapAll(game, "Tasks", "Task1/Redeem")),
         OnMap("decoration", Underway, game => TapAll(game, "Tasks", "Task1/Redeem")),
@@ -91,6 +92,14 @@ public sealed class WorldMapShots : IShots
         }
 
         game.Wait(6);
+    }
+
+    // The first items of the first kitchen, each as high as it goes.
+    private static void Upgrade(float share)
+    {
+        var items = GameController.Instance.Content.Worlds[0].Restaurants[0].GetAllItems();
+        foreach (var item in items.Take((int)MathF.Ceiling(items.Count * share)))
+            item.SetUpgradableLevel(item.MaxIngredientLevel);
     }
 
     private static void ClaimReward(NewPlayerData player) =>
