@@ -26,10 +26,14 @@ public sealed class NumbersTests
         ];
 
         // Spaces between digits never break, so a number never splits over two lines.
-        Assert.Equal([thousand, millions, price, dearPrice, march, december], written.Select(text => text.Replace(NoBreak, " ")));
+        Assert.Equal([thousand, millions, price, dearPrice, march, december], written.Select(Spaced));
         Assert.DoesNotContain(written, text => text.Contains(' '));
         Assert.Equal(("999", "0"), (Numbers.Whole(999, language), Numbers.Whole(0, language)));
+        Assert.Equal((thousand, "90", thousand + (language == "English" ? ".5" : ",5")),
+            (Spaced(Numbers.Figure(1100, language)), Numbers.Figure(90, language), Spaced(Numbers.Figure(1100.5, language))));
     }
+
+    private static string Spaced(string text) => text.Replace(NoBreak, " ");
 
     [Fact]
     public void What_the_player_sees_follows_their_language_and_not_the_machine()

@@ -128,12 +128,12 @@ public sealed class TaskTests : IDisposable
         TapAll("Tasks", "Challenges");
         Assert.Contains($"10 / {restaurant.Levels.Length * LevelSO.Steps}", TextsOf("Challenge1"));
         Assert.Contains(TextsOf("Challenge3"), text => text.StartsWith("2 / ", StringComparison.Ordinal));
-        Assert.Contains("0 of 3 challenges done", game.Texts);
+        Assert.Equal(["0 of 3 challenges done"], TextsOf("Summary"));
         Assert.False(game.Sees("Done"));
 
         game.OpenQuietMap(new Career(Level: 14) { Stars = 3, Arrange = _ => UpgradeAll(restaurant) });
         TapAll("Tasks", "Challenges");
-        Assert.Contains("3 of 3 challenges done", game.Texts);
+        Assert.Equal(["3 of 3 challenges done"], TextsOf("Summary"));
         Assert.All(Enumerable.Range(1, 3), row => Assert.True(game.Sees($"Challenge{row}/Done")));
         game.Tap("Tasks");
         Assert.False(game.Sees("Challenge1"));

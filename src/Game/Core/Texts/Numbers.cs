@@ -31,6 +31,11 @@ public static class Numbers
 
     public static string Whole(long value, string language) => value.ToString("N0", Of(language).Format);
 
+    /// <summary>A figure that may have a fraction, such as seconds: 1,100.5 in English, 1.100,5 in German.</summary>
+    public static string Figure(double value) => Figure(value, Current);
+
+    public static string Figure(double value, string language) => value.ToString("#,0.##", Of(language).Format);
+
     /// <summary>A price in a currency, with its cents: $1.99 in English, 1,99 $ in German.</summary>
     public static string Price(decimal amount, string currency) => Price(amount, currency, Current);
 

@@ -24,7 +24,7 @@ public sealed class ObjectiveTiles : View
         goals.DestroyChildren();
         foreach (var (name, sprite, amount) in asked)
         {
-            var figure = Numbers.Whole(amount);
+            var figure = Numbers.Figure(amount);
             goals.Add(Explained(name, asked.Length > 2 ? NarrowTile(sprite, figure) : GoalTile(sprite, figure, name), figure));
         }
 

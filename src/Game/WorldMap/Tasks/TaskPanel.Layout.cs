@@ -34,7 +34,7 @@ public sealed partial class TaskPanel
                         Column(gap: 18, taskElements.Select((row, index) => row.Node.Named($"Task{index + 1}"))).Dock(Edge.Top),
                         AllDone()).Sized(920, 474)).As(out taskPanel),
                 Column(gap: 18,
-                    Well(Row(gap: 16, Icon("trophy", 60).Rocking(), Text(null, 36).Fit(700).As(out challengeSummary))).Padded(28, 6),
+                    Well(Row(gap: 16, Icon("trophy", 60).Rocking(), Text(null, 36).Fit(700).Named("Summary").As(out challengeSummary))).Padded(28, 6),
                     Column(gap: 18, challengeRows.Select((row, index) => row.Node.Named($"Challenge{index + 1}")))).Dock(Edge.Top)
                     .As(out challengePanel)).Sized(920, 584)).As(out popup).Set(_ => popup.Window.Y -= 24);
     }
