@@ -19,6 +19,9 @@ public sealed class MixerGroup
     /// <summary>0 is full volume; <see cref="SilentDb"/> and below is silence.</summary>
     public float VolumeDb { get; set; }
 
+    /// <summary>Lowered while the other groups sound, as music is under cues.</summary>
+    public bool GivesWay { get; set; }
+
     public IReadOnlyList<Voice> Voices => voices;
 
     internal float Gain => VolumeDb <= SilentDb ? 0 : MathF.Pow(10, VolumeDb / 20);
@@ -29,12 +32,13 @@ public sealed class MixerGroup
         return voices[^1];
     }
 
-    /// <summary>Plays on the first voice that is not playing; a paused voice counts as free.</summary>
+    /// <summary>Plays on the first voice that is not playing; a paused voice counts as free. A quick repeat varies a little.</summary>
     public Voice Play(string name, float pitch = 1)
     {
         var voice = voices.Find(static voice => !voice.IsPlaying) ?? AddVoice();
-        voice.Volume = 1;
-        voice.Play(name, pitch);
+        var (bend, volume) = mixer.Vary(mixer.Bank[name]);
+        voice.Volume = volume;
+        voice.Play(name, pitch * bend);
         return voice;
     }
 

@@ -28,15 +28,21 @@ public sealed class Voice
     /// <summary>The volume after any running fade.</summary>
     public float Loudness => Volume * fade;
 
-    /// <summary>Starts a sound from its beginning, in place of the current one. Pitch is a speed: 2 is an octave up.</summary>
+    /// <summary>
+    /// Starts a sound from its beginning, in place of the current one. Pitch is a speed: 2 is an octave up.
+    /// One tune gives way to the next by a cross-fade that waits until the next can be heard.
+    /// </summary>
     public void Play(string name, float pitch = 1)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pitch);
         var sound = mixer.Bank[name];
+        var outgoing = sound.Loops && Sound is { Loops: true } && !IsPaused ? playback : null;
+        if (outgoing is not null)
+            playback = null;
         Stop();
         Sound = sound;
         secondsLeft = sound.Loops ? float.PositiveInfinity : sound.Length / pitch;
-        playback = mixer.Start(sound, group, Volume, pitch);
+        playback = mixer.Start(sound, group, Volume, pitch, outgoing);
     }
 
     public void Stop()

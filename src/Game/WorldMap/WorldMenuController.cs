@@ -70,6 +70,8 @@ public sealed partial class WorldMenuController(WorldSettingsSO world) : View
         PutUpRestaurants();
         FindNextNewRestaurant();
         AudioManager.Instance.PlayMusic(world.AssetBundle.WorldBGM);
+        foreach (var kitchenMusic in RestaurantsSO.Select(restaurant => restaurant.Music).Distinct())
+            AudioManager.PrepareMusic(kitchenMusic);
         GameFlux();
     }
 

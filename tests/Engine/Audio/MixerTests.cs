@@ -6,7 +6,9 @@ public class MixerTests
 {
     private const string Patch = "patch sine partials=1 sustain=1 release=0.1\n";
 
-    private static readonly SoundBank Bank = new(("test.score", Patch + "cue beep bar=0.4 level=0.3\n  sine : a4\ntune hum\n  sine : a3"));
+    private static readonly SoundBank Bank = new(("test.score", Patch + "cue beep bar=0.4\n  sine : a4\ntune hum\n  sine : a3"));
+
+    private static readonly SoundBank Tunes = new(("tunes.score", Patch + "cue blip bar=0.1\n  sine : a4\ntune hum\n  sine : a3\ntune drone\n  sine : e3"));
 
     [Fact]
     public void VoicesRunOnFrameTimeAndAreReusedOnceFree()
@@ -65,20 +67,120 @@ public class MixerTests
         var last = buffer[20099];
         voice.Stop();
         mixer.Mix(buffer);
-        Assert.Equal(last, buffer[1], 0.003f);
+        Assert.Equal(last, buffer[1], full * 0.05f);
         Assert.Equal(0, Peak(mixer, buffer));
     }
 
     [Fact]
     public void ABurstOfCuesDoesNotClip()
     {
-        var mixer = new Mixer(Bank, hasDevice: true);
+        var mixer = new Mixer(new SoundBank(("loud.score", Patch + "group loud level=-6\ncue bang bar=0.4\n  sine : a4")), hasDevice: true);
         for (var i = 0; i < 30; i++)
-            mixer.Group("Sfx").Play("beep");
+            mixer.Group("Sfx").Play("bang");
 
         var buffer = new float[4096];
         Assert.True(SpinWait.SpinUntil(() => Peak(mixer, buffer) > 0, TimeSpan.FromSeconds(30)));
         Assert.InRange(Peak(mixer, buffer), 0.9f, 0.995f);
+    }
+
+    [Fact]
+    public void ACueRepeatedWithinASecondVariesAndTheSameGameVariesTheSameWay()
+    {
+        static List<(double Hertz, double Db)> Takes()
+        {
+            var mixer = new Mixer(Tunes, hasDevice: true, offline: true);
+            var takes = new List<(double, double)>();
+            foreach (var gap in (float[])[0.6f, 0.6f, 1.5f, 0])
+            {
+                mixer.Group("Sfx").Play("blip");
+                var take = new float[2 * (int)(0.1f * Mixer.SampleRate)];
+                mixer.Mix(take);
+                takes.Add((Hertz(take), 20 * Math.Log10(take.Max(MathF.Abs))));
+                mixer.Advance(gap);
+                mixer.Mix(new float[2 * (int)(gap * Mixer.SampleRate)]);
+            }
+
+            return takes;
+        }
+
+        var takes = Takes();
+        var (first, last) = (takes[0], takes[^1]);
+        Assert.Equal(440, first.Hertz, 440 * 0.01);
+        Assert.Equal(first, last);
+        Assert.All(takes.Skip(1).SkipLast(1), repeat =>
+        {
+            Assert.InRange(Math.Abs(repeat.Hertz / first.Hertz - 1), 0.002, 0.04);
+            Assert.InRange(repeat.Db - first.Db, -2, 1);
+        });
+        Assert.NotEqual(takes[1], takes[2]);
+        Assert.Equal(takes, Takes());
+    }
+
+    [Fact]
+    public void TheMusicDucksUnderABurstOfCuesThatComeInSofterAndComesBackWithinHalfASecond()
+    {
+        var mixer = new Mixer(Tunes, hasDevice: true, offline: true);
+        var music = mixer.Group("Music");
+        music.GivesWay = true;
+        music.Play("hum");
+        var frame = new float[2 * Mixer.SampleRate / 60];
+        Run(1.5f);
+        Assert.Equal(0, mixer.Ducking);
+        var alone = Rms(frame);
+
+        // A crowd of cues comes in softer, one after another.
+        var burst = Enumerable.Range(0, 4).Select(_ => mixer.Group("Sfx").Play("blip").Volume).ToList();
+        Assert.Equal(1, burst[0]);
+        Assert.InRange(burst[3], 0, MathF.Pow(10, -3.1f / 20));
+        var deepest = Run(0.1f);
+        Assert.InRange(deepest, 3, 6);
+
+        Run(Tunes["blip"].Length);
+        Run(0.5f);
+        Assert.InRange(mixer.Ducking, 0, 0.5f);
+        Assert.Equal(alone, Rms(frame), alone * 0.06);
+
+        float Run(float seconds)
+        {
+            var deepest = 0f;
+            for (var left = seconds; left > 0; left -= 1 / 60f)
+            {
+                mixer.Advance(1 / 60f);
+                mixer.Mix(frame);
+                deepest = MathF.Max(deepest, mixer.Ducking);
+            }
+
+            return deepest;
+        }
+    }
+
+    [Fact]
+    public void ATuneFadesInAndGivesWayToTheNextOnlyOnceThatCanBeHeard()
+    {
+        var mixer = new Mixer(Tunes, hasDevice: true);
+        var voice = mixer.Group("Music").Play("hum");
+        var start = new float[2 * Mixer.SampleRate / 100];
+        Assert.True(SpinWait.SpinUntil(() => Peak(mixer, start) > 0, TimeSpan.FromSeconds(30)));
+        Mixed(mixer, Mixer.SampleRate / 5);
+        var steady = Rms(Mixed(mixer, 2048));
+        Assert.InRange(start.Take(40).Max(MathF.Abs), 0, start.Max(MathF.Abs) / 4);
+
+        // The next tune has not been made yet: the one playing goes on until it is.
+        voice.Play("drone");
+        var chunk = new float[2 * 2048];
+        var quietest = double.MaxValue;
+        var made = false;
+        var after = 0;
+        while (after < 2 * Mixer.SampleRate / 2048)
+        {
+            mixer.Mix(chunk);
+            quietest = Math.Min(quietest, Rms(chunk));
+            made |= Tunes.IsReady("drone");
+            after += made ? 1 : 0;
+        }
+
+        Assert.InRange(quietest, steady / 2, double.MaxValue);
+        Assert.Equal(164.8, Hertz(chunk), tolerance: 1.0);
     }
 
     [Theory]
@@ -88,6 +190,8 @@ public class MixerTests
     [InlineData("cue a\n  sine : 1 5", "line 3: the track needs a 'chords' line")]
     [InlineData("tune a\n  chords : C *3\n  sine : 1 | 5", "line 4: 2 bars do not repeat evenly into 3")]
     [InlineData("cue a\n  sine : c4\ncue a\n  sine : c4", "line 4: the name 'a' is taken")]
+    [InlineData("cue a level=-20\n  sine : c4", "line 2: a cue takes its level from its group; 'accent=LU' sets it apart")]
+    [InlineData("group loud level=-10\n  sine : c4\ncue a\n  sine : c4", "line 2: a group sets a level for the cues below it and has no tracks")]
     public void AMistakeInAScoreNamesItsPlace(string score, string message)
     {
         var mistake = Assert.Throws<InvalidDataException>(() => new SoundBank(("bad.score", Patch + score)));
@@ -103,6 +207,29 @@ public class MixerTests
             act();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         });
+
+    private static float[] Mixed(Mixer mixer, int frames)
+    {
+        var buffer = new float[2 * frames];
+        mixer.Mix(buffer);
+        return buffer;
+    }
+
+    private static double Rms(float[] stereo) => Math.Sqrt(stereo.Average(sample => (double)sample * sample));
+
+    // From the rises through zero of the left channel.
+    private static double Hertz(float[] stereo)
+    {
+        var (first, last, rises) = (-1, -1, 0);
+        for (var i = 2; i < stereo.Length; i += 2)
+        {
+            if (stereo[i - 2] >= 0 || stereo[i] < 0)
+                continue;
+            (first, last, rises) = (first < 0 ? i : first, i, rises + 1);
+        }
+
+        return (rises - 1) * (double)Mixer.SampleRate / ((last - first) / 2);
+    }
 
     private static float Peak(Mixer mixer, float[] buffer)
     {

@@ -10,16 +10,26 @@ public class ShippedSoundTests
     public void CuesAreAudibleAndBeginAndEndInSilence() => Assert.All(Bank.Sounds.Where(sound => !sound.Loops), cue =>
     {
         var samples = cue.Render();
-        Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.7f);
+        Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.851f);
         Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
     });
 
+    // The root mean square of the left channel's second difference: how far a sample usually strays from the line of the two before.
+    private static float TypicalBend(float[] samples)
+    {
+        var sum = 0.0;
+        for (var i = 4; i < samples.Length; i += 2)
+            sum += Math.Pow(samples[i] - 2 * samples[i - 2] + samples[i - 4], 2);
+        return (float)Math.Sqrt(sum / (samples.Length / 2 - 2));
+    }
+
     [Fact]
-    public void TunesAreLongSitUnderTheCuesAndLoopWithoutAClick() => Assert.All(Bank.Sounds.Where(sound => sound.Loops), tune =>
+    public void TunesAreLongMeetTheirLoudnessAndLoopWithoutAClick() => Assert.All(Bank.Sounds.Where(sound => sound.Loops), tune =>
     {
         var samples = tune.Render();
         Assert.InRange(tune.Length, 30, 120);
-        Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.25f);
-        Assert.Equal(2 * samples[^2] - samples[^4], samples[0], 0.002f);
+        Assert.Equal(tune.Level, Loudness.Of(samples).Integrated, 0.2);
+        Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.6f);
+        Assert.InRange(MathF.Abs(samples[0] - 2 * samples[^2] + samples[^4]), 0, 6 * TypicalBend(samples));
     });
 }

@@ -5,8 +5,11 @@ internal readonly record struct Note(float Start, float Length, int Pitch, float
 
 internal sealed record Track(Patch Patch, float Gain, float Pan, List<Note> Notes);
 
-internal sealed record Score(string Name, bool Loops, float BarSeconds, int Bars, float Level, float Reverb, List<Track> Tracks)
+/// <summary>A tune has no group; a cue belongs to one, named or not. Level is in LUFS.</summary>
+internal sealed record Score(string Name, string? Group, float BarSeconds, int Bars, float Level, float Reverb, List<Track> Tracks)
 {
+    public bool Loops => Group is null;
+
     private const float ReverbTail = 0.5f;
 
     /// <summary>A tune lasts its bars exactly; a cue lasts until its last note has died away.</summary>

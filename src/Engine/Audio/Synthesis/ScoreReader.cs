@@ -3,21 +3,44 @@ namespace SkilletStreet.Engine.Audio.Synthesis;
 /// <summary>Reads score files, as assets/audio/README.md describes them. Errors name the file and the line.</summary>
 internal static class ScoreReader
 {
+    /// <summary>Loudness in LUFS: a tune's over its whole round, a cue's over its loudest 400 ms.</summary>
+    public const float TuneLevel = -20;
+
+    public const float CueLevel = -20;
+
     public static List<Score> Read(IEnumerable<(string File, string Text)> files)
     {
-        var blocks = files.SelectMany(file => Blocks(file.File, file.Text)).ToLookup(block => block[0].Head is ["patch", _, ..]);
+        var blocks = files.Select(file => Blocks(file.File, file.Text)).ToList();
         var patches = new Dictionary<string, Patch>();
-        foreach (var line in blocks[true].Select(block => block[0]))
+        foreach (var line in blocks.SelectMany(file => file).Select(block => block[0]).Where(IsPatch))
             line.Read(2, settings => patches.TryAdd(line.Head[1], new Patch(settings)) ? 0 : throw Taken(line.Head[1]));
 
         var names = new HashSet<string>();
-        return [.. blocks[false].Select(block => block[0].Read(2, settings => ReadScore(block, settings, patches, names)))];
+        var scores = new List<Score>();
+        foreach (var file in blocks)
+        {
+            // A group lasts to the next one or the end of its file.
+            CueGroup? group = null;
+            foreach (var block in file.Where(block => !IsPatch(block[0])))
+            {
+                if (block[0].Head is ["group", var name, ..])
+                    group = block[0].Read(2, settings => block.Count == 1
+                        ? new CueGroup(name, settings.Take("level", CueLevel))
+                        : throw new FormatException("a group sets a level for the cues below it and has no tracks"));
+                else
+                    scores.Add(block[0].Read(2, settings => ReadScore(block, settings, patches, names, group)));
+            }
+        }
+
+        return scores;
     }
 
-    private static Score ReadScore(List<Line> block, Settings settings, Dictionary<string, Patch> patches, HashSet<string> names)
+    private static bool IsPatch(Line line) => line.Head is ["patch", _, ..];
+
+    private static Score ReadScore(List<Line> block, Settings settings, Dictionary<string, Patch> patches, HashSet<string> names, CueGroup? group)
     {
         if (block[0].Head is not [("cue" or "tune") and var kind, var name, ..])
-            throw new FormatException("expected 'patch NAME', 'cue NAME' or 'tune NAME'");
+            throw new FormatException("expected 'patch NAME', 'group NAME', 'cue NAME' or 'tune NAME'");
         if (!names.Add(name))
             throw Taken(name);
 
@@ -31,8 +54,11 @@ internal static class ScoreReader
         var swing = settings.Take("swing", 0);
         var piece = new Piece(loops ? bars : null, swing, chords);
         var tracks = parts[false].Select(line => line.Read(1, track => ReadTrack(line, track, patches, piece))).ToList();
-        var level = settings.Take("level", loops ? 0.04f : 0.1f);
-        return new Score(name, loops, settings.Take("bar", 1), bars, level, settings.Take("reverb", loops ? 0.25f : 0), tracks);
+        if (!loops && settings.Take("level") is not null)
+            throw new FormatException("a cue takes its level from its group; 'accent=LU' sets it apart");
+        var level = loops ? settings.Take("level", TuneLevel) : (group?.Level ?? CueLevel) + settings.Take("accent", 0);
+        var reverb = settings.Take("reverb", loops ? 0.25f : 0);
+        return new Score(name, loops ? null : group?.Name ?? "", settings.Take("bar", 1), bars, level, reverb, tracks);
     }
 
     private static Chord[][] ReadChords(string text) => [.. Notation.Bars(text).Select(bar => bar.Select(Chord.Parse).ToArray())];
@@ -83,6 +109,8 @@ internal static class ScoreReader
 
         return blocks;
     }
+
+    private sealed record CueGroup(string Name, float Level);
 
     private sealed record Piece(int? Bars, float Swing, Chord[][]? Chords)
     {

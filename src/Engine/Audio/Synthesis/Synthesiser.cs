@@ -2,7 +2,7 @@ namespace SkilletStreet.Engine.Audio.Synthesis;
 
 internal static class Synthesiser
 {
-    private const float HighestPeak = 0.6f;
+    private const float HighestPeak = 0.85f;
     private const int ClosingFrames = Mixer.SampleRate / 50;
 
     /// <summary>Interleaved stereo. What rings past the end of a tune wraps to its start, which makes the loop seamless.</summary>
@@ -16,7 +16,7 @@ internal static class Synthesiser
             Reverb.Apply(samples, score.Reverb, score.Loops);
         if (!score.Loops)
             FadeEnd(samples);
-        SetLoudness(samples, score.Level);
+        SetLoudness(samples, score);
         return samples;
     }
 
@@ -48,19 +48,16 @@ internal static class Synthesiser
             samples[^(i + 1)] *= i / (2f * ClosingFrames);
     }
 
-    // Scores state how loud their loudest quarter second should be, so they balance without tuning each gain.
-    private static void SetLoudness(float[] samples, float level)
+    // Scores state how loud they should sound, so they balance without tuning each gain; the peak keeps clear of the limiter.
+    private static void SetLoudness(float[] samples, Score score)
     {
-        const int window = Mixer.SampleRate / 2;
-        float peak = 0, loudest = 0, energy = 0;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            energy = (i % window == 0 ? 0 : energy) + samples[i] * samples[i];
-            loudest = MathF.Max(loudest, energy);
-            peak = MathF.Max(peak, MathF.Abs(samples[i]));
-        }
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
 
-        var gain = peak > 0 ? MathF.Min(level / MathF.Sqrt(loudest / window), HighestPeak / peak) : 0;
+        var loudness = Loudness.Of(samples);
+        var measured = score.Loops ? loudness.Integrated : loudness.Momentary;
+        var gain = peak > 0 ? MathF.Min(MathF.Pow(10, (score.Level - (float)measured) / 20), HighestPeak / peak) : 0;
         foreach (ref var sample in samples.AsSpan())
             sample *= gain;
     }

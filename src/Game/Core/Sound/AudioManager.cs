@@ -14,7 +14,11 @@ public sealed class AudioManager : Component
     private readonly MixerGroup ui = Stage.Mixer.Group("UI");
     private readonly Voice music;
 
-    public AudioManager() => music = musicGroup.AddVoice();
+    public AudioManager()
+    {
+        music = musicGroup.AddVoice();
+        musicGroup.GivesWay = true;
+    }
 
     public static AudioManager Instance => Stage.Single<AudioManager>();
 
@@ -30,6 +34,9 @@ public sealed class AudioManager : Component
         music.CancelFade();
         music.Resume();
     }
+
+    /// <summary>Makes a tune that a scene will soon ask for, so that it starts at once.</summary>
+    public static void PrepareMusic(string clip) => Stage.Mixer.Prepare(clip);
 
     public void PauseMusic() => music.Pause();
 

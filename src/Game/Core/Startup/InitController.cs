@@ -12,6 +12,7 @@ public sealed partial class InitController : View
     public const string ConsentKey = "GDPR";
 
     private const float MailSeconds = 3;
+    private const string TitleMusic = "music/title";
 
     private static readonly StageLocal<bool> Restarting = new();
     private static readonly StageLocal<bool> Comparing = new();
@@ -49,6 +50,7 @@ public sealed partial class InitController : View
 
     protected override void OnEnable()
     {
+        AudioManager.PrepareMusic(TitleMusic);
         titleMusic = Listen(AudioManager.OnAudioManagerInit, PlayTitleMusic);
         Listen(Stage.FocusChanged, focused =>
         {
@@ -127,7 +129,7 @@ public sealed partial class InitController : View
     private void PlayTitleMusic()
     {
         titleMusic?.Dispose();
-        AudioManager.Instance.PlayMusic("music/title");
+        AudioManager.Instance.PlayMusic(TitleMusic);
     }
 
     private void OnContactButton()
