@@ -2,6 +2,7 @@ using System.CommandLine;
 using SkilletStreet.Workshop.Benchmarks;
 using SkilletStreet.Workshop.Checking;
 using SkilletStreet.Workshop.Driving;
+using SkilletStreet.Workshop.Listening;
 using SkilletStreet.Workshop.Playing;
 using SkilletStreet.Workshop.Shots;
 using SkilletStreet.Workshop.Tuning;
@@ -14,6 +15,7 @@ var workshop = new RootCommand("Tools for making Skillet Street. None of them sh
     new PlayCommand(),
     new TuneCommand(),
     new BenchCommand(),
+    new ListenCommand(),
     new ClicksCommand(),
     new KillsCommand(),
     new DiskCommand(),

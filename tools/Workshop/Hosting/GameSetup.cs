@@ -30,6 +30,9 @@ public sealed record GameSetup
     /// </summary>
     public bool NetworkTime { get; init; }
 
+    /// <summary>Makes sound as if there were a device, waiting for each sound so that the mix is the same every time.</summary>
+    public bool Audible { get; init; }
+
     public bool Dev { get; init; }
 
     /// <summary>Otherwise a logged error fails the frame it was logged in.</summary>

@@ -134,7 +134,7 @@ public sealed partial class HeadlessGame : IDisposable
             DeviceLanguage = Setup.Language,
             Headless = true,
         }));
-        app = new App(Setup.Assets, platform, new Mixer(Shipped.Sounds, hasDevice: false), Setup.Seed + 7919 * starts++, Setup.Dev);
+        app = new App(Setup.Assets, platform, new Mixer(Shipped.Sounds, hasDevice: Setup.Audible, offline: true), Setup.Seed + 7919 * starts++, Setup.Dev);
         Resize(Setup.Window);
         if (Setup.StartsGame)
             app.Start();

@@ -57,7 +57,7 @@ public sealed class PlayCommand : Command
     private static IEnumerable<Trial> StepsOf(string name) =>
         EventStep.Called(name) is { } type ? Trial.Of(type) : Trial.Of(Shipped.Restaurant(name));
 
-    private static Trial StepNamed(string name)
+    internal static Trial StepNamed(string name)
     {
         var (place, ending) = name.Split('-') switch
         {
