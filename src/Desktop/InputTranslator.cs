@@ -3,7 +3,10 @@ using SkilletStreet.Engine.Input;
 
 namespace SkilletStreet.Desktop;
 
-/// <summary>Turns SDL's events into the engine's. SDL reports a finger as the left mouse button.</summary>
+/// <summary>
+/// Turns SDL's events into the engine's. Every finger is passed on as a touch, and SDL also reports the first one as the left
+/// mouse button, which is all a tap or a drag needs.
+/// </summary>
 internal sealed unsafe class InputTranslator(GameWindow window, Runtime runtime)
 {
     private bool typing;
@@ -16,6 +19,9 @@ internal sealed unsafe class InputTranslator(GameWindow window, Runtime runtime)
             SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(next.button) => InputEvent.Press(At(next.button.x, next.button.y)),
             SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(next.button) => InputEvent.Release(At(next.button.x, next.button.y)),
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(At(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y),
+            SDL_EventType.SDL_EVENT_FINGER_DOWN => Touch(TouchPhase.Down, next.tfinger),
+            SDL_EventType.SDL_EVENT_FINGER_MOTION => Touch(TouchPhase.Move, next.tfinger),
+            SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => Touch(TouchPhase.Up, next.tfinger),
             SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key => InputEvent.KeyDown(key),
             SDL_EventType.SDL_EVENT_TEXT_INPUT => InputEvent.Typed(next.text.GetText() ?? ""),
             _ => null,
@@ -48,4 +54,11 @@ internal sealed unsafe class InputTranslator(GameWindow window, Runtime runtime)
     };
 
     private Vector2 At(float x, float y) => runtime.Viewport.ToUnits(window.ToPixels(x, y));
+
+    // A finger's place is a fraction of the window.
+    private InputEvent Touch(TouchPhase phase, in SDL_TouchFingerEvent finger)
+    {
+        var size = window.Size;
+        return InputEvent.Touch(phase, (long)finger.fingerID, At(finger.x * size.Width, finger.y * size.Height));
+    }
 }

@@ -35,6 +35,26 @@ public sealed class MapCameraTests : IDisposable
         Assert.Equal(before, Camera.Focus);
     }
 
+    // The first finger lands on the map, or on a button of the overlay, which leaves the map alone.
+    [Theory]
+    [InlineData(200, 900, false)]
+    [InlineData(900, 200, false)]
+    [InlineData(200, 900, true)]
+    public void TwoFingersStretchTheMapPastItsRestWithoutDraggingItAndItEasesBack(float from, float to, bool onOverlay)
+    {
+        Camera.Focus = Vector2.Zero;
+        var first = onOverlay ? game.TapPoint(game.Find("FindLevel")!)!.Value : new Vector2(-300, 0);
+        var size = Camera.CameraSize;
+        var rest = onOverlay ? size : from < to ? MapController.ScaleLimits.Min : MapController.ScaleLimits.Max;
+
+        game.Pinch(first + new Vector2(from / 2, 0), from, to);
+        Assert.Equal(onOverlay ? 0 : Math.Sign(to - from), Math.Sign(rest - Camera.CameraSize));
+        game.Wait(1.5);
+
+        Assert.Equal(rest, Camera.CameraSize, 0.01);
+        Assert.True(Camera.Focus.Length() < 1, $"the map moved to {Camera.Focus}");
+    }
+
     [Theory]
     [InlineData(1000, 400, 480)]
     [InlineData(1500, 600, 600)]

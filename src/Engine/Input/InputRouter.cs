@@ -7,6 +7,10 @@ public sealed class InputRouter
     private readonly HashSet<InputLock> locks = [];
     private readonly Node root;
     private readonly Gesture gesture = new();
+    private readonly List<(long Finger, Vector2 At)> touches = [];
+    private bool pinching;
+    private Touchable? pinched;
+    private float pinchSpan;
     private Touchable? hovered;
     private Key? key;
 
@@ -22,6 +26,9 @@ public sealed class InputRouter
     public bool WentUp { get; private set; }
 
     public bool IsLocked => locks.Count > 0;
+
+    /// <summary>How many fingers are on the screen.</summary>
+    public int TouchCount => touches.Count;
 
     /// <summary>The field that takes typed text.</summary>
     public TextField? Focus { get; internal set; }
@@ -49,7 +56,8 @@ public sealed class InputRouter
     {
         locks.Clear();
         gesture.Cancel();
-        Focus = null;
+        (pinching, pinched, Focus) = (false, null, null);
+        touches.Clear();
     }
 
     // One press or key a frame: however quickly they come, the game sees each, and has a frame to answer it.
@@ -87,6 +95,9 @@ public sealed class InputRouter
                 break;
             case InputKind.Text:
                 break;
+            case InputKind.Touch:
+                HandleTouch(input);
+                break;
             default:
                 HandlePointer(input);
                 break;
@@ -115,6 +126,50 @@ public sealed class InputRouter
                 target?.DragTaker?.OnWheel(input.Notches);
                 break;
         }
+    }
+
+    private void HandleTouch(InputEvent input)
+    {
+        var index = touches.FindIndex(touch => touch.Finger == input.Finger);
+        if (input.Phase == TouchPhase.Up)
+        {
+            if (index >= 0)
+                touches.RemoveAt(index);
+        }
+        else if (index >= 0)
+            touches[index] = (input.Finger, input.Position);
+        else if (input.Phase == TouchPhase.Down)
+            touches.Add((input.Finger, input.Position));
+        FollowPinch();
+    }
+
+    // Exactly two fingers pinch what the first of them is on, and the pointer's drag gives way to it for the rest of the press.
+    private void FollowPinch()
+    {
+        if (touches.Count != 2 || IsLocked)
+        {
+            EndPinch();
+            return;
+        }
+
+        var span = Vector2.Distance(touches[0].At, touches[1].At);
+        if (!pinching)
+        {
+            (pinching, pinched) = (true, HitTest(touches[0].At)?.DragTaker);
+            pinched?.OnPinch(0);
+            if (pinched is not null)
+                gesture.Cancel();
+        }
+        else if (pinched is { IsShown: true })
+            pinched.OnPinch(span - pinchSpan);
+        pinchSpan = span;
+    }
+
+    private void EndPinch()
+    {
+        var ended = pinched;
+        (pinching, pinched) = (false, null);
+        ended?.OnPinchEnd();
     }
 
     private void Hover(Touchable? target)

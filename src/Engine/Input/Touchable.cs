@@ -19,7 +19,7 @@ public class Touchable : Node
 
     public bool IsHeld { get; internal set; }
 
-    /// <summary>Whether drags and the wheel, here or on anything below, come to this node.</summary>
+    /// <summary>Whether drags, pinches and the wheel, here or on anything below, come to this node.</summary>
     protected virtual bool TakesDrag => false;
 
     internal Touchable? DragTaker => TakesDrag && Interactable && IsShown ? this : Parent?.Above<Touchable>()?.DragTaker;
@@ -39,6 +39,11 @@ public class Touchable : Node
     protected internal virtual void OnDragEnd() { }
 
     protected internal virtual void OnWheel(float notches) { }
+
+    /// <summary>How much farther apart two fingers have moved, in canvas units: 0 as they land, less than 0 as they close.</summary>
+    protected internal virtual void OnPinch(float spread) { }
+
+    protected internal virtual void OnPinchEnd() { }
 
     protected override void OnHidden() => (IsHovered, IsHeld) = (false, false);
 }

@@ -1,6 +1,6 @@
 namespace SkilletStreet.Engine.World;
 
-/// <summary>Looks at a world that is larger than the window. It reports drags and the wheel; what they do is up to its owner.</summary>
+/// <summary>Looks at a world that is larger than the window. It reports drags, pinches and the wheel; what they do is up to its owner.</summary>
 public sealed class Camera : Touchable
 {
     public Camera()
@@ -20,6 +20,11 @@ public sealed class Camera : Touchable
     public Signal DragEnded { get; } = new();
 
     public Signal<float> Wheeled { get; } = new();
+
+    /// <summary>With how much farther apart the two fingers have moved, in canvas units.</summary>
+    public Signal<float> Pinched { get; } = new();
+
+    public Signal PinchEnded { get; } = new();
 
     /// <summary>The point of the world in the middle of the window.</summary>
     public Vector2 Focus
@@ -57,4 +62,8 @@ public sealed class Camera : Touchable
     protected internal override void OnDragEnd() => DragEnded.Raise();
 
     protected internal override void OnWheel(float notches) => Wheeled.Raise(notches);
+
+    protected internal override void OnPinch(float spread) => Pinched.Raise(spread);
+
+    protected internal override void OnPinchEnd() => PinchEnded.Raise();
 }

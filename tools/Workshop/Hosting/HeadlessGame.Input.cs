@@ -38,6 +38,26 @@ public sealed partial class HeadlessGame
         Send(InputEvent.Release(to));
     }
 
+    /// <summary>
+    /// Two fingers on a horizontal line about a point, moving from one distance apart to another. As a desktop reports them,
+    /// the first finger is also the pointer.
+    /// </summary>
+    public void Pinch(Vector2 centre, float from, float to, int frames = 10)
+    {
+        static Vector2 Half(float span) => new(span / 2, 0);
+        var (first, second) = (centre - Half(from), centre + Half(from));
+        Send(InputEvent.Touch(TouchPhase.Down, 1, first), InputEvent.Press(first));
+        Send(InputEvent.Touch(TouchPhase.Down, 2, second));
+        for (var i = 1; i <= frames; i++)
+        {
+            var span = float.Lerp(from, to, (float)i / frames);
+            (first, second) = (centre - Half(span), centre + Half(span));
+            Send(InputEvent.Touch(TouchPhase.Move, 1, first), InputEvent.Move(first), InputEvent.Touch(TouchPhase.Move, 2, second));
+        }
+        Send(InputEvent.Touch(TouchPhase.Up, 2, second));
+        Send(InputEvent.Touch(TouchPhase.Up, 1, first), InputEvent.Release(first));
+    }
+
     public void Press(Key key) => Send(InputEvent.KeyDown(key));
 
     public void Send(params InputEvent[] events)

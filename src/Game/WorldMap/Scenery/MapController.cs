@@ -1,11 +1,13 @@
 namespace SkilletStreet.Game.WorldMap.Scenery;
 
-/// <summary>The map's camera: drag with a glide, zoom with elastic limits, and scrolls to a place.</summary>
+/// <summary>The map's camera: drag with a glide, pinch or wheel to zoom with elastic limits, and scrolls to a place.</summary>
 public sealed class MapController(Area limits, Node map) : View
 {
     public static readonly (float Min, float Max) ScaleLimits = (480, 780);
     private static readonly (float Min, float Max) ScaleOffsetLimits = (435, 830);
     private const float ScaleFactor = 40;
+    private const float PinchScaleFactor = 0.6f;
+    private const float PinchGlideSeconds = 0.5f;
     private const float ScaleInertiaFactor = 8;
     private const float WheelRestSeconds = 0.15f;
     private const float ScrollSeconds = 0.5f;
@@ -16,6 +18,7 @@ public sealed class MapController(Area limits, Node map) : View
     private Routine? zoomBack;
     private Vector2 draggedThisFrame;
     private Vector2 velocity;
+    private double lastPinch = double.NegativeInfinity;
 
     /// <summary>An automatic scroll is running: the player and other scrolls are ignored.</summary>
     public bool Blocked { get; private set; }
@@ -39,14 +42,11 @@ public sealed class MapController(Area limits, Node map) : View
         }
     }
 
-    /// <summary>Positive values zoom in.</summary>
+    /// <summary>Notches of the wheel; positive values zoom in.</summary>
     public void Zoom(float value)
     {
-        if (value == 0 || Blocked)
-            return;
-        CameraSize = Math.Clamp(CameraSize - ScaleFactor * value, ScaleOffsetLimits.Min, ScaleOffsetLimits.Max);
-        zoomBack?.Stop();
-        zoomBack = Run(ZoomInertia());
+        if (Resize(ScaleFactor * value))
+            EaseBack();
     }
 
     public void ForceScrollToMapPoint(Vector2 target, Vector2 size, Vector2 offset = default)
@@ -69,8 +69,10 @@ public sealed class MapController(Area limits, Node map) : View
         Listen(camera.Pressed, StopGlide);
         Listen(camera.DragStarted, StopGlide);
         Listen(camera.Dragged, Drag);
-        Listen(camera.DragEnded, () => glide = Blocked ? null : Run(ScrollInertia(velocity)));
+        Listen(camera.DragEnded, () => glide = Blocked || Time.RealNow < lastPinch + PinchGlideSeconds ? null : Run(ScrollInertia(velocity)));
         Listen(camera.Wheeled, Zoom);
+        Listen(camera.Pinched, Pinch);
+        Listen(camera.PinchEnded, EaseBack);
     }
 
     protected override void LateUpdate()
@@ -87,6 +89,29 @@ public sealed class MapController(Area limits, Node map) : View
     private static float Resting(float size) => Math.Clamp(size, ScaleLimits.Min, ScaleLimits.Max);
 
     private void StopGlide() => glide?.Stop();
+
+    // Beyond the resting range the fingers may stretch the map a little, and it eases back once they let go.
+    private void Pinch(float spread)
+    {
+        (lastPinch, velocity) = (Time.RealNow, default);
+        StopGlide();
+        if (Resize(PinchScaleFactor * spread))
+            zoomBack?.Stop();
+    }
+
+    private bool Resize(float shrink)
+    {
+        if (shrink == 0 || Blocked)
+            return false;
+        CameraSize = Math.Clamp(CameraSize - shrink, ScaleOffsetLimits.Min, ScaleOffsetLimits.Max);
+        return true;
+    }
+
+    private void EaseBack()
+    {
+        zoomBack?.Stop();
+        zoomBack = Run(ZoomInertia());
+    }
 
     private void Drag(Vector2 delta)
     {
