@@ -183,6 +183,22 @@ public class MixerTests
         Assert.Equal(164.8, Hertz(chunk), tolerance: 1.0);
     }
 
+    [Fact]
+    public void TunesAreMadeAheadAndOnlyTheLastFewAreKept()
+    {
+        var bank = new SoundBank(("four.score", Patch + string.Concat(new[] { "a3", "c4", "e4", "g4" }.Select(note => $"tune {note}\n  sine : {note}\n"))));
+        var mixer = new Mixer(bank, hasDevice: true);
+        foreach (var tune in (string[])["a3", "c4", "e4"])
+            mixer.Prepare(tune);
+        Assert.True(SpinWait.SpinUntil(() => bank.IsReady("a3") && bank.IsReady("c4") && bank.IsReady("e4"), TimeSpan.FromSeconds(30)));
+
+        mixer.Group("Music").Play("a3");
+        mixer.Prepare("g4");
+        Assert.True(SpinWait.SpinUntil(() => bank.IsReady("g4"), TimeSpan.FromSeconds(30)));
+        Assert.Equal([true, false, true, true], bank.Sounds.Select(tune => bank.IsReady(tune.Name)));
+        Assert.False(new SoundBank(("four.score", Patch + "tune a3\n  sine : a3")).IsReady("a3"));
+    }
+
     [Theory]
     [InlineData("cue a\n  sine : h4", "line 3: 'h4' is not a note")]
     [InlineData("cue a\n  kazoo : c4", "line 3: unknown patch")]

@@ -42,15 +42,15 @@ public sealed class ListenCommand : Command
             table.Add(sound.Name, sound.Group ?? "tune", figures);
 
         Console.Error.WriteLine("  a change of tune, a burst of cues and a live device");
-        var change = Scenes.Change(bank);
+        var change = Moments.Change(bank);
         Wav.Write(Path.Combine(folder, "scenes", "change.wav"), change, Mixer.SampleRate);
-        var (deepest, recovery, burst) = Scenes.Ducking(bank);
+        var (deepest, recovery, burst) = Moments.Ducking(bank);
         Wav.Write(Path.Combine(folder, "scenes", "burst.wav"), burst, Mixer.SampleRate);
-        var live = Scenes.LiveChange(Path.Combine(Shipped.Assets.Root, "audio"));
-        var repeats = Scenes.Burst.Split(' ').ToDictionary(cue => cue, cue => Scenes.Repeat(bank, cue));
+        var live = Moments.LiveChange(Path.Combine(Shipped.Assets.Root, "audio"));
+        var repeats = Moments.Burst.Split(' ').ToDictionary(cue => cue, cue => Moments.Repeat(bank, cue));
 
         Console.Error.WriteLine($"  the bot plays {trial}");
-        var (session, cues) = Scenes.Level(trial);
+        var (session, cues) = Moments.Level(trial);
         var played = session.Samples;
         Wav.Write(Path.Combine(folder, $"level-{trial}.wav"), played, Mixer.SampleRate);
         var (changeFigures, burstFigures, levelFigures) = (Figures.Of(change), Figures.Of(burst), Figures.Of(played));

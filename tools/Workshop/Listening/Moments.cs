@@ -6,7 +6,7 @@ using SkilletStreet.Workshop.Playing;
 namespace SkilletStreet.Workshop.Listening;
 
 /// <summary>Short scripted moments of the mix, and a level played by the bot, each as a player would hear it.</summary>
-public static class Scenes
+public static class Moments
 {
     public const string Burst = "touch place serve sale";
     private const string Tune = "music/title";
