@@ -45,6 +45,31 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void ATapThatTheLessonDoesNotTakeIsAnswered()
+    {
+        game.OpenLesson(new StepAddress(1, 1, 2, 1)).FollowLesson(untilStep: 0).Obey();
+        var bowl = GameManager.Instance.Zones[0].CookerButtons[0].Node;
+        game.Until(() => Tutorial.CurrentStep == 2);
+        Assert.Equal((false, true), (Shakes(), TapBowl()));
+
+        game.FollowLesson(untilStep: 3).Wait(1);
+        var juicer = Tutorial.Hand.Target!;
+        Assert.Equal((1f, 1f), (Tutorial.Hand.Node.Squash.X, juicer.Squash.X));
+        Assert.True(TapBowl());
+        Assert.True(Tutorial.Hand.Node.Squash.X < 1 && juicer.Squash.X > 1, "Neither the hand nor the juicer answers");
+        Assert.Equal(3, Tutorial.CurrentStep);
+
+        bool TapBowl()
+        {
+            game.Tap(bowl);
+            game.Step(2);
+            return Shakes();
+        }
+
+        bool Shakes() => bowl.Below<Node>().Any(node => node.Sway != Vector2.Zero);
+    }
+
+    [Fact]
     public void ALessonWithNothingToTapLetsTheLevelBegin()
     {
         game.StartLevel(new StepAddress(1, 1, 1, 1), controller => controller.CurrentLevel.Tutorial = new TutorialLevelSO

@@ -11,6 +11,9 @@ public abstract class KitchenElement : KitchenPart
 
     public static readonly Broadcast OnKitchenElementClicked = new();
 
+    /// <summary>A blocked element was tapped. It shakes its head by itself; a lesson may show what to tap instead.</summary>
+    public static readonly Broadcast OnRefused = new();
+
     private readonly Touchable area = new();
     private double lastTimeClick = double.NegativeInfinity;
 
@@ -35,13 +38,23 @@ public abstract class KitchenElement : KitchenPart
 
     protected abstract bool IsMeantBy(UpgradableSO item, RestaurantStepType step);
 
-    protected override void OnEnable() => Listen(area.Pressed, OnPointerDown);
+    protected override void OnEnable() => Listen(area.Pressed, Pressed);
 
     protected override void Update()
     {
         var wanted = area.IsHovered && !BlockElement ? HoverScale : 1;
         if (Body.Scale.X != wanted)
             Body.Scale = new Vector2(Ease.MoveTowards(Body.Scale.X, wanted, 0.6f * Time.RealDelta));
+    }
+
+    private void Pressed()
+    {
+        if (BlockElement)
+        {
+            Body.Shake(6);
+            OnRefused.Raise();
+        }
+        OnPointerDown();
     }
 
     protected Node Assemble(IEnumerable<Node> body, params IEnumerable<Node> overlay) => area.Holding([Body.Holding(body), .. overlay]);

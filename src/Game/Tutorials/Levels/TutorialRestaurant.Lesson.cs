@@ -20,6 +20,8 @@ public sealed partial class TutorialRestaurant
 
     private TutorialRestaurantStepSO[] tutorialSteps = [];
     private Customer? currentCustomer;
+    private Node? stepTarget;
+    private long stepSince;
 
     public int CurrentStep { get; private set; }
 
@@ -68,6 +70,7 @@ public sealed partial class TutorialRestaurant
             Chef.Say(step.StepText, step.ChefPosition, step.Reverse);
         Spotlight(step, target);
         ShutStocks(true, except: step.NeedsTap ? target : null);
+        (stepTarget, stepSince) = (target, Time.Frame);
 
         Hand.Node.Scale = new Vector2(step.FlipHand ? -HandScale : HandScale, HandScale);
         if (step.EnableHand && target is not null)
@@ -203,5 +206,26 @@ public sealed partial class TutorialRestaurant
         if (kind is Step.Sell or Step.CookablePlate)
             yield return Wait.EndOfFrame;
         GoToStep(CurrentStep + 1);
+    }
+
+    // Only the step's own target takes a tap while it waits for one, and nothing does while it waits for the kitchen.
+    // A step that began in this frame may have begun with the tap.
+    private bool Takes(Touchable? pressed) => tutorialSteps.ElementAtOrDefault(CurrentStep) switch
+    {
+        null => true,
+        _ when stepSince == Time.Frame => true,
+        { NeedsTap: true } => pressed is not null && stepTarget is not null && pressed.IsWithin(stepTarget),
+        { RestaurantStepType: Step.AddCustomer or Step.WaitCustomer or Step.WaitCooker or Step.WaitFrame or Step.None } => false,
+        _ => true,
+    };
+
+    /// <summary>Answers a tap that was not taken, so that the player sees what the lesson waits for.</summary>
+    private void PointAgain()
+    {
+        Hand.PointAgain();
+        if (stepTarget is { IsShown: true } target)
+            target.Pop(0.12f);
+        else if (Chef.Node.IsShown)
+            Chef.Node.Pop(0.05f);
     }
 }

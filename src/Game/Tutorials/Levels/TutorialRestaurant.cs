@@ -29,6 +29,12 @@ public sealed partial class TutorialRestaurant() : TutorialLayer(catchesPresses:
 
     protected override void OnDisable() => awaited.Dispose();
 
+    protected override void Update()
+    {
+        if (Stage.Input.WentDown && !Takes(Stage.Input.HitTest(Stage.Input.Pointer)))
+            PointAgain();
+    }
+
     private static IEnumerator<Wait> Settle()
     {
         for (var frame = 0; frame < SettlingFrames; frame++)

@@ -56,6 +56,15 @@ public sealed class TutorialHand : View
 
     public void Hide() => Node.Active = false;
 
+    /// <summary>Shows itself again where it is, as if to say: here.</summary>
+    public void PointAgain()
+    {
+        if (!Node.IsShown)
+            return;
+        Node.PopIn(0.2f);
+        animator.Play(animator.State);
+    }
+
     private void Show(Node node, float? rotation, string state)
     {
         (target, turn, posed, posedFor) = (node, rotation, true, default);
