@@ -30,6 +30,9 @@ public sealed class TourTests : IDisposable
             if (guide.Offered is not null)
                 game.PressEverywhereElse();
             game.Press(Key.Escape);
+            var drawn = game.ShownNodes();
+            var beneath = drawn[..Math.Max(0, drawn.IndexOf(guide.HighlightElement.Node))];
+            Assert.DoesNotContain(beneath, node => node is Button { Name: "Close" or "Cancel", Alpha: > 0 } && node != guide.Offered);
             if (game.Scene != SceneNames.Shop)
                 game.Taps("PopUpManager/Close");
             Assert.Equal(step, guide.CurrentStep);

@@ -17,6 +17,8 @@ public abstract class GuidedTour() : TutorialLayer(catchesPresses: true)
     /// <summary>The button that a press would get through to now.</summary>
     public Touchable? Offered => interactable ? currentButton : null;
 
+    protected override Node? LetThrough => currentButton;
+
     /// <summary>Starts a script in place of any other. The tutorial ends when it does.</summary>
     public void Begin(IEnumerator<Wait> steps)
     {

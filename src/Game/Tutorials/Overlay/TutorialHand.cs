@@ -113,11 +113,16 @@ public sealed class TutorialHand : View
         (Node.WorldPosition, Node.Rotation) = pose;
     }
 
-    // As it was asked, or from the side of the window's centre, on the part of the target that hides the fewest of its words.
+    // As it was asked, or from the side of the window's centre, on the part of the target that hides the fewest words:
+    // its own first, then those around it, as the body of its window.
     private (Vector2 Tip, float Rotation) Pose(Area bounds)
     {
+        const int Own = 4;
+        const int Around = 2;
+        const int Turned = 1;
+
         words.Clear();
-        GatherWords(target!);
+        GatherWords(target!.Parent?.Parent ?? target);
         var (best, fewest) = ((bounds.Centre, turn ?? Inwards(bounds.Centre)), int.MaxValue);
         if (words.Count == 0)
             return best;
@@ -128,11 +133,11 @@ public sealed class TutorialHand : View
             var rotation = turn ?? Inwards(tip);
             for (var quarter = 0; quarter < 4; quarter++, rotation = (rotation + 90) % 360)
             {
-                var covered = GloveAt(tip, rotation);
-                var hidden = quarter == 0 ? 0 : 1;
+                var covered = GloveAt(tip, rotation).Grown(-GloveBlank);
+                var hidden = quarter == 0 ? 0 : Turned;
                 foreach (var word in words)
-                    hidden += covered.Grown(-GloveBlank).Overlaps(word.InkBounds) ? 2 : 0;
-                if (hidden < fewest && room.Contains(covered))
+                    hidden += covered.Overlaps(word.InkBounds) ? word.IsWithin(target) ? Own : Around : 0;
+                if (hidden < fewest && room.Contains(covered.Grown(GloveBlank)))
                     (best, fewest) = ((tip, rotation), hidden);
             }
             if (fewest == 0)

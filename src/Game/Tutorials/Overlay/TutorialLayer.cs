@@ -3,15 +3,29 @@ namespace SkilletStreet.Game.Tutorials.Overlay;
 /// <summary>What every tutorial lays over its screen: a spotlight, the chef and the hand, all hidden at first.</summary>
 public abstract class TutorialLayer(bool catchesPresses) : View
 {
+    private readonly List<(Button Button, float Alpha)> stowed = [];
+
     public TutorialHighlightElement HighlightElement { get; } = new(catchesPresses);
 
     public TutorialHand Hand { get; } = new();
 
     public ChefBubble Chef { get; } = new();
 
+    /// <summary>The button that the spotlight lets a press through to, if any.</summary>
+    protected virtual Node? LetThrough => null;
+
     protected override Node Build() => Screen(HighlightElement.Node.Hidden(), Chef, Hand);
 
-    protected override void LateUpdate() => Chef.KeepClearOf(HighlightElement.FirstTarget, HighlightElement.SecondTarget, Hand.Covers);
+    protected override void LateUpdate()
+    {
+        Chef.KeepClearOf(HighlightElement.FirstTarget, HighlightElement.SecondTarget, Hand.Covers);
+        if (catchesPresses && HighlightElement.Node.IsShown)
+            StowCloseButtons();
+        else
+            Unstow();
+    }
+
+    protected override void OnDisable() => Unstow();
 
     /// <summary>Puts all three away.</summary>
     protected void Withdraw()
@@ -20,5 +34,35 @@ public abstract class TutorialLayer(bool catchesPresses) : View
         HighlightElement.Node.Active = false;
         Hand.Hide();
         Chef.Hide();
+        Unstow();
+    }
+
+    // Under a spotlight that takes every press, a window's close button would look as if it had broken.
+    // Those drawn beneath it fade out, in their places, until it lets go; those of windows over it are left be.
+    private void StowCloseButtons() => StowBeneath(Stage.Root);
+
+    /// <returns>Whether the walk has come up to the spotlight.</returns>
+    private bool StowBeneath(Node node)
+    {
+        if (node == HighlightElement.Node)
+            return true;
+        if (node is Button { Name: "Close" or "Cancel", Alpha: > 0 } button && button != LetThrough)
+        {
+            stowed.Add((button, button.Alpha));
+            button.Alpha = 0;
+        }
+        for (var child = 0; child < node.Children.Count; child++)
+        {
+            if (node.Children[child].IsShown && StowBeneath(node.Children[child]))
+                return true;
+        }
+        return false;
+    }
+
+    private void Unstow()
+    {
+        foreach (var (button, alpha) in stowed)
+            button.Alpha = alpha;
+        stowed.Clear();
     }
 }
