@@ -70,6 +70,31 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void EveryNumberOnTheTopBarIsLitByALessonByTheTimeItShows()
+    {
+        var taught = new HashSet<string>();
+        for (var level = 1; level <= 7; level++)
+        {
+            game.OpenLesson(new StepAddress(1, 1, level, 1));
+            for (var step = 0; step < GameManager.Instance.Lesson!.TutorialSteps.Length && Tutorial.IsShown; step++)
+            {
+                game.FollowLesson(untilStep: step).Wait(0.4);
+                Area?[] lit = [Tutorial.HighlightElement.FirstTarget, Tutorial.HighlightElement.SecondTarget];
+                taught.UnionWith(from part in Parts() where lit.Any(area => area?.Overlaps(part.Node.WorldBounds) == true) select part.Name);
+            }
+            game.FollowLesson().Wait(1);
+            foreach (var (name, _) in Parts().Where(part => part.Node.IsShown))
+                Assert.True(taught.Contains(name), $"Level {level} shows the {name} before any lesson has");
+        }
+
+        static IEnumerable<(string Name, Node Node)> Parts()
+        {
+            var bar = GameInterface.Instance.TopBar;
+            return [("count", bar.LevelTypeIcon), ("goal", bar.ObjetiveIcon), ("pay", bar.AmountBanner), ("rule", bar.RestrictionIcon)];
+        }
+    }
+
+    [Fact]
     public void ALessonWithNothingToTapLetsTheLevelBegin()
     {
         game.StartLevel(new StepAddress(1, 1, 1, 1), controller => controller.CurrentLevel.Tutorial = new TutorialLevelSO

@@ -18,6 +18,9 @@ public sealed partial class GameTopBar
 
     public ComboPanel ComboHolder { get; } = new();
 
+    /// <summary>What each dish or like pays, where coins are not the goal; hidden elsewhere.</summary>
+    public Node AmountBanner { get; } = AmountBannerOf(Current.Step);
+
     protected override Node Build()
     {
         ObjetiveIcon.Sprite = objective.Sprite;
@@ -26,13 +29,12 @@ public sealed partial class GameTopBar
             Row(20, levelType.Named("LevelType"), new LevelBanner(), RestrictionIcon.Hidden(RestrictionIcon.Sprite is null))
                 .Sized(0, 96).Dock(Edge.TopLeft, 50, 10),
             objetiveSlider.Named("Objective").Dock(Edge.Top, 0, 26)
-                .Holding(ObjetiveIcon.Dock(Edge.Left, -52), reached, sparks, AmountBanner()),
+                .Holding(ObjetiveIcon.Dock(Edge.Left, -52), reached, sparks, AmountBanner),
             ComboHolder.Node.Dock(Edge.TopRight, 140, 20),
             new EventCounter());
     }
 
-    // What each dish or like pays, where coins are not the goal.
-    private Node AmountBanner()
+    private static Node AmountBannerOf(LevelDifficultySO level)
     {
         var amount = level.Likes != 0 ? Current.Game.CurrentRestaurant.LikeAmount : Current.Game.CurrentRestaurant.DishAmount;
         return new Box(Palette.Ink.Faded(0.88f), 26).Sized(132, 52).Dock(Edge.Right, -154).Hidden(level is { Likes: 0, Dishes: 0 })

@@ -104,6 +104,7 @@ public sealed partial class TutorialRestaurant
         return element;
     }
 
+    // The goal is shown with what each dish or like pays towards the coins, which no other step explains.
     private void Spotlight(TutorialRestaurantStepSO step, Node? target)
     {
         var order = step.CustomerMenuCircle ? OrderOfCurrentCustomer() : null;
@@ -112,6 +113,8 @@ public sealed partial class TutorialRestaurant
         HighlightElement.Node.Active = step.StepText != "" || (order ?? target) is not null;
         if (order is not null && target is not null)
             HighlightElement.HighlightTwoElements(new Target(order, OrderCircle), target);
+        else if (step.RestaurantStepType == Step.Objetive && Interface.TopBar.AmountBanner is { IsShown: true } banner)
+            HighlightElement.HighlightTwoElements(target!, banner);
         else if (order is not null)
             HighlightElement.HighlightElement(new Target(order, OrderCircle));
         else if (target is not null)
