@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Core.Startup.Title;
 using SkilletStreet.Game.DevTools;
 using SkilletStreet.Game.Events;
 using SkilletStreet.Game.Events.Authoring;
@@ -30,6 +31,7 @@ internal static class Boot
         Stage.Scenes.Keep(new SandboxScreens().Node, Layers.OutsideServices);
         Stage.Scenes.Keep(new SaveFailureNotice().Node, Layers.Notices);
         Stage.Scenes.Keep(new LinkFailureNotice().Node, Layers.Notices);
+        Stage.Scenes.Keep(new SignInNotice().Node, Layers.Notices);
         if (App.IsDev)
             Stage.Scenes.Keep(new DebugPanel().Node, Layers.DevTools);
 

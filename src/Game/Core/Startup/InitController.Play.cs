@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Core.Startup.Title;
 using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Platform.Backend;
@@ -37,17 +38,18 @@ public sealed partial class InitController
 
     private void OnPlayButtonClick() => Enter(Play);
 
-    private void OnSignInWithGoogleButton() => Enter(() => Run(LogIn(Backend.OnSignInGoogleButtonClicked)));
+    private void OnSignInWithGoogleButton() => Enter(() => Run(LogIn(Backend.OnSignInGoogleButtonClicked, answered: true)));
 
     private void OnSignInWithAppleButton() => Enter(() =>
     {
         SceneLoader.Instance.ShowLoadingScreen();
         socialPanel.Active = false;
-        App.Platform.SignIn.Authenticate(AccountKind.Apple, identity => Run(LogIn(() => Backend.LogInWithApple(identity))), error =>
+        App.Platform.SignIn.Authenticate(AccountKind.Apple, identity => Run(LogIn(() => Backend.LogInWithApple(identity), answered: true)), error =>
         {
             entering = false;
             SceneLoader.Instance.HideLoadingScreen();
             Log.Error($"Error al identificarse con apple: {error.Message}");
+            Stage.Single<SignInNotice>().Answer(PlayFabController.Reason(error, otherwise: LoginFailure.NotAuthorized));
         });
     });
 
@@ -81,13 +83,16 @@ public sealed partial class InitController
         LoadGame();
     }
 
-    private IEnumerator<Wait> LogIn(Action startLogin)
+    // A press of a sign-in button is answered on screen; the login that Play starts by itself is not.
+    private IEnumerator<Wait> LogIn(Action startLogin, bool answered = false)
     {
         using var login = new Reply(PlayFabController.OnPlayFabLogin);
         ShowOpeningTime();
         startLogin();
         yield return login.Within(float.PositiveInfinity);
         FirebaseManager.Instance.LogPlayFabLogOnInitScene(login.Value == true);
+        if (answered)
+            Stage.Single<SignInNotice>().Answer(login.Value == true ? null : Backend.LastFailure ?? LoginFailure.TimedOut);
         ShowVersion();
         if (login.Value != true)
         {

@@ -23,6 +23,9 @@ public sealed partial class PlayFabController
 
     public bool TriedToLog { get; private set; }
 
+    /// <summary>Why the last attempt failed, or null while it runs and after it succeeded.</summary>
+    public LoginFailure? LastFailure { get; private set; }
+
     /// <summary>How many logins have succeeded in this run, which tells one session from the next.</summary>
     public int SessionNumber { get; private set; }
 
@@ -62,7 +65,13 @@ public sealed partial class PlayFabController
             Log.Info("Playfab Google Signed In");
             if (attempt == countdown)
                 Send(attempt, code);
-        }, _ => Log.Warning("Google Failed to Authorize your login"));
+        }, error =>
+        {
+            // The countdown still ends the attempt; by then the reason is known.
+            Log.Warning("Google Failed to Authorize your login");
+            if (attempt == countdown)
+                LastFailure = Reason(error, otherwise: LoginFailure.NotAuthorized);
+        });
     }
 
     public void LogInWithApple(Credential identity)
@@ -88,6 +97,7 @@ public sealed partial class PlayFabController
     private Routine BeginAttempt()
     {
         EndAttempt();
+        LastFailure = null;
         SceneLoader.Instance.ShowLoadingScreen();
         Log.Debug($"Initiating Login Countdown for {LoginMaxTime} seconds");
         return countdown = Run(LogInitWait());
@@ -104,6 +114,7 @@ public sealed partial class PlayFabController
         yield return Wait.RealSeconds(LoginMaxTime);
         Log.Warning("Login Countdown TIMEOUT, cancelling login operation");
         countdown = null;
+        LastFailure ??= LoginFailure.TimedOut;
         OnAnyLoginFailure();
     }
 
@@ -150,8 +161,13 @@ public sealed partial class PlayFabController
     {
         Log.Warning($"Couldn't Log into PlayFab - {error.Report}");
         EndAttempt();
+        LastFailure = Reason(error, otherwise: LoginFailure.ServerError);
         OnAnyLoginFailure();
     }
+
+    /// <summary>An error that never reached the far side, or came back from the network itself, means the player is offline.</summary>
+    public static LoginFailure Reason(ServiceError error, LoginFailure otherwise) =>
+        error.Code is ServiceErrorCode.Refused or ServiceErrorCode.Unreachable ? LoginFailure.Offline : otherwise;
 
     private void OnAnyLoginFailure()
     {

@@ -14,6 +14,16 @@ public sealed class CoreShots : IShots
         new("core/title-restart", Restart),
         new("core/title-opening", game => game.ToTitle().Taps("Play").Wait(1.4)),
         new("core/title-opening-end", game => game.ToTitle().Taps("Play").Wait(4.6)),
+        new("core/sign-in", game => game.ToTitle().Taps("SignInGoogle").Wait(1.5)),
+        new("core/sign-in-offline", game =>
+        {
+            game.ToTitle().Tap("SignInGoogle");
+            game.Until(() => game.Scene == "Restaurant1");
+            game.Wait(1);
+        })
+        {
+            Setup = setup => setup with { Offline = true },
+        },
         new("core/busy", game => OnTitle(game, SceneLoader.Instance.ShowLoadingScreen)),
         new("core/save-failed", game => OnTitle(game, game.Controller.DataManager.OnSaveFailed.Raise)),
         SaveFailedOver("reward", game => game.Overlay.GlobalReward.ShowWelcomeBack(new DailyLoginReward { Coins = 1500, Gems = 25 }, null)),

@@ -25,6 +25,9 @@ internal sealed class OpeningTime(float expectedSeconds) : View
     private Meter bar = null!;
     private Node egg = null!;
 
+    /// <summary>Where the board with the bar stands while it is shown, at its full size even while it pops in.</summary>
+    public Area? Board => board.IsShown ? Area.Around(board.WorldPosition, board.Size) : null;
+
     public void Finish()
     {
         StopRoutines();
