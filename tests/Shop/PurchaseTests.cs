@@ -1,6 +1,7 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Game.Shop.Ads;
+using SkilletStreet.Game.Shop.Catalogue;
 using SkilletStreet.Game.Shop.Purchases;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Platform.Commerce;
@@ -157,6 +158,34 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(PlayerStarterPackData.STATE.END, Game.Player.StarterPackData.GetOfferState());
         Assert.Equal([true, true, true], Game.Player.SeasonalBundle.OffersBought);
         Assert.Equal("0", Game.Backend("SELECT COUNT(*) FROM unfinished_purchases"));
+    }
+
+    [Fact]
+    public void Each_purchase_credited_at_the_next_start_is_shown_in_turn_and_only_once()
+    {
+        Game.OpenQuietMap(Regular);
+        CatalogueProduct[] bought = [Catalogue.BundlePurchases[1], Catalogue.GetInApp(2)!];
+        foreach (var product in bought)
+        {
+            Game.Backend($"INSERT INTO purchases VALUES ('{PlayFabController.Instance.PlayfabId}', '{product.Name}', 99, 0)");
+            Game.Backend("INSERT INTO unfinished_purchases SELECT max(rowid) FROM purchases");
+        }
+
+        Game.Kill();
+        Game.Restart();
+        Game.OpenQuietMap();
+        foreach (var product in bought)
+        {
+            Game.UntilSeen("GlobalReward/Claim");
+            Assert.Contains("Here is what you bought earlier!", TextsOf("GlobalReward"));
+            Assert.Contains(Numbers.Whole(product.Goods.Gems), TextsOf("GlobalReward"));
+            ClaimReward();
+        }
+
+        Game.Kill();
+        Game.Restart();
+        Game.OpenQuietMap().Wait(3);
+        Assert.False(Game.Sees("GlobalReward"));
     }
 
     [Fact]

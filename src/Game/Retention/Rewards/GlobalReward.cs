@@ -23,6 +23,13 @@ public sealed partial class GlobalReward(CurrencyUI currency) : View
 
     public void ShowBundleIAP(BundleInApp bundle) => Show(0, bundle.GemAmount, 0, bundle.MinsInfiniteHats, bundle.Powerups);
 
+    /// <summary>A purchase that was paid for earlier, and credited since: the popup says so above the goods.</summary>
+    public void ShowRedelivered(Goods goods)
+    {
+        Show(0, goods.Gems, 0, goods.InfiniteMinutes, [.. goods.Powerups]);
+        Dress(DefaultTop, DefaultBot, "Purchase.Redelivered");
+    }
+
     public void ShowEventReward(SerializableGameEventReward eventReward) =>
         Show(0, eventReward.Gems, 0, eventReward.InfiniteHatsTime, eventReward.Boosts);
 

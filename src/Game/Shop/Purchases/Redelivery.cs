@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Retention.Rewards;
 using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Shop.Catalogue;
 using SkilletStreet.Platform.Commerce;
@@ -6,10 +7,13 @@ namespace SkilletStreet.Game.Shop.Purchases;
 
 /// <summary>
 /// Stands in for the panel that asked for a purchase in an earlier run, which quit before the store answered.
-/// It credits what that panel would have, from the catalogue; the counters on screen show the result.
+/// It credits what that panel would have, from the catalogue, and shows it in the reward popup as that panel would.
 /// </summary>
 internal sealed class Redelivery : IIAPPanel
 {
+    private readonly Queue<Goods> arrived = [];
+    private Routine? telling;
+
     private static GameController Game => GameController.Instance;
 
     public void GiveIAP(Product product)
@@ -18,8 +22,10 @@ internal sealed class Redelivery : IIAPPanel
         if (product.Id == catalogue.PiggyBank.Name)
         {
             // The bank only fills in levels, so it still holds what was on sale, unless it has expired since.
-            player.Inventory.AddGems(Math.Max(player.PiggyBank.CurrentAmount, player.PiggyBank.MinAmount));
+            var gems = Math.Max(player.PiggyBank.CurrentAmount, player.PiggyBank.MinAmount);
+            player.Inventory.AddGems(gems);
             player.PiggyBank.Claim();
+            arrived.Enqueue(new Goods(gems, [], 0));
         }
         else if (Find(product) is { } bought)
         {
@@ -31,6 +37,7 @@ internal sealed class Redelivery : IIAPPanel
             if (offer >= 0 && offer < held.OffersBought.Count)
                 held.SetOfferBought(offer);
             bought.Credit();
+            arrived.Enqueue(bought.Goods);
         }
         else
         {
@@ -49,9 +56,29 @@ internal sealed class Redelivery : IIAPPanel
             Find(product)?.Report();
     }
 
-    public void ShowFeedBack(Product product) => Log.Info($"Credited '{product.Id}', paid for in an earlier run.");
+    /// <summary>
+    /// Shows what arrived in the reward popup, as a purchase made on the spot is shown. It may be credited on the title
+    /// screen, which has no popup, so each waits until a scene with one is up and the popup is free.
+    /// </summary>
+    public void ShowFeedBack(Product product)
+    {
+        Log.Info($"Credited '{product.Id}', paid for in an earlier run.");
+        if (telling is not { IsRunning: true })
+            telling = Stage.Run(Tell());
+    }
 
     public override string ToString() => "a purchase of an earlier run";
+
+    private IEnumerator<Wait> Tell()
+    {
+        while (arrived.Count > 0)
+        {
+            GlobalReward? popup = null;
+            yield return Wait.Until(() => !SceneLoader.Instance.IsChangingScene && (popup = Stage.Find<GlobalReward>()) is { Node.Active: false, Node.IsDestroyed: false });
+            popup!.ShowRedelivered(arrived.Dequeue());
+            yield return Wait.Until(() => popup.Node.IsDestroyed || !popup.Node.Active);
+        }
+    }
 
     private static CatalogueProduct? Find(Product product) =>
         Game.InAppPurchases.Products.FirstOrDefault(sold => sold.Name == product.Id);

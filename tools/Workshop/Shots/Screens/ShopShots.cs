@@ -1,4 +1,6 @@
+using SkilletStreet.Game;
 using SkilletStreet.Game.Shop.Ads;
+using SkilletStreet.Platform.Calls;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Workshop.Shots.Screens;
@@ -31,6 +33,15 @@ public sealed class ShopShots : IShots
         OnMap("diary-bonus", MidWeek, game => game.Taps("Shop", "ShopWindow/Diary", "Day4").UntilSeen("Double")),
         OnMap("store-sheet", Regular, "Shop", "bundle.trolley"),
         OnMap("bought", Regular, game => game.Taps("Shop", "bundle.picnic").ConfirmPurchase().Wait(1)),
+        new("shop/redelivered", game =>
+        {
+            game.OpenQuietMap(Regular).Taps("Shop", "bundle.picnic");
+            App.Platform.Faults[Service.Store] = Fault.Late;
+            game.Taps("StoreSheet/Confirm").Wait(2);
+            game.Kill();
+            game.Restart();
+            game.OpenQuietMap().Wait(1.5);
+        }),
         OnMap("video", Regular, game => game.Taps("FreeGems").Wait(0.4)),
         OnMap("video-end", Regular, game => game.Taps("FreeGems").Wait(3)),
         OnMap("banner", Regular, _ => AdsManager.Instance.ShowBanner()),
