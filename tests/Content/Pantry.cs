@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using SkilletStreet.Engine.Audio;
 
@@ -9,7 +10,8 @@ internal static class Pantry
     public static AssetFolder Assets { get; } = AssetFolder.Locate();
 
     /// <summary>Dice and a log, and nothing else of a game.</summary>
-    public static Runtime Bare(int seed = 1) => new(Assets, new Mixer(new SoundBank(), hasDevice: false), NullLogger.Instance, seed);
+    public static Runtime Bare(int seed = 1, ILogger? log = null) =>
+        new(Assets, new Mixer(new SoundBank(), hasDevice: false), log ?? NullLogger.Instance, seed);
 
     public static RestaurantSO Kitchen(params PlateType[] dishes) => Kitchen(_ => 1, dishes);
 

@@ -1,9 +1,18 @@
+using SkilletStreet.Workshop.Hosting;
+
 namespace SkilletStreet.Tests.Content;
 
 public sealed class TuningTests : IDisposable
 {
-    private readonly Runtime runtime = Pantry.Bare();
-    private readonly RestaurantSO kitchen = Pantry.Kitchen(PlateType.Tempura, PlateType.Sake);
+    private readonly RecordingLog log = new();
+    private readonly Runtime runtime;
+    private readonly RestaurantSO kitchen;
+
+    public TuningTests()
+    {
+        runtime = Pantry.Bare(log: log);
+        kitchen = Pantry.Kitchen(PlateType.Tempura, PlateType.Sake);
+    }
 
     private LevelDifficultySO Step => kitchen.Levels[0].LevelDifficulty[0];
 
@@ -13,7 +22,7 @@ public sealed class TuningTests : IDisposable
     public void Remote_records_travel_as_short_keys_and_the_later_one_wins()
     {
         const string Record = """
-            {"rs":0,"lvl":0,"df":0,"tl":true,"lst":1,"nc":2,"mcc":3,"cms":4,"cwt":5,"itp":6,"qt":7,"t":8,"c":9,"d":10,"l":11,"co":12,
+            {"rs":0,"lvl":0,"df":0,"tl":true,"lst":1,"nc":2,"mcc":3,"cms":400,"cwt":5,"itp":6,"qt":7,"t":8,"c":9,"d":10,"l":11,"co":12,
             "ccg":true,"nb":false,"ng":true,"lc":13,"ld":14,"op":15,"tp":16,"thp":17,"mp":[1,2],"el":null}
             """;
         RemoteLevels.FromJson($$"""{"levels":[{{Step.AsRemoteLevel().ToJson()}},null,{{Record}}]}""")!.ApplyTo(kitchen.WorldSettings);
@@ -44,11 +53,30 @@ public sealed class TuningTests : IDisposable
             good with { MaxConcurrentCustomers = 0 }, good with { MaxConcurrentCustomers = 5 },
             good with { CustomersMovementSpeed = 0 }, good with { CustomersWaitTime = -1 },
             good with { Time = 60, ThreePlate = 1, MaxPlates = [1, 1] }, good with { Dishes = 1, LevelDish = 17 },
+            good with { NumberCustomers = int.MaxValue }, good with { MaxPlates = [int.MaxValue, int.MaxValue] },
+            good with { Time = float.PositiveInfinity }, good with { QueueTime = float.NaN }, good with { LevelStartTime = 1e9f },
+            good with { CustomersMovementSpeed = 4 }, good with { Coins = -1 }, good with { EventLevel = new() { Reward = [-5] } },
         ];
 
         Assert.All(faulty, record => Assert.False(record.ApplyTo(kitchen.WorldSettings)));
         Assert.Equal(before, Step.AsRemoteLevel());
         Assert.True(good.ApplyTo(kitchen.WorldSettings));
+    }
+
+    [Fact]
+    public void Each_record_is_read_alone_so_one_of_the_wrong_kind_or_out_of_bounds_is_left_out_with_its_field_named()
+    {
+        var good = Step.AsRemoteLevel() with { Coins = 999 };
+        var levels = RemoteLevels.FromJson($$"""
+            {"levels":[{"rs":"zero"},{"nc":2147483648},{"mp":[2147483647,2147483647]},{"t":1e39},{"cwt":"NaN"},7,[],{{good.ToJson()}}]}
+            """)!.Levels!;
+
+        Assert.All(levels[..^1], Assert.Null);
+        Assert.Equal((8, good.ToJson()), (levels.Length, levels[^1]!.ToJson()));
+        Assert.All(["rs", "nc", "mp", "t", "cwt"], field => Assert.Contains(log.Lines, line => line.Contains($": {field}: ")));
+        new RemoteLevels(levels).ApplyTo(kitchen.WorldSettings);
+        Assert.Equal(999, Step.Coins);
+        Assert.Null(RemoteLevels.FromJson("""{"levels":{"rs":0}}"""));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public static class ContentFile
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new PointConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties, CheckBounds } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties, WithinAttribute.Enforce } },
     };
 
     public static T Read<T>(this AssetFolder assets, string path) =>
@@ -46,21 +46,6 @@ public static class ContentFile
     {
         foreach (var property in type.Properties.Where(property => property is { Set: null, AssociatedParameter: null }).ToList())
             type.Properties.Remove(property);
-    }
-
-    private static void CheckBounds(JsonTypeInfo type)
-    {
-        foreach (var property in type.Properties)
-        {
-            if (property is not { Set: { } set, AttributeProvider: { } attributes })
-                continue;
-            if (attributes.GetCustomAttributes(typeof(WithinAttribute), inherit: false) is [WithinAttribute bounds])
-                property.Set = (owner, value) =>
-                {
-                    bounds.Check(value);
-                    set(owner, value);
-                };
-        }
     }
 
     private sealed class PointConverter : JsonConverter<Vector2>

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SkilletStreet.Game.Content.Reading;
 
@@ -20,6 +21,22 @@ public sealed class WithinAttribute(double min = double.MinValue, double max = d
 
     /// <summary>For a list: the most entries it may have.</summary>
     public int MaxCount { get; init; } = int.MaxValue;
+
+    /// <summary>A resolver's modifier that makes reading check the bounds of each field that has them.</summary>
+    public static void Enforce(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties)
+        {
+            if (property is not { Set: { } set, AttributeProvider: { } attributes })
+                continue;
+            if (attributes.GetCustomAttributes(typeof(WithinAttribute), inherit: false) is [WithinAttribute bounds])
+                property.Set = (owner, value) =>
+                {
+                    bounds.Check(value);
+                    set(owner, value);
+                };
+        }
+    }
 
     /// <exception cref="JsonException">The value is outside the bounds.</exception>
     public void Check(object? value)
