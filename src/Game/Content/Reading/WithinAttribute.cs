@@ -47,6 +47,8 @@ public sealed class WithinAttribute(double min = double.MinValue, double max = d
                 return;
             case string text when text.Length < min || text.Length > max:
                 throw new JsonException($"it must be {Span} characters long");
+            case string text when text.Any(char.IsControl):
+                throw new JsonException("it must hold no control characters");
             case string:
                 return;
             case IList list when list.Count < MinCount || list.Count > MaxCount:

@@ -1,0 +1,60 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using CsCheck;
+using SkilletStreet.Game.Core.Saving.Files;
+using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Tests.Core.Settings;
+
+/// <summary>Whatever a data folder's settings.json holds, each value is taken or named as ignored, and the game plays on.</summary>
+public sealed class HostileSettingsTests
+{
+    private static readonly JsonNode Shipped = JsonNode.Parse(
+        SkilletStreet.Workshop.Hosting.Shipped.Assets.ReadText(SettingsFile.Shipped), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+
+    private static readonly List<string[]> Fields = HostileJson.Leaves(Shipped);
+
+    [Fact]
+    public void Any_value_of_any_one_setting_is_taken_or_named_and_a_level_plays_to_its_end() =>
+        Parallel.ForEach(Fields, field => HostileJson.Like(Shipped.At(field)).Sample(
+            value => PlayWith(Shipped.With(field, value), [field]), iter: 2, threads: 1, print: value => $"{Name(field)} = {value?.ToJsonString()}"));
+
+    [Fact]
+    public void Any_values_of_all_settings_at_once_are_each_taken_or_named_and_a_level_plays_to_its_end() =>
+        HostileJson.Throughout(Shipped, Fields).Sample(json => PlayWith(json, Fields), iter: 12, print: json => json.ToJsonString());
+
+    private static void PlayWith(JsonNode overrides, IEnumerable<string[]> changed)
+    {
+        var folder = Directory.CreateTempSubdirectory("skillet-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, SettingsFile.Overrides), overrides.ToJsonString());
+            using var game = new HeadlessGame(new GameSetup { DataFolder = folder });
+            game.OpenMap(new Career(0, 0, 1));
+            var taken = JsonSerializer.SerializeToNode(new SettingsFile(game.Controller.GameSettings, game.Controller.GameIDsSO), ContentFile.Options);
+            foreach (var field in changed)
+            {
+                if (!Same(taken.At(field), overrides.At(field)))
+                    Assert.Contains(game.Log.Lines, line => line.Contains($"sets {Name(field)} to"));
+            }
+
+            game.OpenLevel();
+            game.Autoplay();
+            var gems = game.Player.Inventory.Gems;
+            game.Restart();
+            Assert.Equal((LoadOutcome.Loaded, gems), (game.ToTitle().Controller.DataManager.LoadOutcome, game.Player.Inventory.Gems));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static bool Same(JsonNode? taken, JsonNode? given) =>
+        JsonNode.DeepEquals(taken, given)
+        || (taken, given) is (JsonValue a, JsonValue b) && a.TryGetValue<double>(out var x) && b.TryGetValue<double>(out var y)
+            && Math.Abs(x - y) <= 1e-6 * Math.Max(1, Math.Abs(y));
+
+    private static string Name(string[] field) => string.Join('.', field);
+}
