@@ -44,7 +44,12 @@ public static class HostileJson
     }
 
     public static JsonNode? At(this JsonNode? node, string[] path) =>
-        path.Aggregate(node, (inner, key) => inner is JsonArray list ? list[int.Parse(key)] : inner?[key]);
+        path.Aggregate(node, (inner, key) => inner switch
+        {
+            JsonArray list => int.TryParse(key, out var index) && index < list.Count ? list[index] : null,
+            JsonObject record => record[key],
+            _ => null,
+        });
 
     /// <summary>A copy with the value at <paramref name="path"/> replaced.</summary>
     public static JsonNode With(this JsonNode node, string[] path, JsonNode? value)

@@ -68,7 +68,7 @@ public sealed record RemoteLevel
     public override string ToString() => $"Level: {Level}\nDifficulty: {Difficulty}\nValueToAdjust: {TicketLevel}";
 
     // Named numbers are read so as to be refused by the bounds, with the rest of a faulty record.
-    internal static JsonSerializerOptions Options { get; } = new()
+    public static JsonSerializerOptions Options { get; } = new()
     {
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { WithinAttribute.Enforce } },
