@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Json.Nodes;
 using CsCheck;
 
@@ -27,18 +28,28 @@ public static class HostileJson
         Gen.Frequency((4, Same(original)), (1, OtherKinds)).Select(value => value?.DeepClone());
 
     /// <summary>One value for each path, each like the one that <paramref name="original"/> has there.</summary>
-    public static Gen<JsonNode> Throughout(JsonNode original, IEnumerable<string[]> paths) =>
-        paths.Aggregate(Gen.Const(original), (json, path) => json.SelectMany(changed => Like(original.At(path)).Select(value => changed.With(path, value))));
+    public static Gen<JsonNode> Throughout(JsonNode original, IReadOnlyList<string[]> paths) =>
+        paths.Aggregate(Gen.Const(ImmutableList<JsonNode?>.Empty), (values, path) => values.SelectMany(earlier => Like(original.At(path)).Select(earlier.Add)))
+            .Select(values =>
+            {
+                var copy = original.DeepClone();
+                foreach (var (path, value) in paths.Zip(values))
+                    Put(copy, path, value);
+                return copy;
+            });
 
-    /// <summary>Every value of a file that could be changed alone: its scalars, and its lists of scalars whole.</summary>
-    public static List<string[]> Leaves(JsonNode? node, string[]? path = null)
+    /// <summary>
+    /// Every value of a file that could be changed alone: its scalars, and its lists of scalars whole. In a list of records,
+    /// those of the first record stand for the rest, unless <paramref name="everyRecord"/>.
+    /// </summary>
+    public static List<string[]> Leaves(JsonNode? node, bool everyRecord = true, string[]? path = null)
     {
         path ??= [];
         return node switch
         {
-            JsonObject record => [.. record.SelectMany(pair => Leaves(pair.Value, [.. path, pair.Key]))],
+            JsonObject record => [.. record.SelectMany(pair => Leaves(pair.Value, everyRecord, [.. path, pair.Key]))],
             JsonArray list when list.Any(entry => entry is JsonObject or JsonArray) =>
-                [.. list.SelectMany((entry, index) => Leaves(entry, [.. path, $"{index}"]))],
+                [.. list.Take(everyRecord ? list.Count : 1).SelectMany((entry, index) => Leaves(entry, everyRecord, [.. path, $"{index}"]))],
             _ => [path],
         };
     }
@@ -55,12 +66,17 @@ public static class HostileJson
     public static JsonNode With(this JsonNode node, string[] path, JsonNode? value)
     {
         var copy = node.DeepClone();
-        var parent = copy.At(path[..^1])!;
+        Put(copy, path, value);
+        return copy;
+    }
+
+    private static void Put(JsonNode node, string[] path, JsonNode? value)
+    {
+        var parent = node.At(path[..^1])!;
         if (parent is JsonArray list)
             list[int.Parse(path[^1])] = value?.DeepClone();
         else
             parent[path[^1]] = value?.DeepClone();
-        return copy;
     }
 
     private static Gen<JsonNode?> Same(JsonNode? original) => original switch

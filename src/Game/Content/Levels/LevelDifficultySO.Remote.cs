@@ -47,8 +47,6 @@ public partial class LevelDifficultySO
     /// <summary>Why a record cannot be applied, or null when it can.</summary>
     public string? FindFault(RemoteLevel remote)
     {
-        if (remote.FindFault() is { } outOfBounds)
-            return outOfBounds;
         var restaurant = EventLevel?.Restaurant ?? Level?.Restaurant;
         if (EventLevel is not null && remote.EventLevel is { } part)
         {

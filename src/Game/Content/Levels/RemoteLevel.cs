@@ -6,7 +6,8 @@ namespace SkilletStreet.Game.Content.Levels;
 
 /// <summary>
 /// A step's tuning as the backend and the event configurations carry it. The bounds are a sane envelope around the shipped
-/// steps, within which any step still ends in a few minutes; a record outside them is refused whole, and the step keeps its own.
+/// steps, within which any step still ends in a few minutes; a record read outside them is refused whole, and the step keeps its
+/// own. Records made in code, as tests make, are held only to the limits of play.
 /// </summary>
 public sealed record RemoteLevel
 {
@@ -49,20 +50,6 @@ public sealed record RemoteLevel
             return step.ApplyRemoteLevel(this);
         Log.Warning($"Skipped a remote level: there is no restaurant {Restaurant}, level {Level}, step {Difficulty}");
         return false;
-    }
-
-    /// <summary>Which value is outside its bounds, if one is: a record made in code is held to them as one that was read.</summary>
-    public string? FindFault()
-    {
-        try
-        {
-            JsonSerializer.Deserialize<RemoteLevel>(JsonSerializer.SerializeToUtf8Bytes(this, Options), Options);
-            return null;
-        }
-        catch (JsonException error)
-        {
-            return error.Describe();
-        }
     }
 
     public override string ToString() => $"Level: {Level}\nDifficulty: {Difficulty}\nValueToAdjust: {TicketLevel}";

@@ -14,7 +14,8 @@ public static class StepLimits
         if (step.MaxPlates.Length < zones)
             yield return $"maxPlates needs an entry for each of the {zones} zones";
 
-        var orderSize = step.MaxPlates.Take(zones).Sum();
+        // In long, so that no saved or made-up list can overflow it.
+        var orderSize = step.MaxPlates.Take(zones).Sum(most => (long)most);
         var counted = !step.IsTimed;
         if (orderSize < 1 || step.MaxPlates.Any(most => most < 0))
             yield return "maxPlates must allow a plate and cannot be negative";
