@@ -26,6 +26,7 @@ public sealed class GlobalDateTime : IPlugin
         server.Query(time => CountFrom(time, fromNet: true), error =>
         {
             Log.Info($"No network time, so the device's clock is used: {error.Message}");
+            Log.Debug("GETTIME Conseguido por movil");
             CountFrom(GetOfflineDateTime(), fromNet: false);
         });
     }
