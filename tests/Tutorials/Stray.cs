@@ -22,17 +22,20 @@ internal static class Stray
         public IEnumerable<string> ToursBegun() =>
             from line in game.Log.Lines where line.StartsWith("Tutorial ", StringComparison.Ordinal) select line.Split(' ')[1];
 
-        /// <summary>Presses all over the window, but for what the hand points at.</summary>
+        /// <summary>Presses all over the window, but for what the hand points at and the machine it stands in, which serves it.</summary>
         public void PressEverywhereElse()
         {
-            var (spotlight, window) = (game.Guide.HighlightElement, game.Runtime.Viewport.Area.Grown(-50));
-            var asked = (spotlight.SecondTarget ?? spotlight.FirstTarget)!.Value.Grown(120);
+            var (guide, window) = (game.Guide, game.Runtime.Viewport.Area.Grown(-50));
+            var asked = (guide.HighlightElement.SecondTarget ?? guide.HighlightElement.FirstTarget)!.Value.Grown(120);
             for (var y = window.Min.Y; y <= window.Max.Y; y += 122)
             {
                 for (var x = window.Min.X; x <= window.Max.X; x += 130)
                 {
-                    if (!asked.Contains(new Vector2(x, y)))
-                        game.Tap(new Vector2(x, y));
+                    var (point, pointed) = (new Vector2(x, y), guide.Hand.Target);
+                    var holder = pointed is not null && game.Runtime.Input.HitTest(point) is { Name: null, Parent: { } machine }
+                        && pointed.IsWithin(machine);
+                    if (!asked.Contains(point) && !holder)
+                        game.Tap(point);
                 }
             }
         }

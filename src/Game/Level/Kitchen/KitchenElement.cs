@@ -33,8 +33,9 @@ public abstract class KitchenElement : KitchenPart
         return Node;
     }
 
-    /// <summary>A tap area in the piece's own units, which stays large enough however the piece is scaled down.</summary>
-    internal static Vector2 TapArea(Vector2? size, float scale) => Vector2.Max(size ?? default, new Vector2(SmallestTapArea / scale));
+    /// <summary>A tap area in the piece's own units, which stays large enough however the piece and the kitchen are scaled down.</summary>
+    internal static Vector2 TapArea(Vector2? size, float scale) =>
+        Vector2.Max(size ?? default, new Vector2(SmallestTapArea / (scale * KitchenView.Fit)));
 
     protected abstract bool IsMeantBy(UpgradableSO item, RestaurantStepType step);
 

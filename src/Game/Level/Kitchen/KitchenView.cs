@@ -13,12 +13,20 @@ public sealed class KitchenView(KitchenLayout layout, RestaurantSO restaurant, I
     public Node Room { get; } = new Picture(KitchenArt.Room(restaurant)).At(0, BackdropCentre).Named("Room");
     public IReadOnlyList<Zone> Zones { get; } = Array.ConvertAll(layout.Zones, KitchenPieces.Zone);
 
+    /// <summary>How large the pieces are drawn. Held at the top of the worktop, this lifts the bottom row clear of the window's edge.</summary>
+    public const float Fit = (WorktopTop - WindowBottom - BottomClearance) / (WorktopTop - WindowBottom);
+
+    private const float WorktopTop = -54;
+    private const float WindowBottom = -540;
+    private const float BottomClearance = 24;
+
     protected override Node Build() => new Node().Named("Kitchen").Holding(
-    [
         new Picture(KitchenArt.Counter(restaurant)).At(0, -BackdropCentre),
-        .. KitchenElementLevelUpgradable.Of(layout.Props, front: false),
-        .. Zones.Select(zone => zone.Node),
-        new Bin().Node.On(layout.Bin),
-        .. KitchenElementLevelUpgradable.Of(layout.Props, front: true),
-    ]);
+        new Node().Named("Pieces").Scaled(Fit).At(0, WorktopTop * (1 - Fit)).Holding(
+        [
+            .. KitchenElementLevelUpgradable.Of(layout.Props, front: false),
+            .. Zones.Select(zone => zone.Node),
+            new Bin().Node.On(layout.Bin),
+            .. KitchenElementLevelUpgradable.Of(layout.Props, front: true),
+        ]));
 }
