@@ -208,7 +208,7 @@ public sealed class MapTutorialTests : IDisposable
             Map.ShowTravelPrompt();
         game.UntilAsked().PressEverywhereElse();
         game.Press(Key.Escape);
-        game.Taps("PopUpManager/Close");
+        Assert.False(game.Sees("MessagePopUp"));
         game.AssertWayIsClear();
         Assert.Equal((SceneNames.World(0), 0), (game.Scene, game.Player.Progress.GetLastRestaurantUnlockedInWorld(0)));
 
@@ -238,7 +238,7 @@ public sealed class MapTutorialTests : IDisposable
         game.PressEverywhereElse();
         game.Drag(new Vector2(800, -450), new Vector2(-800, -450));
         game.Press(Key.Escape);
-        game.Taps("PopUpManager/Close");
+        Assert.False(game.Sees("MessagePopUp"));
         game.AssertWayIsClear();
         game.Obey().UntilUncovered();
         Assert.Equal((SceneNames.World(TwinTowns.World + 1), true), (game.Scene, flag.IsSet));

@@ -29,12 +29,15 @@ public sealed class TourTests : IDisposable
             game.AssertWayIsClear();
             if (guide.Offered is not null)
                 game.PressEverywhereElse();
-            game.Press(Key.Escape);
+            // Under the spotlight Esc is a stray press. Without it the tour waits on a window's own button, which Esc may press.
+            if (game.Sees("Spotlight"))
+            {
+                game.Press(Key.Escape);
+                Assert.False(game.Sees("MessagePopUp"));
+            }
             var drawn = game.ShownNodes();
             var beneath = drawn[..Math.Max(0, drawn.IndexOf(guide.HighlightElement.Node))];
             Assert.DoesNotContain(beneath, node => node is Button { Name: "Close" or "Cancel", Alpha: > 0 } && node != guide.Offered);
-            if (game.Scene != SceneNames.Shop)
-                game.Taps("PopUpManager/Close");
             Assert.Equal(step, guide.CurrentStep);
             game.Obey();
         }

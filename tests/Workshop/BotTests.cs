@@ -95,7 +95,8 @@ public sealed class BotTests
     {
         using var game = new HeadlessGame();
         var tour = Tour.Of(TutorialFlag.After1_1.Key);
-        tour.Open(game).UntilAsked().Press(Key.Escape);
+        tour.Open(game).UntilAsked();
+        PopUpManager.Instance.PromptPopUp("Title", "Text");
 
         new Navigator(new Hand(game)).Go(() => tour.Flag.IsSet, () => [], "the tour's end");
 

@@ -38,7 +38,8 @@ public static partial class Kit
     }
 
     /// <summary>Keeps the pointer from everything below.</summary>
-    public static Touchable Blocker() => new Touchable().Fill();
+    /// <param name="wayBack">What the back key presses.</param>
+    public static Blocker Blocker(Button? wayBack = null) => new Blocker { WayBack = wayBack }.Fill();
 
     /// <summary>A recess in the paper that sets things apart.</summary>
     public static Box Well(params IEnumerable<Node> children) => new Box(Palette.Well, 24).Padded(24, 16).Holding(children);

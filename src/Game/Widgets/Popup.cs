@@ -4,7 +4,7 @@ namespace SkilletStreet.Game.Widgets;
 /// A framed paper window over a dimmed screen, as large as its content. It owns its entry and its exit: showing it plays
 /// the one, and its animator's bool "Close" the other, during which it takes no more presses.
 /// </summary>
-public sealed class Popup : Touchable, IDrawn
+public sealed class Popup : Touchable, IDrawn, IWindow
 {
     public const float OpenSeconds = 0.28f;
     public const float CloseSeconds = 0.16f;
@@ -56,6 +56,11 @@ public sealed class Popup : Touchable, IDrawn
     public Animator Animator { get; }
 
     public bool IsClosing => Animator.GetBool("Close");
+
+    /// <summary>Its close button gives something up, so the back key leaves it be.</summary>
+    public bool ClosingForfeits { get; set; }
+
+    Button? IWindow.WayBack => ClosingForfeits ? null : CloseButton;
 
     /// <summary>Shows it, or turns it back if it is on its way out.</summary>
     public void Open()

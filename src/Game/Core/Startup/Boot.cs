@@ -26,6 +26,7 @@ internal static class Boot
         Stage.Scenes.Keep(new AudioManager().Node);
         Stage.Scenes.Keep(AchievementManager.Load(Stage.Assets).Node);
         Stage.Scenes.Keep(new AdsManager(new IronSourceAdapter(App.Platform.Ads)).Node);
+        Stage.Scenes.Keep(new Node().Named(nameof(BackKey)).With(new BackKey()));
         Stage.Scenes.Keep(new PopUpManager().Node, Layers.PopUps);
         Stage.Scenes.Keep(new SceneLoader().Node, Layers.Covers);
         Stage.Scenes.Keep(new SandboxScreens().Node, Layers.OutsideServices);

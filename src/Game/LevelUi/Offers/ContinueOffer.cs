@@ -53,6 +53,7 @@ public abstract class ContinueOffer : View
     protected sealed override Node Build()
     {
         window = BuildWindow();
+        window.ClosingForfeits = true;
         window.Window.Add(balanceBanner.Node);
         breakStreakPanel = new BreakStreakPanel(onBack: window.Open, onGiveUp: GoToLoseGamePanel);
         foodTruckCheckpointPanel = new CheckpointWarning(onBack: window.Open, onGiveUp: GoToLoseGamePanel);

@@ -16,6 +16,7 @@ public sealed partial class MailEnvelope
     private Node rewardsPanel = null!;
     private TextButton button = null!;
     private Animator animator = null!;
+    private Blocker cover = null!;
 
     protected override Node Build()
     {
@@ -35,7 +36,7 @@ public sealed partial class MailEnvelope
                 .Slide(letter, pulledOut, tuckedIn, Ease.In).Scale(letter, 1, 0.25f, Ease.In)
                 .During(0.2f, 0.35f).Alpha(dim, 1, 0).Alpha(envelope, 1, 0))
         { RealTime = true };
-        return Blocker().Holding(dim, envelope).With(animator).Named("Envelope").Hidden();
+        return Blocker().As(out cover).Holding(dim, envelope).With(animator).Named("Envelope").Hidden();
     }
 
     private Node Letter() =>

@@ -48,6 +48,8 @@ public sealed partial class MailEnvelope : View
         rewardsPanel.Active = onClaim is not null;
         timeStamp.Active = onClaim is null;
         button.Label.Localize(onClaim is null ? "Mail.Close" : "Mail.Claim");
+        // A letter with nothing to claim is closed by its button; one with a gift waits to be claimed.
+        cover.WayBack = onClaim is null ? button : null;
         Node.Active = true;
         AudioManager.Instance.PlayUiClip("envelope");
     }

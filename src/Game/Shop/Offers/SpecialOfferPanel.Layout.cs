@@ -32,6 +32,8 @@ public sealed partial class SpecialOfferPanel
         var pack = currentOffer.Pack;
         window.Ribboned(lastChance ? RibbonColor.Red : RibbonColor.Purple).Title.Text = title;
         (normalCountdown.Active, lastChanceCountdown.Active) = (!lastChance, lastChance);
+        // Turned down at its last chance, the offer is gone for good.
+        window.ClosingForfeits = lastChance;
         (picture.Sprite, price.Label.Text) = (pack.Picture, GameController.Instance.InAppManager.GetLocalizedPriceString(pack.Name));
         currentOffer.ShowDiscount(discountText);
         contents.DestroyChildren();

@@ -47,12 +47,6 @@ internal sealed class StoreSheet(ISandboxCheckout checkout) : View
         return window;
     }
 
-    protected override void Update()
-    {
-        if (Stage.Input.KeyDown(Key.Escape))
-            checkout.Cancel();
-    }
-
     private void Ask(Product product)
     {
         var entry = GameController.Instance.InAppPurchases.Products.First(each => each.Name == product.Id);

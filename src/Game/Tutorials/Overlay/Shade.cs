@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace SkilletStreet.Game.Tutorials.Overlay;
 
-/// <summary>The spotlight's darkness. Each hole is the ellipse inside its rectangle; the dark returns softly beyond it.</summary>
-internal sealed class Shade : Touchable, IDrawn
+/// <summary>
+/// The spotlight's darkness. Each hole is the ellipse inside its rectangle; the dark returns softly beyond it. While it takes
+/// presses it takes the back key too: a lesson is left only the way it points.
+/// </summary>
+internal sealed class Shade : Touchable, IDrawn, IWindow
 {
     private const float Feather = 1.22f;
 
@@ -15,6 +18,8 @@ internal sealed class Shade : Touchable, IDrawn
     };
 
     public float Darkness { get; set; }
+
+    public Button? WayBack => null;
 
     public Area? FirstHole { get; set; }
 

@@ -1,11 +1,13 @@
 namespace SkilletStreet.Game.WorldMap.Overlay;
 
-/// <summary>On the maps and the world selection, the back key asks whether to quit.</summary>
+/// <summary>On the maps and the world selection, the back key with nothing open asks whether to quit.</summary>
 public sealed class QuitPrompt : Component
 {
-    protected override void Update()
+    protected override void OnEnable() => Listen(BackKey.Pressed, Ask);
+
+    private static void Ask()
     {
-        if (Stage.Input.KeyDown(Key.Escape) && !SceneLoader.Instance.IsBusy)
+        if (!SceneLoader.Instance.IsBusy)
             PopUpManager.Instance.PromptPopUp(
                 Localization.GetString("Label.Quit"), Localization.GetString("Label.ConflictAccept"), App.RequestQuit);
     }

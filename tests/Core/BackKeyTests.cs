@@ -1,0 +1,101 @@
+using SkilletStreet.Workshop.Hosting;
+using SkilletStreet.Workshop.Shots;
+
+namespace SkilletStreet.Tests.Core;
+
+/// <summary>Esc, from the host's key path, on each kind of window: it goes back as the close button would, or does nothing.</summary>
+public sealed class BackKeyTests
+{
+    public enum Outcome
+    {
+        /// <summary>As a tap on the named control would.</summary>
+        Closes,
+
+        /// <summary>Nothing opens, closes or quits.</summary>
+        Stays,
+
+        /// <summary>The quit question, which a second Esc takes back.</summary>
+        AsksToQuit,
+    }
+
+    public static TheoryData<string, Outcome, string> Windows => new()
+    {
+        { "worldmap/tasks", Outcome.Closes, "Close" },
+        { "worldmap/tasks-need-keys", Outcome.Closes, "Close" },
+        { "worldmap/levels", Outcome.Closes, "Close" },
+        { "worldmap/decoration", Outcome.Closes, "Cancel" },
+        { "worldmap/quit", Outcome.Closes, "Close" },
+        { "services/news", Outcome.Closes, "Envelope/Accept" },
+        { "services/mail", Outcome.Closes, "Close" },
+        { "services/settings", Outcome.Closes, "Close" },
+        { "shop/packs", Outcome.Closes, "Close" },
+        { "shop/starter", Outcome.Closes, "Close" },
+        { "core/pay-with-gems", Outcome.Closes, "Close" },
+        { "retention/piggy-filling", Outcome.Closes, "Close" },
+        { "levelui/pause", Outcome.Closes, "Close" },
+        { "levelui/buy-boost", Outcome.Closes, "Close" },
+        { "levelui/extra-chance-chef", Outcome.Stays, "" },
+        { "levelui/second-chance-burnt", Outcome.Stays, "" },
+        { "shop/store-sheet", Outcome.Stays, "" },
+        { "shop/video", Outcome.Stays, "" },
+        { "shop/starter-last-chance", Outcome.Stays, "" },
+        { "tutorials/after1_1-1", Outcome.Stays, "" },
+        { "core/consent", Outcome.Stays, "" },
+        { "core/busy", Outcome.Stays, "" },
+        { "core/reward", Outcome.Stays, "" },
+        { "services/gift", Outcome.Stays, "" },
+        { "worldmap/story", Outcome.Stays, "" },
+        { "level/1-1-basic", Outcome.Stays, "" },
+        { "worldmap/world1-half-built", Outcome.AsksToQuit, "" },
+        { "worldmap/selector", Outcome.AsksToQuit, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void EscGoesBackAsTheCloseButtonWouldOrNotAtAll(string shot, Outcome expected, string control)
+    {
+        using var game = Arranged(shot);
+        var before = Open(game);
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.False(game.QuitRequested);
+        switch (expected)
+        {
+            case Outcome.Closes:
+                using (var twin = Arranged(shot))
+                {
+                    twin.Tap(control);
+                    twin.Wait(1);
+                    Assert.Equal(Open(twin), Open(game));
+                }
+                Assert.NotEqual(before, Open(game));
+                break;
+            case Outcome.Stays:
+                Assert.Equal(before, Open(game));
+                break;
+            case Outcome.AsksToQuit:
+                Assert.Equal([.. before, "MessagePopUp"], Open(game));
+                Assert.Contains("text Quit the game", game.Dump().Split('\n'));
+                game.Press(Key.Escape);
+                game.Wait(1);
+                Assert.Equal(before, Open(game));
+                break;
+        }
+
+        Assert.False(game.QuitRequested);
+    }
+
+    private static HeadlessGame Arranged(string name)
+    {
+        var shot = Shot.Catalogue().Single(candidate => candidate.Name == name);
+        var game = new HeadlessGame(shot.Setup(new GameSetup()));
+        shot.Arrange(game);
+        return game;
+    }
+
+    // Every window, cover and spotlight that is up, by the name of the view that owns it.
+    private static List<string> Open(HeadlessGame game) =>
+        [.. game.ShownNodes().Where(node => node is IWindow).Select(node => node.Above<View>()?.GetType().Name ?? node.Path)];
+}
