@@ -42,7 +42,7 @@ public sealed class BackKeyTests
         { "tutorials/after1_1-1", Outcome.Stays, "" },
         { "core/consent", Outcome.Stays, "" },
         { "core/busy", Outcome.Stays, "" },
-        { "core/reward", Outcome.Stays, "" },
+        { "retention/reward", Outcome.Stays, "" },
         { "services/gift", Outcome.Stays, "" },
         { "worldmap/story", Outcome.Stays, "" },
         { "level/1-1-basic", Outcome.Stays, "" },

@@ -209,6 +209,8 @@ public sealed class MapTutorialTests : IDisposable
         game.UntilAsked().PressEverywhereElse();
         game.Press(Key.Escape);
         Assert.False(game.Sees("MessagePopUp"));
+        // The hand shows again where to press after the stray ones; let it arrive.
+        game.Wait(0.5);
         game.AssertWayIsClear();
         Assert.Equal((SceneNames.World(0), 0), (game.Scene, game.Player.Progress.GetLastRestaurantUnlockedInWorld(0)));
 
