@@ -296,6 +296,24 @@ public class DataManagerTests
         Assert.Equal(LoadOutcome.Loaded, game.Controller.DataManager.LoadOutcome);
     }
 
+    [Fact]
+    public void A_file_where_the_save_folder_belongs_is_set_aside_and_saving_goes_on()
+    {
+        var data = Directory.CreateTempSubdirectory("skillet-").FullName;
+        var folder = Path.Combine(data, SaveStore.Folder);
+        File.WriteAllText(folder, "mine");
+        using (var game = new HeadlessGame(new GameSetup { DataFolder = data }).OpenEmpty())
+        {
+            game.Player.Inventory.SetGems(5);
+            game.Controller.DataManager.Flush();
+            game.Restart();
+            Assert.Equal(5, game.ToTitle().Player.Inventory.Gems);
+        }
+
+        Assert.Equal("mine", File.ReadAllText(folder + ".damaged-1"));
+        Directory.Delete(data, recursive: true);
+    }
+
     [Theory]
     [InlineData(int.MaxValue, LEVEL_DIFFICULTY.THREE_STAR)]
     [InlineData(4, LEVEL_DIFFICULTY.THREE_STAR)]

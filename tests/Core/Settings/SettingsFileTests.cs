@@ -14,6 +14,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "game": { "maxHearts": 9, "playerID": "../player" } }""", 9, 3, "game.playerID")]
     [InlineData("""{ "game": { "maxHearts": 2147483647, "maxQuestPerDay": 4 } }""", 5, 4, "game.maxHearts")]
     [InlineData("""{ "game": { "maxHearts": 9, "maxQuestPerDay": -3 } }""", 9, 3, "game.maxQuestPerDay")]
+    [InlineData("""{ "game": { "maxQuestPerDay": 2147483647, "loadingTips": 100000000 } }""", 5, 3, "game.loadingTips")]
     [InlineData("""{ "game": { "maxHearts": "9", "pieceOfCakeSO": { "maxCakes": 1e9 } } }""", 5, 3, "game.pieceOfCakeSO.maxCakes")]
     [InlineData("""{ "game": { "maxHearts": 9, "maxHearts": 8 } }""", 5, 3, "settings.json is ignored")]
     [InlineData("""{ "game": null, "ids": { "supportEmail": "help@example.org" } }""", 5, 3, "sets game to null")]

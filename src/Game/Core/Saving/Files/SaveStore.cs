@@ -75,6 +75,7 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
             throw new IOException("Saving now would overwrite files that could not be put in order.", blocked);
 
         lastSet++;
+        ClearFolder();
         foreach (var (name, json) in texts)
         {
             ClearWay(PathOf(name, New));
@@ -162,6 +163,16 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         var aside = $"{FreeAsideFolder()}/{path[(Folder.Length + 1)..]}";
         files.Move(path, aside);
         Notes.Enqueue($"{path} is not a file that the game can use, and is moved to {aside}.");
+    }
+
+    // The same for a file where the folder belongs; it goes beside it.
+    private void ClearFolder()
+    {
+        if (!files.Exists(Folder))
+            return;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{Folder}.damaged-{n}").First(free => !files.IsTaken(free));
+        files.Move(Folder, aside);
+        Notes.Enqueue($"{Folder} is a file where the save folder belongs, and is moved to {aside}.");
     }
 
     private string FreeAsideFolder() =>
