@@ -296,6 +296,24 @@ public class DataManagerTests
         Assert.Equal(LoadOutcome.Loaded, game.Controller.DataManager.LoadOutcome);
     }
 
+    // The currency bar draws one hat for each life, so a count outside them broke the map.
+    [Theory]
+    [InlineData(-64_486)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void Saved_lives_out_of_range_are_read_in_range_and_the_map_shows_them(int saved)
+    {
+        using var game = new HeadlessGame();
+        game.OpenQuietMap(new Career(0, 0, 2));
+        var settings = game.Controller.GameSettings;
+        game.Quit();
+        Rewrite(game, settings, settings.PlayerID, json => Replace(json, "e/c", $"{saved}"));
+        game.Restart();
+
+        game.OpenQuietMap().Wait(2);
+        Assert.InRange(game.Player.EnergyData.CurrentEnergy, 0, settings.MaxHearts);
+    }
+
     [Fact]
     public void A_file_where_the_save_folder_belongs_is_set_aside_and_saving_goes_on()
     {

@@ -35,8 +35,9 @@ public sealed class HostileSettingsTests
             var taken = JsonSerializer.SerializeToNode(new SettingsFile(game.Controller.GameSettings, game.Controller.GameIDsSO), ContentFile.Options);
             foreach (var field in changed)
             {
-                if (!Same(taken.At(field), overrides.At(field)))
-                    Assert.Contains(game.Log.Lines, line => line.Contains($"sets {Name(field)} to"));
+                Assert.True(
+                    Same(taken.At(field), overrides.At(field)) || game.Log.Lines.Any(line => line.Contains($"sets {Name(field)} to")),
+                    $"{Name(field)} = {overrides.At(field)?.ToJsonString()} was neither taken nor named; {taken.At(field)?.ToJsonString()} was.");
             }
 
             game.OpenLevel();
@@ -51,10 +52,14 @@ public sealed class HostileSettingsTests
         }
     }
 
-    private static bool Same(JsonNode? taken, JsonNode? given) =>
-        JsonNode.DeepEquals(taken, given)
-        || (taken, given) is (JsonValue a, JsonValue b) && a.TryGetValue<double>(out var x) && b.TryGetValue<double>(out var y)
-            && Math.Abs(x - y) <= 1e-6 * Math.Max(1, Math.Abs(y));
+    // A number may come back as the nearest float.
+    private static bool Same(JsonNode? taken, JsonNode? given) => (taken, given) switch
+    {
+        (JsonArray a, JsonArray b) => a.Count == b.Count && a.Zip(b).All(pair => Same(pair.First, pair.Second)),
+        (JsonValue a, JsonValue b) when a.TryGetValue<double>(out var x) && b.TryGetValue<double>(out var y) =>
+            Math.Abs(x - y) <= 1e-6 * Math.Max(1, Math.Abs(y)),
+        _ => JsonNode.DeepEquals(taken, given),
+    };
 
     private static string Name(string[] field) => string.Join('.', field);
 }

@@ -14,7 +14,7 @@ public sealed class PlayerEnergyData
         if (record is not { EnergyTime: { } nextLife, InfiniteEnergyTimeLimit: { } infiniteEnd, DailyEnergyDate: { } dailyLife })
             return;
 
-        CurrentEnergy = record.CurrentEnergy;
+        CurrentEnergy = Math.Clamp(record.CurrentEnergy, 0, MaxHearts);
         EnergyTime = nextLife.ToDateTime();
         infiniteEnergyTimeLimit = infiniteEnd.ToDateTime();
         dailyEnergyDate = dailyLife.ToDateTime();
