@@ -7,7 +7,7 @@ namespace SkilletStreet.Game.Content.Levels;
 /// <summary>
 /// A step's tuning as the backend and the event configurations carry it. The bounds are a sane envelope around the shipped
 /// steps, within which any step still ends in a few minutes; a record read outside them is refused whole, and the step keeps its
-/// own. Records made in code, as tests make, are held only to the limits of play.
+/// own. Records made in code are held only to the limits of play.
 /// </summary>
 public sealed record RemoteLevel
 {

@@ -12,10 +12,6 @@ namespace SkilletStreet.Game.Content.Reading;
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class WithinAttribute(double min = double.MinValue, double max = double.MaxValue) : Attribute
 {
-    public double Min => min;
-
-    public double Max => max;
-
     /// <summary>For a list: the fewest entries it may have.</summary>
     public int MinCount { get; init; }
 
