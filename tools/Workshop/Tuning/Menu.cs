@@ -24,12 +24,10 @@ public sealed class Menu(RestaurantSO restaurant, Func<UpgradableSO, bool> has)
     }
 
     public float Price(int[] maxPlates) => (float)OpenZones.Where(zone => maxPlates[zone] > 0)
-        .Average(zone => recipes[zone].Average(BasePrice));
+        .Average(zone => recipes[zone].Average(BasePrices.Of));
 
     /// <summary>Per zone, the price of its dearest recipe before upgrades; 0 while it is closed.</summary>
-    public int[] Dearest() => [.. recipes.Select(ways => ways.Select(BasePrice).DefaultIfEmpty().Max())];
-
-    private static int BasePrice(IngredientSO[] recipe) => recipe.Sum(ingredient => ingredient.TipsAmount[0]);
+    public int[] Dearest() => BasePrices.Dearest(restaurant, has);
 
     public bool CanBurn(int[] maxPlates) => OpenZones.Where(zone => maxPlates[zone] > 0)
         .Any(zone => restaurant.Zones[zone].Tools.Any(tool => has(tool) && tool.OvercookTimeAmount is not []));

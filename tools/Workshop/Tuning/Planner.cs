@@ -43,7 +43,7 @@ public sealed class Planner(RestaurantSO restaurant, LevelCurve curve, LevelReco
             Price = menu.Price(maxPlates),
             Dearest = menu.Dearest(),
             FewestCustomers = lesson is null ? 0 : Math.Max(lesson.TutorialCustomers.Length, lesson.InstanceCustomers + Entrances(lesson)),
-            Scripted = lesson is null ? default : (lesson.TutorialCustomers.Length, lesson.TutorialCustomers.Sum(PlannedCoins)),
+            Scripted = lesson is null ? default : (lesson.TutorialCustomers.Length, BasePrices.Of(lesson.TutorialCustomers)),
             Frame = new StepRecord
             {
                 Key = step == curve.KeyStep(level),
@@ -54,9 +54,6 @@ public sealed class Planner(RestaurantSO restaurant, LevelCurve curve, LevelReco
             },
         };
     }
-
-    private static int PlannedCoins(TutorialCustomerSO customer) =>
-        customer.TutorialPlates.Sum(plate => plate.Ingredients.Sum(ingredient => ingredient.TipsAmount[0]));
 
     private static int Entrances(TutorialLevelSO lesson) =>
         lesson.TutorialSteps.Count(beat => beat.RestaurantStepType == RestaurantStepType.AddCustomer);

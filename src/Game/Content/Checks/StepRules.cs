@@ -94,19 +94,11 @@ public sealed class StepRules : IContentRule
     private static void CheckPlannedCoins(
         LevelDifficultySO step, RestaurantSO restaurant, Func<UpgradableSO, bool> available, ContentPlace place)
     {
-        int[] dearest =
-        [
-            .. restaurant.Zones.Select(zone => available(zone.Plate.PlateTool)
-                ? zone.Plate.GeneratePlateCombinations().Where(plate => plate.All(available)).Select(BasePrice).DefaultIfEmpty().Max()
-                : 0),
-        ];
         var scripted = step.Tutorial?.TutorialCustomers ?? [];
-        var most = StepLimits.MostCoins(step.NumberCustomers - scripted.Length, step.MaxPlates, dearest)
-            + scripted.Sum(customer => customer.TutorialPlates.Sum(plate => BasePrice(plate.Ingredients)));
+        var most = StepLimits.MostCoins(step.NumberCustomers - scripted.Length, step.MaxPlates, BasePrices.Dearest(restaurant, available))
+            + BasePrices.Of(scripted);
         place.Require(step.LevelCoins <= most, $"levelCoins must be at most {most}, what its orders can be worth");
     }
-
-    private static int BasePrice(IEnumerable<IngredientSO> plate) => plate.Sum(ingredient => ingredient.TipsAmount[0]);
 
     private static void CheckCounted(LevelDifficultySO step, ContentPlace place)
     {
