@@ -1,6 +1,9 @@
 namespace SkilletStreet.Game.Widgets;
 
-/// <summary>Tells the player of something that went wrong, or now and then right, and goes by itself. It takes no presses, as a level may be running under it.</summary>
+/// <summary>
+/// Tells the player of something that went wrong, or now and then right, and goes by itself. It takes no presses, as a level may be
+/// running under it.
+/// </summary>
 /// <remarks>It keeps to the bottom-left corner: the top bar's counters and a popup's ribbon are at the top, and its buttons in the middle.</remarks>
 public abstract class CornerNotice(string name, float quietSeconds) : View
 {
@@ -8,6 +11,7 @@ public abstract class CornerNotice(string name, float quietSeconds) : View
     private const float SlideSeconds = 0.35f;
     private const float SlideDistance = 280;
     private const float TextWidth = 500;
+    private const float Clearance = 16;
 
     private Node banner = null!;
     private Box badge = null!;
@@ -15,6 +19,8 @@ public abstract class CornerNotice(string name, float quietSeconds) : View
     private Label title = null!;
     private Label description = null!;
     private Routine? warning;
+    private float rise;
+    private Area? clearOf;
 
     protected override Node Build() => Screen(
         Card(Row(gap: 20,
@@ -23,11 +29,6 @@ public abstract class CornerNotice(string name, float quietSeconds) : View
                 Text(null, 32).Colored(Palette.Danger).Fit(TextWidth).Aligned(Edge.Left).As(out title),
                 Text(null, 24).Wrap(TextWidth).Aligned(Edge.Left).As(out description))))
         .Padded(24, 14).Dock(Edge.BottomLeft, 16, 16).Named(name).Hidden().As(out banner));
-
-    private const float Clearance = 16;
-
-    private float rise;
-    private Area? clearOf;
 
     /// <summary>Sits the next notice above this area of the world where it would cover it, or in its corner when there is none.</summary>
     protected void KeepClearOf(Area? area) => clearOf = area;
