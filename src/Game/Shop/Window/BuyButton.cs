@@ -9,6 +9,8 @@ namespace SkilletStreet.Game.Shop.Window;
 /// <summary>Sells one product, in the shop or in its out-of-gems form.</summary>
 internal abstract class BuyButton(CatalogueProduct forSale, GlobalReward globalReward) : View, IIAPPanel
 {
+    private const string BuyButtonClip = "buy";
+
     public BUY_SOURCE Source { get; init; }
 
     /// <summary>It stands in the out-of-gems shop, where the product's own badges do not show.</summary>
@@ -16,8 +18,6 @@ internal abstract class BuyButton(CatalogueProduct forSale, GlobalReward globalR
 
     /// <summary>The out-of-gems shop recommends it.</summary>
     public bool Enhanced { get; init; }
-
-    private const string BuyButtonClip = "buy";
 
     protected static GameController Game => GameController.Instance;
 
