@@ -16,6 +16,9 @@ public sealed partial class GameTopBar
 
     public Picture LevelTypeIcon => levelType.Icon;
 
+    /// <summary>The icon with the seconds or the customers left beside it.</summary>
+    public Node LevelTypeCount => levelType;
+
     public ComboPanel ComboHolder { get; } = new();
 
     /// <summary>What each dish or like pays, where coins are not the goal; hidden elsewhere.</summary>

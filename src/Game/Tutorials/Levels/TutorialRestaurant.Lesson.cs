@@ -80,13 +80,13 @@ public sealed partial class TutorialRestaurant
         AwaitCompletion(step.RestaurantStepType);
     }
 
-    /// <summary>What the step is about, made usable if the player is to tap it.</summary>
+    /// <summary>What the step is about, made usable if the player is to tap it. The time or customers left come with their icon.</summary>
     private static Node? TargetOf(TutorialRestaurantStepSO step) => (step.RestaurantStepType, step.KitchenElement) switch
     {
         (Step.Combo or Step.Garbage, _) => Interface.TopBar.ComboHolder.Node,
         (Step.Objetive, _) => Interface.TopBar.ObjetiveIcon,
         (Step.Restriction, _) => Interface.TopBar.RestrictionIcon,
-        (Step.Time, _) => Interface.TopBar.LevelTypeIcon,
+        (Step.Time, _) => Interface.TopBar.LevelTypeCount,
         (Step.CustomerTimeBar, _) => Level.CustomerQueue.FirstOrDefault(customer => customer.CustomerReady)?.CustomerTimer.Node,
         (Step.PowerUpCake, _) => Interface.CakeButton.Set(button => button.Interactable = true),
         (Step.PowerUpFreeze, _) => Interface.FreezeButton.Set(button => button.Interactable = true),
