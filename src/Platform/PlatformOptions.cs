@@ -15,6 +15,9 @@ public sealed record PlatformOptions
     /// <summary>By default the one the settings name. Tests and tools choose another, so that they never ask the Internet.</summary>
     public TimeServerChoice TimeServer { get; init; }
 
+    /// <summary>How long the time server has to answer, over each address family.</summary>
+    public TimeSpan TimeServerPatience { get; init; } = TimeSpan.FromSeconds(1);
+
     /// <summary>The device's clock; its local time zone is the device's zone.</summary>
     public TimeProvider Clock { get; init; } = new DeviceClock();
 

@@ -37,7 +37,7 @@ public sealed class PlatformServices : IDisposable
             TimeServerChoice.Embedded => new EmbeddedTimeServer(calls, Clock),
             _ when options.Offline => new NoTimeServer(answers, "The game is offline"),
             TimeServerChoice.Settings when settings.TimeServerHost != "" =>
-                new NtpTimeServer(settings.TimeServerHost, settings.TimeServerPort, Clock, answers, Log),
+                new NtpTimeServer(settings.TimeServerHost, settings.TimeServerPort, options.TimeServerPatience, Clock, answers, Log),
             _ => new NoTimeServer(answers, "No time server is set"),
         };
         Probe = options.Offline || settings.ProbeAddress is null

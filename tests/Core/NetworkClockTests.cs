@@ -15,8 +15,8 @@ public sealed class NetworkClockTests
     [MemberData(nameof(TimeAnswers.Names), MemberType = typeof(TimeAnswers))]
     public void OnlyABelievedAnswerPaysTheLoginRewardAndTheWelcomeBack(string answer)
     {
-        var (reply, told, delay) = TimeAnswers.Cases[answer];
-        using var server = new TimeResponder(request => reply(request, Back), delay);
+        var (reply, told, delay, patience) = TimeAnswers.Cases[answer];
+        using var server = new TimeResponder(request => reply(request, Back), delay, patience);
         using var game = ComeBack(server, Month);
         var believed = told(Back) is not null;
 

@@ -21,9 +21,9 @@ public sealed class NetworkTests : IDisposable
     [MemberData(nameof(TimeAnswers.Names), MemberType = typeof(TimeAnswers))]
     public void OnlyASoundAnswerToOurOwnRequestTellsTheTime(string answer)
     {
-        var (reply, told, delay) = TimeAnswers.Cases[answer];
-        using var server = new TimeResponder(request => reply(request, ServerTime), delay);
-        var platform = rig.Start(settings: server.Settings, timeServer: TimeServerChoice.Settings);
+        var (reply, told, delay, patience) = TimeAnswers.Cases[answer];
+        using var server = new TimeResponder(request => reply(request, ServerTime), delay, patience);
+        var platform = rig.Start(timeResponder: server, timeServer: TimeServerChoice.Settings);
 
         var (time, error) = PlatformRig.Ask<DateTime>(platform, platform.TimeServer.Query);
 
@@ -47,7 +47,7 @@ public sealed class NetworkTests : IDisposable
             rig.Clock.Advance(TimeSpan.FromMilliseconds(roundTripMs));
             return answer;
         });
-        var platform = rig.Start(settings: server.Settings, timeServer: TimeServerChoice.Settings);
+        var platform = rig.Start(timeResponder: server, timeServer: TimeServerChoice.Settings);
 
         var (time, _) = PlatformRig.Ask<DateTime>(platform, platform.TimeServer.Query);
 
@@ -57,9 +57,9 @@ public sealed class NetworkTests : IDisposable
     [Fact]
     public void AServerThatSendsAKissOfDeathIsNotAskedAgain()
     {
-        var (kiss, _, _) = TimeAnswers.Cases["stratum 0"];
+        var (kiss, _, _, _) = TimeAnswers.Cases["stratum 0"];
         using var server = new TimeResponder(request => kiss(request, ServerTime));
-        var platform = rig.Start(settings: server.Settings, timeServer: TimeServerChoice.Settings);
+        var platform = rig.Start(timeResponder: server, timeServer: TimeServerChoice.Settings);
 
         var errors = Enumerable.Range(0, 2).Select(_ => PlatformRig.Ask<DateTime>(platform, platform.TimeServer.Query).Error).ToList();
 

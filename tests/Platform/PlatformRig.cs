@@ -15,7 +15,8 @@ internal sealed class PlatformRig : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
 
     public PlatformServices Start(
-        string folder = "data", ServiceSettings? settings = null, bool offline = false, TimeServerChoice timeServer = TimeServerChoice.None)
+        string folder = "data", ServiceSettings? settings = null, bool offline = false, TimeServerChoice timeServer = TimeServerChoice.None,
+        TimeResponder? timeResponder = null)
     {
         var platform = PlatformServices.Embedded(new PlatformOptions
         {
@@ -25,7 +26,8 @@ internal sealed class PlatformRig : IDisposable
             Headless = true,
             Offline = offline,
             TimeServer = timeServer,
-            Settings = settings,
+            TimeServerPatience = timeResponder?.Patience ?? TimeSpan.FromSeconds(1),
+            Settings = settings ?? timeResponder?.Settings,
         });
         started.Add(platform);
         return platform;

@@ -14,11 +14,16 @@ internal sealed class TimeResponder : IDisposable
     private volatile bool closed;
     private int requests;
 
-    public TimeResponder(Func<byte[], byte[]?> answer, TimeSpan delay = default)
+    /// <summary>A busy machine may take a while to carry a prompt answer over the loopback, so only a test of a late
+    /// or silent server should give it the game's own second.</summary>
+    public TimeResponder(Func<byte[], byte[]?> answer, TimeSpan delay = default, TimeSpan? patience = null)
     {
+        Patience = patience ?? TimeSpan.FromSeconds(20);
         serving = new Thread(() => Serve(answer, delay)) { IsBackground = true };
         serving.Start();
     }
+
+    public TimeSpan Patience { get; }
 
     public int Requests => Volatile.Read(ref requests);
 
@@ -27,7 +32,7 @@ internal sealed class TimeResponder : IDisposable
     public ServiceSettings Settings => new() { TimeServerHost = "127.0.0.1", TimeServerPort = ((IPEndPoint)socket.Client.LocalEndPoint!).Port };
 
     /// <summary>Options that send a game's time queries here, and nowhere else.</summary>
-    public PlatformOptions Serve(PlatformOptions options) => options with { TimeServer = TimeServerChoice.Settings, Settings = Settings };
+    public PlatformOptions Serve(PlatformOptions options) => options with { TimeServer = TimeServerChoice.Settings, Settings = Settings, TimeServerPatience = Patience };
 
     public void Dispose()
     {
@@ -70,23 +75,26 @@ internal static class TimeAnswers
 
     private static readonly DateTime Era0 = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Each case by name, with how it answers a request when the time is the given one, and the time it should be believed to say.</summary>
-    public static readonly Dictionary<string, (Func<byte[], DateTime, byte[]?> Answer, Func<DateTime, DateTime?> Told, TimeSpan Delay)> Cases = new()
+    private static readonly TimeSpan GamesPatience = TimeSpan.FromSeconds(1);
+
+    /// <summary>Each case by name, with how it answers a request when the time is the given one, the time it should be
+    /// believed to say, how long the server waits before it answers, and how long the client waits for it.</summary>
+    public static readonly Dictionary<string, (Func<byte[], DateTime, byte[]?> Answer, Func<DateTime, DateTime?> Told, TimeSpan Delay, TimeSpan? Patience)> Cases = new()
     {
-        ["good"] = ((request, now) => Good(request, now), now => now, default),
-        ["late"] = ((request, now) => Good(request, now), _ => null, TimeSpan.FromSeconds(1.5)),
-        ["silent"] = ((_, _) => null, _ => null, default),
-        ["short"] = ((request, now) => Good(request, now)[..47], _ => null, default),
-        ["junk bytes"] = ((_, _) => Junk(), _ => null, default),
-        ["leap indicator 3"] = ((request, now) => Spoil(Good(request, now), answer => answer[0] |= 0xC0), _ => null, default),
-        ["stratum 0"] = ((request, now) => KissOfDeath(request, now), _ => null, default),
-        ["stratum 16"] = ((request, now) => Spoil(Good(request, now), answer => answer[1] = 16), _ => null, default),
-        ["client mode"] = ((request, now) => Spoil(Good(request, now), answer => answer[0] = 0x1B), _ => null, default),
-        ["wrong originate stamp"] = ((request, now) => Spoil(Good(request, now), answer => answer[31] ^= 1), _ => null, default),
-        ["no transmit stamp"] = ((request, now) => Spoil(Good(request, now), answer => answer.AsSpan(40).Clear()), _ => null, default),
-        ["far past"] = ((request, _) => Good(request, new DateTime(1999, 12, 31, 23, 0, 0, DateTimeKind.Utc)), _ => null, default),
-        ["far future"] = ((request, _) => Good(request, new DateTime(2120, 1, 1, 0, 0, 0, DateTimeKind.Utc)), _ => null, default),
-        ["past 2036"] = ((request, _) => Good(request, PastTheEra), _ => PastTheEra, default),
+        ["good"] = ((request, now) => Good(request, now), now => now, default, null),
+        ["late"] = ((request, now) => Good(request, now), _ => null, 3 * GamesPatience, GamesPatience),
+        ["silent"] = ((_, _) => null, _ => null, default, GamesPatience),
+        ["short"] = ((request, now) => Good(request, now)[..47], _ => null, default, null),
+        ["junk bytes"] = ((_, _) => Junk(), _ => null, default, null),
+        ["leap indicator 3"] = ((request, now) => Spoil(Good(request, now), answer => answer[0] |= 0xC0), _ => null, default, null),
+        ["stratum 0"] = ((request, now) => KissOfDeath(request, now), _ => null, default, null),
+        ["stratum 16"] = ((request, now) => Spoil(Good(request, now), answer => answer[1] = 16), _ => null, default, null),
+        ["client mode"] = ((request, now) => Spoil(Good(request, now), answer => answer[0] = 0x1B), _ => null, default, null),
+        ["wrong originate stamp"] = ((request, now) => Spoil(Good(request, now), answer => answer[31] ^= 1), _ => null, default, null),
+        ["no transmit stamp"] = ((request, now) => Spoil(Good(request, now), answer => answer.AsSpan(40).Clear()), _ => null, default, null),
+        ["far past"] = ((request, _) => Good(request, new DateTime(1999, 12, 31, 23, 0, 0, DateTimeKind.Utc)), _ => null, default, null),
+        ["far future"] = ((request, _) => Good(request, new DateTime(2120, 1, 1, 0, 0, 0, DateTimeKind.Utc)), _ => null, default, null),
+        ["past 2036"] = ((request, _) => Good(request, PastTheEra), _ => PastTheEra, default, null),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];

@@ -5,10 +5,9 @@ using System.Net.Sockets;
 namespace SkilletStreet.Platform.Network;
 
 /// <summary>One NTP request over IPv4 and, failing that, one over IPv6, off the main thread.</summary>
-internal sealed class NtpTimeServer(string host, int port, TimeProvider clock, AnswerQueue answers, ILogger log) : ITimeServer
+internal sealed class NtpTimeServer(string host, int port, TimeSpan patience, TimeProvider clock, AnswerQueue answers, ILogger log)
+    : ITimeServer
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
-
     private readonly ConcurrentDictionary<IPAddress, bool> kissedOff = new();
 
     public void Query(Action<DateTime> onTime, Action<ServiceError> onError) => _ = Task.Run(async () =>
@@ -51,7 +50,7 @@ internal sealed class NtpTimeServer(string host, int port, TimeProvider clock, A
     private async Task<(DateTime, long)> Ask(IPAddress address, AddressFamily family)
     {
         using var socket = new Socket(family, SocketType.Dgram, ProtocolType.Udp);
-        using var timeout = new CancellationTokenSource(Patience);
+        using var timeout = new CancellationTokenSource(patience);
         await socket.ConnectAsync(address, port, timeout.Token);
         var request = NtpPacket.Request(clock.GetUtcNow().UtcDateTime);
         var answer = new byte[512];
