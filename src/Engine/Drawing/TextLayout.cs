@@ -86,8 +86,11 @@ internal sealed partial class TextLayout
     }
 
     // Fewest squared gaps over the given number of lines, and a word alone on the last one counts as a wide gap.
+    // Gaps weigh a little more the higher the line, so that of two even breaks the one with the longer top line wins.
     private void Even(int start, int end, int count, float width, float[] pen)
     {
+        const float TopHeavy = 0.05f;
+
         var words = new List<(int Start, int End)>();
         for (var i = start; i <= end; i++)
         {
@@ -114,7 +117,7 @@ internal sealed partial class TextLayout
                     if (used > width && j - i > 1)
                         break;
                     var gap = Math.Max(0, width - used) + (k == count && j - i == 1 ? width / 2 : 0);
-                    if (cost[k - 1, i] + gap * gap is var total && total < cost[k, j])
+                    if (cost[k - 1, i] + gap * gap * (1 + TopHeavy * (count - k)) is var total && total < cost[k, j])
                         (cost[k, j], cut[k, j]) = (total, i);
                 }
             }
