@@ -1,5 +1,4 @@
 using System.CommandLine;
-using SkilletStreet.Platform.Storage;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Workshop;
@@ -8,17 +7,6 @@ namespace SkilletStreet.Workshop;
 public static class Flags
 {
     public static Option<int> Seed() => new("--seed") { Description = "The same seed plays the same game", DefaultValueFactory = _ => 1 };
-
-    public static Option<string?> Data(string description)
-    {
-        var data = new Option<string?>("--data") { Description = description, HelpName = "DIR" };
-        data.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<string?>() is { } folder && DataFolder.Refusal(folder) is { } refusal)
-                given.AddError($"--data {refusal}.");
-        });
-        return data;
-    }
 
     public static Option<float> Pace() => new("--pace")
     {

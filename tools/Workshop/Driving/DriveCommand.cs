@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkilletStreet.Desktop;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Workshop.Hosting;
 
@@ -7,7 +8,7 @@ namespace SkilletStreet.Workshop.Driving;
 public sealed class DriveCommand : Command
 {
     private readonly Argument<string> script = new("SCRIPT") { Description = $"A file, or - for standard input, of: {Script.Help}" };
-    private readonly Option<string?> data = Flags.Data("The data folder; a temporary one if none");
+    private readonly Option<string?> data = DataFlag.Create("The data folder; a temporary one if none");
     private readonly Option<int> seed = Flags.Seed();
     private readonly Option<WindowSize> size = Flags.Size();
     private readonly Option<bool> offline = new("--offline") { Description = "Make every outside service unreachable" };
