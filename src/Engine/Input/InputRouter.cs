@@ -7,10 +7,7 @@ public sealed class InputRouter
     private readonly HashSet<InputLock> locks = [];
     private readonly Node root;
     private readonly Gesture gesture = new();
-    private readonly List<(long Finger, Vector2 At)> touches = [];
-    private bool pinching;
-    private Touchable? pinched;
-    private float pinchSpan;
+    private readonly Pinch pinch = new();
     private Touchable? hovered;
     private Key? key;
 
@@ -28,7 +25,7 @@ public sealed class InputRouter
     public bool IsLocked => locks.Count > 0;
 
     /// <summary>How many fingers are on the screen.</summary>
-    public int TouchCount => touches.Count;
+    public int TouchCount => pinch.TouchCount;
 
     /// <summary>The field that takes typed text.</summary>
     public TextField? Focus { get; internal set; }
@@ -56,8 +53,8 @@ public sealed class InputRouter
     {
         locks.Clear();
         gesture.Cancel();
-        (pinching, pinched, Focus) = (false, null, null);
-        touches.Clear();
+        pinch.Reset();
+        Focus = null;
     }
 
     // One press or key a frame: however quickly they come, the game sees each, and has a frame to answer it.
@@ -95,8 +92,10 @@ public sealed class InputRouter
                 break;
             case InputKind.Text:
                 break;
+            // The pointer's drag gives way to a pinch for the rest of the press.
             case InputKind.Touch:
-                HandleTouch(input);
+                if (pinch.Follow(input, HitTest, IsLocked))
+                    gesture.Cancel();
                 break;
             default:
                 HandlePointer(input);
@@ -126,50 +125,6 @@ public sealed class InputRouter
                 target?.DragTaker?.OnWheel(input.Notches);
                 break;
         }
-    }
-
-    private void HandleTouch(InputEvent input)
-    {
-        var index = touches.FindIndex(touch => touch.Finger == input.Finger);
-        if (input.Phase == TouchPhase.Up)
-        {
-            if (index >= 0)
-                touches.RemoveAt(index);
-        }
-        else if (index >= 0)
-            touches[index] = (input.Finger, input.Position);
-        else if (input.Phase == TouchPhase.Down)
-            touches.Add((input.Finger, input.Position));
-        FollowPinch();
-    }
-
-    // Exactly two fingers pinch what the first of them is on, and the pointer's drag gives way to it for the rest of the press.
-    private void FollowPinch()
-    {
-        if (touches.Count != 2 || IsLocked)
-        {
-            EndPinch();
-            return;
-        }
-
-        var span = Vector2.Distance(touches[0].At, touches[1].At);
-        if (!pinching)
-        {
-            (pinching, pinched) = (true, HitTest(touches[0].At)?.DragTaker);
-            pinched?.OnPinch(0);
-            if (pinched is not null)
-                gesture.Cancel();
-        }
-        else if (pinched is { IsShown: true })
-            pinched.OnPinch(span - pinchSpan);
-        pinchSpan = span;
-    }
-
-    private void EndPinch()
-    {
-        var ended = pinched;
-        (pinching, pinched) = (false, null);
-        ended?.OnPinchEnd();
     }
 
     private void Hover(Touchable? target)
