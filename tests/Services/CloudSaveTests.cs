@@ -127,13 +127,9 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(3, 40, 2, "Cloud", "NOT_RESOLVED", 40)]
     public void ProgressTravelsBetweenTwoDevicesOfOneAccount(int level, int gems, int freezes, string? choice, string state, int gemsAfter)
     {
-        game.Restart();
-        SignIn(game);
-        game.Until(() => game.Scene == "World1");
-        game.Quit();
+        SignInAndQuit();
 
-        var shared = new ServiceSettings { BackendPath = game.PathOf("backend.db") };
-        using var laptop = new HeadlessGame(new GameSetup { Seed = 2, Platform = options => options with { Settings = shared } });
+        using var laptop = Laptop();
         laptop.OpenEmpty(new Career(0, 0, level) { Gems = gems }).Player.Inventory.AddPowerup(POWERUPS.FREEZE, freezes);
         laptop.Restart();
         SignIn(laptop);
@@ -161,17 +157,13 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void StarsOutOfRangeInACloudCopyAreFittedAndNoTotalOverflows()
     {
-        game.Restart();
-        SignIn(game);
-        game.Until(() => game.Scene == "World1");
-        game.Quit();
+        SignInAndQuit();
         game.Backend("""
             UPDATE player_data SET value = json_replace(value, '$.w[0].r[0].d[0]', 2147483647, '$.w[0].r[0].d[1]', 2147483647,
             '$.w[0].r[0].d[2]', -2147483648) WHERE key = 'Worlds'
             """);
 
-        var shared = new ServiceSettings { BackendPath = game.PathOf("backend.db") };
-        using var laptop = new HeadlessGame(new GameSetup { Seed = 2, Platform = options => options with { Settings = shared } });
+        using var laptop = Laptop();
         laptop.OpenEmpty(new Career(0, 0, 1));
         laptop.Restart();
         SignIn(laptop);
@@ -212,6 +204,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     private static void SignIn(HeadlessGame device) => device.ToTitle().Tap("SignInGoogle");
+
+    /// <summary>Links this device's save to the account, and leaves the backend to other devices.</summary>
+    private void SignInAndQuit()
+    {
+        game.Restart();
+        SignIn(game);
+        game.Until(() => game.Scene == "World1");
+        game.Quit();
+    }
+
+    /// <summary>Another device of the same backend, with a save of its own.</summary>
+    private HeadlessGame Laptop()
+    {
+        var shared = new ServiceSettings { BackendPath = game.PathOf("backend.db") };
+        return new HeadlessGame(new GameSetup { Seed = 2, Platform = options => options with { Settings = shared } });
+    }
 
     private void Spend(int gems)
     {

@@ -146,10 +146,7 @@ public sealed class PurchaseTests : ShopTest
         var unfinished = Catalogue.Products.Where(product => product != Catalogue.PiggyBank).ToList();
         var expected = BelongingsWith(unfinished);
         foreach (var product in unfinished)
-        {
-            Game.Backend($"INSERT INTO purchases VALUES ('{PlayFabController.Instance.PlayfabId}', '{product.Name}', 99, 0)");
-            Game.Backend("INSERT INTO unfinished_purchases SELECT max(rowid) FROM purchases");
-        }
+            PaidForButNotCredited(product);
 
         Game.Kill();
         Game.Restart();
@@ -166,10 +163,7 @@ public sealed class PurchaseTests : ShopTest
         Game.OpenQuietMap(Regular);
         CatalogueProduct[] bought = [Catalogue.BundlePurchases[1], Catalogue.GetInApp(2)!];
         foreach (var product in bought)
-        {
-            Game.Backend($"INSERT INTO purchases VALUES ('{PlayFabController.Instance.PlayfabId}', '{product.Name}', 99, 0)");
-            Game.Backend("INSERT INTO unfinished_purchases SELECT max(rowid) FROM purchases");
-        }
+            PaidForButNotCredited(product);
 
         Game.Kill();
         Game.Restart();
@@ -263,6 +257,13 @@ public sealed class PurchaseTests : ShopTest
         Game.OpenQuietMap().Taps("MoreGems");
         Buy(Catalogue.GetInApp(0)!);
         Assert.Equal(10 + Catalogue.GetInApp(0)!.Amount, Gems);
+    }
+
+    // As the store leaves a purchase whose game died before crediting it.
+    private void PaidForButNotCredited(CatalogueProduct product)
+    {
+        Game.Backend($"INSERT INTO purchases VALUES ('{PlayFabController.Instance.PlayfabId}', '{product.Name}', 99, 0)");
+        Game.Backend("INSERT INTO unfinished_purchases SELECT max(rowid) FROM purchases");
     }
 
     private sealed class Asker(string name, List<string> calls) : IIAPPanel
