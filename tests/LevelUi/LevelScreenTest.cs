@@ -47,8 +47,7 @@ public abstract class LevelScreenTest : IDisposable
         Host.Tap(point);
     }
 
-    protected string[] TextsOf(string name) =>
-        [.. Host.Find(name)!.Below<Label>().Where(label => label.IsShown && label.Text != "").Select(label => label.Text)];
+    protected string[] TextsOf(string name) => [.. Host.TextsOf(name).Where(text => text != "")];
 
     protected void UntilScene(string scene)
     {

@@ -76,6 +76,5 @@ public abstract class ShopTest : IDisposable
         Assert.Equal(owned, Belongings());
     }
 
-    protected string[] TextsOf(string name) =>
-        [.. Game.Find(name)!.Below<Label>().Where(label => label.IsShown).Select(label => label.Text)];
+    protected string[] TextsOf(string name) => Game.TextsOf(name);
 }

@@ -126,14 +126,14 @@ public sealed class TaskTests : IDisposable
         var restaurant = game.Map.RestaurantsSO[0];
         restaurant.GetAllItems()[0].SetUpgradableLevel(2);
         TapAll("Tasks", "Challenges");
-        Assert.Contains($"10 / {restaurant.Levels.Length * LevelSO.Steps}", TextsOf("Challenge1"));
-        Assert.Contains(TextsOf("Challenge3"), text => text.StartsWith("2 / ", StringComparison.Ordinal));
-        Assert.Equal(["0 of 3 challenges done"], TextsOf("Summary"));
+        Assert.Contains($"10 / {restaurant.Levels.Length * LevelSO.Steps}", game.TextsOf("Challenge1"));
+        Assert.Contains(game.TextsOf("Challenge3"), text => text.StartsWith("2 / ", StringComparison.Ordinal));
+        Assert.Equal(["0 of 3 challenges done"], game.TextsOf("Summary"));
         Assert.False(game.Sees("Done"));
 
         game.OpenQuietMap(new Career(Level: 14) { Stars = 3, Arrange = _ => UpgradeAll(restaurant) });
         TapAll("Tasks", "Challenges");
-        Assert.Equal(["3 of 3 challenges done"], TextsOf("Summary"));
+        Assert.Equal(["3 of 3 challenges done"], game.TextsOf("Summary"));
         Assert.All(Enumerable.Range(1, 3), row => Assert.True(game.Sees($"Challenge{row}/Done")));
         game.Tap("Tasks");
         Assert.False(game.Sees("Challenge1"));
@@ -141,8 +141,6 @@ public sealed class TaskTests : IDisposable
 
     private static void UpgradeAll(RestaurantSO restaurant) =>
         restaurant.GetAllItems().ForEach(item => item.SetUpgradableLevel(item.MaxIngredientLevel));
-
-    private string[] TextsOf(string name) => [.. game.Find(name)!.Below<Label>().Where(label => label.IsShown).Select(label => label.Text)];
 
     private DecoElement ElementOf(int task) => game.Map.Restaurants[0].DecoElements[Tasks[task].DecoTask.DecoIndex];
 

@@ -9,6 +9,9 @@ public sealed partial class HeadlessGame
     /// <summary>The texts on screen, covered ones included.</summary>
     public IEnumerable<string> Texts => ShownNodes().OfType<Label>().Select(label => label.Text).Where(text => text != "");
 
+    /// <summary>The texts shown within the named node, empty ones included.</summary>
+    public string[] TextsOf(string name) => [.. Find(name)!.Below<Label>().Where(label => label.IsShown).Select(label => label.Text)];
+
     /// <summary>The scene, the controls within reach and the texts, a line each.</summary>
     public string Dump() => string.Join('\n', [
         $"scene {Scene}{(Runtime.Input.IsLocked ? " (input locked)" : "")}",
