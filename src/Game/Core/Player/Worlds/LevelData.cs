@@ -19,12 +19,13 @@ public sealed class LevelData(LEVEL_DIFFICULTY difficulty = LEVEL_DIFFICULTY.LOC
 
     public int Stars => Math.Max(0, (int)LevelDifficulty);
 
-    /// <summary>A saved value in range: stars past three would overflow the totals and index steps that are not there.</summary>
-    public static LEVEL_DIFFICULTY Fit(LEVEL_DIFFICULTY saved) =>
-        (LEVEL_DIFFICULTY)Math.Clamp((int)saved, (int)LEVEL_DIFFICULTY.LOCKED, (int)LEVEL_DIFFICULTY.THREE_STAR);
     public bool IsUnlocked => LevelDifficulty >= LEVEL_DIFFICULTY.UNLOCKED;
     public bool IsCompleted => LevelDifficulty >= LEVEL_DIFFICULTY.THREE_STAR;
     public int LevelDifficultyForAnalytic => (int)LevelDifficulty + 1;
+
+    /// <summary>A saved value in range: stars past three would overflow the totals and index steps that are not there.</summary>
+    public static LEVEL_DIFFICULTY Fit(LEVEL_DIFFICULTY saved) =>
+        (LEVEL_DIFFICULTY)Math.Clamp((int)saved, (int)LEVEL_DIFFICULTY.LOCKED, (int)LEVEL_DIFFICULTY.THREE_STAR);
 
     public bool DifficultyHasZeroAttempts(LEVEL_DIFFICULTY difficulty) => LevelDifficulty == difficulty && Attempts == 0;
 
