@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using SkilletStreet.Platform;
+using SkilletStreet.Platform.Network;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Workshop.Driving;
 using SkilletStreet.Workshop.Hosting;
@@ -52,7 +53,13 @@ public sealed class DataFlagTests
     [MemberData(nameof(Refused))]
     public void The_platform_refuses_it_as_a_data_folder_fault(string folder, string reason)
     {
-        var options = new PlatformOptions { DataFolder = folder, AssetsFolder = Shipped.Assets.Root, Headless = true };
+        var options = new PlatformOptions
+        {
+            DataFolder = folder,
+            AssetsFolder = Shipped.Assets.Root,
+            Headless = true,
+            TimeServer = TimeServerChoice.None,
+        };
         Assert.Contains(reason, Assert.Throws<DataFolderException>(() => PlatformServices.Embedded(options)).Message);
     }
 
