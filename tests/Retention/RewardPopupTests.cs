@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Retention.Rewards;
+using SkilletStreet.Game.Shop.Catalogue;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Retention;
@@ -36,6 +37,28 @@ public sealed class RewardPopupTests : MapTest
         Assert.False(Game.Sees("Inventory"));
         UntilGone("GlobalReward");
         Assert.Equal((1, 50), (closes, Gems));
+    }
+
+    [Fact]
+    public void A_reward_opened_while_another_is_up_waits_for_it_to_close_and_then_stays_until_claimed()
+    {
+        var closes = 0;
+        popup.ShowRedelivered(new Goods(40, [], 0));
+        popup.ShowWelcomeBack(hamper, () => closes++);
+        Assert.Equal([40], Shown);
+        Assert.Contains("Here is what you bought earlier!", Reads("GlobalReward"));
+
+        Game.Taps("GlobalReward/Claim");
+        Game.Until(() => Shown.SequenceEqual([1500, 7, 1, 30, 2, 4]));
+        Assert.DoesNotContain("bought earlier", Reads("GlobalReward"));
+        Game.Wait(5);
+        Assert.True(Game.CanTap("GlobalReward/Claim"));
+
+        Game.Taps("GlobalReward/Claim");
+        UntilGone("GlobalReward");
+        Game.Wait(5);
+        Assert.Equal(1, closes);
+        Assert.False(Game.Sees("GlobalReward"));
     }
 
     [Fact]

@@ -76,5 +76,6 @@ public sealed partial class GlobalReward
         var once = onClosePanel;
         (onClosePanel, Node.Active) = (null, false);
         once?.Invoke();
+        ShowNext();
     }
 }

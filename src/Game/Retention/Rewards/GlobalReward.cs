@@ -13,48 +13,48 @@ public sealed partial class GlobalReward(CurrencyUI currency) : View
     private const string DefaultTop = "retention/boxes/lid-red";
     private const string DefaultBot = "retention/boxes/box-red";
 
+    private readonly Queue<Action> waiting = [];
     private Action? onClosePanel;
     private bool showInventory;
     private bool creditedOnClose;
 
     public CurrencyUI CurrencyUI => currency;
 
-    public void ShowGemIAP(InApp inApp) => Show(0, inApp.Amount, 0, inApp.InfLivesMinutes, []);
+    public void ShowGemIAP(InApp inApp) => Open(() => Show(0, inApp.Amount, 0, inApp.InfLivesMinutes, []));
 
-    public void ShowBundleIAP(BundleInApp bundle) => Show(0, bundle.GemAmount, 0, bundle.MinsInfiniteHats, bundle.Powerups);
+    public void ShowBundleIAP(BundleInApp bundle) => Open(() => Show(0, bundle.GemAmount, 0, bundle.MinsInfiniteHats, bundle.Powerups));
 
     /// <summary>A purchase that was paid for earlier, and credited since: the popup says so above the goods.</summary>
-    public void ShowRedelivered(Goods goods)
+    public void ShowRedelivered(Goods goods) => Open(() =>
     {
         Show(0, goods.Gems, 0, goods.InfiniteMinutes, [.. goods.Powerups]);
         Dress(DefaultTop, DefaultBot, "Purchase.Redelivered");
-    }
+    });
 
     public void ShowEventReward(SerializableGameEventReward eventReward) =>
-        Show(0, eventReward.Gems, 0, eventReward.InfiniteHatsTime, eventReward.Boosts);
+        Open(() => Show(0, eventReward.Gems, 0, eventReward.InfiniteHatsTime, eventReward.Boosts));
 
     /// <summary>This one reward is credited by its close action, and not before.</summary>
-    public void ShowCompleteRestaurant(DailyLoginReward reward, Action? onClose)
+    public void ShowCompleteRestaurant(DailyLoginReward reward, Action? onClose) => Open(() =>
     {
         Show(0, reward.Gems, 0, reward.InfiniteLivesTime, reward.GetPowerupArray());
         creditedOnClose = true;
         onClosePanel += onClose;
-    }
+    });
 
-    public void ShowWelcomeBack(DailyLoginReward reward, Action? onClose)
-    {
-        Show(reward.Coins, reward.Gems, reward.Hearts, reward.InfiniteLivesTime, reward.GetPowerupArray());
-        onClosePanel += onClose;
-    }
+    public void ShowWelcomeBack(DailyLoginReward reward, Action? onClose) => Open(() => ShowGift(reward, onClose));
 
-    /// <summary>Credits the reward too. The sprites are the lid and the body of its box.</summary>
+    /// <summary>Credits the reward at once, even when it has to wait its turn. The sprites are the lid and the body of its box.</summary>
     public void ShowFoodFestivalReward(DailyLoginReward reward, bool final, Action? onClose, string top, string bot)
     {
         if (reward.Gems > 0)
             currency.DontUpdateNextGems();
         reward.ConsumeReward();
-        ShowWelcomeBack(reward, onClose);
-        Dress(top, bot, final ? "FoodFestival.FinalReward" : "FoodFestival.NonFinalReward");
+        Open(() =>
+        {
+            ShowGift(reward, onClose);
+            Dress(top, bot, final ? "FoodFestival.FinalReward" : "FoodFestival.NonFinalReward");
+        });
     }
 
     public void OnClaimButton()
@@ -69,6 +69,27 @@ public sealed partial class GlobalReward(CurrencyUI currency) : View
     protected override void OnEnable() => currency.Node.IgnoresPointer = true;
 
     protected override void OnDisable() => currency.Node.IgnoresPointer = false;
+
+    // One reward at a time: another asked for while this one is up, or closing, opens after it, so none goes unseen.
+    private void Open(Action show)
+    {
+        if (Node.Active)
+            waiting.Enqueue(show);
+        else
+            show();
+    }
+
+    private void ShowNext()
+    {
+        if (!Node.Active && waiting.TryDequeue(out var next))
+            next();
+    }
+
+    private void ShowGift(DailyLoginReward reward, Action? onClose)
+    {
+        Show(reward.Coins, reward.Gems, reward.Hearts, reward.InfiniteLivesTime, reward.GetPowerupArray());
+        onClosePanel += onClose;
+    }
 
     private void Show(int coinAmount, int gemAmount, int lives, int infiniteMinutes, int[] boosts)
     {
