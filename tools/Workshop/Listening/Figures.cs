@@ -29,6 +29,22 @@ public sealed record Figures(Loudness Loudness, double PeakDb, int Clipped, doub
 
     public static double Db(double amplitude) => amplitude > 0 ? Math.Max(-120, 20 * Math.Log10(amplitude)) : -120;
 
+    /// <summary>How many stretches of a second <see cref="Levels"/> measures apart.</summary>
+    public const int LevelsPerSecond = 50;
+
+    /// <summary>The level of each whole 20 ms, one after another, in dBFS.</summary>
+    public static IEnumerable<double> Levels(float[] stereo)
+    {
+        const int window = 2 * Mixer.SampleRate / LevelsPerSecond;
+        for (var start = 0; start + window <= stereo.Length; start += window)
+        {
+            var energy = 0.0;
+            for (var i = start; i < start + window; i++)
+                energy += stereo[i] * stereo[i];
+            yield return Db(Math.Sqrt(energy / window));
+        }
+    }
+
     private static double Mean(float[] stereo, int channel)
     {
         var sum = 0.0;

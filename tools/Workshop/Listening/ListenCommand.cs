@@ -50,8 +50,8 @@ public sealed class ListenCommand : Command
         var repeats = Moments.Burst.Split(' ').ToDictionary(cue => cue, cue => Moments.Repeat(bank, cue));
 
         Console.Error.WriteLine($"  the bot plays {trial}");
-        var (session, cues) = Moments.Level(trial);
-        var played = session.Samples;
+        var (recording, cues) = Moments.Level(trial);
+        var played = recording.Samples;
         Wav.Write(Path.Combine(folder, $"level-{trial}.wav"), played, Mixer.SampleRate);
         var (changeFigures, burstFigures, levelFigures) = (Figures.Of(change), Figures.Of(burst), Figures.Of(played));
         table.Add("tune change", "scene", changeFigures);
@@ -65,7 +65,7 @@ public sealed class ListenCommand : Command
             .. targets.Tunes(),
             .. targets.Cues(),
             Targets.Level(levelFigures, cues),
-            Targets.Ducking(deepest, recovery, session.Ducking.Max()),
+            Targets.Ducking(deepest, recovery, recording.Ducking.Max()),
             Targets.Repeats(repeats),
             Targets.Change(change, changeFigures, live),
             targets.Clean([changeFigures, burstFigures, levelFigures]),

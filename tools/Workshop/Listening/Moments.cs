@@ -39,21 +39,8 @@ public static class Moments
     }
 
     /// <summary>Seconds to the end of the last 20 ms whose level is over a threshold.</summary>
-    public static double LastAudible(float[] stereo, double thresholdDb)
-    {
-        const int window = 2 * Mixer.SampleRate / 50;
-        var last = 0;
-        for (var start = 0; start + window <= stereo.Length; start += window)
-        {
-            var energy = 0.0;
-            for (var i = start; i < start + window; i++)
-                energy += stereo[i] * stereo[i];
-            if (Figures.Db(Math.Sqrt(energy / window)) > thresholdDb)
-                last = start + window;
-        }
-
-        return last / 2.0 / Mixer.SampleRate;
-    }
+    public static double LastAudible(float[] stereo, double thresholdDb) =>
+        (Figures.Levels(stereo).ToList().FindLastIndex(level => level > thresholdDb) + 1) / (double)Figures.LevelsPerSecond;
 
     /// <summary>How different the second of two quick plays of a cue is from the first, as a share of the first.</summary>
     public static double Repeat(SoundBank bank, string cue)

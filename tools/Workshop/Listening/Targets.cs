@@ -84,18 +84,5 @@ internal sealed class Targets(List<(Sound Sound, Figures Figures)> sounds)
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
-    private static double Quietest(float[] stereo)
-    {
-        const int window = 2 * Mixer.SampleRate / 50;
-        var quietest = double.MaxValue;
-        for (var start = 0; start + window <= stereo.Length; start += window)
-        {
-            var energy = 0.0;
-            for (var i = start; i < start + window; i++)
-                energy += stereo[i] * stereo[i];
-            quietest = Math.Min(quietest, Figures.Db(Math.Sqrt(energy / window)));
-        }
-
-        return quietest;
-    }
+    private static double Quietest(float[] stereo) => Figures.Levels(stereo).DefaultIfEmpty(double.MaxValue).Min();
 }
