@@ -6,7 +6,13 @@ public sealed class DiskFileStore(string root, bool durable = true) : IFileStore
 {
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name)
+    {
+        var path = PathOf(name);
+        return File.Exists(path) && RegularFiles.IsRegular(path);
+    }
+
+    public bool IsFolder(string name) => Directory.Exists(PathOf(name));
 
     public bool IsTaken(string name)
     {
@@ -28,7 +34,7 @@ public sealed class DiskFileStore(string root, bool durable = true) : IFileStore
 
     public void Move(string from, string to) => Guarded(() =>
     {
-        if (Directory.Exists(PathOf(from)))
+        if (IsFolder(from))
             Directory.Move(PathOf(from), Prepare(to));
         else
             File.Move(PathOf(from), Prepare(to), overwrite: true);

@@ -8,8 +8,11 @@ namespace SkilletStreet.Platform.Storage;
 /// </summary>
 public interface IFileStore
 {
-    /// <summary>Whether a file stands at the name.</summary>
+    /// <summary>Whether a regular file stands at the name. A pipe or a device is no file here: reading one may never end.</summary>
     bool Exists(string name);
+
+    /// <summary>Whether a folder stands at the name.</summary>
+    bool IsFolder(string name);
 
     /// <summary>Whether anything at all, a file, a folder or another kind of entry, stands at the name.</summary>
     bool IsTaken(string name);

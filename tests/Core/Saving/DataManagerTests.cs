@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using SkilletStreet.Game.Core.Saving.Files;
 using SkilletStreet.Game.Services.Packages;
@@ -203,6 +204,8 @@ public class DataManagerTests
     [InlineData("a folder", "worlds.sav.previous", 6, LoadOutcome.Loaded)]
     [InlineData("an unreadable file", "player.sav", 5, LoadOutcome.Restored)]
     [InlineData("an unreadable file", "packages.sav", 6, LoadOutcome.Loaded)]
+    [InlineData("a pipe", "player.sav", 5, LoadOutcome.Restored)]
+    [InlineData("a pipe", "worlds.sav.previous", 6, LoadOutcome.Loaded)]
     public void An_entry_the_game_cannot_open_where_a_save_file_belongs_is_set_aside_and_saving_goes_on(
         string entry, string name, int gems, LoadOutcome outcome)
     {
@@ -226,6 +229,11 @@ public class DataManagerTests
             Directory.CreateDirectory(path);
             File.Move(path + ".kept", Path.Combine(path, "kept"));
         }
+        else if (entry == "a pipe")
+        {
+            File.Delete(path);
+            MakePipe(path);
+        }
         else
             unreadable = $"{SaveStore.Folder}/{name}";
 
@@ -239,7 +247,9 @@ public class DataManagerTests
         Assert.Equal(7, game.ToTitle().Player.Inventory.Gems);
         var kept = Directory.GetFiles(Path.Combine(game.DataFolder, SaveStore.Folder), "*", SearchOption.AllDirectories)
             .Where(file => file.Contains("damaged-") && (file.EndsWith(name) || file.EndsWith($"{name}/kept")));
-        if (name != "packages.sav" || entry == "a folder")
+        if (entry == "a pipe")
+            Assert.NotEmpty(kept);
+        else if (name != "packages.sav" || entry == "a folder")
             Assert.Contains(kept, file => File.ReadAllBytes(file).SequenceEqual(original));
     }
 
@@ -314,12 +324,17 @@ public class DataManagerTests
         Assert.InRange(game.Player.EnergyData.CurrentEnergy, 0, settings.MaxHearts);
     }
 
-    [Fact]
-    public void A_file_where_the_save_folder_belongs_is_set_aside_and_saving_goes_on()
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a pipe")]
+    public void An_entry_where_the_save_folder_belongs_is_set_aside_and_saving_goes_on(string entry)
     {
         var data = Directory.CreateTempSubdirectory("skillet-").FullName;
         var folder = Path.Combine(data, SaveStore.Folder);
-        File.WriteAllText(folder, "mine");
+        if (entry == "a pipe")
+            MakePipe(folder);
+        else
+            File.WriteAllText(folder, "mine");
         using (var game = new HeadlessGame(new GameSetup { DataFolder = data }).OpenEmpty())
         {
             game.Player.Inventory.SetGems(5);
@@ -328,7 +343,7 @@ public class DataManagerTests
             Assert.Equal(5, game.ToTitle().Player.Inventory.Gems);
         }
 
-        Assert.Equal("mine", File.ReadAllText(folder + ".damaged-1"));
+        Assert.True(entry == "a pipe" ? Path.Exists(folder + ".damaged-1") : File.ReadAllText(folder + ".damaged-1") == "mine");
         Directory.Delete(data, recursive: true);
     }
 
@@ -371,6 +386,13 @@ public class DataManagerTests
         return root.ToJsonString();
     }
 
+    // Opening a pipe to read waits for a writer that never comes.
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+    }
+
     private sealed class WatchedFiles(IFileStore disk) : IFileStore
     {
         public bool Full { get; set; }
@@ -384,6 +406,8 @@ public class DataManagerTests
         public ManualResetEventSlim Committed { get; } = new();
 
         public bool Exists(string name) => disk.Exists(name);
+
+        public bool IsFolder(string name) => disk.IsFolder(name);
 
         public bool IsTaken(string name) => disk.IsTaken(name);
 

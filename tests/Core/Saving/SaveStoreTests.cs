@@ -162,7 +162,9 @@ public sealed class SaveStoreTests : IDisposable
 
         public bool Exists(string name) => files.ContainsKey(name);
 
-        public bool IsTaken(string name) => Exists(name) || files.Keys.Any(file => file.StartsWith(name + "/", StringComparison.Ordinal));
+        public bool IsFolder(string name) => files.Keys.Any(file => file.StartsWith(name + "/", StringComparison.Ordinal));
+
+        public bool IsTaken(string name) => Exists(name) || IsFolder(name);
 
         public byte[]? Read(string name) => files.GetValueOrDefault(name);
 

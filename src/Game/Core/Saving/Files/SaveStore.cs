@@ -165,14 +165,14 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         Notes.Enqueue($"{path} is not a file that the game can use, and is moved to {aside}.");
     }
 
-    // The same for a file where the folder belongs; it goes beside it.
+    // The same for a file, or anything else, where the folder belongs; it goes beside it.
     private void ClearFolder()
     {
-        if (!files.Exists(Folder))
+        if (files.IsFolder(Folder) || !files.IsTaken(Folder))
             return;
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{Folder}.damaged-{n}").First(free => !files.IsTaken(free));
         files.Move(Folder, aside);
-        Notes.Enqueue($"{Folder} is a file where the save folder belongs, and is moved to {aside}.");
+        Notes.Enqueue($"{Folder} is not a folder that the game can use, and is moved to {aside}.");
     }
 
     private string FreeAsideFolder() =>
