@@ -87,6 +87,28 @@ public sealed class BackKeyTests
         Assert.False(game.QuitRequested);
     }
 
+    [Fact]
+    public void EscLeavesAWindowBeWhileSomethingThatTakesPressesLiesOverItsWayOut()
+    {
+        using var game = Arranged("worldmap/tasks");
+        var before = Open(game);
+        var close = game.Find("Close")!;
+        var root = close;
+        while (root.Parent is { } parent)
+            root = parent;
+        var cover = root.Add(new Touchable().Sized(160));
+        cover.WorldPosition = close.WorldBounds.Centre;
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal(before, Open(game));
+
+        cover.Active = false;
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.NotEqual(before, Open(game));
+    }
+
     private static HeadlessGame Arranged(string name)
     {
         var shot = Shot.Catalogue().Single(candidate => candidate.Name == name);
