@@ -41,9 +41,10 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void TheLogTellsHowEachLoginWentAndNeverWhatItCarried()
     {
-        Session.LogInWithApple(new Credential(AccountKind.Apple, "token"));
+        const string Secret = "apple-identity-9f2c";
+        Session.LogInWithApple(new Credential(AccountKind.Apple, Secret));
         game.Until(() => Session.IsUserLogged);
-        Session.LogInWithApple(new Credential(AccountKind.Apple, "token"));
+        Session.LogInWithApple(new Credential(AccountKind.Apple, Secret));
         Session.LogOut();
         Session.OnSignInGoogleButtonClicked();
         game.Until(() => Session.IsUserLogged);
@@ -58,6 +59,7 @@ public sealed class LoginTests : IDisposable
         ];
         Assert.Equal(told, game.Log.Lines.Where(line => told.Contains(line)));
         Assert.Contains(game.Log.Lines, line => line.StartsWith("Item ID: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Secret, StringComparison.Ordinal));
     }
 
     [Fact]
