@@ -27,6 +27,17 @@ public static class HostileJson
     public static Gen<JsonNode?> Like(JsonNode? original) =>
         Gen.Frequency((4, Same(original)), (1, OtherKinds)).Select(value => value?.DeepClone());
 
+    /// <summary>
+    /// Plays <paramref name="original"/> with one field changed at a time, to values like its own, the fields side by side on all
+    /// cores. A failure names the field and the value.
+    /// </summary>
+    public static void EachAlone(JsonNode original, IEnumerable<string[]> fields, int iter, Action<JsonNode, string[]> play) =>
+        Parallel.ForEach(fields, field => Like(original.At(field)).Sample(
+            value => play(original.With(field, value), field), iter: iter, threads: 1, print: value => $"{Name(field)} = {value?.ToJsonString()}"));
+
+    /// <summary>A field's path as a reader writes it: game.pieceOfCakeSO.maxCakes.</summary>
+    public static string Name(string[] field) => string.Join('.', field);
+
     /// <summary>One value for each path, each like the one that <paramref name="original"/> has there.</summary>
     public static Gen<JsonNode> Throughout(JsonNode original, IReadOnlyList<string[]> paths) =>
         paths.Aggregate(Gen.Const(ImmutableList<JsonNode?>.Empty), (values, path) => values.SelectMany(earlier => Like(original.At(path)).Select(earlier.Add)))

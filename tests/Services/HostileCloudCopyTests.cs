@@ -32,9 +32,7 @@ public sealed class HostileCloudCopyTests
 
     [Fact]
     public void Any_value_of_any_one_field_lets_another_device_sign_in_and_play_a_level_to_its_end() =>
-        Parallel.ForEach(HostileJson.Leaves(Copy, everyRecord: false), field => HostileJson.Like(Copy.At(field)).Sample(
-            value => SignInWith(Copy.With(field, value)), iter: 1, threads: 1,
-            print: value => $"{string.Join('.', field)} = {value?.ToJsonString()}"));
+        HostileJson.EachAlone(Copy, HostileJson.Leaves(Copy, everyRecord: false), iter: 1, (copy, _) => SignInWith(copy));
 
     [Fact]
     public void Any_values_of_all_fields_at_once_let_another_device_sign_in_and_play_a_level_to_its_end() =>
@@ -52,40 +50,33 @@ public sealed class HostileCloudCopyTests
 
     private static void SignInWith(JsonNode copy)
     {
-        var folder = Directory.CreateTempSubdirectory("skillet-").FullName;
-        try
+        using var folder = new TempFolder();
+        var shared = new ServiceSettings { BackendPath = Path.Combine(folder.Root, "backend.db") };
+        File.WriteAllBytes(shared.BackendPath, Account.Value.Backend);
+        using var laptop = new HeadlessGame(new GameSetup
         {
-            var shared = new ServiceSettings { BackendPath = Path.Combine(folder, "backend.db") };
-            File.WriteAllBytes(shared.BackendPath, Account.Value.Backend);
-            using var laptop = new HeadlessGame(new GameSetup
-            {
-                DataFolder = Path.Combine(folder, "laptop"),
-                Seed = 2,
-                Platform = options => options with { Settings = shared },
-            });
-            foreach (var key in Keys)
-                Run(shared.BackendPath, $"UPDATE player_data SET value = '{copy[key]?.ToJsonString().Replace("'", "''")}' WHERE key = '{key}'");
-            laptop.OpenEmpty(new Career(0, 0, 1) { Gems = 7 });
-            laptop.Restart();
+            DataFolder = Path.Combine(folder.Root, "laptop"),
+            Seed = 2,
+            Platform = options => options with { Settings = shared },
+        });
+        foreach (var key in Keys)
+            Run(shared.BackendPath, $"UPDATE player_data SET value = '{copy[key]?.ToJsonString().Replace("'", "''")}' WHERE key = '{key}'");
+        laptop.OpenEmpty(new Career(0, 0, 1) { Gems = 7 });
+        laptop.Restart();
 
-            laptop.ToTitle().Tap("SignInGoogle");
-            laptop.Until(() => laptop.Scene != SceneNames.Init || laptop.Sees("Accept"), seconds: 60);
-            if (laptop.Scene == SceneNames.Init)
-                laptop.Taps("Accept", "Cloud/Keep", "Accept");
-            laptop.UntilUncovered();
-            var unusable = laptop.Log.Lines.Any(line => line.Contains("The cloud save is unusable"));
-            laptop.OpenLevel().Autoplay();
-            var gems = laptop.Player.Inventory.Gems;
-            laptop.Quit();
+        laptop.ToTitle().Tap("SignInGoogle");
+        laptop.Until(() => laptop.Scene != SceneNames.Init || laptop.Sees("Accept"), seconds: 60);
+        if (laptop.Scene == SceneNames.Init)
+            laptop.Taps("Accept", "Cloud/Keep", "Accept");
+        laptop.UntilUncovered();
+        var unusable = laptop.Log.Lines.Any(line => line.Contains("The cloud save is unusable"));
+        laptop.OpenLevel().Autoplay();
+        var gems = laptop.Player.Inventory.Gems;
+        laptop.Quit();
 
-            if (unusable)
-                Assert.All(Keys, key => Assert.Equal(copy[key]?.ToJsonString(), Run(shared.BackendPath, Select(key))));
-            laptop.Restart();
-            Assert.Equal((LoadOutcome.Loaded, gems), (laptop.ToTitle().Controller.DataManager.LoadOutcome, laptop.Player.Inventory.Gems));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        if (unusable)
+            Assert.All(Keys, key => Assert.Equal(copy[key]?.ToJsonString(), Run(shared.BackendPath, Select(key))));
+        laptop.Restart();
+        Assert.Equal((LoadOutcome.Loaded, gems), (laptop.ToTitle().Controller.DataManager.LoadOutcome, laptop.Player.Inventory.Gems));
     }
 }

@@ -27,9 +27,7 @@ public sealed class HostileTitleDataTests
 
     [Fact]
     public void Any_value_of_any_one_field_is_taken_or_its_record_refused_and_a_level_plays_to_its_end() =>
-        Parallel.ForEach(Fields, field => HostileJson.Like(Tuning.At(field)).Sample(
-            value => PlayWith(Tuning.With(field, value)), iter: 2, threads: 1,
-            print: value => $"{string.Join('.', field)} = {value?.ToJsonString()}"));
+        HostileJson.EachAlone(Tuning, Fields, iter: 2, (tuning, _) => PlayWith(tuning));
 
     [Fact]
     public void Any_values_of_all_fields_at_once_are_taken_or_refused_and_a_level_plays_to_its_end() =>
@@ -37,21 +35,14 @@ public sealed class HostileTitleDataTests
 
     private static void PlayWith(JsonNode tuning)
     {
-        var folder = Directory.CreateTempSubdirectory("skillet-").FullName;
-        try
-        {
-            File.WriteAllText(Path.Combine(folder, "title-data.json"), new JsonObject { ["World0"] = tuning.DeepClone() }.ToJsonString());
-            using var game = new HeadlessGame(new GameSetup { DataFolder = folder }).OpenMap(Player);
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Root, "title-data.json"), new JsonObject { ["World0"] = tuning.DeepClone() }.ToJsonString());
+        using var game = new HeadlessGame(new GameSetup { DataFolder = folder.Root }).OpenMap(Player);
 
-            var step = game.Controller.CurrentLevel.AsRemoteLevel() with { EventLevel = null };
-            Assert.Contains(step.ToJson(), new[] { Shipped.Value.Content, AsTaken(tuning) });
-            game.OpenLevel();
-            game.Autoplay();
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var step = game.Controller.CurrentLevel.AsRemoteLevel() with { EventLevel = null };
+        Assert.Contains(step.ToJson(), new[] { Shipped.Value.Content, AsTaken(tuning) });
+        game.OpenLevel();
+        game.Autoplay();
     }
 
     // The tuning the step has if the record was taken; none when it could not have been.

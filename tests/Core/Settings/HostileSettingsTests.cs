@@ -17,8 +17,7 @@ public sealed class HostileSettingsTests
 
     [Fact]
     public void Any_value_of_any_one_setting_is_taken_or_named_and_a_level_plays_to_its_end() =>
-        Parallel.ForEach(Fields, field => HostileJson.Like(Shipped.At(field)).Sample(
-            value => PlayWith(Shipped.With(field, value), [field]), iter: 2, threads: 1, print: value => $"{Name(field)} = {value?.ToJsonString()}"));
+        HostileJson.EachAlone(Shipped, Fields, iter: 2, (overrides, field) => PlayWith(overrides, [field]));
 
     [Fact]
     public void Any_values_of_all_settings_at_once_are_each_taken_or_named_and_a_level_plays_to_its_end() =>
@@ -26,30 +25,23 @@ public sealed class HostileSettingsTests
 
     private static void PlayWith(JsonNode overrides, IEnumerable<string[]> changed)
     {
-        var folder = Directory.CreateTempSubdirectory("skillet-").FullName;
-        try
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Root, SettingsFile.Overrides), overrides.ToJsonString());
+        using var game = new HeadlessGame(new GameSetup { DataFolder = folder.Root });
+        game.OpenMap(new Career(0, 0, 1));
+        var taken = JsonSerializer.SerializeToNode(new SettingsFile(game.Controller.GameSettings, game.Controller.GameIDsSO), ContentFile.Options);
+        foreach (var field in changed)
         {
-            File.WriteAllText(Path.Combine(folder, SettingsFile.Overrides), overrides.ToJsonString());
-            using var game = new HeadlessGame(new GameSetup { DataFolder = folder });
-            game.OpenMap(new Career(0, 0, 1));
-            var taken = JsonSerializer.SerializeToNode(new SettingsFile(game.Controller.GameSettings, game.Controller.GameIDsSO), ContentFile.Options);
-            foreach (var field in changed)
-            {
-                Assert.True(
-                    Same(taken.At(field), overrides.At(field)) || game.Log.Lines.Any(line => line.Contains($"sets {Name(field)} to")),
-                    $"{Name(field)} = {overrides.At(field)?.ToJsonString()} was neither taken nor named; {taken.At(field)?.ToJsonString()} was.");
-            }
+            Assert.True(
+                Same(taken.At(field), overrides.At(field)) || game.Log.Lines.Any(line => line.Contains($"sets {HostileJson.Name(field)} to")),
+                $"{HostileJson.Name(field)} = {overrides.At(field)?.ToJsonString()} was neither taken nor named; {taken.At(field)?.ToJsonString()} was.");
+        }
 
-            game.OpenLevel();
-            game.Autoplay();
-            var gems = game.Player.Inventory.Gems;
-            game.Restart();
-            Assert.Equal((LoadOutcome.Loaded, gems), (game.ToTitle().Controller.DataManager.LoadOutcome, game.Player.Inventory.Gems));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        game.OpenLevel();
+        game.Autoplay();
+        var gems = game.Player.Inventory.Gems;
+        game.Restart();
+        Assert.Equal((LoadOutcome.Loaded, gems), (game.ToTitle().Controller.DataManager.LoadOutcome, game.Player.Inventory.Gems));
     }
 
     // A number may come back as the nearest float.
@@ -60,6 +52,4 @@ public sealed class HostileSettingsTests
             Math.Abs(x - y) <= 1e-6 * Math.Max(1, Math.Abs(y)),
         _ => JsonNode.DeepEquals(taken, given),
     };
-
-    private static string Name(string[] field) => string.Join('.', field);
 }
