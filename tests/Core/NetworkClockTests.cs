@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkilletStreet.Tests.Platform;
 using SkilletStreet.Workshop.Hosting;
 using Away = SkilletStreet.Game.Core.Player.Daily.PlayerWelcomeBackData.STATE;
@@ -50,10 +51,12 @@ public sealed class NetworkClockTests
         game.Restart();
 
         // The answer comes over a real socket, so the start-up's frames go no faster than real time until it is in.
+        // A busy machine may be slow to carry it, or to end a query that is timed out.
         var clock = game.Controller.GlobalDateTime;
-        for (var frame = 0; !clock.IsInitialized(); frame++)
+        var waiting = Stopwatch.StartNew();
+        while (!clock.IsInitialized())
         {
-            Assert.True(frame < 5 * game.Setup.FrameRate, "The time server never answered");
+            Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(30), "The time server never answered");
             Thread.Sleep(1000 / game.Setup.FrameRate);
             game.Step();
         }

@@ -11,6 +11,7 @@ internal sealed class TimeResponder : IDisposable
 {
     private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
     private readonly Thread serving;
+    private readonly ManualResetEventSlim closing = new();
     private volatile bool closed;
     private int requests;
 
@@ -37,8 +38,10 @@ internal sealed class TimeResponder : IDisposable
     public void Dispose()
     {
         closed = true;
+        closing.Set();
         socket.Dispose();
         serving.Join();
+        closing.Dispose();
     }
 
     private void Serve(Func<byte[], byte[]?> answer, TimeSpan delay)
@@ -57,7 +60,8 @@ internal sealed class TimeResponder : IDisposable
                 Interlocked.Increment(ref requests);
                 if (answer(request) is not { } reply)
                     continue;
-                Thread.Sleep(delay);
+                if (delay > TimeSpan.Zero && closing.Wait(delay))
+                    return;
                 socket.Send(reply, reply.Length, client);
             }
         }
@@ -82,7 +86,7 @@ internal static class TimeAnswers
     public static readonly Dictionary<string, (Func<byte[], DateTime, byte[]?> Answer, Func<DateTime, DateTime?> Told, TimeSpan Delay, TimeSpan? Patience)> Cases = new()
     {
         ["good"] = ((request, now) => Good(request, now), now => now, default, null),
-        ["late"] = ((request, now) => Good(request, now), _ => null, 3 * GamesPatience, GamesPatience),
+        ["late"] = ((request, now) => Good(request, now), _ => null, 10 * GamesPatience, GamesPatience),
         ["silent"] = ((_, _) => null, _ => null, default, GamesPatience),
         ["short"] = ((request, now) => Good(request, now)[..47], _ => null, default, null),
         ["junk bytes"] = ((_, _) => Junk(), _ => null, default, null),
