@@ -14,6 +14,16 @@ public class ShippedSoundTests
         Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
     });
 
+    // They close a level, so they must ring out over the kitchen, and over a coin picked up on the same screen.
+    [Theory]
+    [InlineData("win")]
+    [InlineData("lose")]
+    public void TheEndOfALevelIsNoQuieterThanACoin(string cue)
+    {
+        static double Loud(string name) => Loudness.Of(Bank[name].Render()).Momentary;
+        Assert.InRange(Loud(cue), Loud("coin") - 0.5, 0);
+    }
+
     // The root mean square of the left channel's second difference: how far a sample usually strays from the line of the two before.
     private static float TypicalBend(float[] samples)
     {
