@@ -81,28 +81,27 @@ public sealed record SettingsFile(GameSettingsSO Game, GameIDsSO Ids)
 
         private JsonNode? At(string[] path) => path.Aggregate<string, JsonNode?>(values, (node, key) => node?[key]);
 
+        // The whole file is a change at the root, and always an object.
         private JsonObject With(string[] path, JsonNode? change)
         {
             var copy = (JsonObject)values.DeepClone();
-            var parent = path is [] ? null : path[..^1].Aggregate(copy, (node, key) => (JsonObject)node[key]!);
-            var target = parent is null ? copy : parent[path[^1]];
-            if (target is JsonObject section && change is JsonObject changes)
-            {
-                foreach (var (key, value) in changes)
-                    Merge(section, key, value);
-            }
+            if (path is [.. var above, var last])
+                Merge(above.Aggregate(copy, (node, key) => (JsonObject)node[key]!), last, change);
             else
-                parent![path[^1]] = change?.DeepClone();
+                Merge(copy, (JsonObject)change!);
             return copy;
+        }
+
+        private static void Merge(JsonObject values, JsonObject changes)
+        {
+            foreach (var (key, value) in changes)
+                Merge(values, key, value);
         }
 
         private static void Merge(JsonObject values, string key, JsonNode? change)
         {
             if (values[key] is JsonObject section && change is JsonObject changes)
-            {
-                foreach (var (inner, value) in changes)
-                    Merge(section, inner, value);
-            }
+                Merge(section, changes);
             else
                 values[key] = change?.DeepClone();
         }
