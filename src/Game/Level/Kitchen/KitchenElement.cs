@@ -35,7 +35,7 @@ public abstract class KitchenElement : KitchenPart
 
     /// <summary>A tap area in the piece's own units, which stays large enough however the piece and the kitchen are scaled down.</summary>
     internal static Vector2 TapArea(Vector2? size, float scale) =>
-        Vector2.Max(size ?? default, new Vector2(SmallestTapArea / (scale * KitchenView.Fit)));
+        Vector2.Max(size ?? default, new Vector2(SmallestTapArea / (scale * KitchenView.PieceScale)));
 
     protected abstract bool IsMeantBy(UpgradableSO item, RestaurantStepType step);
 

@@ -6,6 +6,13 @@ namespace SkilletStreet.Game.Level.Kitchen;
 /// <summary>A restaurant's counter and everything on it. Customers stand between this and <see cref="Room"/>.</summary>
 public sealed class KitchenView(KitchenLayout layout, RestaurantSO restaurant, IKitchenHost host) : View
 {
+    /// <summary>How large the pieces are drawn. Held at the top of the worktop, this lifts the bottom row clear of the window's edge.</summary>
+    public const float PieceScale = (WorktopTop - WindowBottom - BottomClearance) / (WorktopTop - WindowBottom);
+
+    private const float WorktopTop = -54;
+    private const float WindowBottom = -540;
+    private const float BottomClearance = 24;
+
     private const float BackdropCentre = 340;
 
     public RestaurantSO Restaurant => restaurant;
@@ -13,16 +20,9 @@ public sealed class KitchenView(KitchenLayout layout, RestaurantSO restaurant, I
     public Node Room { get; } = new Picture(KitchenArt.Room(restaurant)).At(0, BackdropCentre).Named("Room");
     public IReadOnlyList<Zone> Zones { get; } = Array.ConvertAll(layout.Zones, KitchenPieces.Zone);
 
-    /// <summary>How large the pieces are drawn. Held at the top of the worktop, this lifts the bottom row clear of the window's edge.</summary>
-    public const float Fit = (WorktopTop - WindowBottom - BottomClearance) / (WorktopTop - WindowBottom);
-
-    private const float WorktopTop = -54;
-    private const float WindowBottom = -540;
-    private const float BottomClearance = 24;
-
     protected override Node Build() => new Node().Named("Kitchen").Holding(
         new Picture(KitchenArt.Counter(restaurant)).At(0, -BackdropCentre),
-        new Node().Named("Pieces").Scaled(Fit).At(0, WorktopTop * (1 - Fit)).Holding(
+        new Node().Named("Pieces").Scaled(PieceScale).At(0, WorktopTop * (1 - PieceScale)).Holding(
         [
             .. KitchenElementLevelUpgradable.Of(layout.Props, front: false),
             .. Zones.Select(zone => zone.Node),
