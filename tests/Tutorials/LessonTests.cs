@@ -1,6 +1,7 @@
 using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Level.PowerUps;
 using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.LevelUi.Results;
 using SkilletStreet.Game.Tutorials.Levels;
 using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop.Hosting;
@@ -182,5 +183,20 @@ public sealed class LessonTests : IDisposable
         game.BinADish().Obey().Until(() => !Tutorial.IsShown);
         Assert.Equal((cakes, freezes), (GameManager.Instance.Cocktails, GameManager.Instance.Freeze));
         Assert.Equal(owned, (inventory.Cakes, inventory.GetPowerup(POWERUPS.FREEZE)));
+    }
+
+    [Fact]
+    public void AfterTheTimedLessonsFreeThirtySecondsTheNextTimeUpIsTurnedDownWithOneClose()
+    {
+        game.OpenLevel(new Career(0, 0, 4) { TutorialsSeen = false, Arrange = player => player.FirstLoseTime = false });
+        game.FollowLesson().UntilOffer();
+        Assert.True(Tutorial.IsShown);
+        game.Obey().Until(() => Time.Scale == 1);
+
+        game.Until(() => GameInterface.Instance.ExtraChancePanel.IsLive, seconds: 60);
+        game.Step(3);
+        game.Tap("Close");
+        game.UntilSeen(nameof(LosePanel));
+        Assert.False(GameInterface.Instance.ExtraChancePanel.IsLive);
     }
 }
