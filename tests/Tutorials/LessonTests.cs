@@ -186,17 +186,21 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void AfterTheTimedLessonsFreeThirtySecondsTheNextTimeUpIsTurnedDownWithOneClose()
+    public void TheTimedLessonsFreeThirtySecondsShowNoCloseAndTheNextTimeUpIsTurnedDownWithOne()
     {
-        game.OpenLevel(new Career(0, 0, 4) { TutorialsSeen = false, Arrange = player => player.FirstLoseTime = false });
+        game.OpenLevel(new Career(0, 0, 4) { TutorialsSeen = false });
         game.FollowLesson().UntilOffer();
-        Assert.True(Tutorial.IsShown);
+        var offer = GameInterface.Instance.ExtraChancePanel;
+        Assert.Equal((true, false), (Tutorial.IsShown, ShowsClose(offer)));
         game.Obey().Until(() => Time.Scale == 1);
 
-        game.Until(() => GameInterface.Instance.ExtraChancePanel.IsLive, seconds: 60);
+        game.Until(() => offer.IsLive, seconds: 60);
         game.Step(3);
+        Assert.True(ShowsClose(offer));
         game.Tap("Close");
         game.UntilSeen(nameof(LosePanel));
-        Assert.False(GameInterface.Instance.ExtraChancePanel.IsLive);
+        Assert.False(offer.IsLive);
     }
+
+    public static bool ShowsClose(View window) => window.Node.Below<Button>().Any(button => button is { Name: "Close", IsShown: true, Alpha: > 0 });
 }

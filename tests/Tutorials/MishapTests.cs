@@ -55,6 +55,7 @@ public sealed class MishapTests : IDisposable
         var tuning = boost == POWERUPS.TIME ? Situation.Timed : Situation.Queued with { NoLeave = true, Places = 1 };
         game.Unexplained(tuning, _ => Situation.Own(boost, owned)).UntilOffer().Tap("Close");
         game.AssertWayIsClear();
+        Assert.False(LessonTests.ShowsClose(boost == POWERUPS.TIME ? GameInterface.Instance.ExtraChancePanel : GameInterface.Instance.SecondChancePanel));
 
         game.Obey().Until(() => Time.Scale == 1);
         Assert.Equal(owned, game.Player.Inventory.GetPowerup(boost));

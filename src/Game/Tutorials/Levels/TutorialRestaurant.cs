@@ -25,9 +25,19 @@ public sealed partial class TutorialRestaurant() : TutorialLayer(catchesPresses:
 
     private static GameInterface Interface => GameInterface.Instance;
 
+    protected override bool HoldsCloseButtons => IsShown;
+
+    // An offer cannot be turned down while it is being explained; any other window still closes.
+    protected override bool Holds(Button closer) =>
+        closer.IsWithin(Interface.ExtraChancePanel.Node) || closer.IsWithin(Interface.SecondChancePanel.Node);
+
     protected override Node Build() => base.Build().Hidden();
 
-    protected override void OnDisable() => awaited.Dispose();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        awaited.Dispose();
+    }
 
     protected override void Update()
     {

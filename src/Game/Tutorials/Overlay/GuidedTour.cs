@@ -17,7 +17,7 @@ public abstract class GuidedTour() : TutorialLayer(catchesPresses: true)
     /// <summary>The button that a press would get through to now.</summary>
     public Touchable? Offered => interactable ? currentButton : null;
 
-    protected override Node? LetThrough => currentButton;
+    protected override bool Holds(Button closer) => closer != currentButton;
 
     /// <summary>Starts a script in place of any other. The tutorial ends when it does.</summary>
     public void Begin(IEnumerator<Wait> steps)

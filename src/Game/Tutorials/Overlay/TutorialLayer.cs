@@ -11,18 +11,20 @@ public abstract class TutorialLayer(bool catchesPresses) : View
 
     public ChefBubble Chef { get; } = new();
 
-    /// <summary>The button that the spotlight lets a press through to, if any.</summary>
-    protected virtual Node? LetThrough => null;
+    /// <summary>Whether presses are kept now from the close buttons drawn beneath the layer.</summary>
+    protected virtual bool HoldsCloseButtons => catchesPresses && HighlightElement.Node.IsShown;
+
+    /// <summary>Whether a press on this close button beneath the layer would be lost while it holds them.</summary>
+    protected virtual bool Holds(Button closer) => true;
 
     protected override Node Build() => Screen(HighlightElement.Node.Hidden(), Chef, Hand);
 
     protected override void LateUpdate()
     {
         Chef.KeepClearOf(HighlightElement.FirstTarget, HighlightElement.SecondTarget, Hand.Covers);
-        if (catchesPresses && HighlightElement.Node.IsShown)
+        Unstow();
+        if (HoldsCloseButtons)
             StowCloseButtons();
-        else
-            Unstow();
     }
 
     protected override void OnDisable() => Unstow();
@@ -37,8 +39,8 @@ public abstract class TutorialLayer(bool catchesPresses) : View
         Unstow();
     }
 
-    // Under a spotlight that takes every press, a window's close button would look as if it had broken.
-    // Those drawn beneath it fade out, in their places, until it lets go; those of windows over it are left be.
+    // A close button that a tutorial keeps from working would look as if it had broken. Those drawn beneath the
+    // spotlight fade out, in their places, until it lets go; those of windows over it are left be. Asked afresh each frame.
     private void StowCloseButtons() => StowBeneath(Stage.Root);
 
     /// <returns>Whether the walk has come up to the spotlight.</returns>
@@ -46,7 +48,7 @@ public abstract class TutorialLayer(bool catchesPresses) : View
     {
         if (node == HighlightElement.Node)
             return true;
-        if (node is Button { Name: "Close" or "Cancel", Alpha: > 0 } button && button != LetThrough)
+        if (node is Button { Name: "Close" or "Cancel", Alpha: > 0 } button && Holds(button))
         {
             stowed.Add((button, button.Alpha));
             button.Alpha = 0;
