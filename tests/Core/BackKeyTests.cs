@@ -28,6 +28,8 @@ public sealed class BackKeyTests
         { "services/news", Outcome.Closes, "Envelope/Accept" },
         { "services/mail", Outcome.Closes, "Close" },
         { "services/settings", Outcome.Closes, "Close" },
+        { "services/languages", Outcome.Closes, "Dismiss" },
+        { "devtools/languages", Outcome.Closes, "Dismiss" },
         { "shop/packs", Outcome.Closes, "Close" },
         { "shop/starter", Outcome.Closes, "Close" },
         { "core/pay-with-gems", Outcome.Closes, "Close" },

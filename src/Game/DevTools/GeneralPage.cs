@@ -12,7 +12,7 @@ internal sealed class GeneralPage(SaveMonitor saveMonitor, PackageLog packageLog
     private const float LanguageRowHeight = 75.5f;
 
     private TextButton currentLanguage = null!;
-    private Touchable dropdown = null!;
+    private Blocker dropdown = null!;
     private Label keysHint = null!;
 
     private static GameController Game => GameController.Instance;
@@ -28,14 +28,21 @@ internal sealed class GeneralPage(SaveMonitor saveMonitor, PackageLog packageLog
                 DevButton("Package log", packageLog.OnShowAssetBundleData))).Dock(Edge.Top),
         Words("On a world map, Space tries the spotlight and Z opens the first two restaurants.", 26)
             .Colored(Palette.SmallPrint).Dock(Edge.Bottom).As(out keysHint),
-        Blocker().Hidden().As(out dropdown).Holding(
-            Card(Column(gap: 0, Game.GameSettings.SupportedLanguanges.Select(LanguageOption))).Dock(Edge.TopLeft, 0, 140)));
+        Dropdown());
+
+    // A press beside the list closes it, and so does the back key.
+    private Blocker Dropdown()
+    {
+        var dismiss = new Button(HideDropdown).Fill().Named("Dismiss");
+        return Blocker(wayBack: dismiss).Hidden().As(out dropdown).Holding(
+            dismiss,
+            Card(Column(gap: 0, Game.GameSettings.SupportedLanguanges.Select(LanguageOption))).Dock(Edge.TopLeft, 0, 140));
+    }
 
     protected override void OnEnable()
     {
         HideDropdown();
         currentLanguage.Label.Bind(() => Localization.GetString(NameKey(Game.PlayerData.Settings.Language)));
-        Listen(dropdown.Pressed, HideDropdown);
     }
 
     private static string NameKey(SystemLanguage language) => $"SystemLanguage.{language}";

@@ -12,7 +12,7 @@ public sealed partial class SettingsController
     private Switch notificationToggle = null!;
     private Label currentLanguage = null!;
     private Node languageButton = null!;
-    private Node dropdown = null!;
+    private Blocker dropdown = null!;
     private Node languageList = null!;
     private Node contactButton = null!;
 
@@ -58,11 +58,15 @@ public sealed partial class SettingsController
             Picture("ui/services/chevron").Dock(Edge.Right, 20))
         .Sized(ControlWidth, 80).Named("Language").As(out languageButton);
 
-    private Node Dropdown() =>
-        Screen(
-            new Button(HideDropdown).Fill().Named("Dismiss"),
+    // A press beside the list closes it, and so does the back key.
+    private Node Dropdown()
+    {
+        var dismiss = new Button(HideDropdown).Fill().Named("Dismiss");
+        return Blocker(wayBack: dismiss).Holding(
+            dismiss,
             Card(Column(gap: 0, Languages.Select(LanguageOption))).Padded(8, 8).As(out languageList))
         .EveryFrame(PlaceDropdown).Hidden().As(out dropdown);
+    }
 
     // The first row lies over the button, which moves while the window scales in.
     private void PlaceDropdown() =>
