@@ -145,12 +145,7 @@ public sealed class PurchaseTests : ShopTest
         });
         var unfinished = Catalogue.Products.Where(product => product != Catalogue.PiggyBank).ToList();
         var expected = BelongingsWith(unfinished);
-        foreach (var product in unfinished)
-            PaidForButNotCredited(product);
-
-        Game.Kill();
-        Game.Restart();
-        Game.OpenQuietMap();
+        RestartAfterPayingFor(unfinished);
         Assert.Equal(expected, Belongings());
         Assert.Equal(PlayerStarterPackData.STATE.END, Game.Player.StarterPackData.GetOfferState());
         Assert.Equal([true, true, true], Game.Player.SeasonalBundle.OffersBought);
@@ -162,12 +157,7 @@ public sealed class PurchaseTests : ShopTest
     {
         Game.OpenQuietMap(Regular);
         CatalogueProduct[] bought = [Catalogue.BundlePurchases[1], Catalogue.GetInApp(2)!];
-        foreach (var product in bought)
-            PaidForButNotCredited(product);
-
-        Game.Kill();
-        Game.Restart();
-        Game.OpenQuietMap();
+        RestartAfterPayingFor(bought);
         foreach (var product in bought)
         {
             Game.UntilSeen("GlobalReward/Claim");
@@ -259,11 +249,18 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(10 + Catalogue.GetInApp(0)!.Amount, Gems);
     }
 
-    // As the store leaves a purchase whose game died before crediting it.
-    private void PaidForButNotCredited(CatalogueProduct product)
+    // The game dies with these paid for but not yet credited, as the store then leaves them, and starts again on the map.
+    private void RestartAfterPayingFor(IEnumerable<CatalogueProduct> products)
     {
-        Game.Backend($"INSERT INTO purchases VALUES ('{PlayFabController.Instance.PlayfabId}', '{product.Name}', 99, 0)");
-        Game.Backend("INSERT INTO unfinished_purchases SELECT max(rowid) FROM purchases");
+        foreach (var product in products)
+        {
+            Game.Backend($"INSERT INTO purchases VALUES ('{PlayFabController.Instance.PlayfabId}', '{product.Name}', 99, 0)");
+            Game.Backend("INSERT INTO unfinished_purchases SELECT max(rowid) FROM purchases");
+        }
+
+        Game.Kill();
+        Game.Restart();
+        Game.OpenQuietMap();
     }
 
     private sealed class Asker(string name, List<string> calls) : IIAPPanel
