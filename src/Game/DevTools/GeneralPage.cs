@@ -30,14 +30,8 @@ internal sealed class GeneralPage(SaveMonitor saveMonitor, PackageLog packageLog
             .Colored(Palette.SmallPrint).Dock(Edge.Bottom).As(out keysHint),
         Dropdown());
 
-    // A press beside the list closes it, and so does the back key.
-    private Blocker Dropdown()
-    {
-        var dismiss = new Button(HideDropdown).Fill().Named("Dismiss");
-        return Blocker(wayBack: dismiss).Hidden().As(out dropdown).Holding(
-            dismiss,
-            Card(Column(gap: 0, Game.GameSettings.SupportedLanguanges.Select(LanguageOption))).Dock(Edge.TopLeft, 0, 140));
-    }
+    private Blocker Dropdown() => Dismissible(HideDropdown).Hidden().As(out dropdown).Holding(
+        Card(Column(gap: 0, Game.GameSettings.SupportedLanguanges.Select(LanguageOption))).Dock(Edge.TopLeft, 0, 140));
 
     protected override void OnEnable()
     {

@@ -41,6 +41,13 @@ public static partial class Kit
     /// <param name="wayBack">What the back key presses.</param>
     public static Blocker Blocker(Button? wayBack = null) => new Blocker { WayBack = wayBack }.Fill();
 
+    /// <summary>Keeps the pointer from everything below, and is dismissed by a press beside what it holds, or by the back key.</summary>
+    public static Blocker Dismissible(Action onDismiss)
+    {
+        var dismiss = new Button(onDismiss).Fill().Named("Dismiss");
+        return Blocker(wayBack: dismiss).Holding(dismiss);
+    }
+
     /// <summary>A recess in the paper that sets things apart.</summary>
     public static Box Well(params IEnumerable<Node> children) => new Box(Palette.Well, 24).Padded(24, 16).Holding(children);
 

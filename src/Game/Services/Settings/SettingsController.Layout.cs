@@ -58,15 +58,10 @@ public sealed partial class SettingsController
             Picture("ui/services/chevron").Dock(Edge.Right, 20))
         .Sized(ControlWidth, 80).Named("Language").As(out languageButton);
 
-    // A press beside the list closes it, and so does the back key.
-    private Node Dropdown()
-    {
-        var dismiss = new Button(HideDropdown).Fill().Named("Dismiss");
-        return Blocker(wayBack: dismiss).Holding(
-            dismiss,
+    private Node Dropdown() =>
+        Dismissible(HideDropdown).Holding(
             Card(Column(gap: 0, Languages.Select(LanguageOption))).Padded(8, 8).As(out languageList))
         .EveryFrame(PlaceDropdown).Hidden().As(out dropdown);
-    }
 
     // The first row lies over the button, which moves while the window scales in.
     private void PlaceDropdown() =>
