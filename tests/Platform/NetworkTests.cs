@@ -6,6 +6,7 @@ using System.Text;
 using SkilletStreet.Platform;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Platform.Network;
+using SkilletStreet.Platform.Shell;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -135,15 +136,19 @@ public sealed class NetworkTests : IDisposable
     [Theory]
     [InlineData("https://example.com/a b", "https://example.com/a%20b")]
     [InlineData("mailto:help@example.com?subject=Hi%20there", "mailto:help@example.com?subject=Hi%20there")]
+    [InlineData("mailto:help@example.com?subject=Hi&BODY=Thanks", "mailto:help@example.com?subject=Hi&BODY=Thanks")]
+    [InlineData("mailto:help@example.com?subject=Hi&attach=/home/me/.ssh/id_rsa", null)]
+    [InlineData("mailto:help@example.com?cc=someone@example.com", null)]
+    [InlineData("mailto:help@example.com?%61ttach=notes.txt", null)]
     [InlineData("market://details?id=x", "https://example.com/store")]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("--help", null)]
     [InlineData("", null)]
-    public void OnlyWebAndMailLinksOpen(string address, string? opened)
+    public void OnlyWebAndPlainMailLinksOpen(string address, string? opened)
     {
         var links = rig.Start(settings: new ServiceSettings { StorePage = "https://example.com/store" }).Links;
 
-        Assert.Equal(opened is not null, links.Open(address));
+        Assert.Equal(opened is null ? LinkOutcome.Refused : LinkOutcome.Opened, links.Open(address));
         Assert.Equal(opened, links.Opened.SingleOrDefault());
     }
 }

@@ -47,12 +47,13 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_link_that_does_not_open_says_where_it_leads()
+    public void A_refused_link_says_it_was_refused_and_where_it_leads()
     {
         using var game = Open();
         Assert.False(Web.Open("ftp://example.com/menu"));
         game.Wait(1);
-        Assert.Contains(game.Texts, text => text.EndsWith("ftp://example.com/menu", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("The game opens only web and mail addresses, so it refused this one", StringComparison.Ordinal)
+            && text.EndsWith("ftp://example.com/menu", StringComparison.Ordinal));
         Assert.Empty(App.Platform.Links.Opened);
         Assert.True(game.Find("LinkFailed")!.IsShown);
     }

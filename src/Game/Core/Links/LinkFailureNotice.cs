@@ -1,7 +1,10 @@
+using SkilletStreet.Platform.Shell;
+
 namespace SkilletStreet.Game.Core.Links;
 
-/// <summary>Tells the player that a link did not open, and where it leads, so that they can go there themselves.</summary>
+/// <summary>Tells the player that a link did not open and why; one that the desktop could not open, where it leads.</summary>
 public sealed class LinkFailureNotice() : CornerNotice("LinkFailed", quietSeconds: 0)
 {
-    protected override void OnEnable() => Listen(Web.OnRefused, address => Tell("Link.Failed", "Link.FailedDesc", address));
+    protected override void OnEnable() => Listen(Web.OnRefused, refused =>
+        Tell("Link.Failed", refused.Why == LinkOutcome.Refused ? "Link.RefusedDesc" : "Link.FailedDesc", refused.Address));
 }

@@ -1,16 +1,19 @@
+using SkilletStreet.Platform.Shell;
+
 namespace SkilletStreet.Game.Core.Links;
 
-/// <summary>Opens web and mail addresses, and says so when the desktop has nothing to open them with.</summary>
+/// <summary>Opens web and mail addresses, and says so when one did not open.</summary>
 public static class Web
 {
-    /// <summary>Raised with an address that did not open.</summary>
-    public static readonly Broadcast<string> OnRefused = new();
+    /// <summary>Raised with an address that did not open, and why.</summary>
+    public static readonly Broadcast<(string Address, LinkOutcome Why)> OnRefused = new();
 
     public static bool Open(string address)
     {
-        if (App.Platform.Links.Open(address))
+        var outcome = App.Platform.Links.Open(address);
+        if (outcome == LinkOutcome.Opened)
             return true;
-        OnRefused.Raise(Shown(App.Platform.Links.Resolve(address)));
+        OnRefused.Raise((Shown(App.Platform.Links.Resolve(address)), outcome));
         return false;
     }
 

@@ -1,4 +1,5 @@
 using SkilletStreet.Game;
+using SkilletStreet.Platform.Shell;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Workshop.Hosting;
 
@@ -31,7 +32,13 @@ public sealed class CoreShots : IShots
         new("core/link-failed", game =>
         {
             game.OpenQuietMap().Taps("SettingsButton");
-            Web.OnRefused.Raise(game.Controller.GameIDsSO.PolicityUrl);
+            Web.OnRefused.Raise((game.Controller.GameIDsSO.PolicityUrl, LinkOutcome.Unopened));
+            game.Wait(1);
+        }),
+        new("core/link-refused", game =>
+        {
+            game.OpenQuietMap().Taps("SettingsButton");
+            Web.Open("ftp://skilletstreet.example/menu");
             game.Wait(1);
         }),
         new("core/force-update", BeOutdated),
