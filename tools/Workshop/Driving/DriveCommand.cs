@@ -26,8 +26,7 @@ public sealed class DriveCommand : Command
     {
         try
         {
-            var path = given.GetRequiredValue(script);
-            var text = path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path);
+            var text = ReadScript(given.GetRequiredValue(script));
             using var game = new HeadlessGame(new GameSetup
             {
                 DataFolder = given.GetValue(data),
@@ -42,6 +41,22 @@ public sealed class DriveCommand : Command
         catch (Exception error) when (error is PlayException or IOException or AssetException or DataFolderException)
         {
             return Report.Summary($"drive: {error.Message}", failed: true);
+        }
+    }
+
+    private static string ReadScript(string path)
+    {
+        if (path == "-")
+            return Console.In.ReadToEnd();
+        if (Directory.Exists(path))
+            throw new PlayException($"{path} is a folder, not a script");
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException or IOException)
+        {
+            throw new PlayException($"cannot read the script {path}: {error.Message}");
         }
     }
 }
