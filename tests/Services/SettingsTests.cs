@@ -47,7 +47,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_refused_link_says_it_was_refused_and_where_it_leads()
+    public void ARefusedLinkSaysItWasRefusedAndWhereItLeads()
     {
         using var game = Open();
         Assert.False(Web.Open("ftp://example.com/menu"));

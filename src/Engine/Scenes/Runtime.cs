@@ -7,7 +7,7 @@ namespace SkilletStreet.Engine.Scenes;
 public sealed class Runtime : IDisposable
 {
     [ThreadStatic]
-    private static Runtime? current;
+    private static Runtime? OnThisThread;
 
     private bool layoutIsStale;
 
@@ -23,7 +23,7 @@ public sealed class Runtime : IDisposable
         Resize((int)Viewport.Canvas.X, (int)Viewport.Canvas.Y);
     }
 
-    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+    public static Runtime Current => OnThisThread ?? throw new InvalidOperationException("No game is running on this thread.");
 
     public AssetFolder Assets { get; }
 
@@ -52,7 +52,7 @@ public sealed class Runtime : IDisposable
     internal Dictionary<object, object> Locals { get; } = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A host that drives several games from one thread calls this before it touches one.</summary>
-    public void MakeCurrent() => current = this;
+    public void MakeCurrent() => OnThisThread = this;
 
     public void Resize(int pixelWidth, int pixelHeight)
     {
@@ -85,7 +85,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Scenes.UnloadEverything();
         Locals.Clear();
-        current = null;
+        OnThisThread = null;
     }
 
     internal void InvalidateLayout() => layoutIsStale = true;
