@@ -173,6 +173,28 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(6, laptop.Player.Progress.GetTotalStars());
     }
 
+    [Fact]
+    public void AmountsOutOfRangeInACloudCopyAreReadAsTheNearestWithin()
+    {
+        SignInAndQuit();
+        game.Backend("""
+            UPDATE player_data SET value = json_replace(value, '$.i.g', -2147483449, '$.i.p[0]', -1, '$.i.c', -3, '$.y.cA', 5000)
+            WHERE key = 'Data'
+            """);
+        game.Backend("UPDATE player_data SET value = json_replace(value, '$.w[0].c', -700, '$.w[0].r[0].a[0]', -9) WHERE key = 'Worlds'");
+
+        using var laptop = Laptop();
+        laptop.OpenEmpty(new Career(0, 0, 1));
+        laptop.Restart();
+        SignIn(laptop);
+        laptop.Until(() => laptop.Scene == "World1");
+
+        Assert.Contains("PlayFabConflict ForceCompare=0 State=CLOUD_STARS", laptop.Journal());
+        var (player, wallet) = (laptop.Player, laptop.Player.Inventory);
+        Assert.Equal((0, 0, 0, 0), (wallet.Gems, wallet.GetPowerup(POWERUPS.TIME), wallet.Cakes, wallet.Coins));
+        Assert.Equal((player.PiggyBank.MaxAmount, 0), (player.PiggyBank.CurrentAmount, player.Progress.Worlds[0].Restaurants[0].Levels[0].Attempts));
+    }
+
     /// <summary>Taps as a player would, whatever answers or fails to.</summary>
     /// <returns>The gems that the store charged for and that a video watched to the end earned.</returns>
     private int TryToBuyGemsAndWatchAVideoForThem()

@@ -1,4 +1,5 @@
 using SkilletStreet.Game;
+using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Game.Services.Social;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Workshop.Hosting;
@@ -29,6 +30,31 @@ public sealed class MailTests : IDisposable
         Assert.False(game.Sees("Message1"));
         Assert.True(game.Sees("grand-opening"));
         Assert.Equal((10, 50, 1), Wealth);
+    }
+
+    [Fact]
+    public void AGiftPastTheTopPaysUpToItAndFliesOnlyWhatItPaid()
+    {
+        const string most = "2147483647";
+        game.Backend($$"""
+            UPDATE messages SET value = '{"coins":{{most}},"gems":{{most}},"hearts":{{most}},"infHearts":{{most}},"cakes":{{most}},
+            "pwup":[{{string.Join(',', Enumerable.Repeat(most, 7))}}]}' WHERE key = 'Rewards'
+            """);
+        PlayFabController.Instance.Messages.GetMessage();
+        game.Until(() => PlayFabController.Instance.Messages.RewardsMessage is { Coins: int.MaxValue });
+        game.Player.Progress.CurrentWorldData.SetCoins(int.MaxValue - 100);
+        game.Player.Inventory.SetGems(int.MaxValue - 5);
+
+        game.Load("World1").Tap("Envelope/Accept");
+        game.Until(() => game.Texts.Contains("+100"));
+        Assert.DoesNotContain($"+{Numbers.Whole(int.MaxValue)}", game.Texts);
+        game.Restart();
+        game.ToTitle();
+
+        var wallet = game.Player.Inventory;
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), Wealth);
+        Assert.All(Enum.GetValues<POWERUPS>(), boost => Assert.Equal(int.MaxValue, wallet.GetPowerup(boost)));
+        Assert.True(game.Player.EnergyData.HasInfiniteEnergy());
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public sealed partial class GameController
     /// <summary>The lives lost since the map last showed one leaving. They were paid as their levels began.</summary>
     public int GetLastGameHatLost() => lastGameHatLost;
 
-    public void DoubleLastGameCoins() => lastGameCoinsWon *= 2;
+    public void DoubleLastGameCoins() => lastGameCoinsWon = Owned.Add(lastGameCoinsWon, lastGameCoinsWon);
 
     public void ResetHatLost() => lastGameHatLost = 0;
 

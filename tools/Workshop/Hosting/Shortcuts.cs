@@ -116,7 +116,7 @@ public static class Shortcuts
             game.Await(PlayFabController.OnPlayFabLogin, backend.LogIn);
             if (backend.IsUserLogged)
                 game.Await(saves.CloudData.OnDataLoaded, saves.CloudData.LoadFromPlayFab);
-            game.Player.NumberOfSessions++;
+            game.Player.CountSession();
             game.Controller.SyncDataWithScriptables();
             game.Controller.BeginPlay();
         }

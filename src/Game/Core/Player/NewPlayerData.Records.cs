@@ -24,10 +24,10 @@ public sealed partial class NewPlayerData
 
         PurchaserType = saved.PurchaserType;
         LastVersion = saved.Version ?? "";
-        NumberOfSessions = saved.NumberOfSessions;
+        NumberOfSessions = Owned.Read(saved.NumberOfSessions, "number of sessions");
         FirstPurchase = saved.FirstPurchase;
-        RewardedsSeen = saved.RewardedsSeen;
-        InterstitialsSeen = saved.InterstitialsSeen;
+        RewardedsSeen = Owned.Read(saved.RewardedsSeen, "rewarded videos seen");
+        InterstitialsSeen = Owned.Read(saved.InterstitialsSeen, "interstitials seen");
         FirstDailyCoinReward = saved.FirstDailyCoinReward;
         LastHardCurrencyVideoReward = saved.LastHardCurrencyVideoReward?.ToDateTime() ?? DateTime.MinValue;
         LastCoinVideoReward = saved.LastCoinVideoReward?.ToDateTime() ?? DateTime.MinValue;

@@ -102,19 +102,26 @@ public sealed partial class NewPlayerData : IDisposable
         Achievements.UnsubscribeToEvents();
     }
 
-    /// <summary>Pays a reward of any origin. <paramref name="boosts"/> is indexed by <see cref="POWERUPS"/>.</summary>
+    /// <summary>
+    /// Pays a reward of any origin, each amount up to what fits; an amount below nothing pays nothing. <paramref name="boosts"/> is
+    /// indexed by <see cref="POWERUPS"/>.
+    /// </summary>
     public void Grant(int coins, int gems, int lives, IEnumerable<int> boosts, int cakes, int infiniteLivesMinutes)
     {
-        Inventory.AddCoins(coins);
-        Inventory.AddGems(gems);
+        Inventory.AddCoins(Owned.Given(coins));
+        Inventory.AddGems(Owned.Given(gems));
         if (lives > 0)
-            EnergyData.SetCurrentEnergy(EnergyData.CurrentEnergy + lives, callEvent: true);
+            EnergyData.SetCurrentEnergy(Owned.Add(EnergyData.CurrentEnergy, lives), callEvent: true);
         foreach (var (boost, amount) in Enum.GetValues<POWERUPS>().Zip(boosts))
             Inventory.AddPowerup(boost, amount);
-        Inventory.AddCakes(cakes);
+        Inventory.AddCakes(Owned.Given(cakes));
         if (infiniteLivesMinutes > 0)
             EnergyData.AddInfiniteEnergyTime(infiniteLivesMinutes);
     }
+
+    public void CountSession() => NumberOfSessions = Owned.Add(NumberOfSessions, 1);
+
+    public void CountRewardedSeen() => RewardedsSeen = Owned.Add(RewardedsSeen, 1);
 
     /// <summary>Stamps the present, or for the developer tools a moment some days from it.</summary>
     public void UpdateLastPlayedDate(int days = 0)

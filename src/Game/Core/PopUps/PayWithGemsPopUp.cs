@@ -16,7 +16,7 @@ internal sealed class PayWithGemsPopUp : SharedPopUp
         onPay = onPayButton;
         (totalCoins.Icon.Sprite, totalCoins.Label.Text) = (coin, $"{coins}/{amount}");
         coinAmount.Show(coin, Numbers.Whole(coins));
-        gemAmount.Amount.Text = Numbers.Whole((long)MathF.Ceiling((amount - coins) / game.GameSettings.GemToCoin));
+        gemAmount.Amount.Text = Numbers.Whole(game.PlayerData.Inventory.GemsToMakeUp(amount, coins));
         AudioManager.Instance.PlayOpenSfx();
         Window.Open();
     }

@@ -65,7 +65,7 @@ public sealed partial class InitController
     private void Play()
     {
         if (!sessionCounted)
-            Game.PlayerData.NumberOfSessions++;
+            Game.PlayerData.CountSession();
         sessionCounted = true;
         Game.SyncDataWithScriptables();
 

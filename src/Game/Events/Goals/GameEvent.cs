@@ -28,7 +28,7 @@ public sealed partial class GameEvent
         TargetPoints = [.. record.TargetPoints];
         Rewards = [.. record.Rewards.Select(reward => new GameEventReward(reward))];
         GivenReward = [.. record.GivenReward];
-        Current = Math.Min(record.Current, LastTarget);
+        Current = Owned.Read(record.Current, "points of the game event", LastTarget);
         IsNew = record.IsNew;
     }
 

@@ -71,7 +71,7 @@ public sealed partial class FoodTruckData
     public void LoseLevel()
     {
         if (CurrentLevel < Attempts.Length)
-            Attempts[CurrentLevel]++;
+            Attempts[CurrentLevel] = Owned.Add(Attempts[CurrentLevel], 1);
     }
 
     /// <summary>Whether giving up would send the truck back, which is worth a warning.</summary>

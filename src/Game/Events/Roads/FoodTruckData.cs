@@ -16,7 +16,7 @@ public sealed partial class FoodTruckData
         FoodtruckType = record.FoodtruckType;
         CurrentLevel = record.CurrentLevel;
         GivenReward = [.. given];
-        Attempts = record.Attempts?.ToArray() ?? new int[EventLevels.Levels.Length];
+        Attempts = Owned.Read(record.Attempts ?? new int[EventLevels.Levels.Length], "attempts of the road");
         StartDate = start.ToDateTime();
         EndDate = end.ToDateTime();
         Finished = record.Finished;

@@ -6,7 +6,7 @@ public sealed class AchievementData(SerializableAchievementData record)
     public AchievementType AchievementType { get; } = record.AchievementType;
     public PlateType PlateType { get; } = record.PlateType;
     public int WinStarsWorld { get; } = record.WinStarsWorld;
-    public int CurrentQuantity { get; private set; } = record.CurrentQuantity;
+    public int CurrentQuantity { get; private set; } = Owned.Read(record.CurrentQuantity, $"count of the achievement {record.AchievementType}");
 
     /// <summary>The tiers claimed so far.</summary>
     public int CurrentLevel { get; private set; } = record.CurrentLevel;
@@ -29,10 +29,10 @@ public sealed class AchievementData(SerializableAchievementData record)
     public void AddQuantity(int amount)
     {
         if (AchievementSO?.Manager is not { EnableAddAchievement: false })
-            CurrentQuantity = (int)Math.Min((long)CurrentQuantity + amount, int.MaxValue);
+            CurrentQuantity = Owned.Add(CurrentQuantity, amount);
     }
 
-    public void SetQuantity(int quantity) => CurrentQuantity = quantity;
+    public void SetQuantity(int quantity) => CurrentQuantity = Owned.Fit(quantity);
 
     public void SetAchievementShown(bool shown) => AchievementShown = shown;
 

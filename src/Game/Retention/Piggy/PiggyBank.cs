@@ -25,8 +25,8 @@ public sealed class PiggyBank
         if (record is null)
             return;
 
-        CurrentAmount = record.CurrentAmount;
         IsFree = record.IsFree;
+        CurrentAmount = Owned.Read(record.CurrentAmount, "gems of the piggy bank", MaxAmount);
         HasDoneTutorial = record.HasDoneTutorial;
         Enabled = record.Enabled && HasDoneTutorial; // An interrupted tutorial starts over.
         LockedDate = record.LockedDate;

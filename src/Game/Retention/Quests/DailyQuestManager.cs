@@ -25,7 +25,7 @@ public sealed class DailyQuestManager
         if (!CheckUnlockQuests() || record?.Day != CurrentDay)
             return;
 
-        QuestsDone = record.QuestsDone;
+        QuestsDone = Owned.Read(record.QuestsDone, "quests done today");
         if (record.CurrentQuest is { TotalProgress: not SerializableQuest.NoQuest } quest)
             CurrentQuest = new Quest(quest, progress);
     }
@@ -91,7 +91,7 @@ public sealed class DailyQuestManager
             return;
         (doubledReward ? GetQuestReward().Doubled() : GetQuestReward()).ConsumeReward();
         doubledReward = false;
-        QuestsDone++;
+        QuestsDone = Owned.Add(QuestsDone, 1);
         if (!GenerateNewQuest())
             OnQuestChanged.Raise();
         OnCompleteQuest.Raise(false);

@@ -11,7 +11,7 @@ public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
     private int accumulatedProgress;
 
     public QUEST_OBJECTIVE Objective => record.Objective;
-    public int CurrentProgress { get; private set; } = record.CurrentProgress;
+    public int CurrentProgress { get; private set; } = Owned.Read(record.CurrentProgress, "progress of the quest");
     public int TotalProgress => record.TotalProgress;
 
     /// <summary>-1 for any world.</summary>
@@ -59,7 +59,7 @@ public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
         var world = progress.Worlds.ElementAtOrDefault(TargetWorld);
         if (world is null)
             Log.Error($"A quest counts the keys of world {TargetWorld}, which is not unlocked.");
-        return world?.OnKeysUpdated.Subscribe(keys => SetProgress(keys - ReferenceValue));
+        return world?.OnKeysUpdated.Subscribe(keys => SetProgress((long)keys - ReferenceValue));
     }
 
     private void HoldBack(bool counts = true)
@@ -70,7 +70,7 @@ public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
 
     private void OnGameWin()
     {
-        SetProgress(CurrentProgress + (Objective == QUEST_OBJECTIVE.WIN_STREAK ? 1 : accumulatedProgress));
+        SetProgress((long)CurrentProgress + (Objective == QUEST_OBJECTIVE.WIN_STREAK ? 1 : accumulatedProgress));
         accumulatedProgress = 0;
     }
 
@@ -81,9 +81,9 @@ public sealed class Quest(SerializableQuest record, PlayerProgressData progress)
         accumulatedProgress = 0;
     }
 
-    private void SetProgress(int value)
+    private void SetProgress(long value)
     {
         if (!IsQuestDone())
-            CurrentProgress = Math.Max(0, Math.Min(value, TotalProgress));
+            CurrentProgress = Owned.Fit(value, TotalProgress);
     }
 }

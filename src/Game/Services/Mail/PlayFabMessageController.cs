@@ -46,13 +46,14 @@ public sealed class PlayFabMessageController
             return;
         messages[index] = null;
         var player = GameController.Instance.PlayerData;
-        Pay(message.Coins, CoinFeedback, player.Inventory.AddCoins);
-        Pay(message.Gems, GemFeedback, player.Inventory.AddGems);
-        player.EnergyData.SetCurrentEnergy(player.EnergyData.CurrentEnergy + message.Hearts, callEvent: true);
-        player.EnergyData.AddInfiniteEnergyTime(message.InfHearts);
+        Pay(message.Coins, CoinFeedback, amount => player.Inventory.AddCoins(amount));
+        Pay(message.Gems, GemFeedback, amount => player.Inventory.AddGems(amount));
+        var lives = player.EnergyData;
+        lives.SetCurrentEnergy(Owned.Add(lives.CurrentEnergy, Owned.Given(message.Hearts)), callEvent: true);
+        lives.AddInfiniteEnergyTime(Owned.Given(message.InfHearts));
         foreach (var powerup in Enum.GetValues<POWERUPS>())
             player.Inventory.AddPowerup(powerup, message.AmountOf(powerup));
-        player.Inventory.AddCakes(message.Cakes);
+        player.Inventory.AddCakes(Owned.Given(message.Cakes));
         OnDataRetrieved.Raise();
 
         // The player may have left the map before a slow answer came, and the backend has already let go of the message.

@@ -76,7 +76,7 @@ public sealed partial class AdsManager
 
         // A forgotten flow may be waiting for the same close, and one video pays once.
         rewardedCompleted = false;
-        GameController.Instance.PlayerData.RewardedsSeen++;
+        GameController.Instance.PlayerData.CountRewardedSeen();
         OnRewardedSeen.Raise(adapter.Clicked, placementID);
         onComplete?.Invoke();
     }

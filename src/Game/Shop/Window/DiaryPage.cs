@@ -87,7 +87,7 @@ public sealed partial class DiaryPage(CurrencyUI topBar, DailyQuestController da
         if (reward.Gems > 0)
             topBar.DontUpdateNextGems();
         OnDailyRewardClaimed.Raise(reward);
-        Record.ClaimedRewardsPerDay[day]++;
+        Record.ClaimedRewardsPerDay[day] = Owned.Add(Record.ClaimedRewardsPerDay[day], 1);
         UpdateDailyRewards();
     }
 }

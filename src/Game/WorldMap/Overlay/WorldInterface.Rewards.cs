@@ -16,12 +16,11 @@ public sealed partial class WorldInterface
     private CurrencyFeedback piggyBankFeedback = null!;
     private CurrencyFeedback gameEventFeedback = null!;
 
-    /// <summary>Pays the coins and flies them in. The bar holds its old figure until the first arrives.</summary>
+    /// <summary>Pays the coins and flies them in, counting only those that fitted. The bar holds its old figure until the first arrives.</summary>
     public void MessageCoinFeedback(Vector2 origin, int amount)
     {
         CurrencyPanel.DontUpdateNextCoins();
-        Player.Inventory.AddCoins(amount);
-        FlyCoins(origin, amount);
+        FlyCoins(origin, Player.Inventory.AddCoins(amount));
     }
 
     /// <summary>Pays the gems and flies them in. The bar holds its old figure until the first arrives.</summary>

@@ -24,7 +24,7 @@ public static class UpgradeRules
 
     /// <summary>The gems that make up what the player's coins lack of a price; 0 when they are enough.</summary>
     public static int GemsNeeded(int price) =>
-        Math.Max(0, (int)MathF.Ceiling((price - Game.PlayerData.Inventory.Coins) / Game.GameSettings.GemToCoin));
+        Owned.Fit(Game.PlayerData.Inventory.GemsToMakeUp(price, Game.PlayerData.Inventory.Coins));
 
     /// <summary>Pays for the next level, with gems for any coins that are missing. A failed payment changes nothing.</summary>
     public static CoinTransaction BuyUpgrade(this UpgradableSO item)

@@ -27,7 +27,7 @@ public sealed class PlayerCakesData
 
     public void UpgradeCake()
     {
-        CakesLevel++;
+        CakesLevel = Owned.Add(CakesLevel, 1);
         OnCakesDataChanged.Raise(true);
     }
 

@@ -27,10 +27,11 @@ public sealed class PlayerDailyRewardData(SerializablePlayerDailyRewardData? rec
             field = value;
             OnDailyRewardDataChanged.Raise(false);
         }
-    } = record?.TotalRewards ?? 0;
+    } = Owned.Read(record?.TotalRewards ?? 0, "login claims of the cycle");
 
     /// <summary>How often each day of the cycle has been claimed, which rotates its reward.</summary>
-    public int[] ClaimedRewardsPerDay { get; set; } = Saved.Fitted(record?.ClaimedRewardsPerDay, DaysInCycle);
+    public int[] ClaimedRewardsPerDay { get; set; } =
+        Owned.Read(Saved.Fitted(record?.ClaimedRewardsPerDay, DaysInCycle), "claims of each login day");
 
     public SerializablePlayerDailyRewardData Serialize() =>
         new() { LastDayLogin = LastDayLogin, TotalRewards = TotalRewards, ClaimedRewardsPerDay = [.. ClaimedRewardsPerDay] };

@@ -21,7 +21,7 @@ public sealed class PlayerSubscriptionData
         {
             lastDateLogWithSubscription = lastDate.ToDateTime();
             rewardAvailable = record.RewardAvailable;
-            questResetTimes = record.QuestResetTimes;
+            questResetTimes = Owned.Read(record.QuestResetTimes, "quest refreshes used", QuestResetMax);
         }
 
         CheckResetValues();
@@ -54,7 +54,7 @@ public sealed class PlayerSubscriptionData
 
     public int GetQuestResetLeft() => QuestResetMax - questResetTimes;
 
-    public void ResetQuest() => questResetTimes++;
+    public void ResetQuest() => questResetTimes = Owned.Add(questResetTimes, 1, QuestResetMax);
 
     public SerializablePlayerSubscriptionData Serialize() =>
         new() { LastDate = new(lastDateLogWithSubscription), RewardAvailable = rewardAvailable, QuestResetTimes = questResetTimes };

@@ -35,7 +35,7 @@ public sealed class DailyLoginReward
     /// <summary>Overwrites every amount from a reward vector. Entries that it lacks count as 0.</summary>
     public void RemoteConfig(int[] values) => amounts = Saved.Fitted(values, VectorLength);
 
-    public DailyLoginReward Doubled() => new() { amounts = [.. amounts.Select(amount => amount * 2)] };
+    public DailyLoginReward Doubled() => new() { amounts = [.. amounts.Select(amount => Owned.Add(amount, amount))] };
 
     public void ConsumeReward()
     {

@@ -48,7 +48,7 @@ public sealed class PlayerEnergyData
     {
         if (CurrentEnergy >= MaxHearts)
             return false;
-        SetCurrentEnergy(CurrentEnergy + energy, callEvent);
+        SetCurrentEnergy(Owned.Add(CurrentEnergy, energy), callEvent);
         if (callEvent)
             OnEnergyChanged.Raise(true);
         return true;
@@ -56,7 +56,7 @@ public sealed class PlayerEnergyData
 
     public void AddInfiniteEnergyTime(int minutesToAdd)
     {
-        infiniteEnergyTimeLimit = (HasInfiniteEnergy() ? infiniteEnergyTimeLimit : game.GetTime()).AddMinutes(minutesToAdd);
+        infiniteEnergyTimeLimit = Later(HasInfiniteEnergy() ? infiniteEnergyTimeLimit : game.GetTime(), minutesToAdd);
         CurrentEnergy = MaxHearts;
         OnEnergyChanged.Raise(true);
     }
@@ -85,4 +85,8 @@ public sealed class PlayerEnergyData
         InfiniteEnergyTimeLimit = new(infiniteEnergyTimeLimit),
         DailyEnergyDate = new(dailyEnergyDate),
     };
+
+    /// <summary>Gifts of infinite lives may add up past the last date there is, which then stands for forever.</summary>
+    private static DateTime Later(DateTime from, int minutes) =>
+        new(Math.Clamp(from.Ticks + minutes * TimeSpan.TicksPerMinute, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), from.Kind);
 }

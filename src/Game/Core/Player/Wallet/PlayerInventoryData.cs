@@ -15,9 +15,9 @@ public sealed class PlayerInventoryData
         this.settings = settings;
         if (record is { Powerups: not null })
         {
-            Gems = record.Gems;
-            powerups = Saved.Fitted(record.Powerups, PowerupKinds);
-            Cakes = record.Cakes;
+            Gems = Owned.Read(record.Gems, "gems");
+            powerups = Owned.Read(Saved.Fitted(record.Powerups, PowerupKinds), "boost stocks");
+            Cakes = Owned.Read(record.Cakes, "cakes");
         }
         else
         {
@@ -42,15 +42,12 @@ public sealed class PlayerInventoryData
 
     public void SetGems(int amount)
     {
-        Gems = amount;
+        Gems = Owned.Fit(amount);
         OnGemsChanged.Raise(true);
     }
 
-    public void AddGems(int amount)
-    {
-        SetGems(Gems + amount);
-        OnGemsChangedAmount.Raise(amount);
-    }
+    /// <summary>Answers what was added, which is less than asked when the purse is near full.</summary>
+    public int AddGems(int amount) => ChangeGems(amount);
 
     /// <summary>Answers whether there were enough. When short, a checked payment takes nothing and an unchecked one all there is.</summary>
     public bool RemoveGems(int amount, BUY_SOURCE buySource, bool checkInsufficient = true)
@@ -62,8 +59,7 @@ public sealed class PlayerInventoryData
             return false;
         }
 
-        SetGems(Math.Max(0, Gems - amount));
-        OnGemsChangedAmount.Raise(-amount);
+        ChangeGems(-(long)Owned.Given(amount));
         return enough;
     }
 
@@ -77,26 +73,18 @@ public sealed class PlayerInventoryData
             AddPowerup((int)powerup, amount);
     }
 
-    public void AddPowerup(int index, int amount)
-    {
-        powerups[index] = Math.Max(0, powerups[index] + amount);
-        OnPowerUpsChanged.Raise(true);
-    }
+    public void AddPowerup(int index, int amount) => ChangePowerup(index, amount);
 
     public void RemovePowerup(POWERUPS powerup, int amount) => RemovePowerup((int)powerup, amount);
 
-    public void RemovePowerup(int index, int amount) => AddPowerup(index, -amount);
+    public void RemovePowerup(int index, int amount) => ChangePowerup(index, -(long)Owned.Given(amount));
 
-    public void AddCakes(int amount)
-    {
-        Cakes = Math.Max(0, Cakes + amount);
-        OnCakesChanged.Raise(true);
-    }
+    public void AddCakes(int amount) => ChangeCakes(amount);
 
     /// <summary>Adds as many as fit under the limit, and answers how many that was.</summary>
     public int AddCakes(int amount, int limit)
     {
-        int added = Math.Max(0, Math.Min(amount, limit - Cakes));
+        int added = (int)Math.Max(0, Math.Min(amount, (long)limit - Cakes));
         if (added > 0)
             AddCakes(added);
         return added;
@@ -106,14 +94,16 @@ public sealed class PlayerInventoryData
     {
         if (Cakes == 0)
             return false;
-        AddCakes(-1);
+        ChangeCakes(-1);
         return true;
     }
 
-    public void AddCoins(int amount)
+    /// <summary>Answers what was added, which is less than asked when the world's coins are near full.</summary>
+    public int AddCoins(int amount)
     {
-        CurrentWorldData.AddCoins(amount);
+        int added = CurrentWorldData.AddCoins(amount);
         OnCoinsChanged.Raise(true);
+        return added;
     }
 
     public void RemoveCoins(int amount)
@@ -146,9 +136,37 @@ public sealed class PlayerInventoryData
     /// <summary>A quote for paying with every coin of the world and the rest in gems.</summary>
     public CoinTransaction PayWithGemsTransaction(int amount, int coinsInWorld)
     {
-        int gemsNeeded = (int)MathF.Ceiling((amount - coinsInWorld) / settings.GemToCoin);
-        return Gems >= gemsNeeded ? new(true, coinsInWorld, gemsNeeded) : CoinTransaction.Failure;
+        long gemsNeeded = GemsToMakeUp(amount, coinsInWorld);
+        return Gems >= gemsNeeded ? new(true, coinsInWorld, (int)gemsNeeded) : CoinTransaction.Failure;
     }
 
+    /// <summary>
+    /// The gems that make up what the coins lack of a price; 0 when they are enough. In double precision, as single precision would
+    /// charge a few gems too few for a price of many millions.
+    /// </summary>
+    public long GemsToMakeUp(int price, int coinsInWorld) =>
+        (long)Math.Max(0, Math.Ceiling(((long)price - coinsInWorld) / (double)settings.GemToCoin));
+
     public SerializablePlayerInventoryData Serialize() => new() { Gems = Gems, Powerups = [.. powerups], Cakes = Cakes };
+
+    // The amount event tells what the purse really moved by, so that no listener counts gems that did not fit.
+    private int ChangeGems(long change)
+    {
+        int before = Gems;
+        SetGems(Owned.Add(Gems, change));
+        OnGemsChangedAmount.Raise(Gems - before);
+        return Gems - before;
+    }
+
+    private void ChangePowerup(int index, long change)
+    {
+        powerups[index] = Owned.Add(powerups[index], change);
+        OnPowerUpsChanged.Raise(true);
+    }
+
+    private void ChangeCakes(long change)
+    {
+        Cakes = Owned.Add(Cakes, change);
+        OnCakesChanged.Raise(true);
+    }
 }

@@ -19,6 +19,8 @@ public sealed class LevelData(LEVEL_DIFFICULTY difficulty = LEVEL_DIFFICULTY.LOC
 
     public int Stars => Math.Max(0, (int)LevelDifficulty);
 
+    public void CountAttempt() => Attempts = Owned.Add(Attempts, 1);
+
     public bool IsUnlocked => LevelDifficulty >= LEVEL_DIFFICULTY.UNLOCKED;
     public bool IsCompleted => LevelDifficulty >= LEVEL_DIFFICULTY.THREE_STAR;
     public int LevelDifficultyForAnalytic => (int)LevelDifficulty + 1;

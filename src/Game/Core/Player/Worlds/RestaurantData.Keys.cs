@@ -11,7 +11,7 @@ public sealed partial class RestaurantData
     /// <summary>The level where the next key is to be won, or -1.</summary>
     public int NextKeyLevelIndex { get; private set; } = -1;
 
-    public int CurrentAvailableKeys => GetKeys() - usedKeys;
+    public int CurrentAvailableKeys => Math.Max(0, GetKeys() - usedKeys);
 
     /// <summary>Counts the keys afresh.</summary>
     public int GetKeys() => UpdateKeys(content.Levels);

@@ -44,14 +44,14 @@ public sealed partial class RestaurantData
 
     public int GetCurrentRestaurantFarmDiff() => farmLevel.Difficulty;
 
-    public void AddAttemptToLevel(int levelIndex) => levels[levelIndex].Attempts++;
+    public void AddAttemptToLevel(int levelIndex) => levels[levelIndex].CountAttempt();
 
     public void PassLevel(int levelIndex)
     {
         var level = levels[levelIndex];
         if (level.IsCompleted)
         {
-            level.Attempts++;
+            level.CountAttempt();
         }
         else
         {

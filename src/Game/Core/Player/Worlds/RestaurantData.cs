@@ -34,7 +34,8 @@ public sealed partial class RestaurantData
         if (record.FarmLevel is not [var farmIndex, var farmDifficulty, ..])
             throw new InvalidDataException("The save lacks the farm level of a restaurant.");
 
-        levels.AddRange(difficulties.Select((difficulty, i) => new LevelData(LevelData.Fit(difficulty), attempts[i])));
+        var tries = Owned.Read(attempts[..difficulties.Length], $"attempts of {content.Name}");
+        levels.AddRange(difficulties.Select((difficulty, i) => new LevelData(LevelData.Fit(difficulty), tries[i])));
         if (difficulties.Count(difficulty => LevelData.Fit(difficulty) != difficulty) is > 0 and var unfit)
             Log.Warning($"{unfit} saved star counts of {content.Name} are out of range, and are read as the nearest within it.");
         zones.AddRange(Entries(record.Zones, "zones").Select(zone => new ZoneData(zone)));
@@ -42,7 +43,7 @@ public sealed partial class RestaurantData
         taskData.AddRange(Entries(record.Tasks, "tasks").Select(task => new TaskData(task.Complete)));
         RestaurantUpgraded = record.RestaurantUpgraded;
         farmLevel = new FarmLevel(farmIndex, farmDifficulty);
-        usedKeys = record.UsedKeys;
+        usedKeys = Owned.Read(record.UsedKeys, $"keys used in {content.Name}");
 
         // A reward whose popup was still open has not been paid, so it is offered again.
         if (record.FullRestaurantReward == RESTAURANT_REWARD.GIVEN)
@@ -84,7 +85,7 @@ public sealed partial class RestaurantData
     {
         decoData[decoIndex].CurrentState++;
         taskData[taskIndex].Complete = true;
-        usedKeys += taskCost;
+        usedKeys = Owned.Add(usedKeys, taskCost);
         progress.CallCompleteTaskEvent();
     }
 

@@ -10,7 +10,7 @@ public sealed class WorldData
     {
         this.progress = progress;
         WorldSettings = worldSettings;
-        Coins = record?.Coins ?? 0;
+        Coins = Owned.Read(record?.Coins ?? 0, "coins of a world");
         CompletedWorld = record?.CompletedWorld ?? false;
         foreach (var (saved, content) in (record?.Restaurants ?? []).Zip(worldSettings.Restaurants))
             restaurants.Add(new RestaurantData(progress, Saved.Required(saved, "one of the restaurants of a world"), content));
@@ -34,19 +34,27 @@ public sealed class WorldData
 
     public void CompleteWorld() => CompletedWorld = true;
 
-    public void AddCoins(int amount) => Coins += amount;
+    /// <summary>Answers what was added: no more than fits.</summary>
+    public int AddCoins(int amount)
+    {
+        int before = Coins;
+        Coins = Owned.Add(Coins, amount);
+        return Coins - before;
+    }
 
-    public void SetCoins(int amount) => Coins = amount;
+    public void SetCoins(int amount) => Coins = Owned.Fit(amount);
 
     public bool RemoveCoins(int amount)
     {
         if (Coins < amount)
             return false;
-        Coins -= amount;
+        Coins = Owned.Add(Coins, -(long)Owned.Given(amount));
         return true;
     }
 
-    public CoinTransaction RemoveCoinsTransaction(int amount) => Coins >= amount ? new(true, amount, 0) : CoinTransaction.Failure;
+    /// <summary>A price below nothing costs nothing.</summary>
+    public CoinTransaction RemoveCoinsTransaction(int amount) =>
+        Coins >= amount ? new(true, Owned.Given(amount), 0) : CoinTransaction.Failure;
 
     /// <summary>Opens a restaurant: gives it its records and unlocks the levels that are due.</summary>
     public void SetRestaurant(int restaurantIndex, RestaurantSO content)
