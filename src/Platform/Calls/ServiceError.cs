@@ -17,9 +17,10 @@ public sealed record ServiceError(ServiceErrorCode Code, string Message, IReadOn
 {
     public bool IsRefusal => Code == ServiceErrorCode.Refused;
 
-    public string Report =>
-        $"Code: {Code} - Message: {Message}"
-        + (Details is null ? "" : "\nDetails: " + string.Concat(Details.Select(Describe)));
+    public string Report => $"Code: {Code} - Message: {Message}{DetailLines}";
+
+    /// <summary>The details on lines of their own after a line break, or nothing when there are none.</summary>
+    public string DetailLines => Details is null ? "" : "\nDetails: " + string.Concat(Details.Select(Describe));
 
     private static string Describe(KeyValuePair<string, string[]> detail) => $"\n{detail.Key}: {string.Concat(detail.Value)}";
 }

@@ -147,8 +147,11 @@ public sealed partial class NewPlayerData : IDisposable
     public void SetSeasonalBundle(SeasonalBundleSO bundle)
     {
         var now = game.GetTime();
+        Log.Debug("SEASONALBUNDLE NO ERA NULL");
         var fits = SeasonalBundle.IsSameSeasonalBundle(bundle) && SeasonalBundle.OffersBought.Count == bundle.Offers.Length;
-        if (fits && SeasonalBundle.EndDate >= bundle.GetCurrentStartDate(now))
+        var same = fits && SeasonalBundle.EndDate >= bundle.GetCurrentStartDate(now);
+        Log.Debug(same ? "SEASONALBUNDLE ES MISMO SEASONALBUNDLE" : "SEASONALBUNDLE NO ES MISMO SEASONALBUNDLE");
+        if (same)
             return;
         SeasonalBundle = new SeasonalBundle(game, bundle);
         OnMemberReplaced.Raise();

@@ -82,6 +82,7 @@ public sealed partial class DataManager
     {
         if (!allowSave)
             return;
+        Log.Debug("DBG: CloudSave");
         CloudData.SaveToCloud();
         OnSaving.Raise();
     }

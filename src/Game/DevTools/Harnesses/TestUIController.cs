@@ -27,11 +27,12 @@ internal sealed class TestUIController : View
 
     private static void InterstitialFetch() => Ads.FetchInterstitial();
 
-    private void InterstitialShow() => Ads.ShowInterstitial(() => Report("Ad Finished"), "Test", "");
+    private void InterstitialShow() => Ads.ShowInterstitial(() => Report("TESTUICONTROLLER: Ad Finished"), "Test", "");
 
     private static void RewardedFetch() => Ads.FetchRewarded();
 
-    private void RewardedShow() => Ads.ShowRewarded(() => Report("REWARDED COMPLETE"), () => Report("REWARDED INCOMPLETE"), "");
+    private void RewardedShow() =>
+        Ads.ShowRewarded(() => Report("TESTUICONTROLLER: REWARDED COMPLETE"), () => Report("TESTUICONTROLLER: REWARDED INCOMPLETE"), "");
 
     private static void BannerFetch() => Ads.FetchBanner();
 
@@ -39,5 +40,5 @@ internal sealed class TestUIController : View
 
     private static void BannerHide() => Ads.HideBanner();
 
-    private void Report(string what) => Log.Info(outcome.Text = $"TESTUICONTROLLER: {what}");
+    private void Report(string line) => Log.Info(outcome.Text = line);
 }

@@ -27,11 +27,17 @@ public static class QuestLooks
         QUEST_OBJECTIVE.COMBO_3 => "retention/quests/combo-3",
         QUEST_OBJECTIVE.COMBO_4 => "retention/quests/combo-4",
         QUEST_OBJECTIVE.COMBO_5 => "retention/quests/combo-5",
-        QUEST_OBJECTIVE.SERVE_CLIENT => quest.ReferenceValue is >= 0 and < CustomersSO.RosterSize
-            ? Cast.Icon(Cast.Customer(quest.ReferenceValue))
-            : "ui/icons/customer",
+        QUEST_OBJECTIVE.SERVE_CLIENT => CustomerOf(quest),
         _ => "ui/icons/star",
     };
+
+    private static string CustomerOf(Quest quest)
+    {
+        if (quest.ReferenceValue is >= 0 and < CustomersSO.RosterSize)
+            return Cast.Icon(Cast.Customer(quest.ReferenceValue));
+        Log.Warning("ERROR UpdateServeClientIcon");
+        return "ui/icons/customer";
+    }
 
     private static string? DishOf(Quest quest) => GameController.Instance.WorldSettings.ElementAtOrDefault(quest.TargetWorld)
         ?.Restaurants.ElementAtOrDefault(quest.TargetRestaurant)?.FoodIcons.ElementAtOrDefault(quest.ReferenceValue);

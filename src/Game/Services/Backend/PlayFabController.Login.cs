@@ -159,7 +159,7 @@ public sealed partial class PlayFabController
 
     private void OnLoginFailure(ServiceError error)
     {
-        Log.Warning($"Couldn't Log into PlayFab - {error.Report}");
+        Log.Warning($"Couldn't Log into PlayFab - Code: {error.Code} - Message: {error.Message}{error.DetailLines}");
         EndAttempt();
         LastFailure = Reason(error, otherwise: LoginFailure.ServerError);
         OnAnyLoginFailure();

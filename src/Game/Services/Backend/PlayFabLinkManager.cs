@@ -75,7 +75,7 @@ public sealed class PlayFabLinkManager
 
     private static void OnLinkGuestError(ServiceError error)
     {
-        Log.Warning($"Couldn't Link Guest Account - {error.Report}");
+        Log.Warning($"Couldn't Link Guest Account - Code: {error.Code} - Message: {error.Message}{error.DetailLines}");
         GameController.Instance.ResetAllProgress();
         OnLinkProcessError.Raise();
     }
@@ -112,7 +112,7 @@ public sealed class PlayFabLinkManager
 
     private static void OnAppleLinkError(ServiceError error)
     {
-        Log.Warning($"Couldn't link Apple Account - {error.Report}");
+        Log.Warning($"Couldn't link Apple Account - Code: {error.Code} - Message: {error.Message}{error.DetailLines}");
         SceneLoader.Instance.HideLoadingScreen();
         if (error.Code == ServiceErrorCode.LinkedAccountAlreadyClaimed)
             OnLinkProcessError.Raise();

@@ -18,6 +18,7 @@ public sealed class PlayFabSaveData(DataManager dataManager)
     private object? awaitedLoad;
     private object? awaitedSave;
     private bool bufferedSave;
+    private readonly HashSet<string> toldWhyUnsaved = [];
 
     /// <summary>Raised after each read, with whether it found a usable copy.</summary>
     public Signal<bool> OnDataLoaded { get; } = new();
@@ -37,9 +38,13 @@ public sealed class PlayFabSaveData(DataManager dataManager)
     public void SaveToCloud()
     {
         if (awaitedSave is null)
+        {
             TrySaveRequest();
-        else
-            bufferedSave = true;
+            return;
+        }
+
+        Log.Info("Tried to save but there's an unresolved save call. Buffering this call...");
+        bufferedSave = true;
     }
 
     /// <summary>Replaces the cloud copy unseen, for when the player deletes their data.</summary>
@@ -68,7 +73,7 @@ public sealed class PlayFabSaveData(DataManager dataManager)
         }, error =>
         {
             if (load == awaitedLoad)
-                FailLoad(error.IsRefusal ? "Data couldn't be loaded because" : "Couldn't load from PlayFab", error.Message);
+                FailLoad(error.IsRefusal ? $"Data couldn't be loaded because: {error.Message}" : $"Couldn't load from PlayFab: {error.Message}");
         });
     }
 
@@ -88,7 +93,7 @@ public sealed class PlayFabSaveData(DataManager dataManager)
         }
         catch (Exception error) when (SaveJson.IsBadData(error))
         {
-            FailLoad("The cloud save is unusable", error.Message);
+            FailLoad($"The cloud save is unusable: {error.Message}");
             return;
         }
 
@@ -96,10 +101,10 @@ public sealed class PlayFabSaveData(DataManager dataManager)
         OnDataLoaded.Raise(cloudSave is not null);
     }
 
-    private void FailLoad(string what, string reason)
+    private void FailLoad(string why)
     {
         AbandonLoad();
-        Log.Warning($"{what}: {reason}");
+        Log.Warning(why);
         OnDataLoaded.Raise(false);
     }
 
@@ -108,7 +113,10 @@ public sealed class PlayFabSaveData(DataManager dataManager)
         bufferedSave = false;
         if (!Session.IsUserLogged || sessionThatRead != Session.SessionNumber)
         {
-            Log.Info($"Data couldn't be saved because: {(Session.IsUserLogged ? "the cloud copy is unread" : "nobody is logged in")}");
+            // Every save of an offline run comes here, and each would read as a lost save.
+            var reason = Session.IsUserLogged ? "the cloud copy is unread" : "nobody is logged in";
+            if (toldWhyUnsaved.Add(reason))
+                Log.Info($"Data couldn't be saved because: {reason}. The local save was written; the cloud copy is left as it is.");
             OnDataSaved.Raise(false);
             return;
         }
@@ -119,8 +127,29 @@ public sealed class PlayFabSaveData(DataManager dataManager)
 
     private void OnDataSavedError(object save, ServiceError error)
     {
-        Log.Warning($"{(error.IsRefusal ? "Data couldn't be saved because" : "Couldn't save to PlayFab")}: {error.Report}");
+        if (error.IsRefusal)
+            Log.Warning($"Data couldn't be saved because: {error.Message}");
+        else
+            LogSaveFailure(error);
         OnDataSavedResult(save, false);
+    }
+
+    private static void LogSaveFailure(ServiceError error)
+    {
+        Log.Warning($"Couldn't save to PlayFab: {error.Message}");
+        if (error.Details is null)
+        {
+            Log.Info("Error details es null");
+            return;
+        }
+
+        Log.Info("Error Details:");
+        foreach (var (name, texts) in error.Details)
+        {
+            Log.Info(name);
+            foreach (var text in texts)
+                Log.Info(text);
+        }
     }
 
     private void OnDataSavedResult(object save, bool saved)
@@ -129,6 +158,8 @@ public sealed class PlayFabSaveData(DataManager dataManager)
             return;
         awaitedSave = null;
         Flush();
+        if (saved)
+            Log.Info("CloudData successfully Saved");
         OnDataSaved.Raise(saved);
     }
 

@@ -29,7 +29,12 @@ public sealed class PlayFabTitleData(PlayFabController session)
     public static bool IsOutdated(string installed, string? production) =>
         Version.TryParse(installed, out var ours) && Version.TryParse(production, out var newest) && ours < newest;
 
-    public bool CheckVersion() => IsOutdated(App.Version, PlayfabGameVersion);
+    public bool CheckVersion()
+    {
+        if (!string.IsNullOrEmpty(PlayfabGameVersion))
+            Log.Info($"CLOUDVERSION check: {PlayfabGameVersion}");
+        return IsOutdated(App.Version, PlayfabGameVersion);
+    }
 
     public RemoteLevels? GetRemoteLevels(int worldIndex) => tuning.ElementAtOrDefault(worldIndex);
 
@@ -51,8 +56,15 @@ public sealed class PlayFabTitleData(PlayFabController session)
         GetLevelsRemoteConfigCallback(table);
     }
 
-    private void GetVersionCallback(IReadOnlyDictionary<string, string> table) =>
-        PlayfabGameVersion = ReadVersion(table) is { Length: > 0 } version ? version : App.Version;
+    private void GetVersionCallback(IReadOnlyDictionary<string, string> table)
+    {
+        var version = table.TryGetValue(VersionKey, out var text) ? ReadVersion(text) : null;
+        if (text is null)
+            Log.Info($"NO ESTA LA KEY: {VersionKey}");
+        else if (version is { Length: > 0 })
+            Log.Info($"CLOUDVERSION assign: {version}");
+        PlayfabGameVersion = version is { Length: > 0 } ? version : App.Version;
+    }
 
     private void GetLevelsRemoteConfigCallback(IReadOnlyDictionary<string, string> table)
     {
@@ -60,11 +72,11 @@ public sealed class PlayFabTitleData(PlayFabController session)
         OnTitleDataUpdated.Raise();
     }
 
-    private static string? ReadVersion(IReadOnlyDictionary<string, string> table)
+    private static string? ReadVersion(string text)
     {
         try
         {
-            return table.TryGetValue(VersionKey, out var text) ? SaveJson.Read<SerializableVersion>(text).Version : null;
+            return SaveJson.Read<SerializableVersion>(text).Version;
         }
         catch (JsonException error)
         {

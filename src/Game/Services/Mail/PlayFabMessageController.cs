@@ -31,7 +31,7 @@ public sealed class PlayFabMessageController
 
     public void GetMessage() => App.Platform.Mailbox.ReadMessages(Keys, OnDataRetrievedFromPlayFab, error =>
     {
-        Log.Warning($"{(error.IsRefusal ? "Data couldn't be loaded because" : "Couldn't load from PlayFab")}: {error.Message}");
+        Log.Warning(error.IsRefusal ? $"Data couldn't be loaded because: {error.Message}" : $"Couldn't load from PlayFab: {error.Message}");
         if (!error.IsRefusal)
             OnDataRetrieved.Raise();
     });

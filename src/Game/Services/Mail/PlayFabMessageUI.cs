@@ -39,10 +39,22 @@ public sealed class PlayFabMessageUI(PlayFabMessageController reader, int index,
     private void DeleteMessageCallback(object? result, Vector2 position)
     {
         destroying = false;
+        if (result is null)
+        {
+            Log.Info("Exito: Result era null");
+            return;
+        }
+
+        Log.Info($"{result}");
         if (result is true)
+        {
+            Log.Info("Resolving");
             reader.ResolveMessage(index, position);
+        }
         else
-            Log.Warning($"Error on ExecuteCloudScript: DeleteMessage answered {result ?? "nothing"}");
+        {
+            Log.Warning($"Error on ExecuteCloudScript: DeleteMessage answered {result}");
+        }
     }
 
     private void OnError(ServiceError error)

@@ -95,6 +95,8 @@ public sealed partial class AssetBundleManager
 
         if ((current.Error ?? Store(name, current.Request!.Content!)) is { } error)
         {
+            if (current.Request?.Error is not null)
+                Log.Info("OnError DownloadAndCacheAssetBundle");
             Log.Warning($"DownloadAndCacheAssetBundle error: {error}");
             CancelDownload(callEvent: false);
             OnAssetBundleError.Raise(error);

@@ -59,7 +59,11 @@ public sealed partial class AdsManager
         Listen(adapter.OnBannerShown, () =>
         {
             if (IsBannerOnScreen)
+            {
+                Log.Info("OnBannerShown received while Banner Still On Screen (maybe a banner update)");
                 return;
+            }
+
             IsBannerOnScreen = true;
             OnBannerShown.Raise();
         });

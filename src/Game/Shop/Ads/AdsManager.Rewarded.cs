@@ -39,6 +39,7 @@ public sealed partial class AdsManager
 
     public void FetchRewarded()
     {
+        Log.Debug("DBG FetchRewarded Reset rewardedCompleted");
         rewardedHidden = rewardedLoaded = rewardedCompleted = false;
         adapter.FetchRewarded();
     }
@@ -70,6 +71,7 @@ public sealed partial class AdsManager
         Log.Info($"ShowRewardedWithCallback rewardedCompleted {rewardedCompleted}");
         if (!rewardedCompleted)
         {
+            Log.Info("ShowRewardedWithCallback onRewardedIncomplete");
             onIncomplete?.Invoke();
             yield break;
         }
@@ -78,6 +80,7 @@ public sealed partial class AdsManager
         rewardedCompleted = false;
         GameController.Instance.PlayerData.CountRewardedSeen();
         OnRewardedSeen.Raise(adapter.Clicked, placementID);
+        Log.Info("ShowRewardedWithCallback onRewardedComplete");
         onComplete?.Invoke();
     }
 
@@ -90,8 +93,16 @@ public sealed partial class AdsManager
     private void BindRewardedEvents()
     {
         Listen(adapter.OnRewardedFetched, () => rewardedLoaded = true);
-        Listen(adapter.OnRewardedStarted, () => rewardedCompleted = rewardedHidden = false);
-        Listen(adapter.OnRewardedCompleted, () => rewardedCompleted = true);
+        Listen(adapter.OnRewardedStarted, () =>
+        {
+            Log.Debug("DBG OnRewardedStarted Reset rewardedCompleted");
+            rewardedCompleted = rewardedHidden = false;
+        });
+        Listen(adapter.OnRewardedCompleted, () =>
+        {
+            rewardedCompleted = true;
+            Log.Debug($"DBG OnRewardedCompleted rewardedCompleted {rewardedCompleted}");
+        });
         Listen(adapter.OnRewardedHidden, OnRewardedOver);
         Listen(adapter.OnRewardedError, OnRewardedOver);
     }

@@ -16,6 +16,7 @@ public sealed partial class AdsManager(NetworkAdapter adapter) : Component, IPlu
 
     public void InitNetwork()
     {
+        Log.Debug("DBG InitializeNetwork Reset rewardedCompleted");
         IsBannerOnScreen = bannerLoaded = showBannerOnFetch = rewardedLoaded = rewardedCompleted = rewardedHidden = false;
         adapter.Initialize();
         SceneLoader.Instance.IsInterstitialReady = IsInterstitialReady;

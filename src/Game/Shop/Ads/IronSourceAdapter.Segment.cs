@@ -26,7 +26,13 @@ public sealed partial class IronSourceAdapter
     private void SendSegment(decimal lastPurchase)
     {
         Segment = UpdateSegment(lastPurchase);
-        service.SetSegment(Segment, name => CurrentSegment = name);
+        service.SetSegment(Segment, OnSegmentReceived);
+    }
+
+    private void OnSegmentReceived(string name)
+    {
+        Log.Debug($"DBG OnSegmentReceived: {name}");
+        CurrentSegment = name;
     }
 
     // The backend's total does not hold the last purchase yet.

@@ -61,8 +61,10 @@ public sealed partial class SeasonalBundlePanel(SeasonalBundleSO season, GlobalR
 
     public void ShowFeedBack(Product product)
     {
+        Log.Info($"SEASONALBUNDLE purchased product id: {product.Id}");
         if (season.GetBundleInApp(product.Id) is not { } bundle)
             return;
+        Log.Debug($"DBG OnIAPComplete:{State.IsActive()}");
         globalReward.ShowBundleIAP(bundle);
         UpdateUI();
         OnProgress.Raise();
@@ -74,6 +76,7 @@ public sealed partial class SeasonalBundlePanel(SeasonalBundleSO season, GlobalR
 
     private IEnumerator<Wait> WaitAndClose()
     {
+        Log.Debug("DBG WaitAndCloseAfterGift");
         yield return Wait.Seconds(CloseDelay);
         Close();
     }

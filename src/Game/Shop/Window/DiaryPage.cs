@@ -46,6 +46,7 @@ public sealed partial class DiaryPage(CurrencyUI topBar, DailyQuestController da
     /// <summary>False without network time, for the device's own clock could be wound forward.</summary>
     public bool ClaimReward(int day)
     {
+        Log.Debug($"DBG timeFromInternet dailyReward: {Game.IsTimeFromInternet()}");
         if (!Game.IsTimeFromInternet())
         {
             GdtResetPanel.SetRewardDay(day);

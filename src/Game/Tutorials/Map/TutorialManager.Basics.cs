@@ -38,23 +38,34 @@ public sealed partial class TutorialManager
 
     private IEnumerator<Wait> TutorialAfter4_1()
     {
+        Step(0);
         var kitchen = Progress.CurrentRestaurantData;
         if (kitchen.GetZonePlateToolLevel(0) == 0 || kitchen.GetZoneToolLevel(0, 0) == 0)
         {
             yield return Wait.For(OpenRestaurant(0));
+            Step(1);
             yield return Press(Levels.LevelSelectors[4].Button, 0.6f);
+            Step(2);
             UpdateTutorialText("Tutorial.After4_1.Step0", CHEF_POS.UP);
             yield return Press(map.RestaurantPanel.ShopButton, 0.6f);
         }
+        Step(3);
         TutorialFlag.After4_1.Set();
+
+        static void Step(int step) => Log.Info($"TutorialAfter4_1 step {step}");
     }
 
     private IEnumerator<Wait> TutorialAfter5_1()
     {
+        Step(0);
         yield return Wait.For(OpenRestaurant(0));
+        Step(1);
         UpdateTutorialText("Tutorial.After5_1.Step0", CHEF_POS.DOWN);
         yield return Press(Levels.LevelSelectors[5].Button, 0.5f);
+        Step(2);
         TutorialFlag.After5_1.Set();
+
+        static void Step(int step) => Log.Info($"TutorialAfter5_1 step {step}");
     }
 
     private IEnumerator<Wait> TutorialAfter7_1()

@@ -25,6 +25,10 @@ public sealed partial class TutorialManager
 
         // The level after a won one is unlocked only when the restaurant's window opens.
         var level = Progress.GetLastLevelInRestaurant(0, restaurant);
+        if (restaurant == 0)
+            Log.Debug($"DBG lastLevel {level}");
+        else
+            Log.Info($"LastLevel: {level}");
         if (HasJustWon(level))
             level++;
         if (restaurant == 1 && level is >= PiggyBankLevel and not (19 or 21 or 22 or 23))

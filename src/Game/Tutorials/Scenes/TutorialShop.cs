@@ -37,18 +37,25 @@ public sealed class TutorialShop(ShopManager shop) : GuidedTour
         HoldOn();
         yield return Wait.For(Next(SceneLoader.OnLoadSceneHide));
         Log.Info($"Tutorial {TutorialFlag.ShopTutorial.Key}");
-        yield return Wait.For(Buy(plate, delay: 0.2f));
-        yield return Wait.For(Buy(cooker, delay: 1));
+        Step(0);
+        yield return Wait.For(Buy(plate, delay: 0.2f, step: 1));
+        Step(2);
+        yield return Wait.For(Buy(cooker, delay: 1, step: 3));
+        Step(4);
         yield return Press(shop.IngredientsButton, 1);
+        Step(5);
         TutorialFlag.ShopTutorial.Set();
     }
 
+    private static void Step(int step) => Log.Debug($"DBG FirstUpgrade step {step}");
+
     // Short of coins the button would be dead, and nothing else can be pressed.
-    private IEnumerator<Wait> Buy(ShopItem card, float delay)
+    private IEnumerator<Wait> Buy(ShopItem card, float delay, int step)
     {
         if (card.Upgradable.GetUpgradableLevel() != 0 || card.Upgradable.NextCost() > Player.Inventory.Coins)
             yield break;
         yield return Press(card.Button, delay);
+        Step(step);
         yield return Press(shop.UpgradablePanel.UpgradeCoinButton, 0.5f);
     }
 }

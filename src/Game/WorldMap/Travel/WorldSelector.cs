@@ -15,6 +15,7 @@ public sealed class WorldSelector(int myWorldIndex) : View
     {
         if (!Unlocked)
         {
+            Log.Info("Not unlocked yet");
             Node.Shake();
             return;
         }

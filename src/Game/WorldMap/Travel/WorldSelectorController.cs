@@ -48,6 +48,7 @@ public sealed partial class WorldSelectorController : View
 
     protected override void OnStart()
     {
+        Log.Info($"LastLevel: {Progress.GetLastLevelInRestaurant(Progress.CurrentWorldIndex + 1, 0)}");
         if (IsFirstVisitDue)
             tutorial.InitTutorial();
     }

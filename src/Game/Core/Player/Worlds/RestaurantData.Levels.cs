@@ -81,6 +81,7 @@ public sealed partial class RestaurantData
     /// <summary>Sets the stars of the first levels outright, for the developer tools.</summary>
     public void ApplyLevelChanges(IReadOnlyList<LEVEL_DIFFICULTY> newDiff)
     {
+        Log.Debug($"ApplyLevelChanges levels Count: {levels.Count}");
         levels.GrowTo(newDiff.Count, _ => new LevelData());
         foreach (var (level, difficulty) in levels.Zip(newDiff))
         {
