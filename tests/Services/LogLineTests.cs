@@ -47,7 +47,8 @@ public sealed class LogLineTests : IDisposable
         }, [
             "DBG OnRewardedStarted Reset rewardedCompleted", "DBG OnRewardedCompleted rewardedCompleted True",
             "ShowRewardedWithCallback rewardedCompleted True", "ShowRewardedWithCallback onRewardedComplete",
-            "DBG OnRewardedStarted Reset rewardedCompleted", "ShowRewardedWithCallback rewardedCompleted False", "ShowRewardedWithCallback onRewardedIncomplete",
+            "DBG OnRewardedStarted Reset rewardedCompleted", "ShowRewardedWithCallback rewardedCompleted False",
+            "ShowRewardedWithCallback onRewardedIncomplete",
         ]),
 
         ["the mail pays a message"] = (game =>
@@ -68,9 +69,9 @@ public sealed class LogLineTests : IDisposable
         }, ["LastLevel: -1", "Not unlocked yet"]),
 
         ["the tour after level 4"] = (game => Follow(game, "After4_1"),
-            ["DBG lastLevel 4", "TutorialAfter4_1 step 0", "TutorialAfter4_1 step 1", "TutorialAfter4_1 step 2", "TutorialAfter4_1 step 3"]),
+            ["DBG lastLevel 4", .. Enumerable.Range(0, 4).Select(step => $"TutorialAfter4_1 step {step}")]),
         ["the tour after level 5"] = (game => Follow(game, "After5_1"),
-            ["DBG lastLevel 5", "TutorialAfter5_1 step 0", "TutorialAfter5_1 step 1", "TutorialAfter5_1 step 2"]),
+            ["DBG lastLevel 5", .. Enumerable.Range(0, 3).Select(step => $"TutorialAfter5_1 step {step}")]),
         ["a tour of the second restaurant"] = (game => Follow(game, "After19_1"), ["LastLevel: 19"]),
         ["the kitchen shop's tour"] = (game => Follow(game, "ShopTutorial"),
             [.. Enumerable.Range(0, 6).Select(step => $"DBG FirstUpgrade step {step}")]),
@@ -97,7 +98,8 @@ public sealed class LogLineTests : IDisposable
                 next++;
         }
 
-        Assert.True(next == told.Length, $"Never told \"{told[Math.Min(next, told.Length - 1)]}\" in order. The log:\n{string.Join('\n', lines)}");
+        var missing = told.ElementAtOrDefault(next);
+        Assert.True(missing is null, $"Never told \"{missing}\" in order. The log:\n{string.Join('\n', lines)}");
     }
 
     [Fact]

@@ -13,12 +13,12 @@ public sealed class PlayFabSaveData(DataManager dataManager)
     private const string AchievementsKey = "Achievements";
     private static readonly string[] Keys = [DataKey, WorldsKey, AchievementsKey];
 
+    private readonly HashSet<string> toldWhyUnsaved = [];
     private SerializableNewPlayerData? cloudSave;
     private int? sessionThatRead;
     private object? awaitedLoad;
     private object? awaitedSave;
     private bool bufferedSave;
-    private readonly HashSet<string> toldWhyUnsaved = [];
 
     /// <summary>Raised after each read, with whether it found a usable copy.</summary>
     public Signal<bool> OnDataLoaded { get; } = new();
@@ -73,9 +73,13 @@ public sealed class PlayFabSaveData(DataManager dataManager)
         }, error =>
         {
             if (load == awaitedLoad)
-                FailLoad(error.IsRefusal ? $"Data couldn't be loaded because: {error.Message}" : $"Couldn't load from PlayFab: {error.Message}");
+                FailLoad(WhyNotLoaded(error));
         });
     }
+
+    /// <summary>How the log tells that a read of the player's data failed.</summary>
+    public static string WhyNotLoaded(ServiceError error) =>
+        error.IsRefusal ? $"Data couldn't be loaded because: {error.Message}" : $"Couldn't load from PlayFab: {error.Message}";
 
     /// <summary>Stops waiting for the read. Its answer is dropped, and nothing is uploaded until another read succeeds.</summary>
     public void AbandonLoad() => (awaitedLoad, cloudSave, sessionThatRead) = (null, null, null);

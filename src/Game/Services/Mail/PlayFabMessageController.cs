@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Platform.Calls;
 
 namespace SkilletStreet.Game.Services.Mail;
@@ -31,7 +32,7 @@ public sealed class PlayFabMessageController
 
     public void GetMessage() => App.Platform.Mailbox.ReadMessages(Keys, OnDataRetrievedFromPlayFab, error =>
     {
-        Log.Warning(error.IsRefusal ? $"Data couldn't be loaded because: {error.Message}" : $"Couldn't load from PlayFab: {error.Message}");
+        Log.Warning(PlayFabSaveData.WhyNotLoaded(error));
         if (!error.IsRefusal)
             OnDataRetrieved.Raise();
     });
