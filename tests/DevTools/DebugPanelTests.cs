@@ -91,11 +91,12 @@ public sealed class DebugPanelTests : IDisposable
         game.InDevPanel("PlayerData", "Coins/-5000", "Gems/-1000", "Lives/+1");
         Assert.Equal((4999, 0, 5), (wallet.Coins, wallet.Gems, energy.CurrentEnergy));
 
-        game.Submit("Coins/Set", "5000").Submit("Gems/Set", "-5").Submit("Gems/Set", "abc").Taps("Coins/-5000", "Lives/-1");
-        Assert.Equal((0, -5, 4), (wallet.Coins, wallet.Gems, energy.CurrentEnergy));
+        // Not even the developer can put the wallet below nothing.
+        game.Submit("Coins/Set", "5000").Submit("Gems/Set", "7").Submit("Gems/Set", "-5").Submit("Gems/Set", "abc").Taps("Coins/-5000", "Lives/-1");
+        Assert.Equal((0, 0, 4), (wallet.Coins, wallet.Gems, energy.CurrentEnergy));
 
         game.Taps("Coins/+5000", "Gems/+1000", "+15Min", "-14Min", "Lives/-1");
-        Assert.Equal((5000, 995, 5), (wallet.Coins, wallet.Gems, energy.CurrentEnergy));
+        Assert.Equal((5000, 1000, 5), (wallet.Coins, wallet.Gems, energy.CurrentEnergy));
         Assert.InRange(energy.GetRemainingInfiniteEnergyTime().TotalSeconds, 55, 60);
     }
 
