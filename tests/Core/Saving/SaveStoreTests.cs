@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Core.Saving.Files;
+using SkilletStreet.Game.Core.Saving.Records;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Tests.Content;
 
@@ -8,6 +9,7 @@ public sealed class SaveStoreTests : IDisposable
 {
     private static readonly string[] Required = ["player", "worlds", "achievements"];
     private static readonly string[] Names = ["player", "worlds", "packages", "achievements"];
+    private const string Password = "password";
 
     private static readonly Dictionary<string, Func<byte[], byte[]?>> Damages = new()
     {
@@ -16,10 +18,15 @@ public sealed class SaveStoreTests : IDisposable
         ["deleted"] = _ => null,
         ["flipped in its set number"] = bytes => Flip(bytes, 9),
         ["flipped in its body"] = bytes => Flip(bytes, 60),
+        ["badly padded under a sound checksum"] = bytes => ForgedSave.BadlyPadded(bytes, Password),
+        ["cut inside a block under a sound checksum"] = bytes => ForgedSave.CutInsideABlock(bytes, Password),
+        ["holding words, not JSON"] = bytes => ForgedSave.Holding(bytes, Password, "nothing but words"u8.ToArray()),
+        ["holding bytes that are no text"] = bytes => ForgedSave.Holding(bytes, Password, [0xC3, 0x28, 0xFF, 0xFE]),
+        ["holding JSON of another shape"] = bytes => ForgedSave.Holding(bytes, Password, "[{\"save\":\"B\"}]"u8.ToArray()),
     };
 
     private readonly Runtime runtime = Pantry.Bare();
-    private readonly SaveCipher cipher = new("password");
+    private readonly SaveCipher cipher = new(Password);
 
     public static MatrixTheoryData<string, string> EachFileAndDamage => new(Names, Damages.Keys);
 
@@ -121,7 +128,7 @@ public sealed class SaveStoreTests : IDisposable
         return damaged;
     }
 
-    private static Dictionary<string, string> Set(string text) => Names.ToDictionary(name => name, _ => text);
+    private static Dictionary<string, string> Set(string text) => Names.ToDictionary(name => name, _ => SaveJson.Write(new Saved(text)));
 
     private SaveStore Store(IFileStore disk) => new(disk, cipher, Required, ["packages"]);
 
@@ -137,7 +144,9 @@ public sealed class SaveStoreTests : IDisposable
     private (LoadOutcome Outcome, string? Save) Load(IFileStore disk)
     {
         string? save = null;
-        return (Store(disk).Load(texts => save = Assert.Single(texts.Values.Distinct())), save);
+        var outcome = Store(disk).Load(texts =>
+            save = Assert.Single(Required.Select(name => SaveJson.Read<Saved>(texts[name]).Save).Distinct()));
+        return (outcome, save);
     }
 
     private string? SaveUntilPowerCut(MemoryFiles disk, string save, int operations)
@@ -152,6 +161,8 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(LoadOutcome.Loaded, outcome);
         return loaded;
     }
+
+    private sealed record Saved(string Save);
 
     /// <summary>A disk that loses power after so many changes, leaving half of the file it was writing.</summary>
     private sealed class MemoryFiles : IFileStore

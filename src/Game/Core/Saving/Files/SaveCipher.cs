@@ -18,6 +18,9 @@ public sealed class SaveCipher(string password)
     private const int BodyAt = IvAt + BlockSize;
     private const int ChecksumSize = HMACSHA256.HashSizeInBytes;
 
+    // A file that passes its checksum was still written by someone, and need not be text.
+    private static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     // Deriving keys is slow by design, so a run writes with a single salt and remembers the ones it reads.
     private readonly byte[] salt = RandomNumberGenerator.GetBytes(BlockSize);
     private readonly Dictionary<string, (byte[] Cipher, byte[] Checksum)> keysBySalt = [];
@@ -46,10 +49,23 @@ public sealed class SaveCipher(string password)
         if (!CryptographicOperations.FixedTimeEquals(HMACSHA256.HashData(keys.Checksum, signed), bytes.AsSpan(signed.Length, ChecksumSize)))
             throw new InvalidDataException("Its checksum does not match.");
 
+        var body = signed[BodyAt..];
+        if (body.Length % BlockSize != 0)
+            throw new InvalidDataException("Its body is not a whole number of blocks.");
         using var aes = Aes.Create();
         aes.Key = keys.Cipher;
-        var json = Encoding.UTF8.GetString(aes.DecryptCbc(signed[BodyAt..], signed[IvAt..BodyAt]));
-        return (BinaryPrimitives.ReadInt64BigEndian(signed), json);
+        try
+        {
+            return (BinaryPrimitives.ReadInt64BigEndian(signed), Text.GetString(aes.DecryptCbc(body, signed[IvAt..BodyAt])));
+        }
+        catch (CryptographicException error)
+        {
+            throw new InvalidDataException("Its body does not decrypt.", error);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new InvalidDataException("Its body is not text.", error);
+        }
     }
 
     private (byte[] Cipher, byte[] Checksum) KeysFor(ReadOnlySpan<byte> fileSalt)
