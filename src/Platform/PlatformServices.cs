@@ -16,14 +16,17 @@ public sealed class PlatformServices : IDisposable
 
     private PlatformServices(PlatformOptions options)
     {
-        DataFolder = Own(new DataFolder(options.DataFolder ?? Storage.DataFolder.Default)).Root;
+        var folder = Own(new DataFolder(options.DataFolder ?? Storage.DataFolder.Default));
+        DataFolder = folder.Root;
         Clock = options.Clock;
         Log = options.Log ?? Own(new FileLogger(
             Path.Combine(DataFolder, "game.log"), Clock, options.Verbose ? LogLevel.Debug : LogLevel.Information));
+        foreach (var note in folder.Notes)
+            Log.LogWarning("{Note}", note);
         DeviceLanguage = options.DeviceLanguage;
         Faults = options.Faults ?? new Faults();
 
-        var disk = new DiskFileStore(DataFolder, durable: !options.Headless);
+        var disk = new DiskFileStore(DataFolder, durable: !options.Headless, Log);
         Files = options.WrapFiles?.Invoke(disk) ?? disk;
         Preferences = new Preferences(disk, Log);
         ProtectedStorage = Own(new ProtectedStorage(disk, Path.Combine(DataFolder, "keys"), Log));
@@ -48,7 +51,7 @@ public sealed class PlatformServices : IDisposable
         notifier = new EmbeddedNotifier(disk, Clock, desktop.Show, Log);
 
         var shipped = new DiskFileStore(Path.Combine(options.AssetsFolder, "services"));
-        var database = Own(new BackendDatabase(Path.Combine(DataFolder, settings.BackendPath), shipped, durable: !options.Headless));
+        var database = Own(new BackendDatabase(Path.Combine(DataFolder, settings.BackendPath), shipped, !options.Headless, Log));
         var session = new BackendSession(calls, database);
         SignIn = new EmbeddedSignIn(calls);
         Accounts = new EmbeddedAccounts(calls, database, session, new DeviceIdentity(disk, options.Seed, Log), shipped);

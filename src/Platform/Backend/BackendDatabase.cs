@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace SkilletStreet.Platform.Backend;
 
 /// <summary>The embedded backend's SQLite file, opened by the first request. Several games may share one.</summary>
-internal sealed class BackendDatabase(string path, IFileStore shipped, bool durable) : IDisposable
+internal sealed class BackendDatabase(string path, IFileStore shipped, bool durable, ILogger log) : IDisposable
 {
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS players (
@@ -39,6 +39,13 @@ internal sealed class BackendDatabase(string path, IFileStore shipped, bool dura
 
     private SqliteConnection Open()
     {
+        // The database follows a link to its file, and writes its journals beside wherever that leads.
+        foreach (var file in (string[])[path, path + "-wal", path + "-shm", path + "-journal"])
+        {
+            if (Entries.ClearWay(file, EntryKind.File) is { } note)
+                log.LogWarning("{Note}", note);
+        }
+
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 };
         var opened = new SqliteConnection(settings.ToString());
         try

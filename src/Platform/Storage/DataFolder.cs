@@ -23,7 +23,11 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(Root);
             // The lock file outlives a run, so opening it says nothing about whether new files can be made.
-            File.Create(Path.Combine(Root, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            new FileStream(Path.Combine(Root, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose).Dispose();
+            // No game holds anything but a file, so whatever else stands there is nobody's lock.
+            if (Entries.ClearWay(lockFile, EntryKind.File) is { } note)
+                Notes = [note];
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -51,6 +55,9 @@ public sealed class DataFolder : IDisposable
         "SkilletStreet");
 
     public string Root { get; }
+
+    /// <summary>What was moved aside on opening, for the log that opens in the folder.</summary>
+    public IReadOnlyList<string> Notes { get; } = [];
 
     /// <summary>Why a path cannot name a data folder, as the end of a sentence that begins with what it was given as; null when it can.</summary>
     public static string? Refusal(string path)

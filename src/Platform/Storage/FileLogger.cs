@@ -20,6 +20,8 @@ public sealed class FileLogger(string path, TimeProvider clock, LogLevel minimum
             line += "\n" + exception;
         if (!file.TryAppend(line))
             Console.Error.WriteLine(line);
+        while (file.Notes.TryDequeue(out var note))
+            this.LogWarning("{Note}", note);
     }
 
     public void Dispose() => file.Dispose();

@@ -57,6 +57,8 @@ internal sealed class ProtectedStorage(IFileStore files, string keyFolder, ILogg
 
     private ServiceProvider OpenKeyRing()
     {
+        if (Entries.ClearWay(keyFolder, EntryKind.Folder) is { } note)
+            log.LogWarning("{Note}", note);
         var services = new ServiceCollection();
         var protection = services.AddDataProtection().SetApplicationName("SkilletStreet");
         if (OperatingSystem.IsWindows())

@@ -16,6 +16,8 @@ internal sealed class Journal(string path, TimeProvider clock, ILogger log) : ID
         var line = new JsonObject { ["time"] = clock.GetUtcNow().UtcDateTime, [kind] = name, ["parameters"] = values };
         if (!file.TryAppend(line.ToJsonString()))
             log.LogWarning("Could not write {Name} to {Path}", name, path);
+        while (file.Notes.TryDequeue(out var note))
+            log.LogWarning("{Note}", note);
     }
 
     public void Dispose() => file.Dispose();

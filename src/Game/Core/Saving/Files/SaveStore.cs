@@ -38,9 +38,16 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     /// <summary>Offers the whole sets to <paramref name="accept"/>, newest first. It refuses one by throwing a bad-data error.</summary>
     public LoadOutcome Load(Action<IReadOnlyDictionary<string, string>> accept)
     {
+        blocked = null;
+        if (!files.IsFolder(Folder) && files.IsTaken(Folder))
+        {
+            // Whatever it is, or leads to, it may have held the saves, so the player hears of it. It is kept as it is.
+            Guarded(ClearFolder);
+            return LoadOutcome.Lost;
+        }
+
         var found = ReadAll();
         lastSet = found.Select(copy => copy.Set).Append(lastSet).Max();
-        blocked = null;
 
         bool refusedOne = false;
         foreach (var copies in found.Where(copy => copy.Json is not null).GroupBy(copy => copy.Set).OrderByDescending(set => set.Key))
@@ -105,12 +112,18 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     [
         .. from suffix in new[] { Current, New, Previous }
            from name in required.Concat(optional)
-           where files.Exists(PathOf(name, suffix))
+           where files.IsTaken(PathOf(name, suffix))
            select Read(name, suffix),
     ];
 
     private Copy Read(string name, string suffix)
     {
+        if (!files.Exists(PathOf(name, suffix)))
+        {
+            Log.Warning($"{PathOf(name, suffix)} is not a file that the game can use, and is not opened.");
+            return new Copy(name, suffix, 0, null);
+        }
+
         try
         {
             var (set, json) = cipher.Decode(files.ReadText(PathOf(name, suffix)) ?? "");
@@ -133,19 +146,27 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     }
 
     // Keeps the rejected files for whoever may yet mend them, and makes the loaded set the current one, so the next commit spares it.
-    private void Settle(IEnumerable<Copy> loaded, IEnumerable<Copy> rejected)
+    private void Settle(IEnumerable<Copy> loaded, IEnumerable<Copy> rejected) => Guarded(() =>
+    {
+        var aside = FreeAsideFolder();
+        foreach (var copy in rejected)
+            files.Move(PathOf(copy.Name, copy.Suffix), $"{aside}/{copy.Name}{copy.Suffix}");
+        foreach (var copy in loaded.Where(copy => copy.Suffix != Current))
+        {
+            if (copy.Suffix == Previous)
+            {
+                ClearWay(PathOf(copy.Name, New));
+                files.WriteText(PathOf(copy.Name, New), cipher.Encode(copy.Set, copy.Json!));
+            }
+            Promote(copy.Name);
+        }
+    });
+
+    private void Guarded(Action putInOrder)
     {
         try
         {
-            var aside = FreeAsideFolder();
-            foreach (var copy in rejected)
-                files.Move(PathOf(copy.Name, copy.Suffix), $"{aside}/{copy.Name}{copy.Suffix}");
-            foreach (var copy in loaded.Where(copy => copy.Suffix != Current))
-            {
-                if (copy.Suffix == Previous)
-                    files.WriteText(PathOf(copy.Name, New), cipher.Encode(copy.Set, copy.Json!));
-                Promote(copy.Name);
-            }
+            putInOrder();
         }
         catch (IOException error)
         {
@@ -154,8 +175,8 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         }
     }
 
-    // A folder, or anything else that is not a file, where a file of the set belongs would stop every save. It goes where damaged
-    // files go, untouched.
+    // A folder, a link, or anything else that is not a file, where a file of the set belongs would stop every save or lead it out of
+    // the data folder. It goes where damaged files go, untouched.
     private void ClearWay(string path)
     {
         if (files.Exists(path) || !files.IsTaken(path))
