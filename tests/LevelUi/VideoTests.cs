@@ -1,4 +1,5 @@
 using SkilletStreet.Game.LevelUi.Boosts;
+using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.LevelUi;
@@ -15,6 +16,7 @@ public sealed class VideoTests : LevelScreenTest
         Host.WatchVideo();
         Host.Wait(1.1);
         Assert.Equal(["160"], TextsOf("CoinsPrize"));
+        Assert.Equal("1,280", TextsOf(nameof(CurrencyUI))[0]);
 
         DoubleClick("Claim");
         Assert.Equal(1280 + 160, Inventory.Coins);

@@ -8,13 +8,14 @@ namespace SkilletStreet.Tests.LevelUi;
 public sealed class WinTests : LevelScreenTest
 {
     [Fact]
-    public void A_win_pays_once_at_the_claim_and_the_bar_follows_the_flight()
+    public void A_win_is_paid_once_as_it_ends_and_the_bar_waits_for_the_flight()
     {
         Open(Queued with { Tuning = Situation.Queued with { Coins = 5, Patience = 30 } }).SellPancake().SellPancake();
         Host.UntilSeen("Claim");
         var earned = Shift.CurrentCoins;
-        Assert.Equal((1280, 64), (Inventory.Coins, Inventory.Gems));
+        Assert.Equal((1280 + earned, 66), (Inventory.Coins, Inventory.Gems));
         Assert.Equal([$"{earned}"], TextsOf("CoinsPrize"));
+        Assert.Equal(["1,280", "64", "13"], TextsOf(nameof(CurrencyUI)));
 
         DoubleClick("Claim");
         Host.Wait(0.8);

@@ -36,6 +36,7 @@ public sealed class AnalyticsTests : IDisposable
             $"LevelComplete {NoBoosts} Attempts=1 EarnedCoins=0 AccumulatedCoins=0 "
                 + "World=1 Restaurant=1 Level=1 Difficulty=1 AnotherChance=0",
             "Step01",
+            "DiamondCount Quantity=2 TotalCount=2",
         ];
         Assert.Equal(story, game.Journal());
         Assert.Equal($"Playfab value={PlayFabController.Instance.PlayfabId}", game.Journal("property")[0]);
@@ -129,9 +130,9 @@ public sealed class AnalyticsTests : IDisposable
             "RewardedSeen Clicked=0 Source=InGameTenSeconds",
             "LevelComplete ThirtySeconds=1 TenSeconds=1 DoubleCoins=0 ThreeClients=0 OneClient=0 NoBurn=1 Cocktail=0 Freeze=0 Instacook=0 "
                 + "Attempts=1 EarnedCoins=260 AccumulatedCoins=1280 World=1 Restaurant=1 Level=14 Difficulty=1 AnotherChance=0",
+            "DiamondCount Quantity=2 TotalCount=26",
             "RewardedSeen Clicked=0 Source=InGameDoubleCoins",
             "ShowDoubleCoinsSeen World=1 Restaurant=1 Level=14 Difficulty=2",
-            "DiamondCount Quantity=2 TotalCount=26",
         ];
         var events = game.Journal()[before..].ToLookup(entry => entry.StartsWith("ad_impression"));
         Assert.Equal(expected, events[false]);

@@ -2,7 +2,7 @@ using SkilletStreet.Game.Services.Analytics;
 
 namespace SkilletStreet.Game.Core;
 
-// A level's result is booked here before any panel shows it.
+// A level's result is booked here, and paid in full, before any panel shows it.
 public sealed partial class GameController
 {
     private const int ChefTexts = 6;
@@ -22,7 +22,12 @@ public sealed partial class GameController
     /// <summary>The lives lost since the map last showed one leaving. They were paid as their levels began.</summary>
     public int GetLastGameHatLost() => lastGameHatLost;
 
-    public void DoubleLastGameCoins() => lastGameCoinsWon = Owned.Add(lastGameCoinsWon, lastGameCoinsWon);
+    /// <summary>Pays the level's coins a second time.</summary>
+    public void DoubleLastGameCoins()
+    {
+        PlayerData.Inventory.AddCoins(lastGameCoinsWon);
+        lastGameCoinsWon = Owned.Add(lastGameCoinsWon, lastGameCoinsWon);
+    }
 
     public void ResetHatLost() => lastGameHatLost = 0;
 
@@ -46,6 +51,9 @@ public sealed partial class GameController
             BookRestaurantWin(coinsEarned);
         FinishGame();
         ConsecutiveLostCount = 0;
+
+        // A pass at full lives changes nothing that saves by itself.
+        DataManager.Save(saveCloud: true);
     }
 
     public void OnGameLost()
@@ -82,6 +90,9 @@ public sealed partial class GameController
         FirebaseManager.Instance.LogGameWin();
         progress.PassCurrentLevel();
         ReturnLife();
+        PlayerData.Inventory.AddCoins(lastGameCoinsWon);
+        if (lastGameGemsWon > 0)
+            PlayerData.Inventory.AddGems(lastGameGemsWon);
         JustWonGame = true;
     }
 

@@ -102,6 +102,9 @@ public partial class GameManager
     {
         OnGameWin.Raise();
         gameInterface.WinLevel();
+
+        // An event's level is passed as its panel opens. The whole win is on disk before the panel is drawn.
+        gameController.DataManager.Flush();
     }
 
     private void LoseGame()

@@ -13,10 +13,15 @@ internal sealed class CurrencyCounter(Pill pill, Func<int> balance)
     /// <summary>The next change leaves the figure as it is, for a flight of icons to bring it up to date.</summary>
     public bool SkipsNext { get; set; }
 
+    /// <summary>Paid already, but still to fly in: the figure leaves it out.</summary>
+    public int Withheld { get; set; }
+
+    private int Shown => balance() - Withheld;
+
     public void Snap()
     {
         pill.Label.StopRoutines();
-        pill.Label.SetNumber(last = balance());
+        pill.Label.SetNumber(last = Shown);
         pill.Icon.Scale = Vector2.One;
     }
 
@@ -27,7 +32,7 @@ internal sealed class CurrencyCounter(Pill pill, Func<int> balance)
             SkipsNext = false;
             return;
         }
-        var target = balance();
+        var target = Shown;
         if (target == last)
             return;
         if (target > last)

@@ -35,8 +35,18 @@ public sealed partial class CurrencyUI : View
 
     public void OnHcChanged() => gems.OnChanged();
 
+    /// <summary>Shows the balances as they were before these amounts, which are paid and still to fly in.</summary>
+    public void Withhold(int coins, int gems)
+    {
+        (this.coins.Withheld, this.gems.Withheld) = (coins, gems);
+        this.coins.Snap();
+        this.gems.Snap();
+    }
+
+    /// <summary>Counts up to the balances, letting go of what was withheld.</summary>
     public void UpdateValues()
     {
+        coins.Withheld = gems.Withheld = 0;
         OnMoneyChanged();
         OnHcChanged();
     }

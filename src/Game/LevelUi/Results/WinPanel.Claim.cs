@@ -4,12 +4,13 @@ using SkilletStreet.Game.Shop.Ads;
 
 namespace SkilletStreet.Game.LevelUi.Results;
 
-// Doubling the coins, and paying out.
+// Doubling the coins, and flying in what the win paid.
 public sealed partial class WinPanel
 {
     private const float LingerSeconds = 1.5f;
 
     private bool claim;
+    private bool doubled;
 
     private void DoubleCoinsButton()
     {
@@ -21,11 +22,13 @@ public sealed partial class WinPanel
 
     private void GetCoinsReward()
     {
-        if (claim)
+        if (claim || doubled)
             return;
+        doubled = true;
         Current.Player.FirstDailyCoinReward = true;
         Current.Player.LastCoinVideoReward = Current.Game.GetTimeWithLocalZoneOffset();
         coinsText.Count(CoinsWon, 2 * CoinsWon);
+        topBar.Withhold(Owned.Add(CoinsWon, CoinsWon), GemsWon);
         Current.Game.DoubleLastGameCoins();
         HideDoubleButton();
         confetti.Play();
@@ -45,25 +48,11 @@ public sealed partial class WinPanel
         }
         claimButton.Active = doubleRewardButton.Active = false;
         if (GemsWon > 0)
-            PayGems();
+            Launch(CurrencyFeedback.Gems(topBar), gemsBanner, PlayGemSound);
         if (Current.EarnsKey)
             Launch(CurrencyFeedback.Keys(topBar), keysBanner, KeyArrives);
-        PayCoins();
-    }
-
-    private void PayGems()
-    {
-        topBar.DontUpdateNextGems();
-        Current.Inventory.AddGems(GemsWon);
-        Launch(CurrencyFeedback.Gems(topBar), gemsBanner, PlayGemSound);
-    }
-
-    private void PayCoins()
-    {
-        topBar.DontUpdateNextCoins();
-        Current.Inventory.AddCoins(CoinsWon);
-        var flight = Launch(CurrencyFeedback.Coins(topBar), coinsBanner, UpdateCurrencyValues);
-        flight.OnAnimationFinished.Subscribe(() => Run(FeedbackFinish()));
+        var coins = Launch(CurrencyFeedback.Coins(topBar), coinsBanner, UpdateCurrencyValues);
+        coins.OnAnimationFinished.Subscribe(() => Run(FeedbackFinish()));
     }
 
     private static void PlayGemSound() => AudioManager.Instance.PlayUiClip("gem");

@@ -7,7 +7,7 @@ using SkilletStreet.Game.Widgets.Characters;
 
 namespace SkilletStreet.Game.LevelUi.Results;
 
-/// <summary>Celebrates a won level and pays it out. The win is already booked; coins and gems are credited only at the claim.</summary>
+/// <summary>Celebrates a won level. The win is booked and paid before it opens; the claim only flies the prizes in.</summary>
 public sealed partial class WinPanel(CurrencyUI topBar) : View
 {
     private const float PrizeWaitTime = 1;
@@ -53,6 +53,7 @@ public sealed partial class WinPanel(CurrencyUI topBar) : View
         gemsBanner.Active = GemsWon != 0;
         keysBanner.Active = Current.Step.TicketLevel && GemsWon != 0;
         doubleRewardButton.Active = AdsManager.Instance.IsRewardedPlacementAvailable(Current.Placements.InGameDoubleCoins);
+        topBar.Withhold(CoinsWon, GemsWon);
         topBar.TopBarIngame();
         GameInterface.Instance.ShowCurrencyBar();
         return EnablePrizePanels();
