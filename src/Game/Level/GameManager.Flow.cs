@@ -29,7 +29,10 @@ public partial class GameManager
     public int EmptyQueuePosition() =>
         Array.FindIndex(customerHolder, 0, CurrentLevel.MaxConcurrentCustomers, static place => place.Children.Count == 0);
 
-    public static Vector2 DespawnPoint(int place) => CustomerSpawn[(place + 1) % CustomerSpawn.Length];
+    public static Vector2 DespawnPoint(int place) => SpawnPoint(place + 1);
+
+    // Customers take turns coming in from the right and the left.
+    private static Vector2 SpawnPoint(int turn) => new(turn % 2 == 0 ? SideDoorX : -SideDoorX, CounterLine);
 
     private bool CanLetCustomerIn() => queueCount < queueLength && EmptyQueuePosition() != -1;
 
@@ -37,7 +40,7 @@ public partial class GameManager
     {
         var place = EmptyQueuePosition();
         var node = customerHolder[place].Add(Dice.Pick(customerInstances.Children));
-        node.Position = CustomerSpawn[queueCount % CustomerSpawn.Length] - customerHolder[place].Position;
+        node.Position = SpawnPoint(queueCount) - customerHolder[place].Position;
         node.Active = true;
 
         var customer = node.Get<Customer>()!;

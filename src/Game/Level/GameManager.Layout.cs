@@ -12,7 +12,8 @@ public partial class GameManager
 
     // The middle is taken first, so that a short counter stays centred.
     private static readonly float[] PlaceXs = [-262, 176, -700, 614];
-    private static readonly Vector2[] CustomerSpawn = [new(1120, CounterLine), new(-1120, CounterLine)];
+    private const float DoorX = 1120;
+    private const float CustomerHalfWidth = 160;
 
     private KitchenView kitchen = null!;
     private Node[] customerHolder = [];
@@ -30,7 +31,20 @@ public partial class GameManager
     public Node CustomerPrefabInstances { get; } = new() { IgnoresPointer = true };
 
     /// <summary>From the far door to the outermost place.</summary>
-    internal static float LongestWalk => CustomerSpawn[0].X + PlaceXs.Max(Math.Abs);
+    internal static float LongestWalk => DoorX + PlaceXs.Max(Math.Abs);
+
+    /// <summary>Where customers come in and go: just out of sight, however wide the window is.</summary>
+    internal static float SideDoorX => Math.Max(DoorX, Stage.Viewport.Size.X / 2 + CustomerHalfWidth);
+
+    /// <summary>
+    /// How much faster than their pace a customer walks between two points, so that a door moved out for a wide window
+    /// makes no visit longer than it is at the usual door.
+    /// </summary>
+    internal static float WalkStretch(float fromX, float toX)
+    {
+        var usual = Math.Abs(Math.Clamp(toX, -DoorX, DoorX) - Math.Clamp(fromX, -DoorX, DoorX));
+        return usual > 0 ? Math.Max(1, Math.Abs(toX - fromX) / usual) : 1;
+    }
 
     protected override Node Build()
     {
@@ -54,5 +68,5 @@ public partial class GameManager
 
     private DishPicture DrawOrder(int zone) => Zones[zone].CreateOrderPicture(Restaurant.Zones[zone].Plate, OrderIconSize);
 
-    private static Picture EventBackdrop(EVENT_TYPE type) => Picture($"level/events/{EventTheme.Of(type).Name}").At(0, 340);
+    private static Picture EventBackdrop(EVENT_TYPE type) => Picture($"level/events/{EventTheme.Of(type).Name}").At(0, KitchenView.BackdropCentre);
 }

@@ -22,16 +22,19 @@ public sealed partial class Customer
     {
         var place = Node.Parent!;
         var door = GameManager.DespawnPoint(0).X;
+        var stretch = GameManager.WalkStretch(place.X + Node.X, place.X + target.X);
         place.SiblingIndex = 0;
         character.Mirrored = Node.X > target.X;
+        character.Speed = stretch;
         do
         {
-            Node.Position = Ease.MoveTowards(Node.Position, target, CurrentLevel.CustomersMovementSpeed * Time.Delta);
-            // A wide window shows the spot where customers appear.
+            Node.Position = Ease.MoveTowards(Node.Position, target, stretch * CurrentLevel.CustomersMovementSpeed * Time.Delta);
+            // The door is out of sight, but a window made wider on the way might show it.
             Node.Alpha = Math.Clamp((Math.Abs(door) - Math.Abs(place.X + Node.X)) / FadeDistance, 0, 1);
             yield return Wait.Frame;
         }
         while (Node.Position != target);
+        character.Speed = 1;
     }
 
     private void ChangeAnimationState(string clip, bool loop = true)

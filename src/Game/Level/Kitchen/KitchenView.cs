@@ -13,7 +13,8 @@ public sealed class KitchenView(KitchenLayout layout, RestaurantSO restaurant, I
     private const float WindowBottom = -540;
     private const float BottomClearance = 24;
 
-    private const float BackdropCentre = 340;
+    /// <summary>Where the room and the counter are centred. Both reach past the canvas far enough that 1:1 and 32:9 show no bars.</summary>
+    public const float BackdropCentre = 471;
 
     public RestaurantSO Restaurant => restaurant;
     public IKitchenHost Host => host;
