@@ -1,3 +1,4 @@
+using SkiaSharp;
 using SkilletStreet.Game.Level;
 using SkilletStreet.Workshop.Hosting;
 
@@ -8,14 +9,61 @@ public sealed class KitchenFitTests
     /// <summary>At 1280x720, a sixtieth of the window's height.</summary>
     private const float Clearance = 18;
 
-    public static TheoryData<int, int> Restaurants =>
-        [.. GameContent.Load(Shipped.Assets).Restaurants.Select(each => (each.WorldSettings.WorldIndex + 1, each.RestaurantIndex + 1))];
+    /// <summary>No art is this dark: only the cleared window is.</summary>
+    private const int Bare = 24;
+
+    public static TheoryData<int, int> Restaurants => [.. AllRestaurants()];
+
+    /// <summary>The squarest and the widest windows the kitchens are drawn for.</summary>
+    public static TheoryData<int, int, int, int> RestaurantsAtExtremeShapes =>
+        [.. AllRestaurants().SelectMany(each => new[] { (720, 720), (3200, 900) }, (each, size) => (each.World, each.Restaurant, size.Item1, size.Item2))];
 
     [Theory]
     [MemberData(nameof(Restaurants))]
     public void TheBottomRowKeepsClearOfTheWindowsEdgeWithEveryUpgrade(int world, int restaurant)
     {
         using var game = new HeadlessGame();
+        var level = StartUpgraded(game, world, restaurant);
+        var pieces = level.Node.Below<Node>().First(node => node.Name == "Pieces");
+        var (lowest, sprite) = pieces.Below<Picture>().Where(picture => picture is { IsShown: true, Sprite: not null })
+            .Select(picture => (picture.WorldBounds.Min.Y, picture.Sprite)).Min();
+        Assert.True(lowest >= game.Runtime.Viewport.Area.Min.Y + Clearance, $"{sprite} reaches down to {lowest}");
+    }
+
+    [Theory]
+    [MemberData(nameof(RestaurantsAtExtremeShapes))]
+    public void TheRoomFillsTheWindowAndEveryControlStaysInIt(int world, int restaurant, int width, int height)
+    {
+        using var game = new HeadlessGame(new GameSetup { Window = new WindowSize(width, height) });
+        StartUpgraded(game, world, restaurant);
+
+        using var image = game.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        var edges = new (string Name, IEnumerable<(int X, int Y)> Pixels)[]
+        {
+            ("top", Enumerable.Range(0, width).Select(x => (x, 0))),
+            ("bottom", Enumerable.Range(0, width).Select(x => (x, height - 1))),
+            ("left", Enumerable.Range(0, height).Select(y => (0, y))),
+            ("right", Enumerable.Range(0, height).Select(y => (width - 1, y))),
+        };
+        foreach (var (name, line) in edges)
+        {
+            var bare = line.Count(pixel => pixels.GetPixel(pixel.X, pixel.Y) is var colour && Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)) < Bare);
+            Assert.True(bare == 0, $"{bare} pixels of the {name} edge show no art");
+        }
+
+        var window = game.Runtime.Viewport.Area.Grown(0.5f);
+        var outside = game.ShownNodes().OfType<Touchable>().Where(control => control is { Interactable: true, IgnoresPointer: false })
+            .Where(control => control.WorldBounds.Size != Vector2.Zero && !window.Contains(control.WorldBounds))
+            .Select(control => $"{control.Path} at {control.WorldBounds}");
+        Assert.Empty(outside);
+    }
+
+    private static IEnumerable<(int World, int Restaurant)> AllRestaurants() =>
+        GameContent.Load(Shipped.Assets).Restaurants.Select(each => (each.WorldSettings.WorldIndex + 1, each.RestaurantIndex + 1));
+
+    private static GameManager StartUpgraded(HeadlessGame game, int world, int restaurant)
+    {
         var levels = game.Controller.Content.Restaurants
             .Single(each => (each.WorldSettings.WorldIndex + 1, each.RestaurantIndex + 1) == (world, restaurant)).Levels.Length;
         var level = game.StartLevel(new StepAddress(world, restaurant, levels, 1), controller =>
@@ -25,9 +73,6 @@ public sealed class KitchenFitTests
             controller.CurrentLevel.Tutorial = null;
         });
         game.Wait(1);
-        var pieces = level.Node.Below<Node>().First(node => node.Name == "Pieces");
-        var (lowest, sprite) = pieces.Below<Picture>().Where(picture => picture is { IsShown: true, Sprite: not null })
-            .Select(picture => (picture.WorldBounds.Min.Y, picture.Sprite)).Min();
-        Assert.True(lowest >= game.Runtime.Viewport.Area.Min.Y + Clearance, $"{sprite} reaches down to {lowest}");
+        return level;
     }
 }
