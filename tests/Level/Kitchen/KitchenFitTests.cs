@@ -59,6 +59,35 @@ public sealed class KitchenFitTests
         Assert.Empty(outside);
     }
 
+    [Fact]
+    public void AtTheWidestWindowCustomersComeInFromOutOfSightAndReachTheCounterAsSoon()
+    {
+        var usual = FirstArrival(new WindowSize(1280, 720));
+        var widest = FirstArrival(new WindowSize(3200, 900));
+
+        Assert.True(widest.FirstSeen > 1920, $"the first customer showed {widest.FirstSeen} from the middle of a window 3840 wide");
+        Assert.Equal(usual.Seconds, widest.Seconds, 0.05);
+    }
+
+    private static (double Seconds, float FirstSeen) FirstArrival(WindowSize window)
+    {
+        using var game = new HeadlessGame(new GameSetup { Window = window });
+        var level = game.StartLevel(new StepAddress(1, 1, 1, 1), controller => controller.CurrentLevel.Tutorial = null);
+        var frames = 0;
+        float? firstSeen = null;
+        game.Until(() =>
+        {
+            frames++;
+            if (level.CustomerQueue is not [var first, ..])
+                return false;
+            firstSeen ??= Nearest(first.Node);
+            return first.CustomerReady;
+        });
+        return ((double)frames / game.Setup.FrameRate, firstSeen!.Value);
+
+        static float Nearest(Node customer) => Math.Min(Math.Abs(customer.WorldBounds.Min.X), Math.Abs(customer.WorldBounds.Max.X));
+    }
+
     private static IEnumerable<(int World, int Restaurant)> AllRestaurants() =>
         GameContent.Load(Shipped.Assets).Restaurants.Select(each => (each.WorldSettings.WorldIndex + 1, each.RestaurantIndex + 1));
 
