@@ -39,7 +39,7 @@ public sealed class StartUpTests
     public void ASilentServiceHoldsTheTitleBackForFiveSeconds()
     {
         using var game = new HeadlessGame(new GameSetup { NetworkTime = true });
-        App.Platform.Faults[Service.Time] = Fault.Silent;
+        App.Platform.Faults[Service.Store] = Fault.Silent;
         game.Tap("Consent/Accept");
         game.Wait(4.9);
         Assert.True(SceneLoader.Instance.IsBusy);

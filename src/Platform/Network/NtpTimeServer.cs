@@ -4,7 +4,8 @@ using System.Net.Sockets;
 
 namespace SkilletStreet.Platform.Network;
 
-/// <summary>One NTP request over IPv4 and, failing that, one over IPv6, off the main thread.</summary>
+/// <summary>One NTP request over IPv4 and, failing that, one over IPv6, off the main thread. Each gives the patience to
+/// the name lookup and again to the answer, so a query always ends.</summary>
 internal sealed class NtpTimeServer(string host, int port, TimeSpan patience, TimeProvider clock, AnswerQueue answers, ILogger log)
     : ITimeServer
 {
@@ -12,7 +13,16 @@ internal sealed class NtpTimeServer(string host, int port, TimeSpan patience, Ti
 
     public void Query(Action<DateTime> onTime, Action<ServiceError> onError) => _ = Task.Run(async () =>
     {
-        var answer = await Attempt(AddressFamily.InterNetwork, "ipv4") ?? await Attempt(AddressFamily.InterNetworkV6, "ipv6");
+        (DateTime, long)? answer = null;
+        try
+        {
+            answer = await Attempt(AddressFamily.InterNetwork, "ipv4") ?? await Attempt(AddressFamily.InterNetworkV6, "ipv6");
+        }
+        catch (Exception failure)
+        {
+            // A fault of ours. The title waits for the clock, so it is still answered.
+            log.LogError(failure, "The time query broke");
+        }
         var error = new ServiceError(ServiceErrorCode.Unreachable, $"{host} did not tell the time");
 
         // Counted on from when the answer came, for the main thread may take a frame to take it.
@@ -23,7 +33,7 @@ internal sealed class NtpTimeServer(string host, int port, TimeSpan patience, Ti
     {
         try
         {
-            var addresses = await Dns.GetHostAddressesAsync(host, family);
+            var addresses = await Dns.GetHostAddressesAsync(host, family).WaitAsync(patience);
             var address = Array.Find(addresses, candidate => candidate.AddressFamily == family && !kissedOff.ContainsKey(candidate))
                 ?? throw new SocketException((int)SocketError.HostNotFound);
             try
@@ -39,8 +49,8 @@ internal sealed class NtpTimeServer(string host, int port, TimeSpan patience, Ti
             }
         }
         catch (Exception failure)
-            when (failure is SocketException or OperationCanceledException or InvalidDataException or KissOfDeathException
-                or ArgumentException)
+            when (failure is SocketException or OperationCanceledException or TimeoutException or InvalidDataException
+                or KissOfDeathException or ArgumentException)
         {
             log.LogInformation("The time query over {Family} failed: {Reason}", familyName, failure.Message);
             return null;

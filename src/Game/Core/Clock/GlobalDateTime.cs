@@ -33,6 +33,10 @@ public sealed class GlobalDateTime : IPlugin
 
     public bool IsInitialized() => timeFromNet.HasValue;
 
+    // The save is loaded as the start-up ends, and the time away is judged then, in network time only: an answer that came
+    // later would leave the welcome-back gift unpaid for the whole run. Every query ends within the server's patience.
+    public bool HoldsTheStart => true;
+
     public bool IsTimeFromInternet() => timeFromNet == true;
 
     public bool TimeFromNetIsNull() => timeFromNet is null;

@@ -13,4 +13,7 @@ public interface IPlugin
 
     /// <summary>The name under which analytics reports the service.</summary>
     string GetAnalyticString();
+
+    /// <summary>The title waits for it past the time limit. Only for a service whose start always ends by itself.</summary>
+    bool HoldsTheStart => false;
 }

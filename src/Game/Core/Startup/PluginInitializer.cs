@@ -1,6 +1,6 @@
 namespace SkilletStreet.Game.Core.Startup;
 
-/// <summary>Starts the services together. One that is slow is left to finish on its own.</summary>
+/// <summary>Starts the services together. One that is slow is left to finish on its own, unless it holds the start.</summary>
 public sealed class PluginInitializer(Component host, IReadOnlyList<IPlugin> plugins)
 {
     private const int TimeOut = 5;
@@ -21,8 +21,10 @@ public sealed class PluginInitializer(Component host, IReadOnlyList<IPlugin> plu
     private IEnumerator<Wait> WaitForPlugins()
     {
         var start = Time.Now;
-        while (Time.Now - start < TimeOut && !AllPluginsAreInitialized())
+        while (!AllPluginsAreInitialized() && (Time.Now - start < TimeOut || plugins.Any(HoldsTheStartStill)))
             yield return Wait.Frame;
         OnPluginsInitialized.Raise();
     }
+
+    private static bool HoldsTheStartStill(IPlugin plugin) => plugin.HoldsTheStart && !plugin.IsInitialized();
 }
