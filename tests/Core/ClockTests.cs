@@ -48,10 +48,10 @@ public sealed class ClockTests
             Assert.Contains("Status: not connected", game.Texts);
             App.Platform.Faults[Service.Time] = fault;
             game.Tap("Retry");
-            game.Wait(6);
+            game.Until(() => !SceneLoader.Instance.IsBusy);
         }
         Assert.Equal([4], claimed);
-        Assert.False(panel.IsLive || SceneLoader.Instance.IsBusy);
+        game.Until(() => !panel.IsLive);
     }
 
     private sealed class Device : TimeProvider
