@@ -9,7 +9,7 @@ public sealed class BackKeyTests
     public enum Outcome
     {
         /// <summary>As a tap on the named control would.</summary>
-        Closes,
+        Presses,
 
         /// <summary>Nothing opens, closes or quits.</summary>
         Stays,
@@ -20,34 +20,41 @@ public sealed class BackKeyTests
 
     public static TheoryData<string, Outcome, string> Windows => new()
     {
-        { "worldmap/tasks", Outcome.Closes, "Close" },
-        { "worldmap/tasks-need-keys", Outcome.Closes, "Close" },
-        { "worldmap/levels", Outcome.Closes, "Close" },
-        { "worldmap/decoration", Outcome.Closes, "Cancel" },
-        { "worldmap/quit", Outcome.Closes, "Close" },
-        { "services/news", Outcome.Closes, "Envelope/Accept" },
-        { "services/mail", Outcome.Closes, "Close" },
-        { "services/settings", Outcome.Closes, "Close" },
-        { "services/languages", Outcome.Closes, "Dismiss" },
-        { "devtools/languages", Outcome.Closes, "Dismiss" },
-        { "shop/packs", Outcome.Closes, "Close" },
-        { "shop/starter", Outcome.Closes, "Close" },
-        { "core/pay-with-gems", Outcome.Closes, "Close" },
-        { "retention/piggy-filling", Outcome.Closes, "Close" },
-        { "levelui/pause", Outcome.Closes, "Close" },
-        { "levelui/buy-boost", Outcome.Closes, "Close" },
+        { "worldmap/tasks", Outcome.Presses, "Close" },
+        { "worldmap/tasks-need-keys", Outcome.Presses, "Close" },
+        { "worldmap/levels", Outcome.Presses, "Close" },
+        { "worldmap/decoration", Outcome.Presses, "Cancel" },
+        { "worldmap/quit", Outcome.Presses, "Close" },
+        { "services/news", Outcome.Presses, "Envelope/Accept" },
+        { "services/mail", Outcome.Presses, "Close" },
+        { "services/settings", Outcome.Presses, "Close" },
+        { "services/languages", Outcome.Presses, "Dismiss" },
+        { "devtools/languages", Outcome.Presses, "Dismiss" },
+        { "shop/packs", Outcome.Presses, "Close" },
+        { "shop/starter", Outcome.Presses, "Close" },
+        { "core/pay-with-gems", Outcome.Presses, "Close" },
+        { "retention/piggy-filling", Outcome.Presses, "Close" },
+        { "levelui/pause", Outcome.Presses, "Close" },
+        { "levelui/buy-boost", Outcome.Presses, "Close" },
+        { "level/1-1-basic", Outcome.Presses, "Pause" },
+        { "worldmap/kitchen-shop", Outcome.Presses, "Exit" },
+        { "worldmap/kitchen-shop-upgrade", Outcome.Presses, "Close" },
+        { "worldmap/story", Outcome.Presses, "Skip" },
+        { "worldmap/coming-soon", Outcome.Presses, "Accept" },
+        { "events/festival-explained", Outcome.Presses, "Accept" },
+        { "tutorials/openworld1-1", Outcome.Presses, "Close" },
         { "levelui/extra-chance-chef", Outcome.Stays, "" },
         { "levelui/second-chance-burnt", Outcome.Stays, "" },
         { "shop/store-sheet", Outcome.Stays, "" },
         { "shop/video", Outcome.Stays, "" },
         { "shop/starter-last-chance", Outcome.Stays, "" },
         { "tutorials/after1_1-1", Outcome.Stays, "" },
+        { "tutorials/lesson-1-1-01-01", Outcome.Stays, "" },
+        { "tutorials/shoptutorial-1", Outcome.Stays, "" },
         { "core/consent", Outcome.Stays, "" },
         { "core/busy", Outcome.Stays, "" },
         { "retention/reward", Outcome.Stays, "" },
         { "services/gift", Outcome.Stays, "" },
-        { "worldmap/story", Outcome.Stays, "" },
-        { "level/1-1-basic", Outcome.Stays, "" },
         { "worldmap/world1-half-built", Outcome.AsksToQuit, "" },
         { "worldmap/selector", Outcome.AsksToQuit, "" },
     };
@@ -65,7 +72,7 @@ public sealed class BackKeyTests
         Assert.False(game.QuitRequested);
         switch (expected)
         {
-            case Outcome.Closes:
+            case Outcome.Presses:
                 using (var twin = Arranged(shot))
                 {
                     twin.Tap(control);

@@ -54,7 +54,8 @@ public sealed partial class GameInterface
         PauseButton = IconButton("pause", Palette.Attention, PauseGame, 92).Named("Pause").Dock(Edge.TopRight, 22, 12);
         pausePanel = new PausePanel(buyBoostPanel);
         winPanel = new WinPanel(CurrencyUI);
-        return Screen(
+        // With nothing open, going back pauses, as P does.
+        return Ground(() => Time.Scale == 1 ? PauseButton : null,
             Screen(
                 TopBar,
                 PauseButton,

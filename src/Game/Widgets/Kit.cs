@@ -9,6 +9,9 @@ public static partial class Kit
     /// <summary>A group that covers its parent, so that its children can dock to the window's edges.</summary>
     public static Node Screen(params IEnumerable<Node> children) => Group(children).Fill();
 
+    /// <summary>A scene's screen, whose way back the back key presses when no window is up.</summary>
+    public static Ground Ground(Func<Button?> wayBack, params IEnumerable<Node> children) => new Ground(wayBack).Holding(children).Fill();
+
     public static Flow Row(float gap, params IEnumerable<Node> children) => new Flow(vertical: false, gap).Holding(children);
 
     public static Flow Column(float gap, params IEnumerable<Node> children) => new Flow(vertical: true, gap).Holding(children);

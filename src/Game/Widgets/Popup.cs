@@ -60,7 +60,10 @@ public sealed class Popup : Touchable, IDrawn, IWindow
     /// <summary>Its close button gives something up, so the back key leaves it be.</summary>
     public bool ClosingForfeits { get; set; }
 
-    Button? IWindow.WayBack => ClosingForfeits ? null : CloseButton;
+    /// <summary>With no close button, the one answer that takes it away, as an explainer's OK does: the back key presses it.</summary>
+    public Button? WayOut { get; set; }
+
+    Button? IWindow.WayBack => ClosingForfeits ? null : CloseButton.Active ? CloseButton : WayOut;
 
     /// <summary>Shows it, or turns it back if it is on its way out.</summary>
     public void Open()
@@ -77,6 +80,9 @@ public sealed class Popup : Touchable, IDrawn, IWindow
         else if (!IsClosing)
             Run(Leave());
     }
+
+    /// <summary>See <see cref="WayOut"/>.</summary>
+    public Popup LeftBy(Button answer) => this.Set(popup => popup.WayOut = answer);
 
     public Popup Ribboned(RibbonColor color) => this.Set(popup => (popup.Ribbon.Color, popup.Ribbon.Active) = (color, true));
 

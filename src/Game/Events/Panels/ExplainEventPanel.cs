@@ -15,7 +15,8 @@ public sealed class ExplainEventPanel(EventTheme theme, string textKey, Action o
         Popup(theme.TitleKey, onClose: null,
             Poster(theme),
             Paragraph(textKey, 900, 34),
-            GoButton("Label.Accept", Accept).Named("Accept")).Ribboned(theme.Ribbon).Set(popup => popup.Window.Y = -76);
+            GoButton("Label.Accept", Accept).Named("Accept").As(out var ok))
+        .Ribboned(theme.Ribbon).LeftBy(ok).Set(popup => popup.Window.Y = -76);
 
     private void Accept()
     {

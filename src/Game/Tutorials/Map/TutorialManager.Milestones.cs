@@ -32,7 +32,8 @@ public sealed partial class TutorialManager
         Popup("Tutorial.Welcome", onClose: null,
             Group(Picture(null).Sized(560, 400).As(out welcomeCard), Twinkles(640, 420)),
             Paragraph(null, 760, 40).As(out welcomeText),
-            GoButton("Label.Accept", WelcomeToWorldButton).Named("Close")).Named("Welcome").With(new WindowCloser()).Hidden();
+            GoButton("Label.Accept", WelcomeToWorldButton).Named("Close").As(out var ok))
+        .LeftBy(ok).Named("Welcome").With(new WindowCloser()).Hidden();
 
     private void WelcomeToWorldButton() => welcomeToWorldPanel.Get<WindowCloser>()!.CloseWindow();
 

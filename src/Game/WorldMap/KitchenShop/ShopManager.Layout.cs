@@ -24,7 +24,7 @@ public sealed partial class ShopManager
 
     public Button IngredientsButton => tabs.Buttons[1];
 
-    protected override Node Build() => Screen(
+    protected override Node Build() => Ground(() => ExitButton,
         Backdrop("worldmap/shop/room"),
         shopkeeper.Node.At(-735, -225).Scaled(1.1f),
         Picture("worldmap/shop/counter").At(-740, -370),

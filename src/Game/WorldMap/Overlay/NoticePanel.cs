@@ -15,7 +15,7 @@ public sealed class NoticePanel(string name, string picture, RibbonColor color) 
         Popup($"{name}.Title", onClose: null,
             Group(Rays(380), Picture(picture, 220).Bobbing()),
             Paragraph($"{name}.Description", 760),
-            GoButton("Label.Accept", Accept).Named("Accept")).Ribboned(color).Named(name);
+            GoButton("Label.Accept", Accept).Named("Accept").As(out var ok)).Ribboned(color).LeftBy(ok).Named(name);
 
     private void Accept()
     {

@@ -21,9 +21,10 @@ public sealed partial class DialogPanel
     protected override Node BuildWindow()
     {
         portraits = [.. characters.Characters.Select(who => new Character(who.Rig) { Mirrored = !who.MainCharacter })];
+        var skip = SecondaryButton("Dialog.Skip", OnSkip, 260).Tall(84).Named("Skip").Dock(Edge.TopRight, 28, 24);
         var screen = Screen(
             new Box(Palette.Dim.Faded(0.4f)).Fill(),
-            Blocker().Named("Next").Set(area => area.Pressed.Subscribe(() => tapped = true)),
+            Blocker(wayBack: skip).Named("Next").Set(area => area.Pressed.Subscribe(() => tapped = true)),
             Group(portraits.Select(portrait => portrait.Node)).Sized(1).Dock(Edge.Bottom, 0, -6),
             Group(
                 SpeechBubble(Edge.Bottom, Text(null, 42).Wrap(860, 190).Aligned(Edge.Left).As(out dialogText)).Padded(44, 30).Holding(
@@ -31,7 +32,7 @@ public sealed partial class DialogPanel
                         .Holding(Figure("", 38).As(out characterName)),
                     Icon("arrow", 56).Tinted(Palette.Coins).Dock(Edge.BottomRight, 16, 12).Pulsing(0.12f).As(out next))
                 .As(out characterBubble)).Dock(Edge.Bottom, 0, 570),
-            SecondaryButton("Dialog.Skip", OnSkip, 260).Tall(84).Named("Skip").Dock(Edge.TopRight, 28, 24));
+            skip);
         return screen.With(new Animator(
             new Clip("Open", 0.2f).Alpha(screen, 0, 1),
             new Clip("Close", 0.3f).During(0, 0.2f).Alpha(screen, 1, 0))
