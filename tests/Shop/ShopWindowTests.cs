@@ -25,6 +25,25 @@ public sealed class ShopWindowTests : ShopTest
     }
 
     [Fact]
+    public void A_card_that_the_wheel_brings_under_a_still_pointer_is_not_bought_until_the_pointer_moves()
+    {
+        Game.OpenQuietMap(Regular).Taps("Shop");
+        var spot = Game.Reach($"{Catalogue.GetBundle(0)!.Name}/Buy")!.Value;
+        Game.Send(InputEvent.Move(spot));
+        var before = Under(spot);
+
+        Game.Send(InputEvent.Wheel(spot, -3));
+        Game.Until(() => Under(spot) is { } card && card != before, what: "another card to come under the pointer");
+        var buys = Stage.Mixer.TimesPlayed("buy");
+        Game.Tap(spot);
+        Assert.Equal(buys, Stage.Mixer.TimesPlayed("buy"));
+
+        Game.Tap(spot + new Vector2(3, 0));
+        Assert.Equal(buys + 1, Stage.Mixer.TimesPlayed("buy"));
+        Game.UntilSeen("StoreSheet");
+    }
+
+    [Fact]
     public void The_kitchen_shop_sells_gems_too()
     {
         Game.OpenScene(SceneNames.Shop, Regular).Taps("MoreGems");
@@ -117,4 +136,6 @@ public sealed class ShopWindowTests : ShopTest
     {
         Arrange = player => (player.DailyRewardData.LastDayLogin, player.DailyRewardData.TotalRewards) = (Setup.Now.DayOfYear - 1, day),
     }).Taps("Shop", "ShopWindow/Diary");
+
+    private Button? Under(Vector2 point) => Game.Runtime.Input.HitTest(point) as Button;
 }

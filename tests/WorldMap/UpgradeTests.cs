@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Widgets;
 using SkilletStreet.Game.WorldMap.KitchenShop;
 using SkilletStreet.Game.WorldMap.RestaurantWindow;
 using SkilletStreet.Game.WorldMap.Upgrades;
@@ -69,6 +70,27 @@ public sealed class UpgradeTests : IDisposable
         Assert.All(Restaurant.GetAllItems(), item => Assert.True(item.IsAtTop()));
         Assert.Equal((1, Rich.Coins - Wallet.Coins, true), (upgraded, spent, game.Controller.NothingToUpgrade));
         Assert.False(game.Sees("Upgrade"));
+    }
+
+    [Fact]
+    public void ADoubleClickOnUpgradeBuysOnceThoughThePageHasMovedOnToTheNextItemUnderThePointer()
+    {
+        game.OpenRestaurantWindow(Rich with { Level = 14 });
+        game.Tap("Ingredients");
+        var page = game.Find("IngredientsPage")!.Get<RestaurantUpgradableDetails>()!;
+        var (upgrade, bought) = (game.Reach("IngredientsPage/Upgrade")!.Value, page.SelectedUpgrade);
+
+        game.Tap(upgrade);
+        game.Until(() => !Stage.Input.IsLocked);
+        Assert.NotEqual(bought, page.SelectedUpgrade);
+        game.Tap(upgrade);
+        Assert.Equal(1, Upgrades());
+
+        game.Wait(SpendGuard.Calm);
+        game.Tap(upgrade);
+        Assert.Equal(2, Upgrades());
+
+        int Upgrades() => game.Journal().Count(line => line.StartsWith("KitchenUpgrade", StringComparison.Ordinal));
     }
 
     [Fact]

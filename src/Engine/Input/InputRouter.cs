@@ -15,6 +15,9 @@ public sealed class InputRouter
 
     public Vector2 Pointer { get; private set; }
 
+    /// <summary>The frame in which the pointer last came to where it is.</summary>
+    public long PointerMovedFrame { get; private set; }
+
     public bool IsDown { get; private set; }
 
     /// <summary>The pointer went down in this frame, whatever it hit and even while locked.</summary>
@@ -105,7 +108,8 @@ public sealed class InputRouter
 
     private void HandlePointer(InputEvent input)
     {
-        Pointer = input.Position;
+        if (input.Position != Pointer)
+            (Pointer, PointerMovedFrame) = (input.Position, Time.Frame);
         var target = IsLocked ? null : HitTest(Pointer);
         if (IsLocked)
             gesture.Cancel();

@@ -17,6 +17,11 @@ public class Button : Touchable
         this.EveryFrame(Answer);
     }
 
+    /// <summary>
+    /// Asked before each click, with the point that was pressed: a click it turns down is let go, as if it had missed.
+    /// </summary>
+    public Func<Vector2, bool>? Admits { get; set; }
+
     /// <summary>For a button whose action makes a sound of its own.</summary>
     public bool Silent { get; set; }
 
@@ -27,8 +32,13 @@ public class Button : Touchable
         set => (Interactable, Grey) = (!value, value);
     }
 
+    /// <summary>Whether a press at that point would be taken now.</summary>
+    public bool Takes(Vector2 point) => Admits?.Invoke(point) != false;
+
     public override void Click()
     {
+        if (Runtime is { } runtime && !Takes(runtime.Input.Pointer))
+            return;
         if (!Silent)
             AnyClicked.Raise(this);
         base.Click();

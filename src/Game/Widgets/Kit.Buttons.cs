@@ -26,6 +26,13 @@ public static partial class Kit
     /// <summary>Makes a button of anything. It is as large as its largest child.</summary>
     public static Button Tappable(Action? onClick, params IEnumerable<Node> looks) => new Button(onClick).Holding(looks);
 
+    /// <summary>For a button that spends gems, coins or keys: one click buys once, and nothing is bought by accident.</summary>
+    public static T Spends<T>(this T button) where T : Button
+    {
+        SpendGuard.Guard(button);
+        return button;
+    }
+
     public static Box ButtonFace(Color color, float radius = 34) => new Box(color, radius).Solid().Glossy().Raised(8).Fill();
 
     public static Switch Switch(Action<bool> onChange) => new Switch().Set(toggle => toggle.Clicked.Subscribe(() => onChange(toggle.IsOn)));

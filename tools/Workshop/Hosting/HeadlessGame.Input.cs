@@ -76,7 +76,7 @@ public sealed partial class HeadlessGame
         foreach (var spot in (ReadOnlySpan<Vector2>)[Edge.Centre, Edge.Top, Edge.Bottom, Edge.Left, Edge.Right])
         {
             var point = area.Centre + spot * area.Size * 0.7f;
-            if (Runtime.Viewport.Area.Contains(point) && Reached(point) is { Interactable: true } hit
+            if (Runtime.Viewport.Area.Contains(point) && Reached(point) is { Interactable: true } hit && (hit as Button)?.Takes(point) != false
                 && (hit == node || node is not Touchable && (hit.IsWithin(node) || hit is Button && node.IsWithin(hit))))
                 return point;
         }

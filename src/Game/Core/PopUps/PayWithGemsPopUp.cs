@@ -26,6 +26,6 @@ internal sealed class PayWithGemsPopUp : SharedPopUp
             Pill("ui/icons/coin", 380).As(out totalCoins),
             Paragraph("PayWithGems.Desc", 720, size: 40),
             Row(gap: 24, RewardCell(size: 190).As(out coinAmount), Icon("plus"), RewardCell("ui/icons/gem", size: 190).As(out gemAmount)),
-            GoButton("PayWithGems.Pay", () => Answer(onPay)).Named("Pay"))
+            GoButton("PayWithGems.Pay", () => Answer(onPay)).Named("Pay").Spends())
         .Hidden();
 }

@@ -24,11 +24,11 @@ public sealed partial class BoostPurchaseButton
             Text(null, 26).Fit(260).At(0, -54).As(out youHave),
             Column(0, Text(null, 28).Fit(264).As(out unlockRestaurant), Figure($"LVL {details.UnlockLevelInRestaurant + 1}", 36))
                 .At(0, -98).As(out whereItUnlocks),
-            PriceButton("gem", BuyThis, 230).Tall(72).At(0, -110).Named("Buy").As(out buyButton),
+            PriceButton("gem", BuyThis, 230).Tall(72).At(0, -110).Named("Buy").Spends().As(out buyButton),
             GoButton("Boost.Free", BuyThis, 230).Tall(72).At(0, -110).Named("Claim").As(out claimButton),
             Sparks().At(0, 32).As(out var sparks),
             Card(Text(details.InfoString, 26).Wrap(250, 150)).Padded(12, 8).Sized(278, 172).At(0, 14).Hidden().As(out infoPanel),
-            IconButton("info", Palette.Attention, ShowInfoPanel, 48).Named("Info").At(-122, 82).As(out infoButton));
+            IconButton("info", Palette.Attention, ShowInfoPanel, 48).Named("Info").At(-122, 82).As(out infoButton)).Spends();
         infoButton.Reach = 12;
         buyButton.Label.SetNumber(details.Price);
         animator = tile.Attach(new Animator(

@@ -36,7 +36,7 @@ public sealed class BuyBoostPanel : View
             Group(Picture("levelui/panels/stage", 320), Picture(null, 220).Bobbing().As(out boostIcon), Twinkles(300, 280),
                 Figure("", 76).At(118, -104).As(out amount)),
             Paragraph(null, 660, 34).As(out info),
-            PriceButton("gem", BuyBoost, 340).Named("BuyPack").As(out buy));
+            PriceButton("gem", BuyBoost, 340).Named("BuyPack").Spends().As(out buy));
         window.Window.At(0, 0).Add(balanceBanner.Node);
         return window.Ribboned(RibbonColor.Blue).Hidden();
     }

@@ -21,7 +21,7 @@ public sealed partial class ExtraChancePanel
             Row(24,
                 VideoButton(null, WatchVideo, 300).Named("Video").As(out videoButton),
                 GoButton("ExtraChance.Use", UseExtraChance, 340).Named("Use").As(out useButton),
-                PriceButton("gem", BuyExtraChance, 340).Named("Buy").As(out buyButton)));
+                PriceButton("gem", BuyExtraChance, 340).Named("Buy").Spends().As(out buyButton)));
         window.Window.At(0, 0).Holding(
             momentum.Node.Dock(Edge.Right, -500, -40),
             Group(

@@ -56,7 +56,7 @@ public sealed class MomentumOffer : View, IIAPPanel
                 Column(16,
                     Group(Rays(230), Icon("gift", 140).Rocking()),
                     contentPanel,
-                    GoButton(null, BuyMomentumOffer, 300).Tall(92).Named("BuyMomentum").As(out buy))))).Hidden();
+                    GoButton(null, BuyMomentumOffer, 300).Tall(92).Named("BuyMomentum").Spends().As(out buy))))).Hidden();
 
     private void BuyMomentumOffer() => Current.Game.InAppManager.CheckAndBuy(bundle.Name, this, Node);
 }

@@ -22,6 +22,6 @@ public sealed partial class SecondChancePanel
                 Space(1, 12)),
             Row(48,
                 Pill(Boost.Sprite(), 170).Named("Cost").As(out cost),
-                GoButton(null, UseExtraChance, 340).Named("Use").As(out useButton)))
+                GoButton(null, UseExtraChance, 340).Named("Use").Spends().As(out useButton)))
         .Set(popup => popup.Window.Y = 0);
 }

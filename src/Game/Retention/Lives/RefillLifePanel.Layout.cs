@@ -19,7 +19,7 @@ public sealed partial class RefillLifePanel
                     .Hidden(socialPanel is null),
                 Column(gap: 6,
                     SmallPrint("Lives.Refill").Fit(400),
-                    PriceButton("gem", OnRefillButton, 400).Named("Refill").As(out refill))))
+                    PriceButton("gem", OnRefillButton, 400).Named("Refill").Spends().As(out refill))))
         .As(out popup).Hidden().With(closer);
 
     private void Draw(int seconds, int lives)

@@ -25,7 +25,7 @@ public sealed partial class PiggyBankPanel
                 Milestone(maxAmount, 96).Dock(Edge.Right, -66, 6))).Sized(1080, 130),
             Row(gap: 40,
                 Column(gap: 0, SmallPrint("PiggyBank.Empties").Fit(520), Row(gap: 4, Icon("clock", 60), timerAmount)).As(out timer),
-                ClaimButton = GoButton(null, OnClaimButton, 420).Named("Claim")))
+                ClaimButton = GoButton(null, OnClaimButton, 420).Named("Claim").Spends()))
         .Ribboned(RibbonColor.Purple).As(out popup).Holding(feedback).Hidden();
 
     private static Node Milestone(Label amount, float size) => Group(Icon("gem", size * 1.2f), amount.At(0, -size * 0.52f)).Sized(size);

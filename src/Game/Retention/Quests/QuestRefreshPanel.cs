@@ -29,7 +29,7 @@ internal sealed class QuestRefreshPanel : View
             Row(gap: 32,
                 SecondaryButton(null, OnRefreshBySubButton, 440).Named("Free").As(out subRefreshButton),
                 VideoButton("Gift.Watch", OnRefreshByAdButton, 440).Named("Watch").As(out adRefreshButton),
-                PriceButton("gem", OnRefreshByGemsButton).Named("Gems")
+                PriceButton("gem", OnRefreshByGemsButton).Named("Gems").Spends()
                     .Set(gems => gems.Label.SetNumber(DailyQuestManager.RefreshGemCost))))
         .Ribboned(RibbonColor.Blue).Hidden().With(closer);
 

@@ -24,7 +24,7 @@ public sealed partial class SpecialOfferPanel
                 Group(
                     Pill("ui/icons/clock", 520).As(out normalCountdown),
                     Paragraph("StarterPack.NowOrNever", 580).Colored(Palette.Danger).As(out lastChanceCountdown)).Sized(600, 116),
-                GoButton(null, OnClickButton, 412).Tall(116).Pulsing(0.025f).Named("Buy").As(out price)))
+                GoButton(null, OnClickButton, 412).Tall(116).Pulsing(0.025f).Named("Buy").Spends().As(out price)))
         .Behind(Rays(1700)).Set(popup => popup.Window.Y = -60).Hidden();
 
     private void Draw(string title)

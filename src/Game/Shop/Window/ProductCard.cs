@@ -11,7 +11,7 @@ internal sealed class ProductCard : Button
     private readonly Box paper;
 
     public ProductCard(string titleKey, string picture, Color color, float width, Node contents, Action onBuy) : base(onBuy) =>
-        this.Sized(width, Height).Holding(
+        this.Spends().Sized(width, Height).Holding(
             paper = Card().Fill(),
             new Box(color.Lighter(0.55f), 18).Shaded().Sized(width - 20, 250).At(0, 135).Clipped().Holding(
                 Rays(width + 120).At(0, -12).Faded(0.7f),
@@ -19,7 +19,7 @@ internal sealed class ProductCard : Button
             new Box(color, 22).Solid().Glossy().Sized(width, 62).Dock(Edge.Top).Holding(
                 Heading(titleKey, 32).Fit(width - 24).Set(title => title.Outline = color.Darker(0.6f))),
             contents.At(0, -92),
-            Price = GoButton(null, onBuy, width - 36).Tall(78).Dock(Edge.Bottom, 0, 18).Named("Buy"));
+            Price = GoButton(null, onBuy, width - 36).Tall(78).Dock(Edge.Bottom, 0, 18).Named("Buy").Spends());
 
     public ProductCard(CatalogueProduct product, Color color, float width, Node contents, Action onBuy)
         : this(product.TitleKey, product.Picture, color, width, contents, onBuy)

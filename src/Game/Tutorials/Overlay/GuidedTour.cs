@@ -99,7 +99,9 @@ public abstract class GuidedTour() : TutorialLayer(catchesPresses: true)
 
     private void OnPointerDown()
     {
-        if (!interactable || !CheckClickInside(Stage.Input.Pointer))
+        // A press that the button would let go leaves the step where it is.
+        if (!interactable || !CheckClickInside(Stage.Input.Pointer) || callButton && currentButton is Button { } button
+            && !button.Takes(Stage.Input.Pointer))
             return;
         interactable = false;
         if (CurrentStep >= 0)

@@ -31,7 +31,7 @@ public sealed partial class PieceOfCakeUpgradePanel
         Group(Rays(440).Tinted(Palette.Coins), Picture("worldmap/window/cake-stand").Bobbing(4), Figure("", 64).At(180, 70).As(out batch))
             .Sized(500, 290).As(out stand),
         Column(gap: 0, Text(null, 34).Fit(500).As(out status), Text(null, 30).Fit(500).As(out youHave)),
-        ClaimButton = GoButton(null, Claim, 420).Named("Claim")
+        ClaimButton = GoButton(null, Claim, 420).Named("Claim").Spends()
             .Holding(Pill("ui/icons/gem", 140).Scaled(0.85f).Dock(Edge.TopRight, -46, -28).As(out claimCost)),
         VideoButton("PieceOfCake.Video", PieceOfCakeForVideo, 420).Tall(84).Named("Video").As(out videoRewardButton));
 
@@ -43,7 +43,7 @@ public sealed partial class PieceOfCakeUpgradePanel
                 Batch(out currentLevel, out firstAmount),
                 Picture("worldmap/window/next", 64),
                 Batch(out nextLevel, out secondAmount)),
-            PriceButton("gem", UpgradePieceOfCake, 340).Named("Upgrade").As(out upgradeButton)).As(out upgradePanel),
+            PriceButton("gem", UpgradePieceOfCake, 340).Named("Upgrade").Spends().As(out upgradeButton)).As(out upgradePanel),
         Column(gap: 16, Icon("trophy", 210), Paragraph("PieceOfCake.Top", 480, 34)).As(out fullyUpgradePanel))).Sized(560, 620);
 
     private Node Track()

@@ -22,7 +22,7 @@ public sealed partial class UpdateDecoPanel
                 Row(gap: 36,
                     IconButton("cross", Palette.Danger, OnCancelButton, 116).Named("Cancel").As(out var cancel),
                     Row(gap: 22, upgradeDecoElements),
-                    IconButton("check", Palette.Go, OnAcceptButton, 116).Named("Accept").As(out acceptButton))),
+                    IconButton("check", Palette.Go, OnAcceptButton, 116).Named("Accept").Spends().As(out acceptButton))),
             new Box(Palette.Ink, 36).Padded(40, 8).Dock(Edge.Top, 0, -50).Holding(Heading(null, 40).As(out title)),
             Icon("hand", 128).Dock(Edge.Centre, 60, -70).Bobbing(14, 1).As(out tutorialHand));
         var below = new Vector2(0, -380);

@@ -36,9 +36,9 @@ public sealed class UpgradablePanel : View
         window = Popup("Upgrade.Buy", closer.CloseWindow,
             Group(preview.Scaled(1.25f)).Padded(110, 50),
             Row(gap: 24,
-                UpgradeCoinButton = Tappable(OnUpgradeUpgradable, ButtonFace(Palette.Go), coinPrice).Sized(280, 104).Named("BuyWithCoins"),
+                UpgradeCoinButton = Tappable(OnUpgradeUpgradable, ButtonFace(Palette.Go), coinPrice).Sized(280, 104).Named("BuyWithCoins").Spends(),
                 upgradeGemsButton = Tappable(OnUpgradeUpgradable, ButtonFace(Palette.Secondary), gemsPrice)
-                    .Sized(400, 104).Named("BuyWithGems")));
+                    .Sized(400, 104).Named("BuyWithGems").Spends()));
         window.Clicked.Subscribe(closer.CloseWindow);
         return window.With(closer).Hidden();
     }

@@ -25,6 +25,6 @@ public sealed partial class RestaurantUpgradableDetails
                 Tappable(UpgradeIngredient,
                     ButtonFace(Palette.Go).As(out upgradeFace),
                     Heading("Upgrade.Buy", 30).Fit(390).At(0, 34),
-                    price.At(0, -20)).Sized(440, 124).Named("Upgrade"))
+                    price.At(0, -20)).Sized(440, 124).Named("Upgrade").Spends())
                 .Dock(Edge.Bottom, 0, 28).As(out upgradeZone)));
 }

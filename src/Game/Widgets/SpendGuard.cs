@@ -1,0 +1,79 @@
+namespace SkilletStreet.Game.Widgets;
+
+/// <summary>
+/// Keeps a button that spends gems, coins or keys from spending what the player did not mean to. A press within half a second
+/// of the last one that such a button took is let go, so a double click buys once; and so is a press on a button that came,
+/// moved or changed under a pointer that has stood still since, until the pointer moves or half a second has passed.
+/// </summary>
+public sealed class SpendGuard : Component
+{
+    public const double Calm = 0.5;
+
+    // Shared, as a purchase may bring another such button under the pointer: a page that moves on to its next item.
+    private static readonly StageLocal<double> LastPurchase = new(() => double.NegativeInfinity);
+
+    private const float Drift = 6;
+
+    private readonly Button button;
+    private Look? settled;
+    private (long Frame, double Time) changed = (long.MinValue, double.NegativeInfinity);
+
+    private SpendGuard(Button button) => this.button = button;
+
+    public static void Guard(Button button)
+    {
+        var guard = new SpendGuard(button);
+        button.Attach(guard);
+        button.Admits = guard.Admits;
+        button.Clicked.Subscribe(() => LastPurchase.Value = Time.RealNow);
+    }
+
+    protected override void LateUpdate() => Settle();
+
+    protected override void OnDisable() => settled = null;
+
+    private bool Admits(Vector2 point)
+    {
+        Settle();
+        var now = Time.RealNow;
+        if (now - LastPurchase.Value < Calm)
+            return false;
+        var input = Stage.Input;
+        var stillSince = point == input.Pointer ? input.PointerMovedFrame : Time.Frame + 1;
+        return !(changed.Frame >= stillSince && now - changed.Time < Calm && button.WorldBounds.Grown(button.Reach).Contains(point));
+    }
+
+    private void Settle()
+    {
+        if (!IsLive)
+            return;
+        var look = new Look(button.WorldPosition, Content(button));
+        if (settled is { } old && old.Content == look.Content && Vector2.Distance(old.Place, look.Place) <= Drift)
+            return;
+        settled = look;
+        changed = (Time.Frame, Time.RealNow);
+    }
+
+    // What the player reads off it: its texts and pictures, and which of its parts are showing.
+    private static int Content(Node node)
+    {
+        var hash = new HashCode();
+        Add(node, ref hash);
+        return hash.ToHashCode();
+
+        static void Add(Node node, ref HashCode hash)
+        {
+            hash.Add(node.Active);
+            if (!node.Active)
+                return;
+            if (node is Label label)
+                hash.Add(label.Text);
+            else if (node is Picture picture)
+                hash.Add(picture.Sprite);
+            for (var i = 0; i < node.Children.Count; i++)
+                Add(node.Children[i], ref hash);
+        }
+    }
+
+    private readonly record struct Look(Vector2 Place, int Content);
+}
