@@ -28,12 +28,15 @@ public sealed class ShopWindowTests : ShopTest
     public void A_card_that_the_wheel_brings_under_a_still_pointer_is_not_bought_until_the_pointer_moves()
     {
         Game.OpenQuietMap(Regular).Taps("Shop");
-        var spot = Game.Reach($"{Catalogue.GetBundle(0)!.Name}/Buy")!.Value;
+        var first = Game.Find($"{Catalogue.GetBundle(0)!.Name}/Buy")!.WorldBounds;
+        var spot = new Vector2(first.Max.X - 20, first.Centre.Y);
         Game.Send(InputEvent.Move(spot));
         var before = Under(spot);
 
         Game.Send(InputEvent.Wheel(spot, -3));
-        Game.Until(() => Under(spot) is { } card && card != before, what: "another card to come under the pointer");
+        // Well inside it: a button shrinks as it is pressed, and an edge would slip from under the pointer.
+        Game.Until(() => Under(spot) is { } card && card != before && Math.Abs(spot.X - card.WorldBounds.Centre.X) < card.Size.X / 2 - 40,
+            what: "another card to come under the pointer");
         var buys = Stage.Mixer.TimesPlayed("buy");
         Game.Tap(spot);
         Assert.Equal(buys, Stage.Mixer.TimesPlayed("buy"));
