@@ -202,5 +202,18 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal("World1", game.UntilUncovered().Scene);
     }
 
+    [Fact]
+    public void AKitchenShopCardWritesItsPriceInBareDigitsAndThePopupGroupsThem()
+    {
+        game.OpenScene(SceneNames.Shop, new Career(0, 3, 20) { Coins = 100_000 }).Tap("Ingredients");
+        Item("greens").SetUpgradableLevel(1);
+        game.Tap("Tools");
+        game.Tap("Ingredients");
+        Assert.Equal("3450", game.TextsOf("greens").Single(text => text.StartsWith('3')));
+
+        game.Tap("greens");
+        Assert.Contains("3,450", game.TextsOf("BuyWithCoins"));
+    }
+
     private UpgradableSO Item(string name) => Restaurant.GetAllItems().Single(item => item.Name == name);
 }

@@ -31,6 +31,9 @@ public static class Numbers
 
     public static string Whole(long value, string language) => value.ToString("N0", Of(language).Format);
 
+    /// <summary>A whole number as bare digits, the same in every language: 3450.</summary>
+    public static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>A figure that may have a fraction, such as seconds: 1,100.5 in English, 1.100,5 in German.</summary>
     public static string Figure(double value) => Figure(value, Current);
 

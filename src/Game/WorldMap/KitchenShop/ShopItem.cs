@@ -44,8 +44,9 @@ public sealed class ShopItem(UpgradableSO upgradable, UpgradablePanel panel) : V
         completeBanner.Active = !locked && upgradable.IsAtTop();
         progressBanner.Active = Button.Interactable = upgradable.CanUpgrade();
         stars.Show(upgradable);
+        // The card's price is bare digits; the popup's is grouped.
         if (upgradable.CanUpgrade())
-            price.Text = Numbers.Whole(upgradable.NextCost());
+            price.Text = Numbers.Digits(upgradable.NextCost());
     }
 
     private void UpgradeItem()
