@@ -56,4 +56,19 @@ public sealed class HarnessTests : IDisposable
         Assert.DoesNotContain(game.Texts, text => text.StartsWith("w1_"));
         Assert.Equal("w1_r2", Assert.Single(game.Taps("Tabs/Packages").Texts, text => text.StartsWith("w1_")));
     }
+
+    [Fact]
+    public void AwayFromAMapThePackageListIsTheLastMapsUntilTheLoaderHasLoadedAScene()
+    {
+        const string Caption = "Restaurant packages in the cache: 0";
+        game.OpenQuietMap().InDevPanel("Packages", "Close");
+        game.Runtime.Scenes.Define(Shortcuts.EmptyScene, () => new Node());
+        game.Runtime.Scenes.Load(Shortcuts.EmptyScene);
+        game.Wait(0.5);
+        Assert.Contains(Caption, game.InDevPanel("Packages").Texts);
+
+        game.Taps("DebugPanel/Close").OpenEmpty().InDevPanel("Packages");
+        Assert.DoesNotContain(Caption, game.Texts);
+        Assert.Contains(game.Texts, text => text.StartsWith("No se encontró"));
+    }
 }

@@ -15,6 +15,9 @@ public sealed partial class DebugPanel : View
 
     private bool buttonsHidden;
 
+    // The world's restaurants as last seen on its map; forgotten when the next scene's cover lifts.
+    private RestaurantSO[]? restaurantsInWorld;
+
     // Before consent no service may start, and a restart would skip loading the save.
     private static bool HasConsent => App.Platform.Preferences.GetInt(InitController.ConsentKey) != 0;
 
@@ -38,6 +41,7 @@ public sealed partial class DebugPanel : View
     private void CleanWorldReferences()
     {
         CloseDebugPanels();
+        restaurantsInWorld = null;
         progressEditor.Forget();
         buttonsHidden = false;
     }
@@ -68,14 +72,15 @@ public sealed partial class DebugPanel : View
 
     private void ShowForWorld(Node page, Action<RestaurantSO[]> fill)
     {
-        if (Stage.Find<WorldMenuController>() is not { } map)
+        restaurantsInWorld = Stage.Find<WorldMenuController>()?.RestaurantsSO ?? restaurantsInWorld;
+        if (restaurantsInWorld is null)
         {
             PopUpManager.Instance.PromptPopUp(
                 "Error", "No se encontró un WorldMenuController, prueba a usar esta función en una escena de mundo.");
             return;
         }
 
-        fill(map.RestaurantsSO);
+        fill(restaurantsInWorld);
         Show(page);
     }
 
