@@ -155,6 +155,26 @@ public sealed class EventMapTests : IDisposable
     }
 
     [Fact]
+    public void The_gift_still_owed_on_a_finished_Christmas_road_follows_the_prize_at_once()
+    {
+        using var christmas = new HeadlessGame(new GameSetup { Now = EventLaunch.Advent }).JoinEvents();
+        var road = christmas.Road(Seasonal);
+        while (!road.Finished)
+            road.PassCurrentLevel();
+        road.RewardGiven();
+        road.IsNew = false;
+        christmas.Load(SceneNames.Seasonal).Wait(2);
+
+        Assert.Contains(Localization.GetString("FoodTruck.FinalTitle"), christmas.Texts);
+        christmas.Tap("FoodTruckRewardsPanel/Claim");
+        christmas.Until(() => christmas.Texts.Contains(Localization.GetString("FoodTruck.CheckpointTitle")), seconds: 3);
+        christmas.Tap("FoodTruckRewardsPanel/Claim");
+        christmas.Until(() => !christmas.Sees("FoodTruckRewardsPanel"), seconds: 3);
+        var prize = road.EventLevels.FinishReward.Gems;
+        Assert.Equal((EventLaunch.Regular.Gems + prize + 10, -1, true), (christmas.Gems, road.CheckGiveReward(), road.FinalRewardGiven));
+    }
+
+    [Fact]
     public void The_festivals_rows_advance_apart_and_a_win_returns_the_life()
     {
         game.OpenEventMap(Festival, passed: 1).Taps("Row3/Level1").LeaveBy("Play");

@@ -67,7 +67,17 @@ public partial class FoodTruckWorldMenuController
         plate.PopOut();
         PutUpFinishObjects();
         Run(RewardsToShopBtn(rewardsParent));
-        StartVictoryLap();
+        if (LapsWhenFinished)
+            StartVictoryLap();
+        else
+            Run(GiveOwedRewardAfter());
+    }
+
+    // A gift still owed comes in the same popup, once the prize's has gone.
+    private IEnumerator<Wait> GiveOwedRewardAfter()
+    {
+        yield return Wait.Until(() => !rewardsPanel.IsLive);
+        CheckGiveReward();
     }
 
     private IEnumerator<Wait> RewardsToShopBtn(Node rewardsParent)
