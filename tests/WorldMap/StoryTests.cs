@@ -53,4 +53,19 @@ public sealed class StoryTests
         game.Tap("Skip");
         game.Until(() => !game.Sees("DialogPanel"), seconds: 1);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void SunnyStackIsSpokenOfAsBoardedUpOnlyUntilItIsRepainted(int tasksDone, bool boardedUp)
+    {
+        using var game = new HeadlessGame().OpenQuietMap(new Career(0, 0, 7) { TasksDone = tasksDone });
+        Assert.Equal(!boardedUp, game.Map.Restaurants[0].DecoElements[0].Deco.GetCurrentState() > 0);
+        game.Tap("Story1");
+
+        var steps = game.Controller.Dialogs.GetDialog(boardedUp ? 0 : 13).DialogSteps;
+        Assert.Contains(steps[0].Text, game.Texts);
+        Assert.Equal(boardedUp, steps.Any(step => step.Text.Contains("boarded", StringComparison.Ordinal)));
+        Assert.Equal(3, game.ShownNodes().Count(node => node.Get<MapCharacter>() is not null));
+    }
 }

@@ -59,6 +59,7 @@ public sealed partial class DecoRestaurant(PlotLayout plot) : View
     private void TellStory()
     {
         ForceScrollToMapPoint();
-        wmc.WorldInterface.InitDialog(plot.Dialog);
+        var built = DecoElements is [var building, ..] && building.Deco.GetCurrentState() > 0;
+        wmc.WorldInterface.InitDialog(built && plot.DialogOnceBuilt is { } later ? later : plot.Dialog);
     }
 }

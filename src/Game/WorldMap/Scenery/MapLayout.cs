@@ -28,11 +28,17 @@ public sealed record PlotLayout
 
     /// <summary>The restaurant's story, by its place in the dialog table.</summary>
     public required int Dialog { get; init; }
+
+    /// <summary>The story told instead once the building has had its first work, where the first tells of it as it was.</summary>
+    public int? DialogOnceBuilt { get; init; }
     public required Vector2 Speech { get; init; }
 
     /// <summary>Where the speakers of the story stand.</summary>
     public required Vector2[] Figures { get; init; }
     public required DecoPlaces[] Decorations { get; init; }
+
+    /// <summary>The stories that may be told here.</summary>
+    public IEnumerable<int> Dialogs => DialogOnceBuilt is { } later ? [Dialog, later] : [Dialog];
 
     /// <summary>What belongs to the restaurant but never changes.</summary>
     public PropGroup[] Extras { get; init; } = [];

@@ -43,9 +43,12 @@ public sealed class MapRules : IContentRule
             $"a decoration has at most {UpdateDecoPanel.MostVariants} variants of a state");
         foreach (var deco in plot.Decorations)
             place.Require(deco.At.Length + deco.Mirrored.Length > 0, $"'{deco.Name}' stands nowhere");
-        if (!place.Require(plot.Dialog >= 0 && plot.Dialog < dialogs.Count, $"{DialogCSV.File} has no dialog {plot.Dialog}"))
-            return;
-        var speakers = dialogs.GetDialog(plot.Dialog).GetDialogCharacters().Count;
-        place.Require(plot.Figures.Length >= speakers, $"its {speakers} speakers need as many figures");
+        foreach (var dialog in plot.Dialogs)
+        {
+            if (!place.Require(dialog >= 0 && dialog < dialogs.Count, $"{DialogCSV.File} has no dialog {dialog}"))
+                continue;
+            var speakers = dialogs.GetDialog(dialog).GetDialogCharacters().Count;
+            place.Require(plot.Figures.Length >= speakers, $"the {speakers} speakers of dialog {dialog} need as many figures");
+        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class WorldDialog(MapView map, IReadOnlyList<PlotLayout> plots)
     {
         foreach (var figure in mapCharacters)
             figure.Node.Active = false;
-        if (plots.FirstOrDefault(plot => plot.Dialog == dialogIndex) is not { } stage)
+        if (plots.FirstOrDefault(plot => plot.Dialogs.Contains(dialogIndex)) is not { } stage)
             return;
         foreach (var (character, anchor) in dialogCharacters.Zip(stage.Figures))
             mapCharacters[character].Node.At(stage.At + anchor).PopIn();
