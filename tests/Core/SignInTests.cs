@@ -31,6 +31,27 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void The_no_connection_notice_steps_aside_for_the_loading_bar_and_tip_and_comes_back_after_them()
+    {
+        using var game = new HeadlessGame(new GameSetup { Offline = true }).ToTitle();
+        game.Tap("SignInGoogle");
+        game.Until(() => game.Sees("SignInAnswer"), seconds: 20);
+
+        var coverSeen = false;
+        game.Until(() =>
+        {
+            Node[] cover = [.. new[] { "LoadingBar", "Tip" }.Select(game.Find).OfType<Node>()];
+            coverSeen |= cover.Length > 0;
+            if (game.Find("SignInAnswer") is { } notice)
+                Assert.DoesNotContain(cover, part => part.WorldBounds.Overlaps(notice.WorldBounds));
+            return game.Scene == "Restaurant1" && !SceneLoader.Instance.IsChangingScene;
+        });
+        Assert.True(coverSeen);
+        game.Until(() => game.Sees("SignInAnswer"), seconds: 1);
+        Assert.Contains("No connection", game.Texts);
+    }
+
+    [Fact]
     public void The_login_that_play_starts_by_itself_goes_on_without_a_word()
     {
         using var game = new HeadlessGame().ToTitle();

@@ -20,7 +20,7 @@ public abstract class CornerNotice(string name, float quietSeconds) : View
     private Label description = null!;
     private Routine? warning;
     private float rise;
-    private Area? clearOf;
+    private Func<Area?> clearOf = () => null;
 
     protected override Node Build() => Screen(
         Card(Row(gap: 20,
@@ -30,8 +30,8 @@ public abstract class CornerNotice(string name, float quietSeconds) : View
                 Text(null, 24).Wrap(TextWidth).Aligned(Edge.Left).As(out description))))
         .Padded(24, 14).Dock(Edge.BottomLeft, 16, 16).Named(name).Hidden().As(out banner));
 
-    /// <summary>Sits the next notice above this area of the world where it would cover it, or in its corner when there is none.</summary>
-    protected void KeepClearOf(Area? area) => clearOf = area;
+    /// <summary>Sits the notice above this area of the world where it would cover it, or in its corner when there is none.</summary>
+    protected void KeepClearOf(Func<Area?> area) => clearOf = area;
 
     /// <summary>Shows the texts of these keys, unless the notice is up or in its quiet spell after.</summary>
     protected void Tell(string titleKey, string descriptionKey, params object[] values) =>
@@ -49,24 +49,44 @@ public abstract class CornerNotice(string name, float quietSeconds) : View
         warning = Run(Warn(good ? "unlock" : "error"));
     }
 
+    // A change of scene brings down a cover with a bar and a tip in this corner, so the notice steps aside for it and comes back
+    // on the new scene for the rest of its time.
     private IEnumerator<Wait> Warn(string clip)
     {
+        yield return Wait.Until(() => !SceneChanging);
         AudioManager.Instance.PlayUiClip(clip);
-        banner.Active = true;
-        rise = Rise();
-        yield return Tween.Real(SlideSeconds, t => Raise(1 - t), Ease.OutBack);
-        yield return Wait.RealSeconds(ShownSeconds);
+        for (var left = ShownSeconds; left > 0;)
+        {
+            banner.Active = true;
+            rise = Rise();
+            for (var slid = 0f; slid < SlideSeconds && !SceneChanging; slid += Time.RealDelta)
+            {
+                Raise(1 - Ease.OutBack(Math.Min(1, slid / SlideSeconds)));
+                yield return Wait.Frame;
+            }
+
+            Raise(0);
+            for (; left > 0 && !SceneChanging; left -= Time.RealDelta)
+                yield return Wait.Frame;
+            if (!SceneChanging)
+                break;
+            banner.Active = false;
+            yield return Wait.Until(() => !SceneChanging);
+        }
+
         yield return Tween.Real(SlideSeconds, Raise, Ease.In);
         banner.Active = false;
         yield return Wait.RealSeconds(quietSeconds);
     }
+
+    private static bool SceneChanging => Stage.Find<SceneLoader>()?.IsChangingScene == true;
 
     // A hidden banner has no place yet, so this is asked once it is shown.
     private float Rise()
     {
         banner.Sway = default;
         var resting = banner.WorldBounds;
-        return clearOf is { } taken && taken.Min.X < resting.Max.X && taken.Min.Y < resting.Max.Y
+        return clearOf() is { } taken && taken.Min.X < resting.Max.X && taken.Min.Y < resting.Max.Y
             ? Math.Max(0, taken.Max.Y + Clearance - resting.Min.Y)
             : 0;
     }

@@ -31,9 +31,9 @@ public sealed partial class LoadingCover
             new Box(Color.White.Faded(0.16f), 400).Sized(560).At(0, 160),
             new Node().At(0, 160).Holding(arts),
             Heading(size: 56).At(0, -190).As(out loadingText),
-            new Box(Palette.Ink, 40).Sized(BarWidth + 20, BarHeight + 20).At(0, -275).Holding(
+            new Box(Palette.Ink, 40).Sized(BarWidth + 20, BarHeight + 20).At(0, -275).Named("LoadingBar").Holding(
                 new Box(Palette.Coins, 20).Shaded().Glossy().Pivoted(Edge.Left).At(-BarWidth / 2, 0).As(out bar)),
-            new Box(Palette.Paper, 36).Outlined(Palette.Ink).Sized(1240, 130).At(0, -410).Holding(
+            new Box(Palette.Paper, 36).Outlined(Palette.Ink).Sized(1240, 130).At(0, -410).Named("Tip").Holding(
                 Picture(Cast.Icon(Cast.Chef), 170).At(-570, 14),
                 Text(size: 36).Wrap(1040, 110).At(60, 0).As(out tipText)));
 

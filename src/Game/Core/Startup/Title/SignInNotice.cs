@@ -11,7 +11,7 @@ public sealed class SignInNotice() : CornerNotice("SignInAnswer", quietSeconds: 
     public void Answer(LoginFailure? failure)
     {
         // On the title screen the board of the opening time stands low, and in a narrow window it reaches the corner.
-        KeepClearOf(Stage.Find<OpeningTime>()?.Board);
+        KeepClearOf(() => Stage.Find<OpeningTime>()?.Board);
         switch (failure)
         {
             case null:
