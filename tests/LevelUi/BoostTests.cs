@@ -41,7 +41,7 @@ public sealed class BoostTests : LevelScreenTest
         Stage.Single<BoostPurchaseButton>().ClaimMode(true);
         Host.Taps("Claim");
         Assert.Equal(20, Inventory.Gems);
-        Assert.Contains("You have: <color=#DF2512>9</color>", Host.Texts);
+        Assert.Contains("Owned: <color=#DF2512>9</color>", Host.Texts);
     }
 
     [Fact]
@@ -50,14 +50,15 @@ public sealed class BoostTests : LevelScreenTest
         Host.OpenEmpty(new Career(Level: 3) { Gems = 100 },
             () => Kit.Row(200, new BoostPurchaseButton(POWERUPS.NO_BURN), new BoostBubble(POWERUPS.NO_BURN)));
         Localization.Localize();
-        Assert.Contains("???", Host.Texts);
+        Assert.Equal(["???", "Sunny Stack", "LVL 12", "Locked"], Host.TextsOf("TileNO_BURN"));
         Assert.True(Host.CanTap("UpcomingNO_BURN"));
 
         Host.Taps("TileNO_BURN");
-        Assert.Contains("Unlocks at level 12 of Sunny Stack.", Host.Texts);
+        Assert.Contains("This boost unlocks at level 12 of Sunny Stack.", Host.Texts);
         Assert.Equal(100, Inventory.Gems);
 
         Stage.Single<BoostPurchaseButton>().ForceUnlock = true;
         Assert.Contains("Burn guard", Host.Texts);
+        Assert.DoesNotContain("Locked", Host.TextsOf("TileNO_BURN"));
     }
 }

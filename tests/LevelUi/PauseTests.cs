@@ -33,6 +33,13 @@ public sealed class PauseTests : LevelScreenTest
     }
 
     [Fact]
+    public void The_menu_says_what_its_goal_counts()
+    {
+        Open(Long).Taps("Pause");
+        Assert.Equal(["60", "Coins to earn"], TextsOf("Goals/GoalCoins"));
+    }
+
+    [Fact]
     public void The_pause_key_never_lets_the_level_run_behind_a_panel()
     {
         Open(Timed with { Tuning = Situation.Timed with { Time = 6 } });

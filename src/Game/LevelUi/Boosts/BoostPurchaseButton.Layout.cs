@@ -8,7 +8,7 @@ public sealed partial class BoostPurchaseButton
     private TextButton buyButton = null!, claimButton = null!;
     private Button infoButton = null!;
     private Node artwork = null!;
-    private Flow whereItUnlocks = null!;
+    private Node whereItUnlocks = null!;
     private Animator animator = null!;
 
     protected override Node Build()
@@ -22,8 +22,7 @@ public sealed partial class BoostPurchaseButton
             Figure($"x{details.AmountToGive}", 44).At(84, -4).As(out amountToGive),
             Icon("lock", 76).At(52, -2).As(out lockIcon),
             Text(null, 26).Fit(260).At(0, -54).As(out youHave),
-            Column(0, Text(null, 28).Fit(264).As(out unlockRestaurant), Figure($"LVL {details.UnlockLevelInRestaurant + 1}", 36))
-                .At(0, -98).As(out whereItUnlocks),
+            WhereItUnlocks(details.UnlockLevelInRestaurant, out unlockRestaurant).As(out whereItUnlocks),
             PriceButton("gem", BuyThis, 230).Tall(72).At(0, -110).Named("Buy").Spends().As(out buyButton),
             GoButton("Boost.Free", BuyThis, 230).Tall(72).At(0, -110).Named("Claim").As(out claimButton),
             Sparks().At(0, 32).As(out var sparks),
@@ -37,4 +36,10 @@ public sealed partial class BoostPurchaseButton
         { RealTime = true });
         return tile.Named($"Tile{boost}");
     }
+
+    /// <summary>The foot of a locked card of the shop, the same on every one: where it unlocks, and that it is locked.</summary>
+    public static Node WhereItUnlocks(int levelInRestaurant, out Label restaurant) => Group(
+        Text(null, 28).Fit(264).At(0, -56).As(out restaurant),
+        Figure($"LVL {levelInRestaurant + 1}", 34).At(0, -94),
+        SmallPrint("Label.Blocked", 26).Fit(260).At(0, -134));
 }

@@ -8,7 +8,7 @@ public static class GoalCards
     /// <summary>Given a level that was played, each goal also shows how far the player got.</summary>
     public static Flow Of(LevelDifficultySO step, GameManager? played = null, string? coin = null)
     {
-        var goals = Goals(step, coin).Select(goal => Goal(goal.Sprite, goal.Amount, Reached(played, goal.Name)));
+        var goals = Goals(step, coin).Select(goal => Goal(goal.Name, goal.Sprite, goal.Amount, Reached(played, goal.Name)));
         var rules = Restrictions(step)
             .Select(rule => Row(10, Picture(rule.Sprite, 68), Text(rule.Key, 26).Wrap(190, 70).Aligned(Edge.Left))).ToArray();
         return Column(14, Row(16, goals), Row(18, rules).Hidden(rules.Length == 0)).Named("Goals");
@@ -45,10 +45,12 @@ public static class GoalCards
     private static int? Reached(GameManager? played, string goal) =>
         goal switch { "Coins" => played?.CurrentCoins, "Dishes" => played?.CurrentDishes, _ => played?.CurrentLikes };
 
-    private static Node Goal(string sprite, int goal, int? reached)
+    // A bare figure by a coin could be anything, so the card says what is to be reached.
+    private static Node Goal(string name, string sprite, int goal, int? reached)
     {
         var figure = Text(null, 58);
         figure.Text = reached is null ? Numbers.Whole(goal) : string.Create(Numbers.Format, $"<color=#E13333>{reached:N0}</color>/{goal:N0}");
-        return Well(Row(20, Picture(sprite, 96), figure)).Padded(48, 12);
+        return Well(Row(20, Picture(sprite, 96), Column(-6, figure, SmallPrint($"Window.Goal.{name}", 26).AtMost(260))))
+            .Padded(44, 10).Named($"Goal{name}");
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class DailyQuestController
         return Screen(
             Popup("DailyQuest.Title", onClose: ClosePanel,
                 Group(
-                    Row(gap: 10, [.. questStars, Space(10), completedTasksText]).Dock(Edge.Left),
+                    Row(gap: 10, [.. questStars, Space(10), completedTasksText, SmallPrint("DailyQuest.DoneToday", 34).AtMost(240)])
+                        .Dock(Edge.Left),
                     countdown.Dock(Edge.Right)).Sized(1000, 90),
                 Well(summary).Sized(1000, 270),
                 Row(gap: 14, Text("DailyQuest.Reward", 40), Icon("gem", 76), Figure(Numbers.Whole(DailyQuestManager.GemsRewardAmount), 56))

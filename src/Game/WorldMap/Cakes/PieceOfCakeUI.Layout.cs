@@ -1,3 +1,4 @@
+using SkilletStreet.Game.LevelUi.Boosts;
 using static SkilletStreet.Game.WorldMap.Cakes.CakeGiveaway;
 
 namespace SkilletStreet.Game.WorldMap.Cakes;
@@ -17,11 +18,7 @@ public sealed partial class PieceOfCakeUI
         new Box(Icing, 22).Solid().Glossy().Sized(290, 56).At(0, 132).As(out topBanner),
         Heading(null, 30).Fit(270).At(0, 132).As(out title),
         Group(Picture("levelui/panels/stage", 132), Icon("cake", 112)).At(0, 32).As(out artwork),
-        Group(
-            Icon("lock", 76).At(52, -2),
-            Text(null, 28).Fit(264).At(0, -56).As(out unlockRestaurant),
-            Figure($"LVL {Settings.UnlockLevel + 1}", 34).At(0, -94),
-            SmallPrint("Label.Blocked", 26).Fit(260).At(0, -134)).As(out whenLocked),
+        Group(Icon("lock", 76).At(52, -2), BoostPurchaseButton.WhereItUnlocks(Settings.UnlockLevel, out unlockRestaurant)).As(out whenLocked),
         Group(
             Figure("", 44).At(84, -4).As(out giveAmount),
             Text(null, 26).Fit(260).At(0, -54).As(out youHave),
