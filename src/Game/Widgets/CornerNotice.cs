@@ -53,7 +53,8 @@ public abstract class CornerNotice(string name, float quietSeconds) : View
     // on the new scene for the rest of its time.
     private IEnumerator<Wait> Warn(string clip)
     {
-        yield return Wait.Until(() => !SceneChanging);
+        if (SceneChanging)
+            yield return Wait.Until(() => !SceneChanging);
         AudioManager.Instance.PlayUiClip(clip);
         for (var left = ShownSeconds; left > 0;)
         {
