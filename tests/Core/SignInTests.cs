@@ -31,7 +31,7 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void The_no_connection_notice_steps_aside_for_the_loading_bar_and_tip_and_comes_back_after_them()
+    public void TheNoConnectionNoticeStepsAsideForTheLoadingBarAndTipAndComesBackAfterThem()
     {
         using var game = new HeadlessGame(new GameSetup { Offline = true }).ToTitle();
         game.Tap("SignInGoogle");

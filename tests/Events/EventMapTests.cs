@@ -155,7 +155,7 @@ public sealed class EventMapTests : IDisposable
     }
 
     [Fact]
-    public void The_gift_still_owed_on_a_finished_Christmas_road_follows_the_prize_at_once()
+    public void TheGiftStillOwedOnAFinishedChristmasRoadFollowsThePrizeAtOnce()
     {
         using var christmas = new HeadlessGame(new GameSetup { Now = EventLaunch.Advent }).JoinEvents();
         var road = christmas.Road(Seasonal);

@@ -33,7 +33,7 @@ public sealed class PauseTests : LevelScreenTest
     }
 
     [Fact]
-    public void The_menu_says_what_its_goal_counts()
+    public void TheMenuSaysWhatItsGoalCounts()
     {
         Open(Long).Taps("Pause");
         Assert.Equal(["60", "Coins to earn"], TextsOf("Goals/GoalCoins"));

@@ -29,7 +29,7 @@ public sealed class WinCrashTests(ITestOutputHelper output) : LevelScreenTest
     [InlineData(false, 4)]
     [InlineData(true, 4)]
     [InlineData(false, 5)]
-    public void A_win_ended_at_any_frame_on_the_way_to_the_map_is_kept_and_paid_once(bool quits, int livesAtStart)
+    public void AWinEndedAtAnyFrameOnTheWayToTheMapIsKeptAndPaidOnce(bool quits, int livesAtStart)
     {
         List<string> faults = [];
         var tried = 0;
@@ -61,7 +61,7 @@ public sealed class WinCrashTests(ITestOutputHelper output) : LevelScreenTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Coins_doubled_by_a_video_are_kept_when_the_game_ends_before_the_claim(bool quits)
+    public void CoinsDoubledByAVideoAreKeptWhenTheGameEndsBeforeTheClaim(bool quits)
     {
         Open(Long);
         Shift.OnDebugGameWin();

@@ -8,7 +8,7 @@ namespace SkilletStreet.Tests.LevelUi;
 public sealed class WinTests : LevelScreenTest
 {
     [Fact]
-    public void A_win_is_paid_once_as_it_ends_and_the_bar_waits_for_the_flight()
+    public void AWinIsPaidOnceAsItEndsAndTheBarWaitsForTheFlight()
     {
         Open(Queued with { Tuning = Situation.Queued with { Coins = 5, Patience = 30 } }).SellPancake().SellPancake();
         Host.UntilSeen("Claim");

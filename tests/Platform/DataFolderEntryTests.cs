@@ -34,7 +34,7 @@ public sealed class DataFolderEntryTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory, MemberData(nameof(EachFileAndEntry)), MemberData(nameof(EachFolderAndEntry))]
-    public void An_entry_where_the_game_keeps_one_of_its_own_is_moved_aside_and_never_written_through(string name, string entry)
+    public void AnEntryWhereTheGameKeepsOneOfItsOwnIsMovedAsideAndNeverWrittenThrough(string name, string entry)
     {
         var path = Path.Combine(Data, name);
         Planted.Entry(path, entry, Outside);
@@ -54,7 +54,7 @@ public sealed class DataFolderEntryTests : IDisposable
     [Theory]
     [InlineData("a folder")]
     [InlineData("a link to a file outside")]
-    public void The_log_rolls_over_past_an_entry_where_its_old_lines_belong(string entry)
+    public void TheLogRollsOverPastAnEntryWhereItsOldLinesBelong(string entry)
     {
         var path = Path.Combine(Data, "game.log");
         Planted.Entry(path + ".old", entry, Outside);

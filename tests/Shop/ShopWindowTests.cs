@@ -25,7 +25,7 @@ public sealed class ShopWindowTests : ShopTest
     }
 
     [Fact]
-    public void A_card_that_the_wheel_brings_under_a_still_pointer_is_not_bought_until_the_pointer_moves()
+    public void ACardThatTheWheelBringsUnderAStillPointerIsNotBoughtUntilThePointerMoves()
     {
         Game.OpenQuietMap(Regular).Taps("Shop");
         var first = Game.Find($"{Catalogue.GetBundle(0)!.Name}/Buy")!.WorldBounds;

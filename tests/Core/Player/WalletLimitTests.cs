@@ -19,7 +19,7 @@ public sealed class WalletLimitTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void A_full_purse_takes_the_daily_gift_and_saves_the_same_figure()
+    public void AFullPurseTakesTheDailyGiftAndSavesTheSameFigure()
     {
         Wallet.SetGems(Top);
         rig.Player.Subscription.ClaimReward();
@@ -35,7 +35,7 @@ public sealed class WalletLimitTests : IDisposable
     [InlineData("cakes")]
     [InlineData("lives")]
     [InlineData("infinite lives")]
-    public void A_reward_past_the_top_pays_up_to_it_and_tells_only_what_it_paid(string stock)
+    public void ARewardPastTheTopPaysUpToItAndTellsOnlyWhatItPaid(string stock)
     {
         rig.Progress.CurrentWorldData.SetCoins(Top - 70);
         Wallet.SetGems(Top - 50);
@@ -61,7 +61,7 @@ public sealed class WalletLimitTests : IDisposable
     }
 
     [Fact]
-    public void A_price_is_paid_exactly_from_the_top_and_a_negative_one_takes_nothing()
+    public void APriceIsPaidExactlyFromTheTopAndANegativeOneTakesNothing()
     {
         rig.Progress.CurrentWorldData.SetCoins(Top);
         Wallet.SetGems(Top);
@@ -77,7 +77,7 @@ public sealed class WalletLimitTests : IDisposable
     }
 
     [Fact]
-    public void A_doubled_reward_saturates_and_a_negative_amount_takes_nothing()
+    public void ADoubledRewardSaturatesAndANegativeAmountTakesNothing()
     {
         var reward = new DailyLoginReward { Coins = -40, Gems = Top / 2 + 1, Hearts = -3, CakePowerUp = -2 };
         reward.TimePowerUp = -1;
@@ -89,7 +89,7 @@ public sealed class WalletLimitTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_owns_less_than_nothing_or_more_than_the_most_is_read_as_the_nearest_within()
+    public void ASaveThatOwnsLessThanNothingOrMoreThanTheMostIsReadAsTheNearestWithin()
     {
         var tree = Load(saved =>
         {
@@ -118,7 +118,7 @@ public sealed class WalletLimitTests : IDisposable
     }
 
     [Fact]
-    public void Counters_at_the_top_stay_there()
+    public void CountersAtTheTopStayThere()
     {
         var tree = Load(saved =>
         {
@@ -138,7 +138,7 @@ public sealed class WalletLimitTests : IDisposable
     // Wallets near both limits, saved in any state, take rewards of any size and pay prices; every figure stays within its
     // bounds, a reward adds exactly what fits, a payment takes what it says, and a save and a load lose nothing.
     [Fact]
-    public void Random_rewards_on_random_wallets_near_both_limits_pay_what_fits_and_lose_nothing_on_a_reload()
+    public void RandomRewardsOnRandomWalletsNearBothLimitsPayWhatFitsAndLoseNothingOnAReload()
     {
         var figures = new Figures();
         Gen.Select(Wallets, Acts.Array[1, 12]).Sample(

@@ -48,7 +48,7 @@ public sealed class ForgedSaveTests
         OtherShapes(json).Select<byte[], Func<byte[], byte[]>>(plain => file => ForgedSave.Holding(file, Password, plain)));
 
     [Fact]
-    public void A_file_that_passes_its_checksum_but_holds_no_save_brings_back_the_one_before_it_and_is_kept()
+    public void AFileThatPassesItsChecksumButHoldsNoSaveBringsBackTheOneBeforeItAndIsKept()
     {
         var saves = Played.Value.Saves;
         var cipher = new SaveCipher(Password);

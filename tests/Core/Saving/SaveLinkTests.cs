@@ -14,7 +14,7 @@ public sealed class SaveLinkTests
     [InlineData("player.sav.previous", "a link to a file outside", 6, LoadOutcome.Loaded)]
     [InlineData("", "a link to a folder outside", 0, LoadOutcome.Lost)]
     [InlineData("", "a link to nothing", 0, LoadOutcome.Lost)]
-    public void A_link_where_the_game_saves_is_set_aside_and_never_written_through(string name, string entry, int gems, LoadOutcome outcome)
+    public void ALinkWhereTheGameSavesIsSetAsideAndNeverWrittenThrough(string name, string entry, int gems, LoadOutcome outcome)
     {
         using var folder = new TempFolder();
         var (data, outside) = (Path.Combine(folder.Root, "data"), Path.Combine(folder.Root, "outside"));
