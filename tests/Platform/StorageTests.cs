@@ -28,13 +28,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void DamagedPreferencesAreKeptAside()
+    public void DamagedPreferencesAreKeptAsideEachTime()
     {
-        new DiskFileStore(rig.Root).WriteText("data/preferences.json", "{\"GDPR\":");
+        var disk = new DiskFileStore(rig.Root);
+        disk.WriteText("data/preferences.json", "{\"GDPR\":");
+        rig.Start().Dispose();
+        disk.WriteText("data/preferences.json", "[\"second\"");
         var platform = rig.Start();
 
         Assert.False(platform.Preferences.HasKey("GDPR"));
-        Assert.Equal("{\"GDPR\":", platform.Files.ReadText("preferences.json.damaged"));
+        Assert.Equal("{\"GDPR\":", platform.Files.ReadText("preferences.json.damaged-1"));
+        Assert.Equal("[\"second\"", platform.Files.ReadText("preferences.json.damaged-2"));
     }
 
     [Fact]
