@@ -27,6 +27,17 @@ public sealed class StorageTests : IDisposable
         Assert.StartsWith("Cannot write to", Assert.Throws<DataFolderException>(() => rig.Start()).Message);
     }
 
+    // Even root may not make a file there, which no permission bits could arrange.
+    [Fact]
+    public void AFolderThatRefusesNewFilesIsNamedAsItWasGiven()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Directory.Exists("/sys/kernel"), "Needs the kernel's own folder");
+        var message = Assert.Throws<DataFolderException>(() => new DataFolder("/sys")).Message;
+
+        Assert.StartsWith("Cannot write to /sys (", message);
+        Assert.DoesNotContain("/sys/", message);
+    }
+
     [Fact]
     public void DamagedPreferencesAreKeptAsideEachTime()
     {

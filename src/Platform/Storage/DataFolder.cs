@@ -19,19 +19,19 @@ public sealed class DataFolder : IDisposable
     {
         Root = Refusal(path) is { } refusal ? throw new DataFolderException($"The data folder {refusal}.") : Path.GetFullPath(path);
         var lockFile = Path.Combine(Root, "game.lock");
+        var probe = Path.Combine(Root, Path.GetRandomFileName());
         try
         {
             Directory.CreateDirectory(Root);
             // The lock file outlives a run, so opening it says nothing about whether new files can be made.
-            new FileStream(Path.Combine(Root, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
-                FileOptions.DeleteOnClose).Dispose();
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
             // No game holds anything but a file, so whatever else stands there is nobody's lock.
             if (Entries.ClearWay(lockFile, EntryKind.File) is { } note)
                 Notes = [note];
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw Unwritable(failure);
+            throw Unwritable(failure, probe);
         }
 
         try
@@ -84,6 +84,8 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => hold.Dispose();
 
-    private DataFolderException Unwritable(Exception failure) =>
-        new($"Cannot write to {Root} ({failure.Message}). Choose another folder with --data.", failure);
+    // The trial file's made-up name would only puzzle the player: the folder is what they chose.
+    private DataFolderException Unwritable(Exception failure, string? probe = null) =>
+        new($"Cannot write to {Root} ({(probe is null ? failure.Message : failure.Message.Replace(probe, Root))}). " +
+            "Choose another folder with --data.", failure);
 }
