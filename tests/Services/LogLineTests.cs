@@ -103,7 +103,7 @@ public sealed class LogLineTests : IDisposable
     }
 
     [Fact]
-    public void AnOfflineRunTellsOnceThatOnlyTheLocalSaveWasWritten()
+    public void AnOfflineRunTellsOnceThatOnlyThisDeviceKeepsTheSave()
     {
         using var offline = new HeadlessGame(new GameSetup { Offline = true });
         offline.OpenEmpty(new Career(0, 0, 3) { Gems = 40 });
@@ -114,7 +114,7 @@ public sealed class LogLineTests : IDisposable
 
         Assert.Equal(35, offline.Player.Inventory.Gems);
         Assert.Equal(
-            ["Data couldn't be saved because: nobody is logged in. The local save was written; the cloud copy is left as it is."],
+            ["Data couldn't be saved because: nobody is logged in. Only this device keeps the save; the cloud copy is left as it is."],
             offline.Log.Lines.Where(line => line.StartsWith("Data couldn't be saved", StringComparison.Ordinal)));
     }
 

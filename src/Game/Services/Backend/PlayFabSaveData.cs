@@ -117,10 +117,11 @@ public sealed class PlayFabSaveData(DataManager dataManager)
         bufferedSave = false;
         if (!Session.IsUserLogged || sessionThatRead != Session.SessionNumber)
         {
-            // Every save of an offline run comes here, and each would read as a lost save.
+            // Every save of an offline run comes here, and each would read as a lost save. Whether the local write
+            // worked is not known here: that one logs its own failure.
             var reason = Session.IsUserLogged ? "the cloud copy is unread" : "nobody is logged in";
             if (toldWhyUnsaved.Add(reason))
-                Log.Info($"Data couldn't be saved because: {reason}. The local save was written; the cloud copy is left as it is.");
+                Log.Info($"Data couldn't be saved because: {reason}. Only this device keeps the save; the cloud copy is left as it is.");
             OnDataSaved.Raise(false);
             return;
         }
