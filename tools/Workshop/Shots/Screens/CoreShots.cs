@@ -32,7 +32,13 @@ public sealed class CoreShots : IShots
         new("core/link-failed", game =>
         {
             game.OpenQuietMap().Taps("SettingsButton");
-            Web.OnRefused.Raise((game.Controller.GameIDsSO.PolicityUrl, LinkOutcome.Unopened));
+            Web.OnRefused.Raise((game.Controller.GameIDsSO.PolicityUrl, LinkOutcome.Unopened, false));
+            game.Wait(1);
+        }),
+        new("core/link-failed-mail", game =>
+        {
+            game.OpenQuietMap().Taps("SettingsButton");
+            Web.OnRefused.Raise((game.Controller.GameIDsSO.SupportEmail, LinkOutcome.Unopened, true));
             game.Wait(1);
         }),
         new("core/link-refused", game =>
