@@ -89,8 +89,29 @@ public sealed class UpgradeTests : IDisposable
         game.Wait(SpendGuard.Calm);
         game.Tap(upgrade);
         Assert.Equal(2, Upgrades());
+    }
 
-        int Upgrades() => game.Journal().Count(line => line.StartsWith("KitchenUpgrade", StringComparison.Ordinal));
+    [Fact]
+    public void ABuyButtonThatOpensUnderAStillPointerTakesAPressHalfASecondAfterItAppears()
+    {
+        game.OpenScene(SceneNames.Shop, new Career(0, 3, 20) { Coins = 100_000 }).Tap("Ingredients");
+        var card = game.Reach("greens")!.Value;
+        game.Tap(card);
+        game.Wait(1);
+        var buy = game.Find("BuyWithCoins")!.WorldBounds.Centre;
+        game.Press(Key.Escape);
+        game.Until(() => !game.Sees("BuyWithCoins"));
+
+        // The card is tapped and the pointer comes to rest where the popup's button will stand.
+        game.Send(InputEvent.Press(card), InputEvent.Release(card), InputEvent.Move(buy));
+        game.UntilSeen("BuyWithCoins");
+        var appeared = Time.RealNow;
+        game.Tap(buy);
+        Assert.Equal(0, Upgrades());
+
+        game.Until(() => Time.RealNow - appeared >= SpendGuard.Calm);
+        game.Tap(buy);
+        Assert.Equal(1, Upgrades());
     }
 
     [Fact]
@@ -214,6 +235,8 @@ public sealed class UpgradeTests : IDisposable
         game.Tap("greens");
         Assert.Contains("3,450", game.TextsOf("BuyWithCoins"));
     }
+
+    private int Upgrades() => game.Journal().Count(line => line.StartsWith("KitchenUpgrade", StringComparison.Ordinal));
 
     private UpgradableSO Item(string name) => Restaurant.GetAllItems().Single(item => item.Name == name);
 }

@@ -3,7 +3,8 @@ namespace SkilletStreet.Game.Widgets;
 /// <summary>
 /// Keeps a button that spends gems, coins or keys from spending what the player did not mean to. A press within half a second
 /// of the last one that such a button took is let go, so a double click buys once; and so is a press on a button that came,
-/// moved or changed under a pointer that has stood still since, until the pointer moves or half a second has passed.
+/// moved or changed under a pointer that has stood still since, until the pointer moves or half a second has passed. A popup
+/// that scales in does not move what it holds, so its buttons take a press half a second after it appears.
 /// </summary>
 public sealed class SpendGuard : Component
 {
@@ -47,12 +48,15 @@ public sealed class SpendGuard : Component
     {
         if (!IsLive)
             return;
-        var look = new Look(button.WorldPosition, Content(button));
+        var look = new Look(Place(button), Content(button));
         if (settled is { } old && old.Content == look.Content && Vector2.Distance(old.Place, look.Place) <= Drift)
             return;
         settled = look;
         changed = (Time.Frame, Time.RealNow);
     }
+
+    private static Vector2 Place(Button button) =>
+        button.Above<Popup>()?.Window is { } window ? window.ToLocal(button.WorldPosition) : button.WorldPosition;
 
     // What the player reads off it: its texts and pictures, and which of its parts are showing.
     private static int Content(Node node)
