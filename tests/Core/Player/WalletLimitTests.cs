@@ -135,6 +135,27 @@ public sealed class WalletLimitTests : IDisposable
         Assert.Equal((Top, 0), (kept.Serialize().UsedKeys, kept.CurrentAvailableKeys));
     }
 
+    [Fact]
+    public void AnEventSavedWithLevelsPassedBelowNothingOrAtTheTopCountsWithin()
+    {
+        var tree = Load(saved =>
+        {
+            saved.Player["ff"] = JsonNode.Parse("""{"l":[-3,2147483647,2147483647],"r":[false,false,false],"s":{"d":11},"e":{"d":12}}""");
+            saved.Player["ft"] = JsonNode.Parse("""{"c":-4,"s":{"d":11},"e":{"d":12},"g":[0,0],"j":""}""");
+            saved.Player["sd"] = JsonNode.Parse("""{"c":2147483647,"s":{"d":11},"e":{"d":12},"g":[0,0],"j":""}""");
+        });
+
+        var festival = tree.FoodFestivalData;
+        Assert.Equal([0, Top, Top], festival.Levels);
+        Assert.Equal(Top, festival.GetCompletedLevels());
+        festival.PassLevel(1);
+        Assert.Equal(Top, festival.Levels[1]);
+
+        Assert.Equal(0, tree.FoodTruckData.CurrentLevel);
+        tree.SeasonalEventData.PassCurrentLevel();
+        Assert.Equal(Top, tree.SeasonalEventData.CurrentLevel);
+    }
+
     // Wallets near both limits, saved in any state, take rewards of any size and pay prices; every figure stays within its
     // bounds, a reward adds exactly what fits, a payment takes what it says, and a save and a load lose nothing.
     [Fact]

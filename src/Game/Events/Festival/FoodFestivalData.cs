@@ -13,7 +13,7 @@ public sealed class FoodFestivalData
         if (record is not { Levels: { } levels, RewardsGiven: { } given, StartDate: { } start, EndDate: { } end })
             return;
 
-        Levels = [.. levels];
+        Levels = Owned.Read([.. levels], "levels passed in the festival's groups");
         RewardsGiven = [.. given];
         StartDate = start.ToDateTime();
         EndDate = end.ToDateTime();
@@ -69,11 +69,11 @@ public sealed class FoodFestivalData
 
     public void PassLevel(int group)
     {
-        Levels[group]++;
+        Levels[group] = Owned.Add(Levels[group], 1);
         OnPassCurrentLevel.Raise(true);
     }
 
-    public int GetCompletedLevels() => Levels.Sum();
+    public int GetCompletedLevels() => Owned.Fit(Levels.Sum(passed => (long)passed));
 
     public float GetPercentCompleted() => (float)GetCompletedLevels() / FoodFestivalSO.GetNumberOfLevels();
 

@@ -63,7 +63,7 @@ public sealed partial class FoodTruckData
 
     public void PassCurrentLevel()
     {
-        CurrentLevel++;
+        CurrentLevel = Owned.Add(CurrentLevel, 1);
         Finished = CurrentLevel >= EventLevels.Levels.Length;
         OnPassCurrentLevel.Raise(true);
     }

@@ -14,7 +14,7 @@ public sealed partial class FoodTruckData
             return;
 
         FoodtruckType = record.FoodtruckType;
-        CurrentLevel = record.CurrentLevel;
+        CurrentLevel = Owned.Read(record.CurrentLevel, "level of the road");
         GivenReward = [.. given];
         Attempts = Owned.Read(record.Attempts ?? new int[EventLevels.Levels.Length], "attempts of the road");
         StartDate = start.ToDateTime();
