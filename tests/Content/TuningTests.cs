@@ -62,6 +62,19 @@ public sealed class TuningTests : IDisposable
     }
 
     [Fact]
+    public void ARecordThatLeavesItsLessonShortOfCustomersChangesNothing()
+    {
+        Step.Tutorial = new TutorialLevelSO { InstanceCustomers = 2 };
+        var enough = Step.AsRemoteLevel() with { Time = 0, NumberCustomers = 2, MaxConcurrentCustomers = 2, Coins = 999 };
+
+        Assert.False((enough with { NumberCustomers = 1 }).ApplyTo(kitchen.WorldSettings));
+        Assert.False((enough with { MaxConcurrentCustomers = 1 }).ApplyTo(kitchen.WorldSettings));
+        Assert.NotEqual(999, Step.Coins);
+        Assert.Contains(log.Lines, line => line.Contains("too few customers for its lesson", StringComparison.Ordinal));
+        Assert.True(enough.ApplyTo(kitchen.WorldSettings));
+    }
+
+    [Fact]
     public void Each_record_is_read_alone_so_one_of_the_wrong_kind_or_out_of_bounds_is_left_out_with_its_field_named()
     {
         var good = Step.AsRemoteLevel() with { Coins = 999 };

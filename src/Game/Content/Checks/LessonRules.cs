@@ -10,14 +10,8 @@ public sealed class LessonRules : IContentRule
             if (step.Tutorial is not { } lesson)
                 continue;
 
-            var scripted =
-                lesson.InstanceCustomers + lesson.TutorialSteps.Count(beat => beat.RestaurantStepType == RestaurantStepType.AddCustomer);
-            place.Require(
-                lesson.InstanceCustomers <= step.MaxConcurrentCustomers,
-                "more customers stand ready than the counter has places");
-            place.Require(
-                step.IsTimed || Math.Max(scripted, lesson.TutorialCustomers.Length) <= step.NumberCustomers,
-                "the step has too few customers");
+            foreach (var fault in lesson.Faults(step))
+                place.Fault(fault);
             foreach (var order in lesson.TutorialCustomers)
                 CheckOrder(order, restaurant, level, place);
             foreach (var (index, plate) in lesson.TutorialPlates.Index())

@@ -21,4 +21,14 @@ public sealed class TutorialLevelSO
     public bool LowTimer { get; init; }
     public TutorialCustomerSO[] TutorialCustomers { get; init; } = [];
     public TutorialRestaurantStepSO[] TutorialSteps { get; init; } = [];
+
+    /// <summary>Why this lesson would wait for ever on a step so tuned, whoever tuned it.</summary>
+    public IEnumerable<string> Faults(LevelDifficultySO step)
+    {
+        var scripted = InstanceCustomers + TutorialSteps.Count(beat => beat.RestaurantStepType == RestaurantStepType.AddCustomer);
+        if (InstanceCustomers > step.MaxConcurrentCustomers)
+            yield return "more customers stand ready than the counter has places";
+        if (!step.IsTimed && Math.Max(scripted, TutorialCustomers.Length) > step.NumberCustomers)
+            yield return "the step has too few customers for its lesson";
+    }
 }

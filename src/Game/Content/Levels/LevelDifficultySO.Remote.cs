@@ -58,7 +58,9 @@ public partial class LevelDifficultySO
 
         var trial = new LevelDifficultySO();
         trial.CopyTuning(remote);
-        return StepLimits.Faults(trial, restaurant?.Zones.Length ?? MaxPlates.Length).FirstOrDefault();
+        return StepLimits.Faults(trial, restaurant?.Zones.Length ?? MaxPlates.Length)
+            .Concat(Tutorial?.Faults(trial) ?? [])
+            .FirstOrDefault();
     }
 
     private void CopyTuning(RemoteLevel remote)
