@@ -163,13 +163,7 @@ public sealed class CloudSaveTests : IDisposable
             '$.w[0].r[0].d[2]', -2147483648) WHERE key = 'Worlds'
             """);
 
-        using var laptop = Laptop();
-        laptop.OpenEmpty(new Career(0, 0, 1));
-        laptop.Restart();
-        SignIn(laptop);
-        laptop.Until(() => laptop.Scene == "World1");
-
-        Assert.Contains("PlayFabConflict ForceCompare=0 State=CLOUD_STARS", laptop.Journal());
+        using var laptop = LaptopThatTakesTheCloudCopy();
         Assert.Equal(6, laptop.Player.Progress.GetTotalStars());
     }
 
@@ -183,16 +177,30 @@ public sealed class CloudSaveTests : IDisposable
             """);
         game.Backend("UPDATE player_data SET value = json_replace(value, '$.w[0].c', -700, '$.w[0].r[0].a[0]', -9) WHERE key = 'Worlds'");
 
-        using var laptop = Laptop();
-        laptop.OpenEmpty(new Career(0, 0, 1));
-        laptop.Restart();
-        SignIn(laptop);
-        laptop.Until(() => laptop.Scene == "World1");
-
-        Assert.Contains("PlayFabConflict ForceCompare=0 State=CLOUD_STARS", laptop.Journal());
+        using var laptop = LaptopThatTakesTheCloudCopy();
         var (player, wallet) = (laptop.Player, laptop.Player.Inventory);
         Assert.Equal((0, 0, 0, 0), (wallet.Gems, wallet.GetPowerup(POWERUPS.TIME), wallet.Cakes, wallet.Coins));
         Assert.Equal((player.PiggyBank.MaxAmount, 0), (player.PiggyBank.CurrentAmount, player.Progress.Worlds[0].Restaurants[0].Levels[0].Attempts));
+    }
+
+    // A second device with one star of its own, which the cloud copy's stars outweigh.
+    private HeadlessGame LaptopThatTakesTheCloudCopy()
+    {
+        var laptop = Laptop();
+        try
+        {
+            laptop.OpenEmpty(new Career(0, 0, 1));
+            laptop.Restart();
+            SignIn(laptop);
+            laptop.Until(() => laptop.Scene == "World1");
+            Assert.Contains("PlayFabConflict ForceCompare=0 State=CLOUD_STARS", laptop.Journal());
+            return laptop;
+        }
+        catch
+        {
+            laptop.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Taps as a player would, whatever answers or fails to.</summary>

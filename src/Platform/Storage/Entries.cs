@@ -67,7 +67,7 @@ internal static class Entries
         var kind = KindOf(path);
         if (kind == EntryKind.None || kind == wanted)
             return null;
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => KindOf(free) == EntryKind.None);
+        var aside = AsideNames.FirstFree($"{path}.damaged", taken => KindOf(taken) != EntryKind.None);
         try
         {
             // A link to a folder is moved as a folder is, which moves the link and not what it points to.

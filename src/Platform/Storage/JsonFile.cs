@@ -13,8 +13,7 @@ internal sealed class JsonFile<T>(IFileStore files, string name, ILogger log) wh
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
-            // A name of its own each time, so that a second damaged copy never replaces the first.
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(free => !files.IsTaken(free));
+            var aside = files.FirstFree($"{name}.damaged");
             log.LogWarning("{Name} is unreadable and is kept as {Aside}: {Reason}", name, aside, failure.Message);
             Attempt(() => files.Move(name, aside));
             return new T();

@@ -214,12 +214,7 @@ public class DataManagerTests
         {
             Platform = options => options with { WrapFiles = disk => new WatchedFiles(disk) { Unreadable = unreadable } },
         }).OpenEmpty();
-        foreach (var saved in (int[])[5, 6])
-        {
-            game.Player.Inventory.SetGems(saved);
-            game.Controller.DataManager.Flush();
-        }
-        game.Kill();
+        game.SaveTwoSetsAndDie();
 
         var path = Path.Combine(game.DataFolder, SaveStore.Folder, name);
         var original = File.ReadAllBytes(path);

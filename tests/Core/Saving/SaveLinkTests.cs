@@ -19,12 +19,7 @@ public sealed class SaveLinkTests
         using var folder = new TempFolder();
         var (data, outside) = (Path.Combine(folder.Root, "data"), Path.Combine(folder.Root, "outside"));
         using var game = new HeadlessGame(new GameSetup { DataFolder = data }).OpenEmpty();
-        foreach (var saved in (int[])[5, 6])
-        {
-            game.Player.Inventory.SetGems(saved);
-            game.Controller.DataManager.Flush();
-        }
-        game.Kill();
+        game.SaveTwoSetsAndDie();
 
         var path = Path.TrimEndingDirectorySeparator(Path.Combine(data, SaveStore.Folder, name));
         if (name == "")

@@ -191,13 +191,12 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     {
         if (files.IsFolder(Folder) || !files.IsTaken(Folder))
             return;
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{Folder}.damaged-{n}").First(free => !files.IsTaken(free));
+        var aside = files.FirstFree($"{Folder}.damaged");
         files.Move(Folder, aside);
         Notes.Enqueue($"{Folder} is not a folder that the game can use, and is moved to {aside}.");
     }
 
-    private string FreeAsideFolder() =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{Folder}/damaged-{n}").First(free => !files.IsTaken(free));
+    private string FreeAsideFolder() => files.FirstFree($"{Folder}/damaged");
 
     private sealed record Copy(string Name, string Suffix, long Set, string? Json);
 }
