@@ -58,7 +58,7 @@ public sealed class UpgradeTests : IDisposable
         foreach (var tab in (string[])["Ingredients", "Tools"])
         {
             Assert.True(game.Sees($"{tab}/Badge"));
-            game.Tap(tab);
+            OpenPage(tab);
             Assert.False(game.Sees($"{tab}/Badge"));
             while (game.Sees("Recommended"))
             {
@@ -76,7 +76,7 @@ public sealed class UpgradeTests : IDisposable
     public void ADoubleClickOnUpgradeBuysOnceThoughThePageHasMovedOnToTheNextItemUnderThePointer()
     {
         game.OpenRestaurantWindow(Rich with { Level = 14 });
-        game.Tap("Ingredients");
+        OpenPage("Ingredients");
         var page = game.Find("IngredientsPage")!.Get<RestaurantUpgradableDetails>()!;
         var (upgrade, bought) = (game.Reach("IngredientsPage/Upgrade")!.Value, page.SelectedUpgrade);
 
@@ -121,7 +121,7 @@ public sealed class UpgradeTests : IDisposable
         foreach (var item in Restaurant.GetAllItems().Where(item => !item.IsLocked()))
             item.SetUpgradableLevel(item.MaxIngredientLevel);
         game.Map.OpenRestaurant(0);
-        game.Tap("Ingredients");
+        OpenPage("Ingredients");
         game.Tap("cream");
 
         Assert.Equal((true, false), (game.Controller.NothingToUpgrade, Restaurant.RestaurantData.RestaurantUpgraded));
@@ -150,7 +150,7 @@ public sealed class UpgradeTests : IDisposable
         if (!ordered)
             Restaurant.RecommendedIngredients.Clear();
         game.Map.OpenRestaurant(0);
-        game.Tap("Ingredients");
+        OpenPage("Ingredients");
 
         Assert.Equal(selected, Stage.FindAll<UpgradableSelector>().Single(icon => icon.IsSelected).Item.Name);
         Assert.Equal(ordered, game.Sees("Recommended"));
@@ -160,14 +160,14 @@ public sealed class UpgradeTests : IDisposable
     public void APageShowsTheGemsItWouldTakeAfterTheOtherPageSpentTheCoins()
     {
         game.OpenRestaurantWindow(Rich);
-        game.Tap("Ingredients");
+        OpenPage("Ingredients");
         Assert.False(game.Reads("Upgrade.FullPrice"));
-        game.Tap("Tools");
+        OpenPage("Tools");
         game.Tap("pan");
         Wallet.RemoveCoins(Wallet.Coins - Item("pan").NextCost());
         game.Tap("Upgrade");
 
-        game.Tap("Ingredients");
+        OpenPage("Ingredients");
 
         Assert.True(game.Reads("Upgrade.FullPrice"));
     }
@@ -176,12 +176,12 @@ public sealed class UpgradeTests : IDisposable
     public void OpeningAGateUnboxesTheItemItBringsIn()
     {
         game.OpenRestaurantWindow(Rich with { Level = 6, Stars = 2 });
-        game.Tap("Ingredients");
+        OpenPage("Ingredients");
         Assert.False(Unboxed());
         game.Tap("RestaurantWindow/Levels");
         game.Tap("Gate/Unlock");
 
-        game.Tap("Ingredients");
+        OpenPage("Ingredients");
         game.Until(Unboxed);
 
         Assert.Equal(1, Stage.Mixer.TimesPlayed("box-open"));
@@ -234,6 +234,15 @@ public sealed class UpgradeTests : IDisposable
 
         game.Tap("greens");
         Assert.Contains("3,450", game.TextsOf("BuyWithCoins"));
+    }
+
+    // A page's icons come over a few frames.
+    private void OpenPage(string tab)
+    {
+        var filled = false;
+        using var listening = RestaurantUpgradableDetails.OnFillUpgradeList.Subscribe(() => filled = true);
+        game.Tap(tab);
+        game.Until(() => filled);
     }
 
     private int Upgrades() => game.Journal().Count(line => line.StartsWith("KitchenUpgrade", StringComparison.Ordinal));

@@ -81,8 +81,6 @@ public sealed partial class RestaurantPanelController : View
         if (restaurant != selectedRestaurant)
         {
             selectedRestaurant = restaurant;
-            ingredientsSection.Clear();
-            toolsSection.Clear();
             var advice = CheckRecommendedUpgrade();
             ingredientsTab.Badge.Active = advice.Ingredient != UpgradeAdvice.RestaurantComplete;
             toolsTab.Badge.Active = advice.Tool != UpgradeAdvice.RestaurantComplete;

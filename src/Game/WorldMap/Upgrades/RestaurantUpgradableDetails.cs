@@ -8,36 +8,44 @@ public sealed partial class RestaurantUpgradableDetails : View
     /// <summary>With the coins, not counting any gems, that an upgrade took.</summary>
     public static readonly Broadcast<int> OnSpendCoins = new();
 
+    /// <summary>A fill of the grid has ended, or found that the grid already showed that list.</summary>
+    public static readonly Broadcast OnFillUpgradeList = new();
+
+    // Building more icons than this in one frame makes the opening of a tab stutter.
+    private const int IconsPerFrame = 9;
+
+    // The grid's icons in order, each bound to what is sold in its place; a list takes over the last one's by place.
     private readonly List<UpgradableSelector> icons = [];
+    private UpgradableSO[] currentUpgrades = [];
+    private Routine? filling;
     private UpgradableSelector? selected;
     private int recommended = UpgradeAdvice.RestaurantComplete;
 
     public UpgradableSO? SelectedUpgrade => selected?.Item;
 
-    /// <summary>Forgets the restaurant it shows.</summary>
-    public void Clear()
+    /// <summary>
+    /// Shows a list over a few frames, on the icons that the last list left. A page that shows the list already stays as the
+    /// player left it. The fill runs on the controller, so that it ends even if the player turns to another page meanwhile.
+    /// </summary>
+    public void FillUpgradeList(IReadOnlyList<UpgradableSO> items)
     {
-        selected = null;
-        icons.Clear();
-        table.Cells.DestroyChildren();
-    }
-
-    /// <summary>A page that is filled already stays as the player left it.</summary>
-    public void FillUpgradeList(IEnumerable<UpgradableSO> items)
-    {
-        if (icons.Count > 0)
+        if (items.SequenceEqual(currentUpgrades))
+        {
+            OnFillUpgradeList.Raise();
             return;
-        foreach (var (index, item) in items.ForSale())
-            icons.Add(table.Cells.Spawn(new UpgradableSelector(item, index, appearsAfter: icons.Count * 0.03f)));
-        Recommend(recommended);
-        if (selected is null)
-            Select(icons[0]);
+        }
+
+        filling?.Stop();
+        filling = GameController.Instance.Run(Fill([.. items]));
     }
 
     /// <summary>Moves the ribbon and, on the page being looked at, the selection with it.</summary>
     public void Recommend(int index)
     {
         recommended = index;
+        // The icons of a fill under way may still show the last restaurant; the fill ends by recommending.
+        if (filling is { IsRunning: true })
+            return;
         foreach (var icon in icons)
             icon.SetAsRecommended(icon.Index == index);
     }
@@ -54,6 +62,41 @@ public sealed partial class RestaurantUpgradableDetails : View
         OnSpendCoins.Raise(payment.CoinSpent);
     }
 
+    private IEnumerator<Wait> Fill(UpgradableSO[] items)
+    {
+        (currentUpgrades, selected) = (items, null);
+        FillUpgradeDetails();
+        // Until an icon is bound again it would show the last restaurant's item.
+        foreach (var icon in icons)
+            icon.Node.Active = false;
+        var shown = 0;
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].SoldHere() is { } sold)
+            {
+                var fresh = shown == icons.Count;
+                var icon = fresh ? new UpgradableSelector() : icons[shown];
+                icon.UpdateIcon(sold, i, appearsAfter: shown++ * 0.03f);
+                if (fresh)
+                    icons.Add(table.Cells.Spawn(icon));
+            }
+
+            if (i % IconsPerFrame == 0)
+                yield return Wait.Frame;
+        }
+
+        foreach (var surplus in icons[shown..])
+            surplus.Node.Destroy();
+        icons.RemoveRange(shown, icons.Count - shown);
+        // The grid takes its height from the icons it shows when it is next laid out.
+        yield return Wait.EndOfFrame;
+        filling = null;
+        Recommend(recommended);
+        if (selected is null)
+            Select(icons.Find(icon => icon.Index == recommended) ?? icons[0]);
+        OnFillUpgradeList.Raise();
+    }
+
     // The price decides whether gems are taken, so it must never be out of date.
     protected override void OnEnable()
     {
@@ -61,6 +104,8 @@ public sealed partial class RestaurantUpgradableDetails : View
         Listen(GameController.Instance.PlayerData.Inventory.OnCoinsChanged, _ => FillUpgradeDetails());
         FillUpgradeDetails();
     }
+
+    protected override void OnDestroy() => filling?.Stop();
 
     private void Select(UpgradableSelector icon)
     {
@@ -75,7 +120,13 @@ public sealed partial class RestaurantUpgradableDetails : View
     private void FillUpgradeDetails()
     {
         if (SelectedUpgrade is not { } item)
+        {
+            // Between two restaurants the card shows neither.
+            (lockedBox.Active, preview.Active, upgradeZone.Active, topLevelLine.Active) = (false, false, false, false);
+            card.Title.Text = "";
             return;
+        }
+
         var locked = item.IsLocked() && !item.IsAtTop();
         (lockedBox.Active, preview.Active, upgradeZone.Active, topLevelLine.Active) = (locked, !locked, item.CanUpgrade(), item.IsAtTop());
         if (locked)

@@ -6,6 +6,7 @@ public sealed partial class UpgradableSelector
 
     private readonly UpgradeStars progress = new(46);
     private Node face = null!, selection = null!, recommendedRibbon = null!, lockedProgress = null!, maxProgress = null!;
+    private Label lockLine = null!;
     private Picture icon = null!;
     private Particles sparks = null!;
     private Animator animator = null!;
@@ -18,12 +19,11 @@ public sealed partial class UpgradableSelector
             Picture("worldmap/window/halo", 190).At(0, 20),
             Picture(null).Sized(192, 166).At(0, 22).As(out icon),
             progress.At(0, -98),
-            Row(gap: 4, Icon("lock", 40), Text(null, 26).Localize("Window.Level", item.UnlockLevel).AtMost(148))
-                .At(0, -98).As(out lockedProgress),
+            Row(gap: 4, Icon("lock", 40), Text(null, 26).AtMost(148).As(out lockLine)).At(0, -98).As(out lockedProgress),
             UpgradeStars.TopBanner(150).At(0, -98).As(out maxProgress),
             new Box(Palette.Danger, 20).Solid().Sized(206, 40).At(0, 130).Named("Recommended").Hidden().As(out recommendedRibbon)
                 .Holding(Heading("Upgrade.Recommended", 26).Fit(194)).Pulsing(0.03f));
-        var button = Tappable(SelectUpgrade, face, Sparks().As(out sparks)).Sized(Cell.X, Cell.Y).Named(item.Name);
+        var button = Tappable(SelectUpgrade, face, Sparks().As(out sparks)).Sized(Cell.X, Cell.Y);
         button.Silent = true;
         animator = button.Attach(new Animator(
             new Clip("Idle").Scale(icon, 1, 1).Rotate(icon, 0, 0),
@@ -38,8 +38,8 @@ public sealed partial class UpgradableSelector
 
     private void DrawIcon()
     {
-        icon.Sprite = boxed ? "worldmap/window/box" : item.Sprite();
-        (lockedProgress.Active, progress.Active, maxProgress.Active) = (boxed, !boxed && !item.IsAtTop(), !boxed && item.IsAtTop());
-        progress.Show(item);
+        icon.Sprite = boxed ? "worldmap/window/box" : Item.Sprite();
+        (lockedProgress.Active, progress.Active, maxProgress.Active) = (boxed, !boxed && !Item.IsAtTop(), !boxed && Item.IsAtTop());
+        progress.Show(Item);
     }
 }

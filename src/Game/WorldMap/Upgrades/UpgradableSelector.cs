@@ -1,7 +1,10 @@
 namespace SkilletStreet.Game.WorldMap.Upgrades;
 
-/// <summary>One item on a page of upgrades. It stays in its box until the level that brings it in.</summary>
-public sealed partial class UpgradableSelector(UpgradableSO item, int index, float appearsAfter) : View
+/// <summary>
+/// One place on a page of upgrades, bound to whichever item the page's restaurant sells there. It stays in its box until
+/// the level that brings the item in.
+/// </summary>
+public sealed partial class UpgradableSelector : View
 {
     public static readonly Broadcast<UpgradableSelector> OnUpgradableSelected = new();
 
@@ -10,12 +13,14 @@ public sealed partial class UpgradableSelector(UpgradableSO item, int index, flo
 
     private const float UpgradeSeconds = 0.333f;
 
+    private UpgradableSO? item;
     private bool boxed;
+    private float? popsInAfter;
 
-    public UpgradableSO Item => item;
+    public UpgradableSO Item => item ?? throw new InvalidOperationException("The icon has not been given an item yet.");
 
     /// <summary>Its place in the restaurant's list of ingredients or of tools.</summary>
-    public int Index => index;
+    public int Index { get; private set; }
 
     public bool IsSelected
     {
@@ -25,9 +30,24 @@ public sealed partial class UpgradableSelector(UpgradableSO item, int index, flo
 
     // The newest level is its own, and has been won once and left alone since.
     private bool IsAboutToOpen =>
-        item.GetUpgradableLevel() == 0
-        && item.UnlockLevel == item.Restaurant.RestaurantData.GetLastLevelIndex() + 1
-        && item.Restaurant.RestaurantData.GetLastLevelData()?.DifficultyHasZeroAttempts(LEVEL_DIFFICULTY.ONE_STAR) == true;
+        Item.GetUpgradableLevel() == 0
+        && Item.UnlockLevel == Item.Restaurant.RestaurantData.GetLastLevelIndex() + 1
+        && Item.Restaurant.RestaurantData.GetLastLevelData()?.DifficultyHasZeroAttempts(LEVEL_DIFFICULTY.ONE_STAR) == true;
+
+    /// <summary>Shows this place's item. It pops in, after the ones before it, as soon as it is on screen.</summary>
+    public void UpdateIcon(UpgradableSO upgradable, int index, float appearsAfter)
+    {
+        Node.Name = upgradable.Name;
+        (item, Index) = (upgradable, index);
+        animator.Play("Idle");
+        (recommendedRibbon.Active, IsSelected) = (false, false);
+        lockLine.Localize("Window.Level", upgradable.UnlockLevel);
+        (boxed, popsInAfter) = (IsAboutToOpen, appearsAfter);
+        var wasLive = IsLive;
+        Node.Active = true;
+        if (wasLive)
+            Refresh();
+    }
 
     public void SelectUpgrade()
     {
@@ -46,19 +66,18 @@ public sealed partial class UpgradableSelector(UpgradableSO item, int index, flo
 
     public void UpgradeIcon() => Run(ShowUpgrade());
 
-    protected override void OnCreate()
-    {
-        boxed = IsAboutToOpen;
-        face.PopIn(delay: appearsAfter);
-    }
-
     // A gate may have opened while the page was hidden.
-    protected override void OnEnable()
+    protected override void OnEnable() => Refresh();
+
+    private void Refresh()
     {
-        boxed |= item.IsLocked();
+        boxed |= Item.IsLocked();
         DrawIcon();
-        if (boxed && !item.IsLocked())
+        if (boxed && !Item.IsLocked())
             animator.Play("OpenBox");
+        if (popsInAfter is { } delay)
+            face.PopIn(delay: delay);
+        popsInAfter = null;
     }
 
     private void OpenBoxAnimEvent()

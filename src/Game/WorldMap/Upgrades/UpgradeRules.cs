@@ -8,8 +8,17 @@ public static class UpgradeRules
     /// <summary>What is sold for each place of a list. A group is sold once, in the place of its first member.</summary>
     public static IEnumerable<(int Index, UpgradableSO Item)> ForSale(this IEnumerable<UpgradableSO> items) =>
         from entry in items.Index()
-        where entry.Item.JoinUpgradables is null || entry.Item.JoinUpgradables.Upgradables[0] == entry.Item
-        select (entry.Index, entry.Item.JoinUpgradables ?? entry.Item);
+        let sold = entry.Item.SoldHere()
+        where sold is not null
+        select (entry.Index, sold);
+
+    /// <summary>What is sold in this item's place: itself, its group if it is the group's first member, or nothing.</summary>
+    public static UpgradableSO? SoldHere(this UpgradableSO item) => item.JoinUpgradables switch
+    {
+        null => item,
+        var group when group.Upgradables[0] == item => group,
+        _ => null,
+    };
 
     public static bool IsLocked(this UpgradableSO item) => item.Restaurant.RestaurantData.GetLastLevelIndex() < item.UnlockLevel - 1;
 
