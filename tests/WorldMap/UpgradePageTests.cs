@@ -52,7 +52,32 @@ public sealed class UpgradePageTests : IDisposable
         Assert.Equal(9, PageIcons().Length);
     }
 
+    [Theory]
+    [InlineData("chashu", false)]
+    [InlineData("ramen", false)]
+    [InlineData("salmon", true)]
+    public void OnlyAnItemThatCanBeBoughtScrollsTheGridToItself(string item, bool scrolls)
+    {
+        // Level 6 leaves chashu, in the middle row with ramen and salmon, locked; ramen is put at its top.
+        game.OpenQuietMap(new Career(2, 0, 5));
+        Find("ramen").SetUpgradableLevel(Find("ramen").MaxIngredientLevel);
+        game.Map.OpenRestaurant(Sushi);
+        Open("Ingredients");
+        var scroll = game.Find("IngredientsPage")!.Below<ScrollView>().Single();
+        game.Wait(0.5);
+        var bottom = scroll.Offset = scroll.Range;
+
+        game.Tap(item);
+        game.Wait(0.5);
+
+        Assert.True(bottom > 0);
+        Assert.Equal(scrolls ? 0 : bottom, scroll.Offset);
+    }
+
     private RestaurantUpgradableDetails Page => game.Find("IngredientsPage")!.Get<RestaurantUpgradableDetails>()!;
+
+    private static UpgradableSO Find(string name) =>
+        GameController.Instance.CurrentRestaurant.GetAllItems().Single(each => each.Name == name);
 
     private static UpgradableSelector[] Icons() => Stage.FindAll<UpgradableSelector>();
 

@@ -114,7 +114,9 @@ public sealed partial class RestaurantUpgradableDetails : View
         foreach (var each in icons)
             each.IsSelected = each == icon;
         FillUpgradeDetails();
-        table.ScrollToCell(icons.IndexOf(icon));
+        // Nothing can be bought for a locked item or one at its top, so the grid stays where the player put it.
+        if (icon.Item.CanUpgrade())
+            table.ScrollToCell(icons.IndexOf(icon));
     }
 
     private void FillUpgradeDetails()
