@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Events.Roads;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Content;
@@ -121,6 +122,7 @@ public sealed class TuningTests : IDisposable
         kitchen.RunningEvent = part;
 
         Assert.Equal([1, -1, 0], items.Select(item => item.GetUpgradableLevel()));
+        Assert.Equal([2, 0, 1, -1], [.. items.Select(item => part.GetIngredientLevel(item)), part.GetIngredientLevel(Foreign())]);
         Assert.Equal([true, false, true], items.Select(item => item.IsAvailable));
         Assert.Equal([true, false, false], items.Select(item => item.IsNewIngredient()));
         Assert.Equal([marksTools, false], kitchen.GetAllTools().Select(tool => tool.IsNewTool()));
@@ -133,6 +135,28 @@ public sealed class TuningTests : IDisposable
         kitchen.RunningEvent = null;
         Assert.Equal([0, 0, 1], items.Select(item => item.GetUpgradableLevel()));
     }
+
+    [Fact]
+    public void AConfiguredRoadMarksWhatNoEarlierLevelOfItsRestaurantUsed()
+    {
+        var other = Pantry.Kitchen(PlateType.Tempura);
+        LevelDifficultySO[] levels =
+        [
+            EventStep(EVENT_TYPE.FOODTRUCK, [1, 0, 0], [1, 1]), EventStep(EVENT_TYPE.FOODTRUCK, [1, 1], [1]),
+            EventStep(EVENT_TYPE.FOODTRUCK, [2, 0, 1], [1, 1]), EventStep(EVENT_TYPE.FOODTRUCK, [1, 1, 1], [1, 1]),
+        ];
+        levels[1].EventLevel!.Restaurant = other;
+        var road = new FoodTruckLevels(FoodTruckLevels.FOODTRUCK_TYPE.BASIC, levels, new DailyLoginReward());
+
+        road.CheckNewIngredients();
+        Assert.Equal<bool[]>([[true, true, true], [true, true], [false, true, true], [false, true, false]],
+            levels.Select(level => level.EventLevel!.NewIngredients));
+
+        Assert.True(levels[3].ApplyRemoteLevel(levels[3].AsRemoteLevel()));
+        Assert.Equal([false, false, false], levels[3].EventLevel!.NewIngredients);
+    }
+
+    private static IngredientSO Foreign() => Pantry.Kitchen(PlateType.Sake).GetAllIngredients()[0];
 
     private LevelDifficultySO EventStep(EVENT_TYPE type, int[] ingredients, int[] tools)
     {

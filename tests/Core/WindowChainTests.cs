@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Shop.Benefit;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Core;
@@ -112,6 +113,10 @@ public sealed class WindowChainTests : IDisposable
         Start("");
         Assert.True(game.Player.Subscription.RewardsAvailable());
     }
+
+    [Fact]
+    public void TheStreakAndDailyBenefitWindowsLetTheChainGoOn() =>
+        Assert.Equal((true, true), (new LostStreakPanel().GoNext(), new SubscriptionRewardsPanel().GoNext()));
 
     private GameWindowFlux Start(string wanting)
     {

@@ -167,10 +167,39 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
+    public void APageOutlivesASceneLoadAndOnlyItsButtonsCloseItButTheSceneTextGoes()
+    {
+        game.OpenQuietMap(Midway).InDevPanel("PlayerData");
+        var sceneText = Assert.IsType<Label>(game.Find("DebugPanel/InGameText"));
+        sceneText.Text = "left by the map";
+
+        game.Load("World1");
+        Assert.Equal((true, ""), (game.Sees("WorldTools"), sceneText.Text));
+        game.Taps("DebugPanel/Close");
+        Assert.False(game.Sees("WorldTools"));
+    }
+
+    [Fact]
+    public void ThePiggyBankMinutesLogWhateverIsTypedButTakeOnlyANumber()
+    {
+        var bank = game.OpenQuietMap(Midway).Controller.PiggyBank;
+        var before = bank.ResetDate;
+        game.InDevPanel("PlayerData").Submit("PiggyTimer/Minutes", "ab1");
+        Assert.Equal((true, before), (game.Log.Lines.Contains("Piggy bank minutes: ab1"), bank.ResetDate));
+
+        game.Submit("PiggyTimer/Minutes", "90");
+        Assert.Contains("Piggy bank minutes: 90", game.Log.Lines);
+        Assert.InRange((bank.ResetDate - game.Controller.GetTime()).TotalMinutes, 89, 90);
+    }
+
+    [Fact]
     public void TheSaveMonitorFollowsAReplacedPlayer()
     {
+        var picked = new List<SystemLanguage>();
+        DebugPanel.OnLanguageChanged.Subscribe(picked.Add);
         game.OpenEmpty().Controller.DataManager.ResetLocalDataAndSave();
         game.InDevPanel("SaveEvents", "Language/Pick", "German", "PlayerData", "Gems/+1000").UntilSeen("Saving");
+        Assert.Equal([SystemLanguage.German], picked);
         Assert.Contains(game.Texts, text => text.Contains("\nSettings: 1\n") && text.Contains("Last event: Gems(t), Settings(f)"));
         Assert.Equal(SystemLanguage.German, game.Player.Settings.Language);
         game.Wait(1.1);

@@ -39,7 +39,8 @@ public sealed class ProgressEditorTests : IDisposable
         game.Taps("Restaurant1", "DebugPanel/Level5/+", "Apply", "MessagePopUp/Close").InDevPanel("Progress");
         Assert.Contains("12<color=\"green\"> -> 13</color> /45", game.Texts);
         Assert.Equal(12, game.Player.Progress.GetTotalStars());
-        Assert.Contains("12/45", game.OpenQuietMap().InDevPanel("Progress").Texts);
+        // The page stays open over the new map, and is filled again from it.
+        Assert.Contains("12/45", game.OpenQuietMap().Taps("DebugPanel/Progress").Texts);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkilletStreet.Game.Events;
 using SkilletStreet.Game.Events.Festival;
 using SkilletStreet.Game.Events.Roads;
@@ -75,6 +76,10 @@ public sealed class EventMapStateTests : IDisposable
 
         Assert.Equal([(5, 0), (10, 1), (15, 2)], given);
         Assert.Equal(((-1, -1), true), (Festival.GetFirstPlayableLevel(), Festival.IsFinished()));
+        var answers = rig.Host.Log.Lines.Where(line => line.StartsWith("Food festival reward to give: ", StringComparison.Ordinal))
+            .Select(line => int.Parse(line.Split(": ")[1], CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal([0, 1, 2], answers.Where(answer => answer >= 0));
+        Assert.Equal(15, answers.Count(answer => answer == -1));
     }
 
     [Fact]

@@ -36,6 +36,16 @@ public sealed class AchievementWindowTests : MapTest
         Assert.Equal(("Complete!", false), (Reads($"{Likes}/Progress"), Game.Sees($"{Likes}/Claim")));
     }
 
+    [Fact]
+    public void ProgressReadsAsTheBareCountOverTheTarget()
+    {
+        Game.Tap("Achievements");
+        Assert.Equal(["99999/75", "15/15"], [Reads($"{Likes}/Progress"), Reads($"{Combos}/Progress")]);
+
+        Game.Taps($"{Likes}/Claim").Wait(3);
+        Assert.Equal("99999/750", Reads($"{Likes}/Progress"));
+    }
+
     [Theory]
     [InlineData(0.3, false, 0)]
     [InlineData(1.1, false, 1)]

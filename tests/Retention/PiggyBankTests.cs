@@ -50,5 +50,26 @@ public class PiggyBankTests
         Assert.Equal((enabled, gems, gems > 0), (bank.Enabled, bank.CurrentAmount, bank.LockedDate));
     }
 
+    [Theory]
+    [InlineData(nameof(PiggyBank.Reset))]
+    [InlineData(nameof(PiggyBank.EmptyPiggyBank))]
+    public void AnEmptiedBankFillsAgainTowardsADeadlineOfItsOwn(string empty)
+    {
+        using var game = LevelEvents.OpenLevel();
+        var bank = game.Player.PiggyBank;
+        bank.SetForTutorial();
+        bank.Claim();
+        LevelEvents.Happen(Wins(13));
+
+        Action emptying = empty == nameof(PiggyBank.Reset) ? bank.Reset : bank.EmptyPiggyBank;
+        emptying();
+        Assert.Equal((0, false, true), (bank.CurrentAmount, bank.LockedDate, bank.Enabled));
+
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        var deadline = game.Controller.GetTime().AddHours(36);
+        LevelEvents.Happen(Wins(12));
+        Assert.Equal((120, true, deadline), (bank.CurrentAmount, bank.LockedDate, bank.ResetDate));
+    }
+
     private static string Wins(int count) => string.Concat(Enumerable.Repeat("win ", count));
 }

@@ -61,6 +61,35 @@ public sealed class TitleDataTests
     }
 
     [Theory]
+    [InlineData("tuning", Fault.None, "0.1", true)]
+    [InlineData("tuning", Fault.Refuse, "0.1", false)]
+    [InlineData("tuning", Fault.Error, null, false)]
+    [InlineData("events", Fault.None, "0.1", false)]
+    [InlineData("events", Fault.Error, null, false)]
+    public void OnlyAFullReadCountsAndOnlyOneThatWasSentCanLoseTheProductionVersion(string read, Fault fault, string? version, bool tuned)
+    {
+        using var game = new HeadlessGame();
+        File.WriteAllText(game.PathOf("title-data.json"), """{ "Settings": { "version": "0.1" } }""");
+        game.PressPlay();
+        var titleData = PlayFabController.Instance.TitleData;
+        var step = game.Controller.WorldSettings[0].Restaurants[0].Levels[3].LevelDifficulty[1];
+        var tuning = new RemoteLevels([step.AsRemoteLevel() with { Level = 3, Difficulty = 1 }]);
+        File.WriteAllText(game.PathOf("title-data.json"), $$"""{ "World0": {{tuning.ToJson()}}, "Settings": { "version": "0.2" } }""");
+
+        App.Platform.Faults[Service.TitleData] = fault;
+        if (read == "tuning")
+            titleData.GetLevelsRemoteConfig();
+        else
+            titleData.GetEvents();
+        // Answers come in the order asked for, so one more read tells when the first is answered.
+        var answered = false;
+        App.Platform.TitleData.Read([], _ => answered = true, _ => answered = true);
+        game.Until(() => answered);
+
+        Assert.Equal((1, version ?? App.Version, tuned), (titleData.Calls, titleData.PlayfabGameVersion, titleData.GetRemoteLevels(0) is not null));
+    }
+
+    [Theory]
     [InlineData(Fault.None, "Remote data loaded and ready (last fetch time 2027-03-09")]
     [InlineData(Fault.Error, "Fetch failed for unknown reason")]
     public void TheRemoteConfigurationsFetchIsLoggedOnceWithItsOutcome(Fault fault, string outcome)

@@ -21,6 +21,7 @@ public sealed partial class DebugPanel
     private Popup gameplayDebugPanel = null!;
     private Grid buttons = null!;
     private Box saving = null!;
+    private Label inGameText = null!;
 
     protected override Node Build() => Screen(
         // Under the title screen's version line.
@@ -35,6 +36,7 @@ public sealed partial class DebugPanel
         LevelWindow().As(out gameplayDebugPanel),
         packageLog.Node.Dock(Edge.BottomLeft, 16, 160),
         saveMonitor.Node.Dock(Edge.Right, 96),
+        new Label { FontSize = 28 }.Named("InGameText").Dock(Edge.Top, 0, 16).As(out inGameText),
         new Box(Palette.Events, 18).Solid().Padded(20, 6).Holding(Figure("Saving...", 28))
             .Named("Saving").Hidden().As(out saving));
 

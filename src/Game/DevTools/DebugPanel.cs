@@ -13,6 +13,9 @@ public sealed partial class DebugPanel : View
     /// <summary>Asks the running level to end as lost.</summary>
     public static readonly Broadcast OnGameLose = new();
 
+    /// <summary>Raised when a language is picked in the panel, before the choice is saved.</summary>
+    public static readonly Broadcast<SystemLanguage> OnLanguageChanged = new();
+
     private bool buttonsHidden;
 
     // The world's restaurants as last seen on its map; forgotten when the next scene's cover lifts.
@@ -32,15 +35,16 @@ public sealed partial class DebugPanel : View
 
     private void JoinScene()
     {
+        inGameText.Text = "";
         PlaceButtons(onMap: Stage.Find<WorldMenuController>() is not null || Stage.Scenes.CurrentName is SceneNames.FoodTruck
             or SceneNames.FoodFestival or SceneNames.Seasonal);
         if (Stage.Find<WorldMenuController>() is { } map)
             Stage.Scenes.Current!.Holding(new CoverImageTest(map), new FillLevelsProgressDebug(map));
     }
 
+    // An open page stays open: only its buttons and the actions that end with closing it close it.
     private void CleanWorldReferences()
     {
-        CloseDebugPanels();
         restaurantsInWorld = null;
         progressEditor.Forget();
         buttonsHidden = false;

@@ -22,8 +22,11 @@ internal static class DevKit
         new TextButton(color ?? Palette.Secondary, null, onClick, width).Tall(ControlHeight).Named(NameOf(caption))
             .Set(button => button.Label.Text = caption);
 
-    /// <summary>Hands over a whole number when Enter is pressed, and ignores any other text.</summary>
-    public static TextField NumberField(string hint, int digits, Action<int> onEnter, float width = 230)
+    /// <summary>
+    /// Hands over a whole number when Enter is pressed, and ignores any other text. <paramref name="onText"/> hears whatever was
+    /// typed, number or not.
+    /// </summary>
+    public static TextField NumberField(string hint, int digits, Action<int> onEnter, float width = 230, Action<string>? onText = null)
     {
         var field = TextField(width).Named(NameOf(hint));
         var placeholder = field.Add(Words(hint, 26).Colored(Palette.SmallPrint).Faded(0.7f));
@@ -31,6 +34,7 @@ internal static class DevKit
         field.Submitted.Subscribe(text =>
         {
             field.Text = "";
+            onText?.Invoke(text);
             if (int.TryParse(text, out var number))
                 onEnter(number);
         });

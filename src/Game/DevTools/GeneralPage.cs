@@ -66,6 +66,7 @@ internal sealed class GeneralPage(SaveMonitor saveMonitor, PackageLog packageLog
     private void OnLanguageDropdownSelect(SystemLanguage language)
     {
         Game.PlayerData.Settings.Language = language;
+        DebugPanel.OnLanguageChanged.Raise(language);
         Game.PlayerData.Settings.ApplyChanges();
         Localization.Localize();
         HideDropdown();

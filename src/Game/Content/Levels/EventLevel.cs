@@ -18,6 +18,12 @@ public sealed class EventLevel
     /// <summary>In the order of <see cref="RestaurantSO.GetAllTools"/>, counted from 1; 0 leaves the item out.</summary>
     public int[] ToolLevels { get; set; } = [];
 
+    /// <summary>
+    /// In the order of <see cref="RestaurantSO.GetAllIngredients"/>: no earlier level of the road uses the ingredient in this
+    /// restaurant. The road sets it when it is configured.
+    /// </summary>
+    public bool[] NewIngredients { get; set; } = [];
+
     /// <summary>The path or festival group that this level is played in. The event sets it; it decides what counts as new.</summary>
     public IReadOnlyList<LevelDifficultySO> Path { get; set; } = [];
 
@@ -28,6 +34,10 @@ public sealed class EventLevel
         foreach (var (tool, level) in Restaurant.GetAllTools().Zip(ToolLevels))
             tool.EventLevel = level - 1;
     }
+
+    /// <summary>The ingredient's level here, counted from 1, or -1 when the restaurant has no such ingredient.</summary>
+    public int GetIngredientLevel(IngredientSO ingredient) =>
+        Restaurant.GetAllIngredients().IndexOf(ingredient) is >= 0 and var place ? IngredientLevels[place] : -1;
 
     public bool GetNewIngredient(IngredientSO ingredient) =>
         ChangedOnPath(Restaurant.GetAllIngredients().IndexOf(ingredient), level => level.IngredientLevels);
@@ -70,6 +80,7 @@ public sealed class EventLevel
 
         (Type, PlateLevel, Restaurant) = ((EVENT_TYPE)record.Type, record.PlateLevel, restaurant!);
         (ToolLevels, IngredientLevels) = (record.ToolLevels!, record.IngredientLevels!);
+        NewIngredients = new bool[IngredientLevels.Length];
         if (record.Reward is not null)
             Reward?.RemoteConfig(record.Reward);
         return true;

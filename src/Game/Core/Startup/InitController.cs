@@ -107,7 +107,7 @@ public sealed partial class InitController : View
             FirebaseManager.Instance.LogPluginsInitialized(starter.Plugins);
             Game.DataManager.LocalLoad();
             AssetBundleManager.Instance.InitStorage();
-            Log.Info("OnPluginsInitialized");
+            Log.Debug("OnPluginsInitialized");
             ShowTitle();
             TellOfDamage(Game.DataManager.LoadOutcome);
         });

@@ -9,6 +9,9 @@ public sealed class LostStreakPanel : ChainedWindow
     public override bool ShouldShow() => GameController.Instance.PlayerData.GameEvent is { Type: GAME_EVENT.STREAK, JustLost: true } streak
         && streak.IsUnlocked() && !streak.IsEventCompleted();
 
+    /// <summary>The chain always goes on after this window.</summary>
+    public bool GoNext() => true;
+
     protected override Node BuildWindow() =>
         Popup("LostStreak.Title", onClose: Close,
             Well(

@@ -24,7 +24,7 @@ internal sealed class CalendarCheats(Action closePanels)
         Section("Piggy timer", () => Bank.LockedDate ? GameUtils.TimeSpanToString(Bank.ResetDate - Game.GetTime()) : "not started",
             DevButton("1 win off", FillPiggyBankOneLevelMissing, 170),
             DevButton("1 min", ReducePiggyBankTime, 130),
-            NumberField("Minutes", TimeDigits, OnPiggyBankInputChange, 150)),
+            NumberField("Minutes", TimeDigits, OnPiggyBankInputChange, 150, text => Log.Info($"Piggy bank minutes: {text}"))),
         Section("Daily rewards", () => $"{Logins.TotalRewards} claimed",
             DevButton("Reset", OnResetDailyRewards, 150, Palette.Attention),
             DevButton("Again", OnMinusDailyRewards, 150, Palette.Attention),
@@ -67,11 +67,7 @@ internal sealed class CalendarCheats(Action closePanels)
 
     private static void ReducePiggyBankTime() => ChangePiggyBank(() => Bank.ReduceTime(1));
 
-    private static void OnPiggyBankInputChange(int minutes)
-    {
-        Log.Info($"Piggy bank minutes: {minutes}");
-        ChangePiggyBank(() => Bank.ReduceTime(minutes));
-    }
+    private static void OnPiggyBankInputChange(int minutes) => ChangePiggyBank(() => Bank.ReduceTime(minutes));
 
     private static void ChangePiggyBank(Action change)
     {

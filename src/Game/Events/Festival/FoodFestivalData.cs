@@ -97,7 +97,9 @@ public sealed class FoodFestivalData
     public int CheckGiveReward()
     {
         int next = GetNumOfRewardsGiven();
-        return next < Math.Min(RewardsGiven.Length, LevelsForReward.Count) && GetCompletedLevels() >= LevelsForReward[next] ? next : -1;
+        int reward = next < Math.Min(RewardsGiven.Length, LevelsForReward.Count) && GetCompletedLevels() >= LevelsForReward[next] ? next : -1;
+        Log.Debug($"Food festival reward to give: {reward}");
+        return reward;
     }
 
     public void RewardGiven()

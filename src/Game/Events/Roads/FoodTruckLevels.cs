@@ -38,9 +38,25 @@ public sealed class FoodTruckLevels(FoodTruckLevels.FOODTRUCK_TYPE type, LevelDi
         }
 
         EventConfiguration.Apply(Levels, configuration.Levels!);
+        CheckNewIngredients();
         FinishReward.RemoteConfig(configuration.FinishReward!);
         ConfiguredRemotely = source;
         return true;
+    }
+
+    /// <summary>Marks in each level the ingredients that no earlier level of its restaurant on the road has used.</summary>
+    public void CheckNewIngredients()
+    {
+        var unseen = new Dictionary<RestaurantSO, bool[]>();
+        foreach (var part in Levels.Select(level => level.EventLevel!))
+        {
+            var levels = part.IngredientLevels;
+            if (!unseen.TryGetValue(part.Restaurant, out var fresh))
+                unseen[part.Restaurant] = fresh = [.. levels.Select(_ => true)];
+            part.NewIngredients = [.. fresh];
+            for (int i = 0; i < Math.Min(levels.Length, fresh.Length); i++)
+                fresh[i] &= levels[i] <= 0;
+        }
     }
 
     private string? FindFault(PlayFabFoodTruck configuration)

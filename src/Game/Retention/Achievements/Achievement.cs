@@ -28,10 +28,19 @@ public sealed class Achievement(AchievementSO achievement) : View
     {
         cupImage.Sprite = AchievementLooks.Cup(achievement.CurrentLevel);
         description.Bind(achievement.Describe);
-        progress.Show(AllClaimed ? achievement.Target() : achievement.CurrentQuantity, achievement.Target());
         progress.BarColor = AllClaimed || achievement.CompleteAchievement ? Palette.Go : Palette.Coins;
         if (AllClaimed)
+        {
+            progress.Value = 1;
             progress.Label.Localize("Achievement.Complete");
+        }
+        else
+        {
+            var (count, target) = (achievement.CurrentQuantity, achievement.Target());
+            progress.Value = (float)count / target;
+            // Bare digits in every language, as 1046/1000.
+            progress.Label.Text = $"{Numbers.Digits(count)}/{Numbers.Digits(target)}";
+        }
         prize.SetNumber(AchievementPanel.GemsFor(achievement.CurrentLevel + 1));
         (claim.Active, completeBanner.Active) = (!AllClaimed, AllClaimed);
         claimButton.Disabled = !achievement.CompleteAchievement;

@@ -83,7 +83,7 @@ public sealed class PiggyBank
     {
         bool expired = IsFilling && CanBeClaimed() && ResetDate <= game.GetTime();
         if (expired)
-            EmptyPiggyBank();
+            Reset();
         return expired;
     }
 
@@ -107,11 +107,14 @@ public sealed class PiggyBank
 
     public void TutorialDone() => HasDoneTutorial = true;
 
-    public void EmptyPiggyBank()
+    /// <summary>Empties the bank, and the next filling that can be bought sets a deadline of its own.</summary>
+    public void Reset()
     {
         CurrentAmount = 0;
         LockedDate = false;
     }
+
+    public void EmptyPiggyBank() => Reset();
 
     // The next three are for the developer tools.
     public void FillPiggyBank(bool full) => Fill(full ? MaxAmount : MinAmount);

@@ -15,6 +15,8 @@ public sealed class PlayFabTitleData(PlayFabController session)
     /// <summary>By world index.</summary>
     private static readonly string[] RemoteConfigKeys = ["World0"];
 
+    private static readonly string[] EventKeys = [];
+
     public static readonly Broadcast OnTitleDataUpdated = new();
 
     private RemoteLevels?[] tuning = [];
@@ -45,8 +47,13 @@ public sealed class PlayFabTitleData(PlayFabController session)
         App.Platform.TitleData.Read([.. RemoteConfigKeys, VersionKey], GetEverythingCallback, OnErrorCallback);
     }
 
-    /// <summary>Reads the tuning alone.</summary>
-    public void UpdateRemoteConfig() => App.Platform.TitleData.Read(RemoteConfigKeys, GetLevelsRemoteConfigCallback, OnErrorCallback);
+    /// <summary>Reads the tuning alone. It is not a full read: it neither counts nor holds back the next one.</summary>
+    public void GetLevelsRemoteConfig() => App.Platform.TitleData.Read(RemoteConfigKeys, GetLevelsRemoteConfigCallback, OnTuningError);
+
+    public void UpdateRemoteConfig() => GetLevelsRemoteConfig();
+
+    /// <summary>The backend schedules no game events, so no key is asked for and the answer changes nothing.</summary>
+    public void GetEvents() => App.Platform.TitleData.Read(EventKeys, _ => { }, OnErrorCallback);
 
     private void GetEverythingCallback(IReadOnlyDictionary<string, string> table)
     {
@@ -83,6 +90,15 @@ public sealed class PlayFabTitleData(PlayFabController session)
             Log.Warning($"The production version is unreadable: {error.Message}");
             return null;
         }
+    }
+
+    // A request that never left says nothing of the production version.
+    private void OnTuningError(ServiceError error)
+    {
+        if (error.IsRefusal)
+            Log.Warning($"Couldn't ask for the level tuning - {error.Report}");
+        else
+            OnErrorCallback(error);
     }
 
     private void OnErrorCallback(ServiceError error)

@@ -10,6 +10,9 @@ public sealed class SubscriptionRewardsPanel : ChainedWindow
 
     public override bool ShouldShow() => Benefit.RewardsAvailable();
 
+    /// <summary>The chain always goes on after this window.</summary>
+    public bool GoNext() => true;
+
     public void ClaimReward()
     {
         Benefit.ClaimReward();
