@@ -29,6 +29,9 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     private const string Current = "";
     private const string Previous = ".previous";
 
+    // Far past the saves of any lifetime, and far below the top, where counting on would wrap round and put the order wrong.
+    private const long LastSetNumber = long.MaxValue / 2;
+
     private long lastSet;
     private IOException? blocked;
 
@@ -81,7 +84,7 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         if (blocked is not null)
             throw new IOException("Saving now would overwrite files that could not be put in order.", blocked);
 
-        lastSet++;
+        lastSet = checked(lastSet + 1);
         ClearFolder();
         foreach (var (name, json) in texts)
         {
@@ -127,6 +130,8 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         try
         {
             var (set, json) = cipher.Decode(files.ReadText(PathOf(name, suffix)) ?? "");
+            if (set is <= 0 or > LastSetNumber)
+                throw new InvalidDataException($"Its set number, {set}, is one that the game never writes.");
             return new Copy(name, suffix, set, json);
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
