@@ -45,6 +45,17 @@ public sealed class IncompleteSaveTests(ITestOutputHelper output)
         Assert.True(outcome.Played.Holds(Before) && outcome.Kept);
     }
 
+    [Fact]
+    public void ASaveReadAsOtherThanItStandsIsKeptAsItWasRead()
+    {
+        var below = Resigned("player.sav", root => Set(root["i"]!, "g", "-5"));
+        var outcome = Run(new Dictionary<string, byte[]> { ["player.sav"] = below });
+        output.WriteLine($"gems below nothing: {outcome}");
+
+        Assert.Equal((false, 0, CoinsLast), (outcome.Told, outcome.Loaded.Gems, outcome.Loaded.Coins));
+        Assert.Equal((true, 1), (outcome.Kept, outcome.DamagedFolders));
+    }
+
     private static JsonNode Set(JsonNode parent, string key, string json)
     {
         parent[key] = JsonNode.Parse(json);

@@ -38,7 +38,7 @@ public sealed partial class RestaurantData
         var tries = Owned.Read(attempts[..difficulties.Length], $"attempts of {content.Name}");
         levels.AddRange(difficulties.Select((difficulty, i) => new LevelData(LevelData.Fit(difficulty), tries[i])));
         if (difficulties.Count(difficulty => LevelData.Fit(difficulty) != difficulty) is > 0 and var unfit)
-            Log.Warning($"{unfit} saved star counts of {content.Name} are out of range, and are read as the nearest within it.");
+            Saved.Mend($"{unfit} saved star counts of {content.Name} are out of range, and are read as the nearest within it.");
         zones.AddRange(Entries(record.Zones, "zones").Select(zone => new ZoneData(zone)));
         decoData.AddRange(Entries(record.Decorations, "decorations").Select(deco => new DecoData(deco)));
         taskData.AddRange(Entries(record.Tasks, "tasks").Select(task => new TaskData(task.Complete)));

@@ -34,6 +34,7 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
 
     private long lastSet;
     private IOException? blocked;
+    private List<Copy> loaded = [];
 
     /// <summary>What the store has done by itself, to be logged on the main thread, since it also works off it.</summary>
     public ConcurrentQueue<string> Notes { get; } = new();
@@ -66,6 +67,7 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
             }
 
             bool fellBack = refusedOne || set.Any(copy => copy.Suffix == Previous);
+            loaded = set;
             Settle(set, rejected: fellBack ? found.Except(copies) : []);
             return fellBack ? LoadOutcome.Restored : LoadOutcome.Loaded;
         }
@@ -76,6 +78,18 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         Settle([], rejected: found);
         return LoadOutcome.Lost;
     }
+
+    /// <summary>
+    /// Keeps the files of the set just loaded, as they were read, where damaged files go: the game reads them as other than they
+    /// stand, and the saves to come would replace them.
+    /// </summary>
+    public void KeepLoadedAsRead() => Guarded(() =>
+    {
+        var aside = FreeAsideFolder();
+        foreach (var copy in loaded)
+            files.WriteText($"{aside}/{copy.Name}", copy.Text);
+        Notes.Enqueue($"The save was read with corrections, so its files as they were are kept in {aside}.");
+    });
 
     /// <summary>Writes a text for each file as the next set.</summary>
     /// <exception cref="IOException">It failed. The sets before it are unharmed.</exception>
@@ -124,20 +138,21 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         if (!files.Exists(PathOf(name, suffix)))
         {
             Log.Warning($"{PathOf(name, suffix)} is not a file that the game can use, and is not opened.");
-            return new Copy(name, suffix, 0, null);
+            return new Copy(name, suffix, 0, null, "");
         }
 
         try
         {
-            var (set, json) = cipher.Decode(files.ReadText(PathOf(name, suffix)) ?? "");
+            var text = files.ReadText(PathOf(name, suffix)) ?? "";
+            var (set, json) = cipher.Decode(text);
             if (set is <= 0 or > LastSetNumber)
                 throw new InvalidDataException($"Its set number, {set}, is one that the game never writes.");
-            return new Copy(name, suffix, set, json);
+            return new Copy(name, suffix, set, json, text);
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
             Log.Warning($"{PathOf(name, suffix)} cannot be read. {error.Message}");
-            return new Copy(name, suffix, 0, null);
+            return new Copy(name, suffix, 0, null, "");
         }
     }
 
@@ -203,5 +218,5 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
 
     private string FreeAsideFolder() => files.FirstFree($"{Folder}/damaged");
 
-    private sealed record Copy(string Name, string Suffix, long Set, string? Json);
+    private sealed record Copy(string Name, string Suffix, long Set, string? Json, string Text);
 }
