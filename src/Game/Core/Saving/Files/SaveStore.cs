@@ -29,8 +29,8 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     private const string Current = "";
     private const string Previous = ".previous";
 
-    // Far past the saves of any lifetime, and far below the top, where counting on would wrap round and put the order wrong.
-    private const long LastSetNumber = long.MaxValue / 2;
+    /// <summary>Far past the saves of any lifetime, and far below the top, where counting on would wrap round and put the order wrong.</summary>
+    public const long LastSetNumber = (1L << 62) - 1;
 
     private long lastSet;
     private IOException? blocked;
@@ -98,7 +98,9 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         if (blocked is not null)
             throw new IOException("Saving now would overwrite files that could not be put in order.", blocked);
 
-        lastSet = checked(lastSet + 1);
+        if (lastSet >= LastSetNumber)
+            throw new IOException("No set number is left for another save, and the last one stands.");
+        lastSet++;
         ClearFolder();
         foreach (var (name, json) in texts)
         {
