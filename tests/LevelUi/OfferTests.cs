@@ -76,9 +76,9 @@ public sealed class OfferTests : LevelScreenTest
     }
 
     [Fact]
-    public void A_truck_level_after_a_look_at_a_locked_restaurant_finds_no_record_to_count_or_read()
+    public void A_truck_level_after_a_look_at_a_locked_restaurant_finds_no_open_level_to_count_or_read()
     {
-        // Tapping a locked restaurant on the map makes it the current one, though it has no levels yet.
+        // Tapping a locked restaurant on the map makes it the current one, though none of its levels is open.
         var truck = Timed with { Career = Timed.Career with { Gems = 45 }, EventMap = EVENT_TYPE.FOODTRUCK };
         Open(truck with
         {
@@ -89,7 +89,7 @@ public sealed class OfferTests : LevelScreenTest
             },
         }).UntilOffer();
         var progress = Host.Player.Progress;
-        Assert.Null(progress.GetLevel(progress.CurrentLevelIndex));
+        Assert.False(progress.GetLevel(progress.CurrentLevelIndex)?.IsUnlocked ?? false);
         Assert.False(Host.Sees("BuyMomentum"));
 
         Host.Taps("Close", "GiveUp").UntilSeen(nameof(LosePanel));

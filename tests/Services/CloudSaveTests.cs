@@ -183,6 +183,26 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((player.PiggyBank.MaxAmount, 0), (player.PiggyBank.CurrentAmount, player.Progress.Worlds[0].Restaurants[0].Levels[0].Attempts));
     }
 
+    [Theory]
+    [InlineData("Worlds", "json_set(value, '$.w', json('[]'))")]
+    [InlineData("Worlds", "json_set(value, '$.w[0].r[0].d', json('[3]'))")]
+    [InlineData("Data", "json_set(value, '$.i.p', json('null'))")]
+    [InlineData("Data", "json_remove(value, '$.i')")]
+    [InlineData("Data", "json_set(value, '$.i.p', json('[]'))")]
+    public void AnIncompleteCloudCopyNeitherWinsNorReplacesTheLocalSave(string key, string edit)
+    {
+        SignInAndQuit();
+        game.Backend($"UPDATE player_data SET value = {edit} WHERE key = '{key}'");
+
+        using var laptop = Laptop();
+        laptop.OpenEmpty(new Career(0, 0, 1) { Gems = 7 });
+        laptop.Restart();
+        SignIn(laptop);
+        laptop.Until(() => laptop.Scene == "World1");
+        Assert.Equal((7, 3), (laptop.Player.Inventory.Gems, laptop.Player.Progress.GetTotalStars()));
+        Assert.DoesNotContain("PlayFabConflict", laptop.Journal());
+    }
+
     // A second device with one star of its own, which the cloud copy's stars outweigh.
     private HeadlessGame LaptopThatTakesTheCloudCopy()
     {

@@ -140,9 +140,11 @@ public sealed class WalletLimitTests : IDisposable
     {
         var tree = Load(saved =>
         {
-            saved.Player["ff"] = JsonNode.Parse("""{"l":[-3,2147483647,2147483647],"r":[false,false,false],"s":{"d":11},"e":{"d":12}}""");
-            saved.Player["ft"] = JsonNode.Parse("""{"c":-4,"s":{"d":11},"e":{"d":12},"g":[0,0],"j":""}""");
-            saved.Player["sd"] = JsonNode.Parse("""{"c":2147483647,"s":{"d":11},"e":{"d":12},"g":[0,0],"j":""}""");
+            saved.Player["ff"] = JsonNode.Parse("""
+                {"l":[-3,2147483647,2147483647],"r":[false,false,false],"s":{"d":11},"e":{"d":12},"j":"","n":0}
+                """);
+            saved.Player["ft"] = JsonNode.Parse("""{"c":-4,"s":{"d":11},"e":{"d":12},"g":[0,0],"a":[],"f":0,"n":0,"r":0,"j":"","t":0}""");
+            saved.Player["sd"] = JsonNode.Parse("""{"c":2147483647,"s":{"d":11},"e":{"d":12},"g":[0,0],"a":[],"f":0,"n":0,"r":0,"j":"","t":0}""");
         });
 
         var festival = tree.FoodFestivalData;

@@ -63,45 +63,58 @@ public class SaveRecordTests
         Assert.DoesNotContain("null", rig.Player.Serialize(local: false).ToJson().Player);
     }
 
-    [Fact]
-    public void An_incomplete_part_starts_afresh_without_harming_its_neighbours()
+    [Theory]
+    [InlineData("player", "i", null)]
+    [InlineData("player", "i/p", null)]
+    [InlineData("player", "i/p", "null")]
+    [InlineData("player", "i/p", "[1,2]")]
+    [InlineData("player", "s/n", "[]")]
+    [InlineData("player", "g/r/0", "null")]
+    [InlineData("player", "q/cq", "null")]
+    [InlineData("player", "lp", "7")]
+    [InlineData("player", "ftb", null)]
+    [InlineData("progress", "w/0/r/1", null)]
+    [InlineData("progress", "w/0/r/0/d", "[3]")]
+    [InlineData("progress", "w/0/r/0/z/0/p/i", "[0]")]
+    [InlineData("achievements", "a", null)]
+    [InlineData("achievements", "a/0/q", null)]
+    public void A_save_that_holds_less_than_its_version_writes_is_refused(string file, string path, string? value)
     {
         using var rig = new PlayerRig();
-        var tree = Build(rig, """
-            {"i":{"g":900}, "e":{"c":1}, "s":{"m":1,"n":[]}, "p":{"o":1}, "g":{"t":0,"e":{"d":4611686018427387903}}, "b":{"t":1},
-             "ft":{"c":4}, "ff":{"l":[1]}, "d":{"l":9}, "n":7, "ftb":5, "later":true}
-            """, Progress, """{"l":5}""");
+        string Edit(string name, string json) => name == file ? Replace(json, path, value) : json;
 
-        Assert.Equal((0, 3), (tree.Inventory.Gems, tree.Inventory.GetPowerup(POWERUPS.TIME)));
-        Assert.Equal((5, false, -1), (tree.EnergyData.CurrentEnergy, tree.Settings.MuteMusic, tree.StarterPackData.Offer));
-        Assert.Equal((GAME_EVENT.NONE, SEASONAL_BUNDLES.NONE), (tree.GameEvent.Type, tree.SeasonalBundle.Type));
-        Assert.True(tree.FoodTruckData.Finished && tree.FoodFestivalData.IsFinished());
-        Assert.Equal((9, 7), (tree.DailyRewardData.LastDayLogin, tree.DailyRewardData.ClaimedRewardsPerDay.Length));
-        Assert.Equal((7, true, 12), (tree.NumberOfSessions, tree.FirstTimeBurn, tree.Progress.GetTotalStars()));
+        var error = Record.Exception(() => Build(rig, Edit("player", Player), Edit("progress", Progress), Edit("achievements", Achievements)));
+        Assert.True(error is not null && SaveJson.IsBadData(error), $"{file} {path}: {error}");
     }
 
     [Fact]
-    public void An_older_save_grows_to_the_content_and_a_reward_left_open_is_offered_again()
+    public void A_whole_part_that_fails_its_own_test_starts_afresh_without_harming_its_neighbours()
     {
         using var rig = new PlayerRig();
-        var tree = Build(rig, """{"i":{"p":[1,2,3,4,5]},"p":{"o":0,"e":{"d":1}}}""", """
-            {"w":[{"r":[{"z":[{"p":{"t":1,"i":[1,1]},"t":[]}],"dd":[],"td":[],"d":[1,0],"a":[0,3],"f":[-1,-1],"r":1}]}]}
-            """, "{}");
+        var player = Replace(Replace(Player, "g/e/d", "4611686018427387903"), "p/o", "7");
+        var tree = Build(rig, player, Progress, Achievements);
+
+        Assert.Equal((GAME_EVENT.NONE, -1, PlayerStarterPackData.STATE.END),
+            (tree.GameEvent.Type, tree.StarterPackData.Offer, tree.StarterPackData.GetOfferState()));
+        Assert.Equal((11, 21, 12), (tree.Inventory.Gems, tree.NumberOfSessions, tree.Progress.GetTotalStars()));
+    }
+
+    [Fact]
+    public void A_save_of_another_version_grows_to_the_content_and_a_reward_left_open_is_offered_again()
+    {
+        using var rig = new PlayerRig();
+        var player = Replace(Replace(Player, "v", "\"0.9.0\""), "i/p", "[1,2,3,4,5]");
+        var tree = Build(rig, player, """
+            {"w":[{"c":0,"r":[{"z":[{"p":{"t":1,"i":[1,1]},"t":[]}],"dd":[],"td":[],"d":[1,0],"a":[0,3],"u":0,"f":[-1,-1],"r":1,"uk":0}],
+             "w":0}]}
+            """, Achievements);
 
         var restaurant = tree.CurrentRestaurantData;
         Assert.Equal([1, 1, 0, 0], Enumerable.Range(0, 4).Select(i => restaurant.GetIngredientLevel(0, i)));
         Assert.Equal((PlayerRig.LevelCount, 0), (restaurant.Levels.Count, restaurant.GetZoneToolLevel(0, 0)));
         Assert.Equal((2, 1), (tree.CurrentWorldData!.Restaurants.Count, tree.Progress.CurrentLevelIndex));
         Assert.Equal(RestaurantData.RESTAURANT_REWARD.NONE, restaurant.FullRestaurantReward);
-        Assert.Equal((0, -1), (tree.Inventory.GetPowerup(POWERUPS.FREEZE), tree.StarterPackData.Offer));
-    }
-
-    [Fact]
-    public void A_starter_offer_that_the_catalogue_no_longer_sells_is_over()
-    {
-        using var rig = new PlayerRig();
-        var offer = Build(rig, """{"p":{"o":7,"e":{"d":1}}}""", Progress, "{}").StarterPackData;
-        Assert.Equal((-1, PlayerStarterPackData.STATE.END), (offer.Offer, offer.GetOfferState()));
+        Assert.Equal(0, tree.Inventory.GetPowerup(POWERUPS.FREEZE));
     }
 
     [Fact]
@@ -163,4 +176,22 @@ public class SaveRecordTests
         new(SerializableNewPlayerData.FromJson(player, progress, achievements), rig.Game);
 
     private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
+
+    /// <summary>The JSON with the value at a path of keys and indices replaced, or without it when <paramref name="value"/> is null.</summary>
+    private static string Replace(string json, string path, string? value)
+    {
+        var root = JsonNode.Parse(json)!;
+        var steps = path.Split('/');
+        var parent = steps[..^1].Aggregate(root, (node, step) => (int.TryParse(step, out int i) ? node[i] : node[step])!);
+        var last = steps[^1];
+        if (value is null && int.TryParse(last, out int index))
+            parent.AsArray().RemoveAt(index);
+        else if (value is null)
+            parent.AsObject().Remove(last);
+        else if (int.TryParse(last, out index))
+            parent[index] = JsonNode.Parse(value);
+        else
+            parent[last] = JsonNode.Parse(value);
+        return root.ToJsonString();
+    }
 }

@@ -108,6 +108,29 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(damaged, disk.Read("saves/player"));
     }
 
+    [Theory]
+    [InlineData(SaveStore.LastSetNumber, "top")]
+    [InlineData(SaveStore.LastSetNumber + 1, "before")]
+    [InlineData(long.MaxValue, "before")]
+    [InlineData(0, "before")]
+    [InlineData(-1, "before")]
+    public void NoSetNumberWrapsAndTheNewestWholeSetStillLoadsAtTheTop(long top, string loaded)
+    {
+        var disk = DiskWith("before");
+        foreach (var name in Names)
+        {
+            disk.Move($"saves/{name}", $"saves/{name}.previous");
+            disk.Write($"saves/{name}", System.Text.Encoding.UTF8.GetBytes(cipher.Encode(top, SaveJson.Write(new Saved("top")))));
+        }
+
+        Assert.Equal(loaded, Load(disk).Save);
+        var store = Store(disk);
+        store.Load(_ => { });
+        var saved = Record.Exception(() => store.Commit(Set("after")));
+        Assert.Equal(loaded == "top" ? typeof(IOException) : null, saved?.GetType());
+        Assert.Equal(loaded == "top" ? "top" : "after", Load(disk).Save);
+    }
+
     [Fact]
     public void The_cipher_never_repeats_itself_and_needs_its_password()
     {

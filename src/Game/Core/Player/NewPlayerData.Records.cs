@@ -15,11 +15,12 @@ public sealed partial class NewPlayerData
     {
     }
 
-    /// <summary>A saved player. A part that is missing or incomplete starts afresh, except for the progress.</summary>
-    /// <exception cref="InvalidDataException">The progress is not whole, or a date is unreadable.</exception>
+    /// <summary>A saved player. A part that fails its own test of completeness starts afresh, except for the progress.</summary>
+    /// <exception cref="InvalidDataException">The save holds less than its version writes, or a date is unreadable.</exception>
     public NewPlayerData(SerializableNewPlayerData record, GameController game)
     {
         this.game = game;
+        ContentFit.Check(record, game.WorldSettings);
         var saved = record.Player;
 
         PurchaserType = saved.PurchaserType;

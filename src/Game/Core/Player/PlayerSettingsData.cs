@@ -2,7 +2,7 @@ namespace SkilletStreet.Game.Core.Player;
 
 public sealed class PlayerSettingsData
 {
-    private const int NotificationKinds = 4;
+    public const int NotificationKinds = 4;
 
     // Part of the stored format, though notifications can only be muted all at once.
     private readonly bool[] newMuteNotifications = [.. Enumerable.Repeat(true, NotificationKinds)];

@@ -20,11 +20,17 @@ internal sealed class LocalSaveFiles(IFileStore files, GameSettingsSO settings, 
     public LoadOutcome Load(Action<SerializableNewPlayerData> accept)
     {
         Flush();
-        return store.Load(texts =>
+        bool mended = false;
+        var outcome = store.Load(texts =>
         {
+            int mends = Saved.MendsSoFar;
             accept(SerializableNewPlayerData.FromJson(texts[settings.PlayerID], texts[settings.WorldID], texts[settings.AchievementID]));
             AssetBundleData.Deserialize(ReadPackageIndex(texts.GetValueOrDefault(settings.AssetBundleID)));
+            mended = Saved.MendsSoFar > mends;
         });
+        if (mended)
+            store.KeepLoadedAsRead();
+        return outcome;
     }
 
     /// <summary>Returns at once: encoding and writing happen in the background.</summary>

@@ -18,11 +18,13 @@ public sealed partial class InitController
 
     private static void LoadGame()
     {
-        Game.BeginPlay();
-        var (player, loader) = (Game.PlayerData, SceneLoader.Instance);
-        if (Game.IsFirstSession())
-        {
+        // The first world is given before the gate opens, so that no save of a player who has pressed Play lacks it.
+        var (player, loader, firstSession) = (Game.PlayerData, SceneLoader.Instance, Game.IsFirstSession());
+        if (firstSession)
             Game.PrepareForLoadFirstLevel();
+        Game.BeginPlay();
+        if (firstSession)
+        {
             loader.LoadScene(SceneNames.FirstLevel);
         }
         else if (player.WelcomeBack.State >= PlayerWelcomeBackData.STATE.MORE_THAN_3)

@@ -20,8 +20,13 @@ public sealed partial class GameEvent
     public GameEvent(GameController game, SerializableGameEvent? record = null)
     {
         this.game = game;
-        if (record is null || record.Type == GAME_EVENT.NONE || !Enum.IsDefined(record.Type) || !record.NothingIsNull())
+        if (record is null || record.Type == GAME_EVENT.NONE)
             return;
+        if (!Enum.IsDefined(record.Type) || !record.NothingIsNull())
+        {
+            Saved.Mend($"The saved game event of type {record.Type} is not whole, and none is running.");
+            return;
+        }
 
         Type = record.Type;
         EndTime = record.EndTime.ToDateTime();

@@ -11,7 +11,11 @@ public sealed partial class FoodTruckData
         this.progress = progress;
         this.game = game;
         if (record is not { GivenReward: { } given, StartDate: { } start, EndDate: { } end, Json: { } json })
+        {
+            if (record is not null)
+                Saved.Mend("A saved road event is not whole, and starts afresh.");
             return;
+        }
 
         FoodtruckType = record.FoodtruckType;
         CurrentLevel = Owned.Read(record.CurrentLevel, "level of the road");

@@ -10,7 +10,7 @@ public sealed class PlayerCakesData
         // A level past the top is read as the top where it is used; below the first there is nothing to read.
         CakesLevel = Math.Max(0, record.CakesLevel);
         if (CakesLevel != record.CakesLevel)
-            Log.Warning($"The saved cake level {record.CakesLevel} is below the first, and is read as 0.");
+            Saved.Mend($"The saved cake level {record.CakesLevel} is below the first, and is read as 0.");
         CakeLastTime = lastTime.ToDateTime();
     }
 

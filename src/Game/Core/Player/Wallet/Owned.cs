@@ -19,7 +19,7 @@ public static class Owned
     {
         var fitted = Fit(saved, limit);
         if (fitted != saved)
-            Log.Warning($"The saved {what}, {saved}, is out of range, and is read as {fitted}.");
+            Saved.Mend($"The saved {what}, {saved}, is out of range, and is read as {fitted}.");
         return fitted;
     }
 
@@ -28,7 +28,7 @@ public static class Owned
     {
         var fitted = Array.ConvertAll(saved, amount => Fit(amount, limit));
         if (fitted.Where((amount, i) => amount != saved[i]).Count() is > 0 and var unfit)
-            Log.Warning($"{unfit} of the saved {what} are out of range, and are read as the nearest within it.");
+            Saved.Mend($"{unfit} of the saved {what} are out of range, and are read as the nearest within it.");
         return fitted;
     }
 }

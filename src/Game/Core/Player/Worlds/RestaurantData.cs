@@ -1,6 +1,6 @@
 namespace SkilletStreet.Game.Core.Player.Worlds;
 
-/// <summary>The player's record of one restaurant. It has no levels, zones or tasks until it is first opened or loaded.</summary>
+/// <summary>The player's record of one restaurant: an entry for each level, zone, decoration and task of its content.</summary>
 public sealed partial class RestaurantData
 {
     public enum RESTAURANT_REWARD
@@ -19,7 +19,8 @@ public sealed partial class RestaurantData
     {
         this.progress = progress;
         this.content = content;
-        decoData.GrowTo(content.Deco.Length, _ => new DecoData());
+        // Whole from the start, as a load makes it, so that a save holding fewer entries than its content is known to be damaged.
+        Grow(content);
     }
 
     /// <exception cref="InvalidDataException">The record is not whole.</exception>
@@ -37,7 +38,7 @@ public sealed partial class RestaurantData
         var tries = Owned.Read(attempts[..difficulties.Length], $"attempts of {content.Name}");
         levels.AddRange(difficulties.Select((difficulty, i) => new LevelData(LevelData.Fit(difficulty), tries[i])));
         if (difficulties.Count(difficulty => LevelData.Fit(difficulty) != difficulty) is > 0 and var unfit)
-            Log.Warning($"{unfit} saved star counts of {content.Name} are out of range, and are read as the nearest within it.");
+            Saved.Mend($"{unfit} saved star counts of {content.Name} are out of range, and are read as the nearest within it.");
         zones.AddRange(Entries(record.Zones, "zones").Select(zone => new ZoneData(zone)));
         decoData.AddRange(Entries(record.Decorations, "decorations").Select(deco => new DecoData(deco)));
         taskData.AddRange(Entries(record.Tasks, "tasks").Select(task => new TaskData(task.Complete)));
@@ -66,13 +67,7 @@ public sealed partial class RestaurantData
     /// <summary>Grows the record to match its content, then recomputes what is derived from the stars.</summary>
     public void UpdateRestaurantData(RestaurantSO restaurant, bool unlockLevels)
     {
-        levels.GrowTo(restaurant.Levels.Length, _ => new LevelData());
-        foreach (var (zone, zoneContent) in zones.Zip(restaurant.Zones))
-            zone.UpdateZone(zoneContent);
-        zones.GrowTo(restaurant.Zones.Length, i => new ZoneData(restaurant.Zones[i]));
-        decoData.GrowTo(restaurant.Deco.Length, _ => new DecoData());
-        taskData.GrowTo(restaurant.Task.Length, _ => new TaskData());
-
+        Grow(restaurant);
         if (unlockLevels)
             UnlockUngatedLevels(restaurant);
         UpdateKeys(restaurant.Levels);
@@ -113,6 +108,16 @@ public sealed partial class RestaurantData
         FullRestaurantReward = FullRestaurantReward,
         UsedKeys = usedKeys,
     };
+
+    private void Grow(RestaurantSO restaurant)
+    {
+        levels.GrowTo(restaurant.Levels.Length, _ => new LevelData());
+        foreach (var (zone, zoneContent) in zones.Zip(restaurant.Zones))
+            zone.UpdateZone(zoneContent);
+        zones.GrowTo(restaurant.Zones.Length, i => new ZoneData(restaurant.Zones[i]));
+        decoData.GrowTo(restaurant.Deco.Length, _ => new DecoData());
+        taskData.GrowTo(restaurant.Task.Length, _ => new TaskData());
+    }
 
     private static IEnumerable<T> Entries<T>(T?[]? list, string what) where T : class =>
         Saved.Required(list, $"the {what} of a restaurant").Select(entry => Saved.Required(entry, $"one of the {what} of a restaurant"));

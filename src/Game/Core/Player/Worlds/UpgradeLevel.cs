@@ -8,7 +8,7 @@ internal static class UpgradeLevel
     {
         var fitted = Math.Clamp(level, 0, item.MaxIngredientLevel);
         if (fitted != level)
-            Log.Warning($"The saved level {level} of {item.Name} is out of its range, and is read as {fitted}.");
+            Saved.Mend($"The saved level {level} of {item.Name} is out of its range, and is read as {fitted}.");
         return fitted;
     }
 }

@@ -29,8 +29,12 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     private const string Current = "";
     private const string Previous = ".previous";
 
+    /// <summary>Far past the saves of any lifetime, and far below the top, where counting on would wrap round and put the order wrong.</summary>
+    public const long LastSetNumber = (1L << 62) - 1;
+
     private long lastSet;
     private IOException? blocked;
+    private List<Copy> loaded = [];
 
     /// <summary>What the store has done by itself, to be logged on the main thread, since it also works off it.</summary>
     public ConcurrentQueue<string> Notes { get; } = new();
@@ -63,6 +67,7 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
             }
 
             bool fellBack = refusedOne || set.Any(copy => copy.Suffix == Previous);
+            loaded = set;
             Settle(set, rejected: fellBack ? found.Except(copies) : []);
             return fellBack ? LoadOutcome.Restored : LoadOutcome.Loaded;
         }
@@ -74,6 +79,18 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         return LoadOutcome.Lost;
     }
 
+    /// <summary>
+    /// Keeps the files of the set just loaded, as they were read, where damaged files go: the game reads them as other than they
+    /// stand, and the saves to come would replace them.
+    /// </summary>
+    public void KeepLoadedAsRead() => Guarded(() =>
+    {
+        var aside = FreeAsideFolder();
+        foreach (var copy in loaded)
+            files.WriteText($"{aside}/{copy.Name}", copy.Text);
+        Notes.Enqueue($"The save was read with corrections, so its files as they were are kept in {aside}.");
+    });
+
     /// <summary>Writes a text for each file as the next set.</summary>
     /// <exception cref="IOException">It failed. The sets before it are unharmed.</exception>
     public void Commit(IReadOnlyDictionary<string, string> texts)
@@ -81,6 +98,8 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         if (blocked is not null)
             throw new IOException("Saving now would overwrite files that could not be put in order.", blocked);
 
+        if (lastSet >= LastSetNumber)
+            throw new IOException("No set number is left for another save, and the last one stands.");
         lastSet++;
         ClearFolder();
         foreach (var (name, json) in texts)
@@ -121,18 +140,21 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         if (!files.Exists(PathOf(name, suffix)))
         {
             Log.Warning($"{PathOf(name, suffix)} is not a file that the game can use, and is not opened.");
-            return new Copy(name, suffix, 0, null);
+            return new Copy(name, suffix, 0, null, "");
         }
 
         try
         {
-            var (set, json) = cipher.Decode(files.ReadText(PathOf(name, suffix)) ?? "");
-            return new Copy(name, suffix, set, json);
+            var text = files.ReadText(PathOf(name, suffix)) ?? "";
+            var (set, json) = cipher.Decode(text);
+            if (set is <= 0 or > LastSetNumber)
+                throw new InvalidDataException($"Its set number, {set}, is one that the game never writes.");
+            return new Copy(name, suffix, set, json, text);
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
             Log.Warning($"{PathOf(name, suffix)} cannot be read. {error.Message}");
-            return new Copy(name, suffix, 0, null);
+            return new Copy(name, suffix, 0, null, "");
         }
     }
 
@@ -198,5 +220,5 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
 
     private string FreeAsideFolder() => files.FirstFree($"{Folder}/damaged");
 
-    private sealed record Copy(string Name, string Suffix, long Set, string? Json);
+    private sealed record Copy(string Name, string Suffix, long Set, string? Json, string Text);
 }

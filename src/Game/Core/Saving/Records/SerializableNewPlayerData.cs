@@ -11,11 +11,12 @@ public sealed record SerializableNewPlayerData(
     SerializablePlayerProgressData Progress,
     SerializablePlayerAchievementData Achievements)
 {
-    /// <exception cref="System.Text.Json.JsonException">One of the texts is not such a record.</exception>
+    /// <exception cref="System.Text.Json.JsonException">One of the texts is not such a record, or lacks a key.</exception>
+    /// <exception cref="InvalidDataException">One of them holds nothing where a record or a list belongs.</exception>
     public static SerializableNewPlayerData FromJson(string player, string progress, string achievements) => new(
-        SaveJson.Read<SerializablePlayerSaveData>(player),
-        SaveJson.Read<SerializablePlayerProgressData>(progress),
-        SaveJson.Read<SerializablePlayerAchievementData>(achievements));
+        WholeSave.Read<SerializablePlayerSaveData>(player),
+        WholeSave.Read<SerializablePlayerProgressData>(progress),
+        WholeSave.Read<SerializablePlayerAchievementData>(achievements));
 
     public (string Player, string Progress, string Achievements) ToJson() =>
         (SaveJson.Write(Player), SaveJson.Write(Progress), SaveJson.Write(Achievements));
