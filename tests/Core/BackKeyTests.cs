@@ -43,6 +43,10 @@ public sealed class BackKeyTests
         { "worldmap/coming-soon", Outcome.Presses, "Accept" },
         { "events/festival-explained", Outcome.Presses, "Accept" },
         { "tutorials/openworld1-1", Outcome.Presses, "Close" },
+        { "levelui/win", Outcome.Presses, "Claim" },
+        { "levelui/win-truck", Outcome.Presses, "Claim" },
+        { "shop/bought", Outcome.Presses, "GlobalReward/Claim" },
+        { "retention/reward", Outcome.Presses, "GlobalReward/Claim" },
         { "levelui/extra-chance-chef", Outcome.Stays, "" },
         { "levelui/second-chance-burnt", Outcome.Stays, "" },
         { "shop/store-sheet", Outcome.Stays, "" },
@@ -53,7 +57,6 @@ public sealed class BackKeyTests
         { "tutorials/shoptutorial-1", Outcome.Stays, "" },
         { "core/consent", Outcome.Stays, "" },
         { "core/busy", Outcome.Stays, "" },
-        { "retention/reward", Outcome.Stays, "" },
         { "services/gift", Outcome.Stays, "" },
         { "worldmap/world1-half-built", Outcome.AsksToQuit, "" },
         { "worldmap/selector", Outcome.AsksToQuit, "" },
@@ -64,7 +67,7 @@ public sealed class BackKeyTests
     public void EscGoesBackAsTheCloseButtonWouldOrNotAtAll(string shot, Outcome expected, string control)
     {
         using var game = Arranged(shot);
-        var before = Open(game);
+        var before = Open(game, control);
 
         game.Press(Key.Escape);
         game.Wait(1);
@@ -77,9 +80,9 @@ public sealed class BackKeyTests
                 {
                     twin.Tap(control);
                     twin.Wait(1);
-                    Assert.Equal(Open(twin), Open(game));
+                    Assert.Equal(Open(twin, control), Open(game, control));
                 }
-                Assert.NotEqual(before, Open(game));
+                Assert.NotEqual(before, Open(game, control));
                 break;
             case Outcome.Stays:
                 Assert.Equal(before, Open(game));
@@ -126,7 +129,11 @@ public sealed class BackKeyTests
         return game;
     }
 
-    // Every window, cover and spotlight that is up, by the name of the view that owns it.
-    private static List<string> Open(HeadlessGame game) =>
-        [.. game.ShownNodes().Where(node => node is IWindow).Select(node => node.Above<View>()?.GetType().Name ?? node.Path)];
+    // Every window, cover and spotlight that is up, by the name of the view that owns it; and whether the control still takes
+    // a press, as a claim does not while what it claimed flies in.
+    private static List<string> Open(HeadlessGame game, string control = "") =>
+    [
+        .. game.ShownNodes().Where(node => node is IWindow).Select(node => node.Above<View>()?.GetType().Name ?? node.Path),
+        .. control == "" ? [] : (string[])[$"{control} takes presses: {game.CanTap(control)}"],
+    ];
 }

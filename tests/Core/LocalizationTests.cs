@@ -33,6 +33,13 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void The_shop_on_the_map_and_the_kitchen_shop_go_by_two_names_in_every_language()
+    {
+        foreach (var (language, texts) in LocalizationData.ReadAll(Shipped.Assets))
+            Assert.True(texts["Map.Shop"] != texts["Window.Shop"], $"Both shops are called '{texts["Map.Shop"]}' in {language}");
+    }
+
+    [Fact]
     public void A_table_that_lacks_a_language_of_the_others_is_refused_at_the_start_and_by_check()
     {
         var folder = Directory.CreateTempSubdirectory();

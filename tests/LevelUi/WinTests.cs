@@ -7,8 +7,13 @@ namespace SkilletStreet.Tests.LevelUi;
 
 public sealed class WinTests : LevelScreenTest
 {
-    [Fact]
-    public void AWinIsPaidOnceAsItEndsAndTheBarWaitsForTheFlight()
+    // Esc presses the claim, the one way out, as a click would.
+    [Theory]
+    [InlineData("click", "click")]
+    [InlineData("Esc", "click")]
+    [InlineData("click", "Esc")]
+    [InlineData("Esc", "Esc")]
+    public void AWinIsPaidOnceAsItEndsAndTheBarWaitsForTheFlight(string first, string second)
     {
         Open(Queued with { Tuning = Situation.Queued with { Coins = 5, Patience = 30 } }).SellPancake().SellPancake();
         Host.UntilSeen("Claim");
@@ -17,7 +22,17 @@ public sealed class WinTests : LevelScreenTest
         Assert.Equal([$"{earned}"], TextsOf("CoinsPrize"));
         Assert.Equal(["1,280", "64", "13"], TextsOf(nameof(CurrencyUI)));
 
-        DoubleClick("Claim");
+        Host.Until(() => Host.CanTap("Claim"));
+        Host.Wait(0.4);
+        var claim = Host.TapPoint(Host.Find("Claim")!)!.Value;
+        foreach (var press in (string[])[first, second])
+        {
+            if (press == "Esc")
+                Host.Press(Key.Escape);
+            else
+                Host.Tap(claim);
+        }
+
         Host.Wait(0.8);
         Assert.Equal((1280 + earned, 66), (Inventory.Coins, Inventory.Gems));
         Assert.Equal(["1,280", "64", "13"], TextsOf(nameof(CurrencyUI)));

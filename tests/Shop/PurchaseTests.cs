@@ -26,6 +26,24 @@ public sealed class PurchaseTests : ShopTest
         AssertACrashLosesNothing();
     }
 
+    [Fact]
+    public void Esc_claims_what_was_bought_as_a_tap_would_and_once_and_leaves_the_shop_open()
+    {
+        Game.OpenQuietMap(Regular).Taps("Shop");
+        var bundle = Catalogue.BundlePurchases[0];
+        var expected = BelongingsWith(bundle);
+        Game.Taps($"{bundle.Name}/Buy").ConfirmPurchase();
+        Game.Until(() => Game.CanTap("GlobalReward/Claim"));
+
+        Game.Press(Key.Escape);
+        Game.Press(Key.Escape);
+        Game.Until(() => !Game.Sees("GlobalReward"));
+
+        Assert.Equal(expected, Belongings());
+        Assert.Contains(FormattableString.Invariant($"{Gems:N0}"), TextsOf("CurrencyUI/Gems"));
+        Assert.True(Game.Sees("ShopWindow"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -86,7 +86,7 @@ public sealed class CakeTests : IDisposable
     public void ALockedCardOnlySaysWhereItUnlocks()
     {
         card.ForceUnlock = false;
-        Assert.Contains($"LVL {Settings.UnlockLevel + 1}", game.Texts);
+        Assert.Contains($"Level {Settings.UnlockLevel + 1}", game.Texts);
 
         game.Tap("CakeCard");
 

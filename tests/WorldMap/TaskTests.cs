@@ -14,6 +14,20 @@ public sealed class TaskTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(0, "Sunny Stack", "1")]
+    [InlineData(2, "Harbour Pizzeria", "3")]
+    public void TheWindowIsTitledWithTheNameOnTheMapAndNumberedAsItsPlot(int restaurant, string name, string number)
+    {
+        game.OpenQuietMap(new Career(0, restaurant, 2));
+        Assert.Equal([name], game.TextsOf($"Sign{restaurant + 1}"));
+
+        game.Tap("Tasks");
+
+        Assert.Equal(name, Window.Node.Below<Ribbon>().Single().Label.Text);
+        Assert.Equal([number], game.TextsOf("PlotNumber"));
+    }
+
     [Fact]
     public void KeysAreSpentOnlyWhenAVariantIsAcceptedAndTheChoiceSurvivesACrash()
     {

@@ -40,6 +40,6 @@ public sealed partial class BoostPurchaseButton
     /// <summary>The foot of a locked card of the shop, the same on every one: where it unlocks, and that it is locked.</summary>
     public static Node WhereItUnlocks(int levelInRestaurant, out Label restaurant) => Group(
         Text(null, 28).Fit(264).At(0, -56).As(out restaurant),
-        Figure($"LVL {levelInRestaurant + 1}", 34).At(0, -94),
+        Figure("", 34).Fit(264).At(0, -94).Set(level => level.Localize("Window.Level", levelInRestaurant + 1)),
         SmallPrint("Label.Blocked", 26).Fit(260).At(0, -134));
 }

@@ -33,6 +33,7 @@ public sealed partial class WinPanel
                 VideoButton(null, DoubleCoinsButton, 320).Named("Double").Hidden().As(out doubleRewardButton),
                 Group(GoButton("WinPanel.Claim", ClaimButton, 360).Named("Claim").Pulsing(0.025f).Hidden().As(out claimButton))
                     .Sized(360, 104).As(out claimSlot)))
+        .LeftBy(claimButton)
         .Behind(Picture("levelui/panels/rays", 1700).Spinning(-8))
         .Holding(Confetti(140).At(0, 40).As(out confetti))
         .As(out window).Hidden();

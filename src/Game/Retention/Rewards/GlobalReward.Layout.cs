@@ -44,6 +44,7 @@ public sealed partial class GlobalReward
             Group(GoButton("Label.Claim", OnClaimButton, 400).Named("Claim").As(out claimButton)).At(0, -440).As(out var claim),
             coinsFeedback,
             gemsFeedback);
+        root.WayBack = claimButton;
 
         var opening = new Clip("Open", 1)
             .During(0, 0.15f).Alpha(root, 0, 1)

@@ -9,6 +9,7 @@ public sealed partial class TaskPanel
     private Popup popup = null!;
     private Tabs tabs = null!;
     private Pill keys = null!;
+    private Label plotNumber = null!;
     private Meter progressBar = null!;
     private Particles progressBarParticles = null!;
     private Flow taskPanel = null!;
@@ -26,7 +27,7 @@ public sealed partial class TaskPanel
         taskElements = [.. Enumerable.Range(0, Rows).Select(_ => new TaskElement(this))];
         challengeRows = [.. Enumerable.Range(0, Challenge.Count).Select(_ => new ChallengeRow())];
         return Popup("Map.Tasks", ClosePanel,
-            Tabs(SelectTab, 340, "Map.Tasks", "Tasks.Challenges").As(out tabs),
+            Tabs(SelectTab, 310, "Map.Tasks", "Tasks.Challenges").As(out tabs),
             Group(
                 Column(gap: 20,
                     ProgressRow(),
@@ -36,8 +37,12 @@ public sealed partial class TaskPanel
                 Column(gap: 18,
                     Well(Row(gap: 16, Icon("trophy", 60).Rocking(), Text(null, 36).Fit(700).Named("Summary").As(out challengeSummary))).Padded(28, 6),
                     Column(gap: 18, challengeRows.Select((row, index) => row.Node.Named($"Challenge{index + 1}")))).Dock(Edge.Top)
-                    .As(out challengePanel)).Sized(920, 584)).As(out popup).Set(_ => popup.Window.Y -= 24);
+                    .As(out challengePanel)).Sized(920, 584)).As(out popup).Set(_ => popup.Window.Y -= 24).Set(_ => popup.Window.Add(Plaque()));
     }
+
+    // The restaurant's number, as a house number, beside the tabs.
+    private Pill Plaque() => Pill("ui/icons/home", 120).Dock(Edge.TopLeft, 70, 104).Named("PlotNumber")
+        .Set(pill => plotNumber = pill.Label);
 
     private Flow ProgressRow() => Row(gap: 20,
         Space(10),

@@ -55,7 +55,8 @@ public sealed partial class TaskPanel : MapWindow
         Show();
         var restaurant = Newest;
         tasks = restaurant.Task;
-        popup.Title.Localize("Tasks.Title", restaurant.RestaurantIndex + 1);
+        popup.Title.Localize(restaurant.LocalizationKey);
+        plotNumber.SetNumber(restaurant.RestaurantIndex + 1);
         keys.Label.SetNumber(restaurant.RestaurantData.CurrentAvailableKeys);
         InitPanel(justPaid);
         ShowChallenges(restaurant);
