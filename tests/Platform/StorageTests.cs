@@ -27,6 +27,24 @@ public sealed class StorageTests : IDisposable
         Assert.StartsWith("Cannot write to", Assert.Throws<DataFolderException>(() => rig.Start()).Message);
     }
 
+    // Only read here: a test never writes to the system's root.
+    [Theory]
+    [InlineData("/")]
+    [InlineData("//")]
+    [InlineData("/.")]
+    [InlineData("/tmp/..")]
+    public void TheSystemsRootHoldsFilesLikeAnyFolder(string root)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The root is spelt otherwise there");
+        var files = new DiskFileStore(root);
+        var here = Path.GetRelativePath("/", Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+
+        Assert.True(files.IsFolder(here));
+        Assert.True(files.Exists($"{here}/SkilletStreet.Tests.dll"));
+        Assert.Contains($"{here}/SkilletStreet.Tests.dll", files.List(here));
+        Assert.True(files.IsFolder($"../{here}"));
+    }
+
     // Even root may not make a file there, which no permission bits could arrange.
     [Fact]
     public void AFolderThatRefusesNewFilesIsNamedAsItWasGiven()
