@@ -10,13 +10,13 @@ namespace SkilletStreet.Platform;
 /// <summary>Everything outside the game. Services answer once, on the main thread, from a later <see cref="Pump"/>.</summary>
 public sealed class PlatformServices : IDisposable
 {
-    private readonly Stack<IDisposable> owned = new();
+    private readonly Stack<IDisposable> owned;
     private readonly AnswerQueue answers;
     private readonly EmbeddedNotifier notifier;
 
-    private PlatformServices(PlatformOptions options)
+    private PlatformServices(PlatformOptions options, DataFolder folder, Stack<IDisposable> owned)
     {
-        var folder = Own(new DataFolder(options.DataFolder ?? Storage.DataFolder.Default));
+        this.owned = owned;
         DataFolder = folder.Root;
         Clock = options.Clock;
         Log = options.Log ?? Own(new FileLogger(
@@ -134,8 +134,26 @@ public sealed class PlatformServices : IDisposable
     public ISandboxScreen SandboxScreen { get; }
 
     /// <summary>Services that need no set-up and keep their state in the data folder.</summary>
-    /// <exception cref="DataFolderException">The data folder is not writable, or another game holds it.</exception>
-    public static PlatformServices Embedded(PlatformOptions options) => new(options);
+    /// <exception cref="DataFolderException">The data folder is not writable, another game holds it, or it fails on opening.</exception>
+    public static PlatformServices Embedded(PlatformOptions options)
+    {
+        var folder = new DataFolder(options.DataFolder ?? Storage.DataFolder.Default);
+        var owned = new Stack<IDisposable>([folder]);
+        try
+        {
+            return new(options, folder, owned);
+        }
+        catch (Exception failure)
+        {
+            // A start that failed closes what it opened, and takes its lock away with it.
+            while (owned.TryPop(out var resource) && resource != folder)
+                resource.Dispose();
+            folder.GiveBack();
+            if (failure is IOException or UnauthorizedAccessException)
+                throw new DataFolderException($"Cannot use {folder.Root} ({failure.Message}). Choose another folder with --data.", failure);
+            throw;
+        }
+    }
 
     /// <summary>Delivers the answers that are due. Call it once a frame, before the game's own work.</summary>
     public void Pump()

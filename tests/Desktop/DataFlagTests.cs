@@ -3,6 +3,7 @@ using System.Diagnostics;
 using SkilletStreet.Platform;
 using SkilletStreet.Platform.Network;
 using SkilletStreet.Platform.Storage;
+using SkilletStreet.Tests.Core;
 using SkilletStreet.Workshop.Driving;
 using SkilletStreet.Workshop.Hosting;
 
@@ -23,30 +24,46 @@ public sealed class DataFlagTests
     [MemberData(nameof(Refused))]
     public async Task The_game_refuses_it_with_one_line(string folder, string reason)
     {
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "SkilletStreet.dll"), "--data", folder])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
-        })!;
-        var cancel = TestContext.Current.CancellationToken;
-        var errors = game.StandardError.ReadToEndAsync(cancel);
-        await game.StandardOutput.ReadToEndAsync(cancel);
-        await game.WaitForExitAsync(cancel);
+        var (exit, errors) = await Game(folder);
 
-        Assert.Equal(1, game.ExitCode);
-        AssertOneLine(reason, await errors);
+        Assert.Equal(1, exit);
+        AssertOneLine(reason, errors);
     }
 
     [Theory]
     [MemberData(nameof(Refused))]
     public void The_workshop_refuses_it_with_one_line(string folder, string reason)
     {
-        var (output, errors) = (new StringWriter(), new StringWriter());
-        var exit = new DriveCommand().Parse(["-", "--data", folder]).Invoke(new InvocationConfiguration { Output = output, Error = errors });
+        var (exit, errors) = Workshop(folder);
 
         Assert.Equal(1, exit);
-        AssertOneLine(reason, errors.ToString());
+        AssertOneLine(reason, errors);
+    }
+
+    [Fact]
+    public async Task AFileWhereTheFolderOrOneAboveItBelongsIsRefusedWithOneLineAndLeftAsItWas()
+    {
+        var root = Directory.CreateTempSubdirectory("skillet-flag-").FullName;
+        try
+        {
+            var file = Path.Combine(root, "notes.txt");
+            File.WriteAllText(file, "mine");
+            var before = Planted.Snapshot(root);
+            foreach (var (folder, reason) in ((string, string)[])[(file, "names a file, not a folder"), ($"{file}/data", "cannot be made inside a file")])
+            {
+                var (gameExit, gameErrors) = await Game(folder);
+                var (workshopExit, workshopErrors) = Workshop(folder);
+
+                Assert.Equal((1, 1), (gameExit, workshopExit));
+                AssertOneLine($"{reason}: {file}", gameErrors);
+                AssertOneLine($"{reason}: {file}", workshopErrors);
+                Assert.Equal(before, Planted.Snapshot(root));
+            }
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     [Theory]
@@ -61,6 +78,28 @@ public sealed class DataFlagTests
             TimeServer = TimeServerChoice.None,
         };
         Assert.Contains(reason, Assert.Throws<DataFolderException>(() => PlatformServices.Embedded(options)).Message);
+    }
+
+    private static async Task<(int Exit, string Errors)> Game(string folder)
+    {
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "SkilletStreet.dll"), "--data", folder])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        })!;
+        var cancel = TestContext.Current.CancellationToken;
+        var errors = game.StandardError.ReadToEndAsync(cancel);
+        await game.StandardOutput.ReadToEndAsync(cancel);
+        await game.WaitForExitAsync(cancel);
+        return (game.ExitCode, await errors);
+    }
+
+    private static (int Exit, string Errors) Workshop(string folder)
+    {
+        var (output, errors) = (new StringWriter(), new StringWriter());
+        var exit = new DriveCommand().Parse(["-", "--data", folder]).Invoke(new InvocationConfiguration { Output = output, Error = errors });
+        return (exit, errors.ToString());
     }
 
     private static void AssertOneLine(string reason, string errors)

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using SkilletStreet.Platform;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Platform.Network;
+using SkilletStreet.Platform.Storage;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -16,7 +17,7 @@ internal sealed class PlatformRig : IDisposable
 
     public PlatformServices Start(
         string folder = "data", ServiceSettings? settings = null, bool offline = false, TimeServerChoice timeServer = TimeServerChoice.None,
-        TimeResponder? timeResponder = null)
+        TimeResponder? timeResponder = null, Func<IFileStore, IFileStore>? wrapFiles = null)
     {
         var platform = PlatformServices.Embedded(new PlatformOptions
         {
@@ -28,6 +29,7 @@ internal sealed class PlatformRig : IDisposable
             TimeServer = timeServer,
             TimeServerPatience = timeResponder?.Patience ?? TimeSpan.FromSeconds(1),
             Settings = settings ?? timeResponder?.Settings,
+            WrapFiles = wrapFiles,
         });
         started.Add(platform);
         return platform;

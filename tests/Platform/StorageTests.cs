@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using SkilletStreet.Platform.Storage;
+using SkilletStreet.Tests.Core;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -20,11 +21,51 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(1, rig.Start().Preferences.GetInt("GDPR"));
     }
 
-    [Fact]
-    public void AFolderThatCannotBeMadeIsExplained()
+    [Theory]
+    [InlineData("data", "names a file, not a folder")]
+    [InlineData("data/saves", "cannot be made inside a file")]
+    public void AFolderThatCannotBeMadeIsExplainedAndLeftAsItWas(string folder, string reason)
     {
-        File.WriteAllText(Path.Combine(rig.Root, "data"), "a file in the way");
-        Assert.StartsWith("Cannot write to", Assert.Throws<DataFolderException>(() => rig.Start()).Message);
+        var file = Path.Combine(rig.Root, "data");
+        File.WriteAllText(file, "a file in the way");
+        var before = Planted.Snapshot(rig.Root);
+
+        Assert.Equal($"The data folder {reason}: {file}.", Assert.Throws<DataFolderException>(() => rig.Start(folder)).Message);
+        Assert.Equal(before, Planted.Snapshot(rig.Root));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStartThatFailsLetsTheFolderGoAsItWasFound(bool folderStood)
+    {
+        var data = Path.Combine(rig.Root, "new", "data");
+        if (folderStood)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(data).FullName, "preferences.json"), "{\"GDPR\":\"1\"}");
+        var before = Planted.Snapshot(rig.Root);
+
+        var failure = Assert.Throws<DataFolderException>(() => rig.Start("new/data", wrapFiles: _ => throw new IOException("The disk failed")));
+        Assert.Equal($"Cannot use {data} (The disk failed). Choose another folder with --data.", failure.Message);
+        Assert.Equal(before, Planted.Snapshot(rig.Root));
+        Assert.Equal(folderStood ? 1 : 0, rig.Start("new/data").Preferences.GetInt("GDPR"));
+    }
+
+    // Only read here: a test never writes to the system's root.
+    [Theory]
+    [InlineData("/")]
+    [InlineData("//")]
+    [InlineData("/.")]
+    [InlineData("/tmp/..")]
+    public void TheSystemsRootHoldsFilesLikeAnyFolder(string root)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The root is spelt otherwise there");
+        var files = new DiskFileStore(root);
+        var here = Path.GetRelativePath("/", Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+
+        Assert.True(files.IsFolder(here));
+        Assert.True(files.Exists($"{here}/SkilletStreet.Tests.dll"));
+        Assert.Contains($"{here}/SkilletStreet.Tests.dll", files.List(here));
+        Assert.True(files.IsFolder($"../{here}"));
     }
 
     // Even root may not make a file there, which no permission bits could arrange.

@@ -32,6 +32,14 @@ public sealed class SoundBank
             return this[name].Rendering is { IsCompletedSuccessfully: true };
     }
 
+    /// <summary>Ends once the samples that something asked for are made.</summary>
+    /// <exception cref="InvalidOperationException">Nothing has asked for them, or they were not kept.</exception>
+    public Task WhenReady(string name)
+    {
+        lock (renderingLock)
+            return this[name].Rendering ?? throw new InvalidOperationException($"Nothing has asked for the sound '{name}'.");
+    }
+
     /// <summary>The samples of a sound, made in the background when they are not at hand.</summary>
     internal Task<float[]> Rendering(Sound sound)
     {

@@ -29,9 +29,10 @@ internal sealed class EmbeddedPackageStorage(Switchboard calls, string assetsFol
     public void GetDownloadAddress(string storageAddress, string path, Action<Uri> onSuccess, Action<ServiceError> onError) =>
         calls.Call(Service.Packages, () =>
         {
-            var folder = Path.GetFullPath(Path.Combine(assetsFolder, storageAddress));
-            return new DiskFileStore(folder).Exists(path)
-                ? new Uri(Path.Combine(folder, path))
+            // The address is the very path that was checked.
+            var packages = new DiskFileStore(Path.Combine(assetsFolder, storageAddress));
+            return packages.Exists(path)
+                ? new Uri(packages.PathOf(path))
                 : throw new ServiceException(ServiceErrorCode.NotFound, $"There is no package {path}");
         }, onSuccess, onError);
 

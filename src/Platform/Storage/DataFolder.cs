@@ -9,6 +9,9 @@ public sealed class DataFolderException(string message, Exception? cause = null)
 public sealed class DataFolder : IDisposable
 {
     private readonly FileStream hold;
+    private readonly string lockFile;
+    private readonly IReadOnlyList<string> made;
+    private readonly bool madeLock;
 
     // Room under the folder's own path for the longest name the game gives a file in it, within what file systems take.
     private const int LongestPath = 4000;
@@ -18,7 +21,8 @@ public sealed class DataFolder : IDisposable
     public DataFolder(string path)
     {
         Root = Refusal(path) is { } refusal ? throw new DataFolderException($"The data folder {refusal}.") : Path.GetFullPath(path);
-        var lockFile = Path.Combine(Root, "game.lock");
+        made = Missing(Root).Missing;
+        lockFile = Path.Combine(Root, "game.lock");
         var probe = Path.Combine(Root, Path.GetRandomFileName());
         try
         {
@@ -31,21 +35,21 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            RemoveMadeFolders();
             throw Unwritable(failure, probe);
         }
 
+        madeLock = Entries.KindOf(lockFile) == EntryKind.None;
         try
         {
             hold = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (UnauthorizedAccessException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw Unwritable(failure);
-        }
-        catch (IOException failure)
-        {
-            throw new DataFolderException(
-                $"Another Skillet Street is using {Root}. Close it, or choose another folder with --data.", failure);
+            RemoveMadeFolders();
+            throw failure is UnauthorizedAccessException
+                ? Unwritable(failure)
+                : new DataFolderException($"Another Skillet Street is using {Root}. Close it, or choose another folder with --data.", failure);
         }
     }
 
@@ -79,10 +83,56 @@ public sealed class DataFolder : IDisposable
             return $"is too long: its full path may have {LongestPath} bytes at most";
         if (full.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar).Any(name => Encoding.UTF8.GetByteCount(name) > LongestName))
             return $"is too long: each folder's name may have {LongestName} bytes at most";
-        return null;
+
+        // The folder or the first one above it that stands must be a folder, or a link to one, for the game to make or use it.
+        var (standing, missing) = Missing(full);
+        if (Directory.Exists(standing))
+            return null;
+        var kind = Entries.Describe(Entries.KindOf(standing));
+        return missing.Count == 0 ? $"names {kind}, not a folder: {standing}" : $"cannot be made inside {kind}: {standing}";
     }
 
     public void Dispose() => hold.Dispose();
+
+    /// <summary>
+    /// Lets the folder go after a start that failed, and takes away the lock and the folders that this run made, so that a folder
+    /// the game could not use is left as it was found.
+    /// </summary>
+    public void GiveBack()
+    {
+        // Unlinked while still held where the system allows it: a game that opened it in between would hold a lock nobody sees.
+        if (madeLock && !OperatingSystem.IsWindows())
+            File.Delete(lockFile);
+        hold.Dispose();
+        if (madeLock && OperatingSystem.IsWindows())
+            File.Delete(lockFile);
+        RemoveMadeFolders();
+    }
+
+    // The folders from the path up to the first that stands, innermost first, and that one.
+    private static (string Standing, IReadOnlyList<string> Missing) Missing(string full)
+    {
+        var missing = new List<string>();
+        var standing = Path.TrimEndingDirectorySeparator(full);
+        while (Entries.KindOf(standing) == EntryKind.None && Path.GetDirectoryName(standing) is { } parent)
+        {
+            missing.Add(standing);
+            standing = parent;
+        }
+
+        return (standing, missing);
+    }
+
+    // Only while they are empty: whatever came to be in them meanwhile is not ours to take away.
+    private void RemoveMadeFolders()
+    {
+        foreach (var folder in made.Where(Directory.Exists))
+        {
+            if (Directory.EnumerateFileSystemEntries(folder).Any())
+                return;
+            Directory.Delete(folder);
+        }
+    }
 
     // The trial file's made-up name would only puzzle the player: the folder is what they chose.
     private DataFolderException Unwritable(Exception failure, string? probe = null) =>

@@ -9,7 +9,7 @@ namespace SkilletStreet.Platform.Storage;
 /// <param name="durable">Whether a write waits for the disk itself; scripted runs need not outlive a power cut.</param>
 public sealed class DiskFileStore(string root, bool durable = true, ILogger? log = null) : IFileStore
 {
-    private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
+    private readonly string root = FolderPath.Of(root);
     private readonly ILogger log = log ?? NullLogger.Instance;
 
     public bool Exists(string name) => KindAt(name) == EntryKind.File;
@@ -69,11 +69,9 @@ public sealed class DiskFileStore(string root, bool durable = true, ILogger? log
         return [.. paths.Select(path => Path.GetRelativePath(root, path).Replace('\\', '/')).Order(StringComparer.Ordinal)];
     }
 
-    private string PathOf(string name)
-    {
-        var path = Path.GetFullPath(Path.Combine(root, name));
-        return path.StartsWith(root, StringComparison.Ordinal) ? path : throw new IOException($"\"{name}\" is outside {root}");
-    }
+    /// <summary>The full path of a name, which must not lead out of the folder.</summary>
+    /// <exception cref="IOException">It leads out.</exception>
+    internal string PathOf(string name) => FolderPath.Inside(root, name) ?? throw new IOException($"\"{name}\" is outside {root}");
 
     // What stands at the name as the game sees it: nothing, where the way to it is not made of folders of its own.
     private EntryKind KindAt(string name)
@@ -84,6 +82,9 @@ public sealed class DiskFileStore(string root, bool durable = true, ILogger? log
 
     private IEnumerable<string> FoldersOnTheWay(string path)
     {
+        // The folder itself, named without its separator, has none on the way.
+        if (path.Length <= root.Length)
+            yield break;
         var separator = Path.DirectorySeparatorChar;
         for (var end = path.IndexOf(separator, root.Length); end > 0; end = path.IndexOf(separator, end + 1))
             yield return path[..end];

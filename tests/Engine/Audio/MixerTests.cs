@@ -50,12 +50,16 @@ public class MixerTests
     }
 
     [Fact]
-    public void TheMixFollowsGroupVolumeAndStopsWithoutAClickOrAllocation()
+    public async Task TheMixFollowsGroupVolumeAndStopsWithoutAClickOrAllocation()
     {
         var mixer = new Mixer(Bank, hasDevice: true);
         var voice = mixer.Group("Music").Play("hum");
         var buffer = new float[2 * Mixer.SampleRate];
-        Assert.True(SpinWait.SpinUntil(() => Peak(mixer, buffer) > 0, TimeSpan.FromSeconds(30)));
+
+        // Once the tune is made, the next mix starts it and holds its whole fade-in. A tune first heard late in a mix would still
+        // be fading in over its loudest moment, just after the loop's seam, in the peak that the rest is held to.
+        await Made(Bank, "hum");
+        Assert.True(Peak(mixer, buffer) > 0);
         var full = Peak(mixer, buffer);
 
         mixer.Group("Music").VolumeDb = -20;
@@ -72,14 +76,15 @@ public class MixerTests
     }
 
     [Fact]
-    public void ABurstOfCuesDoesNotClip()
+    public async Task ABurstOfCuesDoesNotClip()
     {
         var mixer = new Mixer(new SoundBank(("loud.score", Patch + "group loud level=-6\ncue bang bar=0.4\n  sine : a4")), hasDevice: true);
         for (var i = 0; i < 30; i++)
             mixer.Group("Sfx").Play("bang");
 
         var buffer = new float[4096];
-        Assert.True(SpinWait.SpinUntil(() => Peak(mixer, buffer) > 0, TimeSpan.FromSeconds(30)));
+        await Made(mixer.Bank, "bang");
+        Assert.True(Peak(mixer, buffer) > 0);
         Assert.InRange(Peak(mixer, buffer), 0.9f, 0.995f);
     }
 
@@ -155,12 +160,13 @@ public class MixerTests
     }
 
     [Fact]
-    public void ATuneFadesInAndGivesWayToTheNextOnlyOnceThatCanBeHeard()
+    public async Task ATuneFadesInAndGivesWayToTheNextOnlyOnceThatCanBeHeard()
     {
         var mixer = new Mixer(Tunes, hasDevice: true);
         var voice = mixer.Group("Music").Play("hum");
         var start = new float[2 * Mixer.SampleRate / 100];
-        Assert.True(SpinWait.SpinUntil(() => Peak(mixer, start) > 0, TimeSpan.FromSeconds(30)));
+        await Made(Tunes, "hum");
+        Assert.True(Peak(mixer, start) > 0);
         Mixed(mixer, Mixer.SampleRate / 5);
         var steady = Rms(Mixed(mixer, 2048));
         Assert.InRange(start.Take(40).Max(MathF.Abs), 0, start.Max(MathF.Abs) / 4);
@@ -184,17 +190,17 @@ public class MixerTests
     }
 
     [Fact]
-    public void TunesAreMadeAheadAndOnlyTheLastFewAreKept()
+    public async Task TunesAreMadeAheadAndOnlyTheLastFewAreKept()
     {
         var bank = new SoundBank(("four.score", Patch + string.Concat(new[] { "a3", "c4", "e4", "g4" }.Select(note => $"tune {note}\n  sine : {note}\n"))));
         var mixer = new Mixer(bank, hasDevice: true);
         foreach (var tune in (string[])["a3", "c4", "e4"])
             mixer.Prepare(tune);
-        Assert.True(SpinWait.SpinUntil(() => bank.IsReady("a3") && bank.IsReady("c4") && bank.IsReady("e4"), TimeSpan.FromSeconds(30)));
+        await Made(bank, "a3", "c4", "e4");
 
         mixer.Group("Music").Play("a3");
         mixer.Prepare("g4");
-        Assert.True(SpinWait.SpinUntil(() => bank.IsReady("g4"), TimeSpan.FromSeconds(30)));
+        await Made(bank, "g4");
         Assert.Equal([true, false, true, true], bank.Sounds.Select(tune => bank.IsReady(tune.Name)));
         Assert.False(new SoundBank(("four.score", Patch + "tune a3\n  sine : a3")).IsReady("a3"));
     }
@@ -223,6 +229,10 @@ public class MixerTests
             act();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         });
+
+    // However busy the machine, the sound is made in the end: what a test needs is that it is, not that it is quick.
+    private static Task Made(SoundBank bank, params string[] names) =>
+        Task.WhenAll(names.Select(bank.WhenReady)).WaitAsync(TestContext.Current.CancellationToken);
 
     private static float[] Mixed(Mixer mixer, int frames)
     {
