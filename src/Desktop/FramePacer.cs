@@ -15,7 +15,7 @@ internal sealed class FramePacer(GameWindow window)
     // Sync that holds cannot present more often than the display shows; a quarter more leaves room for a slow clock.
     private const double Overrun = 1.25;
 
-    private bool synced = window.AsksForSync;
+    private bool synced = window.SyncAccepted;
     private long watchedSince = Stopwatch.GetTimestamp();
     private int framesWatched;
     private long due;

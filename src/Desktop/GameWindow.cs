@@ -36,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(Handle, 640, 360);
         int interval;
-        AsksForSync = SDL_GL_SetSwapInterval(verticalSync ? 1 : 0) && SDL_GL_GetSwapInterval(&interval) && interval != 0;
+        SyncAccepted = SDL_GL_SetSwapInterval(verticalSync ? 1 : 0) && SDL_GL_GetSwapInterval(&interval) && interval != 0;
 
         // GLX hands out a pointer for any name at all, and Skia would call the EGL ones.
         using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
@@ -46,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GRContext Gpu { get; }
 
     /// <summary>The driver took the request for vertical sync. Some take it and present at once all the same.</summary>
-    public bool AsksForSync { get; }
+    public bool SyncAccepted { get; }
 
     /// <summary>Frames a second of the display that the window is on; 60 where it does not say.</summary>
     public float RefreshRate
