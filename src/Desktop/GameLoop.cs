@@ -8,12 +8,10 @@ namespace SkilletStreet.Desktop;
 /// <summary>Events in, one step, one picture, until the window is closed. Minimised, it sleeps.</summary>
 public sealed unsafe class GameLoop(App app, GameWindow window)
 {
-    /// <summary>Keeps the loop from spinning where the driver ignores vertical sync.</summary>
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
-
     private const int NapMilliseconds = 250;
 
     private readonly InputTranslator input = new(window, app.Runtime);
+    private readonly FramePacer pacer = new(window);
     private volatile bool closed;
     private bool minimised;
 
@@ -37,13 +35,13 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
             if (minimised)
             {
                 app.Idle();
+                pacer.Restart();
                 continue;
             }
             var now = Stopwatch.GetTimestamp();
             Play(renderer, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            if (ShortestFrame - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
-                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            pacer.Pace();
         }
     }
 

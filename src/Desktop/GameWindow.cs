@@ -35,7 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw Failure("OpenGL 3.3 is not available");
 
         SDL_SetWindowMinimumSize(Handle, 640, 360);
-        SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+        int interval;
+        SyncAccepted = SDL_GL_SetSwapInterval(verticalSync ? 1 : 0) && SDL_GL_GetSwapInterval(&interval) && interval != 0;
 
         // GLX hands out a pointer for any name at all, and Skia would call the EGL ones.
         using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
@@ -43,6 +44,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public GRContext Gpu { get; }
+
+    /// <summary>The driver took the request for vertical sync. Some take it and present at once all the same.</summary>
+    public bool SyncAccepted { get; }
+
+    /// <summary>Frames a second of the display that the window is on; 60 where it does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
 
     /// <summary>In the desktop's own units, which on a dense screen are larger than pixels.</summary>
     public WindowSize Size

@@ -118,6 +118,49 @@ public sealed class WindowChainTests : IDisposable
     public void TheStreakAndDailyBenefitWindowsLetTheChainGoOn() =>
         Assert.Equal((true, true), (new LostStreakPanel().GoNext(), new SubscriptionRewardsPanel().GoNext()));
 
+    [Theory]
+    [InlineData("made before it showed", false)]
+    [InlineData("from a pointer that stood still since before it came", false)]
+    [InlineData("from a pointer that came to it once it showed", true)]
+    public void AWindowThatTheMapOpensTakesNoPressInItsFirstMomentsThatThePlayerCannotHaveAimedAtIt(string press, bool taken)
+    {
+        using var map = new HeadlessGame();
+        var career = new Career(0, 1, 5) { HasDailyGifts = true };
+        var claim = Vector2.Zero;
+        if (press.Contains("still"))
+        {
+            // The pointer waits where the gift's Claim will stand, as it would over a button of the map.
+            map.OpenMap(career).Until(() => Window(map)?.Animator.IsFinished == true);
+            claim = map.Find("DailyBenefit/Claim")!.WorldBounds.Centre;
+            map.Tap("DailyBenefit/Close");
+            map.Until(() => !map.Sees("DailyBenefit"));
+            map.Send(InputEvent.Move(claim));
+        }
+        else
+        {
+            map.Enter(career);
+        }
+
+        SceneLoader.Instance.LoadScene(SceneNames.World(0));
+        map.UntilSeen("DailyBenefit/Claim");
+        if (press.Contains("still"))
+            map.Until(() => Window(map)!.Animator.IsFinished);
+        else if (press.Contains("came to it"))
+            map.Step(2);
+        if (!press.Contains("still"))
+            claim = map.Find("DailyBenefit/Claim")!.WorldBounds.Centre;
+
+        // Each press comes within the window's first half second. One handed out in the frame after it came was made before
+        // the player could have seen it.
+        map.Tap(claim);
+        Assert.Equal(taken, !map.Player.Subscription.RewardsAvailable());
+        if (!taken)
+            map.Tap("DailyBenefit/Claim");
+        Assert.False(map.Player.Subscription.RewardsAvailable());
+
+        static Popup? Window(HeadlessGame map) => map.Find("DailyBenefit") as Popup;
+    }
+
     private GameWindowFlux Start(string wanting)
     {
         var flux = Chain(wanting);

@@ -10,6 +10,7 @@ public sealed class InputRouter
     private readonly Pinch pinch = new();
     private Touchable? hovered;
     private Key? key;
+    private bool dispatching;
 
     internal InputRouter(Node root) => this.root = root;
 
@@ -17,6 +18,9 @@ public sealed class InputRouter
 
     /// <summary>The frame in which the pointer last came to where it is.</summary>
     public long PointerMovedFrame { get; private set; }
+
+    /// <summary>The frame that a press made now is handed out in: this one while presses are being handed out, else the next.</summary>
+    public long PressFrame => dispatching ? Time.Frame : Time.Frame + 1;
 
     public bool IsDown { get; private set; }
 
@@ -63,9 +67,10 @@ public sealed class InputRouter
     // One press or key a frame: however quickly they come, the game sees each, and has a frame to answer it.
     internal void Dispatch()
     {
-        (WentDown, WentUp, key) = (false, false, null);
+        (WentDown, WentUp, key, dispatching) = (false, false, null, true);
         while (queue.TryPeek(out var next) && !(next.Kind is InputKind.Press or InputKind.Key && (WentDown || key is not null)))
             Handle(queue.Dequeue());
+        dispatching = false;
     }
 
     private static Touchable? HitTest(Node node, Vector2 pointInParent)
@@ -119,7 +124,7 @@ public sealed class InputRouter
         {
             case InputKind.Press:
                 (IsDown, WentDown, Focus) = (true, true, null);
-                gesture.Begin(target, Pointer);
+                gesture.Begin(target is not null && Arrival.Refuses(target, Pointer) ? null : target, Pointer);
                 break;
             case InputKind.Release:
                 (IsDown, WentUp) = (false, true);

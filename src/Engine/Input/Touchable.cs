@@ -24,6 +24,9 @@ public class Touchable : Node
 
     internal Touchable? DragTaker => TakesDrag && Interactable && IsShown ? this : Parent?.Above<Touchable>()?.DragTaker;
 
+    /// <summary>Whether a press at that point would be taken now. A window that has only just come lets some go.</summary>
+    public virtual bool Takes(Vector2 point) => !Arrival.Refuses(this, point);
+
     /// <summary>Runs the click's listeners, even if the node is hidden.</summary>
     public virtual void Click() => Clicked.Raise();
 

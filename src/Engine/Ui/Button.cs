@@ -32,12 +32,12 @@ public class Button : Touchable
         set => (Interactable, Grey) = (!value, value);
     }
 
-    /// <summary>Whether a press at that point would be taken now.</summary>
-    public bool Takes(Vector2 point) => Admits?.Invoke(point) != false;
+    public override bool Takes(Vector2 point) => base.Takes(point) && Admits?.Invoke(point) != false;
 
+    // A window's first moments are judged when the press goes down; a click that comes by a key is not a press.
     public override void Click()
     {
-        if (Runtime is { } runtime && !Takes(runtime.Input.Pointer))
+        if (Runtime is { } runtime && Admits?.Invoke(runtime.Input.Pointer) == false)
             return;
         if (!Silent)
             AnyClicked.Raise(this);

@@ -30,6 +30,7 @@ public sealed class Popup : Touchable, IDrawn, IWindow
             // Closers hide the popup a little before the clip ends, so the clip ends on a still.
             new Clip("Close", CloseSeconds + 0.1f).During(0, CloseSeconds).Scale(Window, 1, 0.7f, Ease.InBack).Track(t => Fade(1 - t), Ease.In))
         { RealTime = true }.OnBool("Close", "Close", "Open"));
+        Attach(new Arrival());
         this.EveryFrame(() =>
         {
             headroom.Active = Ribbon.Active;

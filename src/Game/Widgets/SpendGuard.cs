@@ -8,7 +8,7 @@ namespace SkilletStreet.Game.Widgets;
 /// </summary>
 public sealed class SpendGuard : Component
 {
-    public const double Calm = 0.5;
+    public const double Calm = Arrival.Calm;
 
     // Shared, as a purchase may bring another such button under the pointer: a page that moves on to its next item.
     private static readonly StageLocal<double> LastPurchase = new(() => double.NegativeInfinity);

@@ -8,7 +8,7 @@ public abstract class MapWindow(bool mustBeAnswered = false) : View
 
     protected static PlayerProgressData Progress => GameController.Instance.PlayerData.Progress;
 
-    protected sealed override Node Build() => BuildWindow().Hidden().With(Closer);
+    protected sealed override Node Build() => BuildWindow().Hidden().With(Closer).With(new Arrival());
 
     protected abstract Node BuildWindow();
 

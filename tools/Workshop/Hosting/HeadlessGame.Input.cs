@@ -67,6 +67,9 @@ public sealed partial class HeadlessGame
         Step();
     }
 
+    /// <summary>Whether a press at that point would be taken now, by whatever it lands on.</summary>
+    public bool Takes(Vector2 point) => Reached(point)?.Takes(point) != false;
+
     /// <summary>A point in the window where a press would reach the node now, if there is one.</summary>
     public Vector2? TapPoint(Node node)
     {
@@ -76,7 +79,7 @@ public sealed partial class HeadlessGame
         foreach (var spot in (ReadOnlySpan<Vector2>)[Edge.Centre, Edge.Top, Edge.Bottom, Edge.Left, Edge.Right])
         {
             var point = area.Centre + spot * area.Size * 0.7f;
-            if (Runtime.Viewport.Area.Contains(point) && Reached(point) is { Interactable: true } hit && (hit as Button)?.Takes(point) != false
+            if (Runtime.Viewport.Area.Contains(point) && Reached(point) is { Interactable: true } hit && hit.Takes(point)
                 && (hit == node || node is not Touchable && (hit.IsWithin(node) || hit is Button && node.IsWithin(hit))))
                 return point;
         }

@@ -32,7 +32,7 @@ public static class Lessons
 
         public HeadlessGame UntilAsked()
         {
-            game.Until(() => game.AskedPress() is not null && !Stage.Input.IsLocked, what: "a tutorial to ask for a press");
+            game.Until(() => game.AskedPress() is { } point && !Stage.Input.IsLocked && game.Takes(point), what: "a tutorial to ask for a press");
             return game;
         }
 

@@ -28,7 +28,7 @@ public abstract class ChainedWindow : View, IWindowFlux
     protected abstract Node BuildWindow();
 
     // The closer comes first, so that it has let go of the map before the next window takes hold of it.
-    protected sealed override Node Build() => BuildWindow().With(Closer);
+    protected sealed override Node Build() => BuildWindow().With(Closer).With(new Arrival());
 
     protected override void OnDisable() => RunCloseActions();
 
