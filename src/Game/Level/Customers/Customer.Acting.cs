@@ -5,6 +5,7 @@ namespace SkilletStreet.Game.Level.Customers;
 public sealed partial class Customer
 {
     private const float FadeDistance = 140;
+    private const float Width = 250;
 
     private readonly OrderBubble bubble = new();
     private readonly Character character = new(Cast.Customer(template.CustomerID, template.Seasonal));
@@ -28,14 +29,20 @@ public sealed partial class Customer
         character.Speed = stretch;
         do
         {
-            Node.Position = Ease.MoveTowards(Node.Position, target, stretch * CurrentLevel.CustomersMovementSpeed * Time.Delta);
+            // A frozen game would leave a walker looking like a second customer at someone's place, so they step clear first.
+            character.RealTime = Time.Scale == 0 && IsOverSomeoneAtTheirPlace();
+            var delta = Time.DeltaOf(character.RealTime);
+            Node.Position = Ease.MoveTowards(Node.Position, target, stretch * CurrentLevel.CustomersMovementSpeed * delta);
             // The door is out of sight, but a window made wider on the way might show it.
             Node.Alpha = Math.Clamp((Math.Abs(door) - Math.Abs(place.X + Node.X)) / FadeDistance, 0, 1);
             yield return Wait.Frame;
         }
         while (Node.Position != target);
-        character.Speed = 1;
+        (character.Speed, character.RealTime) = (1, false);
     }
+
+    private bool IsOverSomeoneAtTheirPlace() => gameManager.CustomerQueue.Any(other =>
+        other != this && other.Node.Position == Vector2.Zero && Math.Abs(other.Node.WorldPosition.X - Node.WorldPosition.X) < Width);
 
     private void ChangeAnimationState(string clip, bool loop = true)
     {

@@ -19,6 +19,9 @@ public sealed class Character(string who, string clip = Clips.Idle, bool realTim
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Moves on while the game is frozen.</summary>
+    public bool RealTime { get; set; } = realTime;
+
     /// <summary>Faces left.</summary>
     public bool Mirrored
     {
@@ -44,5 +47,5 @@ public sealed class Character(string who, string clip = Clips.Idle, bool realTim
 
     protected override Node Build() => new Node().Holding(skeleton);
 
-    protected override void Update() => skeleton.Advance(Speed * Time.DeltaOf(realTime));
+    protected override void Update() => skeleton.Advance(Speed * Time.DeltaOf(RealTime));
 }
