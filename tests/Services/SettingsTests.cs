@@ -35,6 +35,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void FiguresAlreadyOnScreenAreGroupedAsTheNewLanguageDoes()
+    {
+        using var game = new HeadlessGame().OpenQuietMap(new Career(0, 0, 3) { Coins = 1100, Gems = 12_500 });
+        Assert.Contains("1,100", game.Texts);
+
+        game.Taps("SettingsButton", "Settings/Language", "Settings/German");
+        Assert.Contains("1.100", game.Texts);
+        Assert.Contains("12.500", game.Texts);
+        Assert.DoesNotContain("1,100", game.Texts);
+    }
+
+    [Fact]
     public void LinksLeaveTheGamePlayable()
     {
         using var game = Open();

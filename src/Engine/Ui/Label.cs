@@ -94,6 +94,13 @@ public sealed partial class Label : Node
         (number, numberFormat) = (value, format);
     }
 
+    /// <summary>Writes the number it shows again, grouped as the format says; a label showing other text keeps it.</summary>
+    public void Regroup(NumberFormatInfo format)
+    {
+        if (number is { } value)
+            SetNumber(value, format);
+    }
+
     /// <summary>One line, shrunk if it is longer than the width.</summary>
     public Label Fit(float width) => this.Sized(width, 0);
 

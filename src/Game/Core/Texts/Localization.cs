@@ -36,11 +36,15 @@ public static class Localization
 
     public static bool Has(string key) => Find(DefaultLanguage, key) is not null;
 
-    /// <summary>Makes every label that was given a key read it again, after a change of language.</summary>
+    /// <summary>Makes every label that was given a key read it again, and every figure regroup, after a change of language.</summary>
     public static void Localize()
     {
+        // A figure set once, such as a wallet's, would otherwise keep the old language's grouping until it changes.
         foreach (var label in Stage.Root.Below<Label>())
+        {
             label.Reread();
+            label.Regroup(Numbers.Format);
+        }
     }
 
     /// <summary>Shows a key's text, and keeps it in the player's language.</summary>
