@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using SkilletStreet.Workshop.Checking;
 using SkilletStreet.Workshop.Hosting;
 
@@ -38,6 +40,27 @@ public sealed class LocalizationTests
         foreach (var (language, texts) in LocalizationData.ReadAll(Shipped.Assets))
             Assert.True(texts["Map.Shop"] != texts["Window.Shop"], $"Both shops are called '{texts["Map.Shop"]}' in {language}");
     }
+
+    // Russian speaks to the player as a friend, as the other languages do, in the tables and in the services' own letters alike.
+    [Fact]
+    public void Russian_never_addresses_the_player_formally()
+    {
+        var russian = LocalizationData.ReadAll(Shipped.Assets)["Russian"];
+        var texts = russian.Keys.Select(key => (Where: key, Text: russian[key]!)).Concat(
+            from file in Directory.EnumerateFiles(Path.Combine(Shipped.Assets.Root, "services"), "*.json", SearchOption.AllDirectories)
+            from text in RussianIn(JsonNode.Parse(File.ReadAllText(file)))
+            select (Where: Path.GetFileName(file), Text: text));
+        var formal = new Regex(@"(?<!\p{L})(вы|вас|вам|вами|ваш\p{L}*)(?!\p{L})", RegexOptions.IgnoreCase);
+        Assert.Empty(texts.Where(entry => formal.IsMatch(entry.Text)).Select(entry => $"{entry.Where}: {entry.Text}"));
+    }
+
+    private static IEnumerable<string> RussianIn(JsonNode? node) => node switch
+    {
+        JsonObject fields => fields.SelectMany(field =>
+            field is { Key: "Russian", Value: JsonValue text } ? [text.GetValue<string>()] : RussianIn(field.Value)),
+        JsonArray items => items.SelectMany(RussianIn),
+        _ => [],
+    };
 
     [Fact]
     public void A_table_that_lacks_a_language_of_the_others_is_refused_at_the_start_and_by_check()
