@@ -35,7 +35,7 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void The_shop_on_the_map_and_the_kitchen_shop_go_by_two_names_in_every_language()
+    public void TheShopOnTheMapAndTheKitchenShopGoByTwoNamesInEveryLanguage()
     {
         foreach (var (language, texts) in LocalizationData.ReadAll(Shipped.Assets))
             Assert.True(texts["Map.Shop"] != texts["Window.Shop"], $"Both shops are called '{texts["Map.Shop"]}' in {language}");
@@ -43,7 +43,7 @@ public sealed class LocalizationTests
 
     // Russian speaks to the player as a friend, as the other languages do, in the tables and in the services' own letters alike.
     [Fact]
-    public void Russian_never_addresses_the_player_formally()
+    public void RussianNeverAddressesThePlayerFormally()
     {
         var russian = LocalizationData.ReadAll(Shipped.Assets)["Russian"];
         var texts = russian.Keys.Select(key => (Where: key, Text: russian[key]!)).Concat(

@@ -76,7 +76,7 @@ public sealed class OfferTests : LevelScreenTest
     }
 
     [Fact]
-    public void A_truck_level_after_a_look_at_a_locked_restaurant_finds_no_open_level_to_count_or_read()
+    public void ATruckLevelAfterALookAtALockedRestaurantFindsNoOpenLevelToCountOrRead()
     {
         // Tapping a locked restaurant on the map makes it the current one, though none of its levels is open.
         var truck = Timed with { Career = Timed.Career with { Gems = 45 }, EventMap = EVENT_TYPE.FOODTRUCK };

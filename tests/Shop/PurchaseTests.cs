@@ -27,7 +27,7 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
-    public void Esc_claims_what_was_bought_as_a_tap_would_and_once_and_leaves_the_shop_open()
+    public void EscClaimsWhatWasBoughtAsATapWouldAndOnceAndLeavesTheShopOpen()
     {
         Game.OpenQuietMap(Regular).Taps("Shop");
         var bundle = Catalogue.BundlePurchases[0];

@@ -78,7 +78,7 @@ public class SaveRecordTests
     [InlineData("progress", "w/0/r/0/z/0/p/i", "[0]")]
     [InlineData("achievements", "a", null)]
     [InlineData("achievements", "a/0/q", null)]
-    public void A_save_that_holds_less_than_its_version_writes_is_refused(string file, string path, string? value)
+    public void ASaveThatHoldsLessThanItsVersionWritesIsRefused(string file, string path, string? value)
     {
         using var rig = new PlayerRig();
         string Edit(string name, string json) => name == file ? Replace(json, path, value) : json;
@@ -88,7 +88,7 @@ public class SaveRecordTests
     }
 
     [Fact]
-    public void A_whole_part_that_fails_its_own_test_starts_afresh_without_harming_its_neighbours()
+    public void AWholePartThatFailsItsOwnTestStartsAfreshWithoutHarmingItsNeighbours()
     {
         using var rig = new PlayerRig();
         var player = Replace(Replace(Player, "g/e/d", "4611686018427387903"), "p/o", "7");
@@ -100,7 +100,7 @@ public class SaveRecordTests
     }
 
     [Fact]
-    public void A_save_of_another_version_grows_to_the_content_and_a_reward_left_open_is_offered_again()
+    public void ASaveOfAnotherVersionGrowsToTheContentAndARewardLeftOpenIsOfferedAgain()
     {
         using var rig = new PlayerRig();
         var player = Replace(Replace(Player, "v", "\"0.9.0\""), "i/p", "[1,2,3,4,5]");
