@@ -55,13 +55,16 @@ public sealed class CounterShots : IShots
 
     private static void LastCustomer(HeadlessGame game)
     {
-        game.StartLevel(new StepAddress(1, 1, 2, 2), controller =>
+        var level = game.StartLevel(new StepAddress(1, 1, 2, 2), controller =>
         {
             var step = controller.CurrentLevel;
             step.ApplyRemoteLevel(step.AsRemoteLevel() with { Time = 0, NumberCustomers = 2, Coins = 20, Dishes = 0, Likes = 0 });
         });
         game.UntilSeen(nameof(CloseBanner));
-        game.Wait(1);
+
+        // Caught on the way in, the last customer would be crossing the first, which reads as two in one place.
+        game.Until(() => level.CustomerQueue.Count(customer => customer.CustomerReady) == 2);
+        game.Wait(0.3);
     }
 
     private static void PowerUp(HeadlessGame game, Action use, double seconds)
