@@ -24,7 +24,7 @@ public class SaveRecordTests
          "ff":{"l":[5,2,0],"r":[true,false,false],"s":{"d":11},"e":{"d":12},"j":"festival","n":0},
          "sd":{"c":1,"s":{"d":13},"e":{"d":14},"g":[0],"a":[2,1],"f":1,"n":0,"r":1,"j":"season","t":2},
          "t":2, "v":"{{{Game.App.Version}}}", "n":21, "h":1, "z":{"d":{"d":{{{new DateTime(2027, 3, 9).Ticks}}} },"r":0,"q":2},
-         "w":22, "x":23, "j":1, "da":{"d":15}, "db":{"d":16}, "lp":{"d":17}, "wb":{"l":{"d":18}},
+         "w":22, "x":23, "j":1, "da":{"d":15}, "db":{"d":16}, "lp":{"d":17}, "wb":{"l":{"d":18},"o":2,"od":24},
          "lpi":1, "ftb":0, "ftg":1, "flt":0, "fls":1, "rd":{"d":{"d":19}}
         }
         """);
@@ -115,6 +115,21 @@ public class SaveRecordTests
         Assert.Equal((2, 1), (tree.CurrentWorldData!.Restaurants.Count, tree.Progress.CurrentLevelIndex));
         Assert.Equal(RestaurantData.RESTAURANT_REWARD.NONE, restaurant.FullRestaurantReward);
         Assert.Equal(0, tree.Inventory.GetPowerup(POWERUPS.FREEZE));
+    }
+
+    // Saves written before the gifts were kept owed lack both keys; a value out of bounds was edited by hand.
+    [Theory]
+    [InlineData(null, null, PlayerWelcomeBackData.WelcomeGifts.None, 0)]
+    [InlineData("2", "24", PlayerWelcomeBackData.WelcomeGifts.Second, 24)]
+    [InlineData("9", "-4", PlayerWelcomeBackData.WelcomeGifts.First | PlayerWelcomeBackData.WelcomeGifts.Second, 0)]
+    public void WelcomeBackGiftsOwedMayBeAbsentAndAreReadWithinTheirBounds(
+        string? owed, string? days, PlayerWelcomeBackData.WelcomeGifts gifts, int owedDays)
+    {
+        using var rig = new PlayerRig();
+        var player = Replace(Replace(Player, "wb/o", owed), "wb/od", days);
+        var welcomeBack = Build(rig, player, Progress, Achievements).WelcomeBack;
+
+        Assert.Equal((gifts, owedDays), (welcomeBack.Owed, welcomeBack.OwedDays));
     }
 
     [Fact]

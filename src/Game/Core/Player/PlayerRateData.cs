@@ -22,7 +22,7 @@ public sealed class PlayerRateData
 
     /// <summary>A player who returns after a long absence is greeted, not asked for a favour.</summary>
     public void UpdateShouldShow(PlayerWelcomeBackData welcomeBack) =>
-        ShouldShow = welcomeBack.State < PlayerWelcomeBackData.STATE.MORE_THAN_3 && game.GetTime() > date;
+        ShouldShow = !welcomeBack.IsGiftOwed && game.GetTime() > date;
 
     public void ShownInFlux() => ShouldShow = false;
 

@@ -27,7 +27,7 @@ public sealed partial class InitController
         {
             loader.LoadScene(SceneNames.FirstLevel);
         }
-        else if (player.WelcomeBack.State >= PlayerWelcomeBackData.STATE.MORE_THAN_3)
+        else if (player.WelcomeBack.IsGiftOwed)
         {
             loader.LoadSceneWorld(player.CurrentWorld);
         }

@@ -11,7 +11,6 @@ public sealed partial class WelcomeBackPanel : ChainedWindow
 
     private readonly WelcomeBackGifts gifts = WelcomeBackGifts.Load(Stage.Assets);
     private readonly GlobalReward globalReward;
-    private STATE openState;
     private int daysAway;
     private bool onSecondGift;
 
@@ -23,17 +22,16 @@ public sealed partial class WelcomeBackPanel : ChainedWindow
 
     private static PlayerWelcomeBackData WelcomeBackData => GameController.Instance.PlayerData.WelcomeBack;
 
-    public override bool ShouldShow() => WelcomeBackData.State >= STATE.MORE_THAN_3;
+    // What is owed, not the absence: loading the map has stamped today as played, and a gift cut short by a quit is still owed.
+    public override bool ShouldShow() => WelcomeBackData.IsGiftOwed;
 
     public override void OpenWindow() => InitializePanel();
 
     public void InitializePanel()
     {
-        // Loading the map has stamped today as played, so the absence is gone once the state is worked out again.
-        (openState, daysAway) = (WelcomeBackData.State, (int)WelcomeBackData.DaysWithoutPlay);
         WelcomeBackData.UpdateState();
         Node.Active = true;
-        OpenEnvelope(second: false);
+        OpenEnvelope(second: !WelcomeBackData.Owed.HasFlag(WelcomeGifts.First));
     }
 
     private void OpenEnvelope(bool second)
@@ -49,11 +47,12 @@ public sealed partial class WelcomeBackPanel : ChainedWindow
     {
         claimButton.Interactable = false;
         var gift = onSecondGift ? gifts.WelcomeBackPlus : gifts.WelcomeBack;
-        GiveWelcomeBackReward(gift);
+        daysAway = WelcomeBackData.OwedDays;
+        GiveWelcomeBackReward(gift, onSecondGift ? WelcomeGifts.Second : WelcomeGifts.First);
         globalReward.ShowWelcomeBack(gift, () => Run(AfterGift()));
     }
 
-    private void GiveWelcomeBackReward(DailyLoginReward reward)
+    private void GiveWelcomeBackReward(DailyLoginReward reward, WelcomeGifts which)
     {
         if (reward.Coins > 0)
             globalReward.CurrencyUI.DontUpdateNextCoins();
@@ -62,7 +61,7 @@ public sealed partial class WelcomeBackPanel : ChainedWindow
         if (reward.Hearts > 0 || reward.InfiniteLivesTime > 0)
             globalReward.CurrencyUI.DontUpdateNextLives();
         reward.ConsumeReward();
-        WelcomeBackData.UpdateLastReceived();
+        WelcomeBackData.Paid(which);
     }
 
     private IEnumerator<Wait> AfterGift()
@@ -71,7 +70,7 @@ public sealed partial class WelcomeBackPanel : ChainedWindow
         WelcomeBackData.UpdateLastReceived();
         envelopeAnimation.Play(CloseEnvelope);
         yield return Wait.Until(() => !envelopeAnimation.IsPlaying(CloseEnvelope));
-        if (!onSecondGift && openState >= STATE.MORE_THAN_7)
+        if (!onSecondGift && WelcomeBackData.Owed.HasFlag(WelcomeGifts.Second))
             OpenEnvelope(second: true);
         else
             Close();

@@ -1,8 +1,17 @@
 namespace SkilletStreet.Game.Core.Player.Daily;
 
-/// <summary>How long the player was away before this run.</summary>
+/// <summary>How long the player was away before this run, and the gifts of an absence that are still to be paid.</summary>
 public sealed class PlayerWelcomeBackData
 {
+    /// <summary>The two gifts of an absence. Stored as their numbers, so they are permanent.</summary>
+    [Flags]
+    public enum WelcomeGifts
+    {
+        None = 0,
+        First = 1,
+        Second = 2,
+    }
+
     /// <summary>From <see cref="MORE_THAN_3"/> on, a gift is due.</summary>
     public enum STATE
     {
@@ -23,7 +32,10 @@ public sealed class PlayerWelcomeBackData
         this.player = player;
         this.game = game;
         LastReceived = record?.LastReceived?.ToDateTime() ?? DateTime.MinValue;
+        Owed = (WelcomeGifts)Owned.Read(record?.Owed ?? 0, "welcome-back gifts owed", (int)(WelcomeGifts.First | WelcomeGifts.Second));
+        OwedDays = Owned.Read(record?.OwedDays ?? 0, "days away of the gifts owed");
         UpdateState();
+        OweGiftsOfAbsence();
     }
 
     public Signal<bool> OnDataChanged { get; } = new();
@@ -31,6 +43,16 @@ public sealed class PlayerWelcomeBackData
     public DateTime LastReceived { get; private set; }
     public STATE State { get; private set; }
     public double DaysWithoutPlay { get; private set; }
+
+    /// <summary>
+    /// Gifts found due and not yet paid. The absence is measured only as the tree is built, and the next change of scene stamps
+    /// today as played, so a gift that is not held here would be lost to a quit before it is paid.
+    /// </summary>
+    public WelcomeGifts Owed { get; private set; }
+
+    public int OwedDays { get; private set; }
+
+    public bool IsGiftOwed => Owed != WelcomeGifts.None;
 
     public void UpdateState()
     {
@@ -56,6 +78,15 @@ public sealed class PlayerWelcomeBackData
         };
     }
 
+    /// <summary>Pays off a gift. It is called in the frame that credits it, so that both are in one save or neither is.</summary>
+    public void Paid(WelcomeGifts gift)
+    {
+        Owed &= ~gift;
+        if (Owed == WelcomeGifts.None)
+            OwedDays = 0;
+        UpdateLastReceived();
+    }
+
     public double GetDaysSinceReceived() => (game.GetTime() - LastReceived).TotalDays;
 
     public void UpdateLastReceived() => UpdateLastReceived(game.GetTime());
@@ -66,5 +97,14 @@ public sealed class PlayerWelcomeBackData
         OnDataChanged.Raise(true);
     }
 
-    public SerializablePlayerWelcomeBackData Serialize() => new(new SerializableDateTime(LastReceived));
+    public SerializablePlayerWelcomeBackData Serialize() =>
+        new(new SerializableDateTime(LastReceived)) { Owed = (int)Owed, OwedDays = OwedDays };
+
+    private void OweGiftsOfAbsence()
+    {
+        if (State < STATE.MORE_THAN_3)
+            return;
+        Owed |= State >= STATE.MORE_THAN_7 ? WelcomeGifts.First | WelcomeGifts.Second : WelcomeGifts.First;
+        OwedDays = (int)DaysWithoutPlay;
+    }
 }

@@ -57,6 +57,13 @@ public sealed record SerializablePlayerSubscriptionData
     [JsonPropertyName("q")] public int QuestResetTimes { get; init; }
 }
 
-public sealed record SerializablePlayerWelcomeBackData([property: JsonPropertyName("l")] SerializableDateTime? LastReceived);
+public sealed record SerializablePlayerWelcomeBackData([property: JsonPropertyName("l")] SerializableDateTime? LastReceived)
+{
+    /// <summary>The gifts of the last absence that are not paid yet, as bits: 1 the first, 2 the second.</summary>
+    [JsonPropertyName("o"), AddedLater] public int Owed { get; init; }
+
+    /// <summary>The whole days of the absence that the owed gifts are for.</summary>
+    [JsonPropertyName("od"), AddedLater] public int OwedDays { get; init; }
+}
 
 public sealed record SerializablePlayerRateData([property: JsonPropertyName("d")] SerializableDateTime? Date);
