@@ -39,6 +39,19 @@ public sealed class InterfaceTests
     }
 
     [Fact]
+    public void A_button_held_at_its_rim_clicks_though_it_shrinks_away_from_the_finger()
+    {
+        using var game = HeadlessGame.Empty();
+        game.Show(Counter());
+        var rim = new Vector2(96, -46);
+        game.Send(InputEvent.Press(rim));
+        game.Wait(0.2);
+        game.Send(InputEvent.Release(rim));
+        game.Tap(new Vector2(104, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_drag_scrolls_instead_of_clicking_and_rows_out_of_view_take_no_taps()
     {
         using var game = HeadlessGame.Empty();

@@ -42,9 +42,16 @@ public sealed class VideoGiftTests : MapTest
         gift.OpenWindow();
         Watch("MisteryGiftPanel/Watch");
         var (page, claim) = (Reads("MisteryGiftPanel"), (Button)Game.Find("MisteryGiftPanel/Claim")!);
-        Game.Tap(claim);
-        claim.Click();
+        var origins = new List<Vector2>();
+        using (MisteryGiftPanel.OnClaimGems.Subscribe((from, _) => origins.Add(from)))
+        using (MisteryGiftPanel.OnClaimCoins.Subscribe((from, _) => origins.Add(from)))
+        {
+            Game.Tap(claim);
+            claim.Click();
+        }
 
+        // Both burst out of the middle of the panel together, rather than each from its own figure.
+        Assert.Equal([gift.Node.WorldPosition, gift.Node.WorldPosition], origins);
         Assert.Equal(51, Gems);
         Assert.InRange(Coins - 1000, 110, 190);
         Assert.StartsWith($"{Coins - 1000} 1 ", page);

@@ -135,6 +135,33 @@ public sealed class ShopWindowTests : ShopTest
         static bool IsBenefit(ChainedWindow window) => window is SubscriptionRewardsPanel;
     }
 
+    // Points as shares of half the width and height from the middle of the card or of the claim marker below it, a few
+    // units inside. The press is held as a finger holds it, long enough for the card to squash under it.
+    [Theory]
+    [InlineData("marker", 0, -0.5)]
+    [InlineData("marker", -1, -1)]
+    [InlineData("marker", 1, -1)]
+    [InlineData("marker", 0, 0.5)]
+    [InlineData("card", -1, 1)]
+    [InlineData("card", 1, 1)]
+    [InlineData("card", -1, -1)]
+    [InlineData("card", 1, -1)]
+    public void A_press_anywhere_on_todays_card_or_its_claim_marker_claims(string part, float across, float up)
+    {
+        var cell = OpenDiaryOn(day: 2).Find("Day3")!;
+        var area = part == "card"
+            ? cell.Below<Box>().First().WorldBounds
+            : cell.Below<Label>().Single(label => label is { IsShown: true, Text: "Claim" }).Parent!.WorldBounds;
+        var point = area.Centre + new Vector2(across, up) * (area.Size / 2 - new Vector2(4));
+        Game.Until(() => Game.Takes(point), what: "the card to take a press");
+
+        Game.Send(InputEvent.Press(point));
+        Game.Wait(0.15);
+        Game.Send(InputEvent.Release(point));
+        Game.Taps("RewardPopUp/Claim");
+        Assert.Equal((15, LoginDayState.Claimed), (Gems, Game.Overlay.Diary.DailyRewardButtons[2].State));
+    }
+
     private HeadlessGame OpenDiaryOn(int day) => Game.OpenQuietMap(Regular with
     {
         Arrange = player => (player.DailyRewardData.LastDayLogin, player.DailyRewardData.TotalRewards) = (Setup.Now.DayOfYear - 1, day),

@@ -44,6 +44,9 @@ public class Button : Touchable
         base.Click();
     }
 
+    // Held, it shrinks under the finger; the rim it leaves is still its own, so a press there that lets go in place clicks.
+    protected internal override bool Covers(Vector2 local) => base.Covers(local) || IsHeld && base.Covers(local * swell);
+
     protected internal override void OnPress()
     {
         Swell(1 - 2 * Give);

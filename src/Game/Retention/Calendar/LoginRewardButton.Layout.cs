@@ -5,6 +5,7 @@ public sealed partial class LoginRewardButton
     private static readonly Color Faded = Color.Hex(0xb8a58c);
     private static readonly Color Sunlit = Color.Hex(0xffe58a);
     private static readonly Color Page = Color.Hex(0xfffaf0);
+    private const float MarkerBelowCard = 32;
 
     private readonly Label dayText = Heading(null, 32).Fit(166);
     private readonly Label amountText = Figure("", 38).Fit(170);
@@ -18,16 +19,19 @@ public sealed partial class LoginRewardButton
 
     protected override Node Build()
     {
-        myButton = Tappable(null,
+        // The claim marker hangs below the card, so the button reaches down to take it in: a press on either claims.
+        var card = Group(
             new Box(Page, 26).Outlined(Palette.Frame).Raised(6).Fill().As(out page),
             new Box(Faded, 22).Solid().Sized(190, 62).Dock(Edge.Top).As(out header).Holding(dayText.At(0, -2), Ring(-58), Ring(58)),
             Group(Rays(186), Glow(180), Twinkles(160, 140)).At(0, 0).As(out claimAnim),
             Group(alreadyClaimed, icon, sparks).At(0, 2).As(out prize),
             amountText.At(0, -72),
             new Box(Palette.Go, 40).Solid().Sized(76).Holding(Icon("check", 56)).At(0, 0).As(out tick),
-            Icon("lock", 56).At(58, 34).As(out padlock),
-            new Box(Palette.Go, 22).Solid().Glossy().Sized(170, 52).Dock(Edge.Bottom, 0, -32).Pulsing().As(out claimButton)
-                .Holding(Heading("Label.Claim", 30).Fit(150))).Sized(190, 250);
+            Icon("lock", 56).At(58, 34).As(out padlock)).Sized(190, 250).Dock(Edge.Top);
+        myButton = Tappable(null,
+            card,
+            new Box(Palette.Go, 22).Solid().Glossy().Sized(170, 52).Dock(Edge.Bottom).Pulsing().As(out claimButton)
+                .Holding(Heading("Label.Claim", 30).Fit(150))).Sized(190, 250 + MarkerBelowCard);
         animator = new Animator(
             new Clip("Still").Track(Jump),
             new Clip("Claim", 1.2f).Track(Jump).Rotate(prize, Curve.Through(0, 14, -14, 10, -6, 0)))

@@ -6,6 +6,7 @@ namespace SkilletStreet.Game.Retention.Gifts;
 public sealed class GemRewardedPanel(int gemsToGive) : VideoGiftPanel
 {
     private const float BetweenVideosSeconds = 1;
+    private const float PageFadeSeconds = 0.25f;
 
     private readonly RewardElement amountGiven = new(220);
     private Popup popup = null!;
@@ -27,7 +28,7 @@ public sealed class GemRewardedPanel(int gemsToGive) : VideoGiftPanel
         base.OpenWindow();
         gemsText.Localize("GemRewarded.Desc", GemsToGive);
         amountGiven.SetPanel("ui/icons/gem", GemsToGive);
-        (claimed, claimButtons.Grey) = (false, false);
+        (claimed, claimButtons.Grey, claimWindow.Alpha) = (false, false, 1);
         TurnPage(popup, watchVideoWindow, claimWindow, toClaim: false);
     }
 
@@ -75,10 +76,14 @@ public sealed class GemRewardedPanel(int gemsToGive) : VideoGiftPanel
         return true;
     }
 
+    // The claim page fades away while the gems fly out, but the paper keeps its size for the second video to come over.
     private IEnumerator<Wait> SeeAnother()
     {
         using (Stage.Input.Lock())
-            yield return Wait.Seconds(BetweenVideosSeconds);
+        {
+            yield return Tween.Real(PageFadeSeconds, t => claimWindow.Alpha = 1 - t);
+            yield return Wait.Seconds(BetweenVideosSeconds - PageFadeSeconds);
+        }
         ShowVideo(OnSecondVideo, Close);
     }
 

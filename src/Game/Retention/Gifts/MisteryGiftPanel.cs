@@ -50,8 +50,8 @@ public sealed class MisteryGiftPanel : VideoGiftPanel
         if (!claimed)
         {
             claimed = true;
-            OnClaimGems.Raise(gems.Node.WorldPosition, gems.CurrentQuantity);
-            OnClaimCoins.Raise(coins.Node.WorldPosition, coins.CurrentQuantity);
+            OnClaimGems.Raise(Node.WorldPosition, gems.CurrentQuantity);
+            OnClaimCoins.Raise(Node.WorldPosition, coins.CurrentQuantity);
         }
         Close();
     }

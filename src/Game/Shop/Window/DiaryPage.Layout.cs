@@ -7,7 +7,7 @@ public sealed partial class DiaryPage
     private readonly Label hint = Text(null, 38).Fit(1400);
 
     protected override Node Build() => Column(gap: 30,
-        Well(Column(gap: 30, hint, Row(gap: 22, DailyRewardButtons.Select(cell => cell.Node)), Space(1, 6))).Padded(40, 14),
+        Well(Column(gap: 30, hint, Row(gap: 22, DailyRewardButtons.Select(cell => cell.Node)))).Padded(40, 14),
         dailyQuestController.DiaryCard);
 
     private void DrawRow(string hintKey, Func<int, LoginDayState> stateOf)

@@ -53,6 +53,11 @@ public sealed class RetentionShots : IShots
             Watch(game, game.Overlay.GemRewardedPanel);
             game.Find("GemRewardedPanel/Another")!.Active = false;
         }),
+        new("retention/gem-video-between", game =>
+        {
+            Watch(game.OpenQuietMap(Regular), game.Overlay.GemRewardedPanel);
+            game.Taps("GemRewardedPanel/Another").Wait(0.4);
+        }),
         OnMap("mystery-gift", game => game.Overlay.MisteryGiftPanel.OpenWindow()),
         OnMap("mystery-gift-claim", game => Watch(game, game.Overlay.MisteryGiftPanel)),
         OnMap("coin-chest", game => game.Overlay.CoinChestPanel.OpenWindow()),
