@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkilletStreet.Platform;
 using SkilletStreet.Platform.Network;
 using SkilletStreet.Platform.Storage;
@@ -78,34 +77,16 @@ public sealed class DataFlagTests
         Assert.Contains(reason, Assert.Throws<DataFolderException>(() => PlatformServices.Embedded(options)).Message);
     }
 
-    private static Task<Run> Game(params string[] args) => Start("SkilletStreet.dll", args);
+    private static Task<ProgramRun> Game(params string[] args) => ProgramRun.Start(Path.Combine(AppContext.BaseDirectory, "SkilletStreet.dll"), args);
 
-    private static Task<Run> Workshop(params string[] args) => Start("SkilletStreet.Workshop.dll", args);
+    private static Task<ProgramRun> Workshop(params string[] args) =>
+        ProgramRun.Start(Path.Combine(AppContext.BaseDirectory, "SkilletStreet.Workshop.dll"), args);
 
-    private static async Task<Run> Start(string program, string[] args)
-    {
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. args])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            RedirectStandardInput = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
-        })!;
-        process.StandardInput.Close();
-        var cancel = TestContext.Current.CancellationToken;
-        var errors = process.StandardError.ReadToEndAsync(cancel);
-        var output = await process.StandardOutput.ReadToEndAsync(cancel);
-        await process.WaitForExitAsync(cancel);
-        return new(process.ExitCode, output, await errors);
-    }
-
-    private static void AssertOneLine(string reason, Run run)
+    private static void AssertOneLine(string reason, ProgramRun run)
     {
         Assert.Equal(1, run.Exit);
         Assert.Equal("", run.Output);
-        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        var line = Assert.Single(run.ErrorLines);
         Assert.Contains(reason, line);
     }
-
-    private sealed record Run(int Exit, string Output, string Errors);
 }
