@@ -17,4 +17,4 @@ var command = new RootCommand($"{App.Name}: cook, serve and build up a street of
 command.SetAction(given => Launcher.Run(new LaunchFlags(
     given.GetValue(data), WindowSize.Parse(given.GetValue(size)), given.GetValue(fullscreen), given.GetValue(offline), given.GetValue(dev))));
 
-return command.Parse(args).Invoke();
+return command.Parse(args).InvokeWithoutUsage();

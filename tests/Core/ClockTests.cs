@@ -31,8 +31,10 @@ public sealed class ClockTests
         Assert.InRange(device.GetElapsedTime(start).TotalSeconds, 0.04, 20);
     }
 
+    // Each press shows that the game is asking until the answer is in: the window closes with the reward once there is
+    // network time, and otherwise says that the time still cannot be had, whether the server failed or stayed silent.
     [Fact]
-    public void TheRetryPanelClaimsOnlyOnceThereIsNetworkTime()
+    public void TheRetryPanelShowsItIsAskingThenClaimsOnlyOnceThereIsNetworkTime()
     {
         using var game = new HeadlessGame(new GameSetup { NetworkTime = true });
         var claimed = new List<int>();
@@ -42,13 +44,25 @@ public sealed class ClockTests
         panel.SetRewardDay(4);
         panel.Node.Active = true;
         Time.Scale = 0;
+        var retry = (Button)game.Find("Retry")!;
+        Assert.Contains("Status: not connected", game.Texts);
 
-        foreach (var fault in (Fault[])[Fault.Error, Fault.Silent, Fault.None])
+        foreach (var (fault, waits) in ((Fault, double)[])[(Fault.Error, 0.4), (Fault.Silent, 5), (Fault.Refuse, 0.4), (Fault.None, 0.4)])
         {
-            Assert.Contains("Status: not connected", game.Texts);
             App.Platform.Faults[Service.Time] = fault;
             game.Tap("Retry");
+            game.Wait(waits);
+            Assert.Equal(["Asking…"], game.TextsOf("Retry"));
+            Assert.True(retry.Disabled);
+            Assert.False(game.CanTap("Close"));
             game.Until(() => !SceneLoader.Instance.IsBusy);
+            if (fault == Fault.None)
+                break;
+            Assert.Equal(["Try again"], game.TextsOf("Retry"));
+            Assert.False(retry.Disabled);
+            Assert.Contains("Status: still not connected", game.Texts);
+            Assert.True(game.CanTap("Close"));
+            Assert.Empty(claimed);
         }
         Assert.Equal([4], claimed);
         game.Until(() => !panel.IsLive);

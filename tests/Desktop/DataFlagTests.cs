@@ -1,10 +1,7 @@
-using System.CommandLine;
-using System.Diagnostics;
 using SkilletStreet.Platform;
 using SkilletStreet.Platform.Network;
 using SkilletStreet.Platform.Storage;
 using SkilletStreet.Tests.Core;
-using SkilletStreet.Workshop.Driving;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Desktop;
@@ -16,28 +13,32 @@ public sealed class DataFlagTests
     {
         { "", "names no folder" },
         { "   ", "names no folder" },
-        { new string('x', 300), "each folder's name may have 255 bytes" },
-        { string.Concat(Enumerable.Repeat("abcdefghi/", 420)), "its full path may have 4000 bytes" },
+        { new string('x', 300), "is too long: each folder's name may have 255 bytes" },
+        { string.Concat(Enumerable.Repeat("abcdefghi/", 420)), "is too long: its full path may have 4000 bytes" },
     };
 
     [Theory]
     [MemberData(nameof(Refused))]
     public async Task The_game_refuses_it_with_one_line(string folder, string reason)
     {
-        var (exit, errors) = await Game(folder);
-
-        Assert.Equal(1, exit);
-        AssertOneLine(reason, errors);
+        AssertOneLine($"--data {reason}", await Game("--data", folder));
     }
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public void The_workshop_refuses_it_with_one_line(string folder, string reason)
+    public async Task The_workshop_refuses_it_with_one_line(string folder, string reason)
     {
-        var (exit, errors) = Workshop(folder);
+        AssertOneLine($"--data {reason}", await Workshop("drive", "-", "--data", folder));
+    }
 
-        Assert.Equal(1, exit);
-        AssertOneLine(reason, errors);
+    // The usage would bury the reason: a refused flag is its own line, on the error stream alone, whatever the flag.
+    [Theory]
+    [InlineData("--size is written like 1280x720", "--size", "big")]
+    [InlineData("--size is written like 1280x720", "--size", "0x0")]
+    [InlineData("'--data'", "--data")]
+    public async Task AnyRefusedFlagOfTheGameIsOneLineWithNoUsage(string reason, params string[] args)
+    {
+        AssertOneLine(reason, await Game(args));
     }
 
     [Fact]
@@ -51,12 +52,8 @@ public sealed class DataFlagTests
             var before = Planted.Snapshot(root);
             foreach (var (folder, reason) in ((string, string)[])[(file, "names a file, not a folder"), ($"{file}/data", "cannot be made inside a file")])
             {
-                var (gameExit, gameErrors) = await Game(folder);
-                var (workshopExit, workshopErrors) = Workshop(folder);
-
-                Assert.Equal((1, 1), (gameExit, workshopExit));
-                AssertOneLine($"{reason}: {file}", gameErrors);
-                AssertOneLine($"{reason}: {file}", workshopErrors);
+                AssertOneLine($"--data {reason}: {file}", await Game("--data", folder));
+                AssertOneLine($"--data {reason}: {file}", await Workshop("drive", "-", "--data", folder));
                 Assert.Equal(before, Planted.Snapshot(root));
             }
         }
@@ -80,32 +77,16 @@ public sealed class DataFlagTests
         Assert.Contains(reason, Assert.Throws<DataFolderException>(() => PlatformServices.Embedded(options)).Message);
     }
 
-    private static async Task<(int Exit, string Errors)> Game(string folder)
-    {
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "SkilletStreet.dll"), "--data", folder])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
-        })!;
-        var cancel = TestContext.Current.CancellationToken;
-        var errors = game.StandardError.ReadToEndAsync(cancel);
-        await game.StandardOutput.ReadToEndAsync(cancel);
-        await game.WaitForExitAsync(cancel);
-        return (game.ExitCode, await errors);
-    }
+    private static Task<ProgramRun> Game(params string[] args) => ProgramRun.Start(Path.Combine(AppContext.BaseDirectory, "SkilletStreet.dll"), args);
 
-    private static (int Exit, string Errors) Workshop(string folder)
-    {
-        var (output, errors) = (new StringWriter(), new StringWriter());
-        var exit = new DriveCommand().Parse(["-", "--data", folder]).Invoke(new InvocationConfiguration { Output = output, Error = errors });
-        return (exit, errors.ToString());
-    }
+    private static Task<ProgramRun> Workshop(params string[] args) =>
+        ProgramRun.Start(Path.Combine(AppContext.BaseDirectory, "SkilletStreet.Workshop.dll"), args);
 
-    private static void AssertOneLine(string reason, string errors)
+    private static void AssertOneLine(string reason, ProgramRun run)
     {
-        var line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
-        Assert.StartsWith("--data ", line);
+        Assert.Equal(1, run.Exit);
+        Assert.Equal("", run.Output);
+        var line = Assert.Single(run.ErrorLines);
         Assert.Contains(reason, line);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkilletStreet.Desktop;
 using SkilletStreet.Workshop.Benchmarks;
 using SkilletStreet.Workshop.Checking;
 using SkilletStreet.Workshop.Driving;
@@ -20,4 +21,4 @@ var workshop = new RootCommand("Tools for making Skillet Street. None of them sh
     new KillsCommand(),
     new DiskCommand(),
 };
-return workshop.Parse(args).Invoke();
+return workshop.Parse(args).InvokeWithoutUsage();

@@ -18,17 +18,26 @@ public sealed class AssetFolder
 
     public RigLibrary Rigs { get; }
 
-    /// <summary>Finds "assets" beside the program or, in a checkout, above it, so that edited assets need no rebuild.</summary>
+    /// <summary>
+    /// Finds "assets": in a checkout the one beside its solution, so that edited assets need no rebuild and the tools write
+    /// where the sources are; elsewhere the one that the build put beside the program, or else the nearest above it.
+    /// </summary>
     public static AssetFolder Locate()
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "assets");
-            if (Directory.Exists(candidate))
-                return new AssetFolder(candidate);
-        }
-        throw new AssetException($"There is no assets folder in or above {AppContext.BaseDirectory}");
+        var program = new DirectoryInfo(AppContext.BaseDirectory);
+        var holder = InOrAbove(program).FirstOrDefault(folder => HasAssets(folder) && folder.EnumerateFiles("*.slnx").Any())
+            ?? InOrAbove(program).FirstOrDefault(HasAssets)
+            ?? throw new AssetException($"There is no assets folder in or above {AppContext.BaseDirectory}");
+        return new AssetFolder(Path.Combine(holder.FullName, "assets"));
     }
+
+    private static IEnumerable<DirectoryInfo> InOrAbove(DirectoryInfo folder)
+    {
+        for (var at = folder; at is not null; at = at.Parent)
+            yield return at;
+    }
+
+    private static bool HasAssets(DirectoryInfo folder) => Directory.Exists(Path.Combine(folder.FullName, "assets"));
 
     public bool Exists(string path) => File.Exists(Path.Combine(Root, path));
 

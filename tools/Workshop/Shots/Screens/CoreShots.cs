@@ -57,16 +57,33 @@ public sealed class CoreShots : IShots
         new("core/reward-doubled", game => ClaimLoginReward(game).Taps("Double").WatchVideo().Wait(0.6)),
         Prompt("pay-with-gems", popUps => popUps.PromptPayWithGemsPopUp(1000, () => { })),
         new("core/lost-streak", game => OnTitle(game, () => game.Show(new LostStreakPanel().Node).Active = true)),
-        new("core/no-network-time", game => OnTitle(game, () => game.Show(new GlobalDateTimeResetPanel(_ => { }).Node).Active = true))
+        NoNetworkTime("", _ => { }),
+        NoNetworkTime("-asking", game =>
         {
-            Setup = setup => setup with { Offline = true },
-        },
+            game.Tap("Retry");
+            game.Wait(0.3);
+        }),
+        NoNetworkTime("-still", game =>
+        {
+            game.Tap("Retry");
+            game.Until(() => !SceneLoader.Instance.IsBusy);
+            game.Wait(0.2);
+        }),
     ];
 
     private static string Words(string key) => Localization.GetString(key);
 
     private static Shot Prompt(string name, Action<PopUpManager> prompt) =>
         new($"core/{name}", game => OnTitle(game, () => prompt(PopUpManager.Instance)));
+
+    private static Shot NoNetworkTime(string name, Action<HeadlessGame> then) => new($"core/no-network-time{name}", game =>
+    {
+        OnTitle(game, () => game.Show(new GlobalDateTimeResetPanel(_ => { }).Node).Active = true);
+        then(game);
+    })
+    {
+        Setup = setup => setup with { Offline = true },
+    };
 
     private static Shot Cover(SCENE_LOADER_MODE mode) => new($"core/loading-{mode}".ToLowerInvariant().Replace('_', '-'), game =>
     {
