@@ -247,6 +247,20 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(keys, keysSeen);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 2)]
+    public void TheLevelsCardShowsItsOwnDishesUnderTheRestaurantsSign(int level, int dishes)
+    {
+        game.OpenRestaurantWindow(new Career(0, 0, level));
+        game.Tap($"Level{level + 1}/Info");
+
+        var icons = game.Controller.CurrentRestaurant.FoodIcons;
+        var shown = game.Find("PreLevelPanel")!.Below<Picture>().Where(picture => picture.IsShown && icons.Contains(picture.Sprite));
+        Assert.Equal(icons.Take(dishes), shown.Select(picture => picture.Sprite));
+        Assert.Equal([Localization.GetString(game.Controller.CurrentRestaurant.LocalizationKey)], game.TextsOf("PreLevelPanel/Restaurant"));
+    }
+
     [Fact]
     public void OpeningForAStreakSelectsAndMarksTheLevelItCountsOn()
     {
