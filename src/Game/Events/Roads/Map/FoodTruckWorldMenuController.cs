@@ -83,10 +83,17 @@ public partial class FoodTruckWorldMenuController(EventTheme theme) : EventMapCo
     {
         foreach (var (index, button) in LevelButtons.Index())
         {
-            var circle = FoodTruckData.EventLevels.IsCheckpoint(index) ? "stop-checkpoint" : "stop";
-            button.UpdateLevel(Theme.Sprite(circle), grey: index > FoodTruckData.CurrentLevel);
+            var checkpoint = FoodTruckData.EventLevels.IsCheckpoint(index);
+            var glow = checkpoint ? FoodTruckLevelButton.CheckpointGlow : FoodTruckLevelButton.NormalGlow;
+            button.UpdateLevel(Theme.Sprite(checkpoint ? "stop-checkpoint" : "stop"), glow, FontOf(index), grey: index > FoodTruckData.CurrentLevel);
         }
     }
+
+    /// <summary>Levels ahead are faded; of the rest, a checkpoint's number stands out.</summary>
+    protected StopFont FontOf(int index) =>
+        index > FoodTruckData.CurrentLevel ? StopFont.Grey
+        : FoodTruckData.EventLevels.IsCheckpoint(index) ? StopFont.Checkpoint
+        : StopFont.Normal;
 
     /// <summary>The road shows its levels up to the next checkpoint, and none beyond a gift that is still to be opened.</summary>
     protected virtual void CheckEnableLevelButtons()
