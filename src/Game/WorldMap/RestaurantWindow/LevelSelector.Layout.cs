@@ -18,8 +18,11 @@ public sealed partial class LevelSelector
 
     public Button Button { get; private set; } = null!;
 
-    /// <summary>The key that lies on the star that wins it.</summary>
+    /// <summary>The key that hangs below the star that wins it.</summary>
     public Node KeyGlow { get; private set; } = null!;
+
+    /// <summary>Covers the key and the star that wins it, for pointing at both.</summary>
+    public Node KeyAndStar { get; } = new Node { IgnoresPointer = true }.Sized(72, 128).Named("KeyAndStar");
 
     protected override Node Build()
     {
@@ -29,6 +32,7 @@ public sealed partial class LevelSelector
             Figure($"{childNumber + 1}", 58).At(0, 30).As(out numberText),
             Group(stars).As(out starProgress),
             KeyGlow = Group(Glow(72), Icon("key", 52).Rocking(8, 1.6f)).Named("Key"),
+            KeyAndStar,
             Icon("retry", 40).Named("Replay").As(out starReplayIcon),
             Icon("coin", 54).At(-58, 78).Bobbing(3).Named("Farm").As(out farmIcon),
             Picture(null, 150).At(0, 40).As(out lid),
@@ -62,6 +66,7 @@ public sealed partial class LevelSelector
         foreach (var (step, star) in stars.Index())
             star.Sprite = step < record.Stars ? "ui/icons/star" : "ui/icons/star-empty";
         PutOnStar(KeyGlow, offer.KeyStep, UnderStar);
+        PutOnStar(KeyAndStar, offer.KeyStep, UnderStar / 2);
         PutOnStar(starReplayIcon, offer.IsFarmLevel ? offer.StepIndex : -1);
         farmIcon.Active = offer.IsFarmLevel;
     }
@@ -80,7 +85,7 @@ public sealed partial class LevelSelector
         starProgress.Grey = KeyGlow.Grey = !tappable;
         numberText.Active = starProgress.Active = !isPlate;
         lid.Active = keysBox.Active = isPlate;
-        KeyGlow.Active = starReplayIcon.Active = farmIcon.Active = tutorialHand.Active = false;
+        KeyGlow.Active = KeyAndStar.Active = starReplayIcon.Active = farmIcon.Active = tutorialHand.Active = false;
         (lid.Sway, lid.Alpha, lid.Rotation) = (Vector2.Zero, 1, 0);
     }
 
