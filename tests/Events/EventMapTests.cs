@@ -60,6 +60,27 @@ public sealed class EventMapTests : IDisposable
         Assert.InRange(cruising.Max() / cruising.Min(), 1, 1.05f);
     }
 
+    [Fact]
+    public void AClaimedGiftFliesToTheShopAtOneSteadySpeed()
+    {
+        game.OpenEventMap(Truck, passed: 5, pending: true).Wait(3);
+        var before = Map.Node.Children.ToHashSet();
+        game.Tap("FoodTruckRewardsPanel/Claim");
+        var icon = Map.Node.Children.Except(before).Single().Children[0];
+
+        var steps = new List<float>();
+        for (var last = icon.WorldPosition; icon.IsShown; last = icon.WorldPosition)
+        {
+            game.Step();
+            steps.Add(Vector2.Distance(last, icon.WorldPosition));
+        }
+
+        // The shop button slides back in as the popup goes, so the flight is timed once it stands still.
+        var flying = steps[20..^2];
+        Assert.True(flying.Count > 60, $"{flying.Count} frames");
+        Assert.InRange(flying.Max() / flying.Min(), 1, 1.05f);
+    }
+
     [Theory]
     [InlineData(Truck)]
     [InlineData(Seasonal)]
