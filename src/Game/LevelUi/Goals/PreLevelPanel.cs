@@ -17,7 +17,7 @@ public sealed partial class PreLevelPanel : View
     }
 
     /// <summary>What this level's customers order: the dishes of the zones it lets them order from.</summary>
-    public static string[] LevelDishes(RestaurantSO restaurant, LevelDifficultySO level)
+    private static string[] LevelDishes(RestaurantSO restaurant, LevelDifficultySO level)
     {
         var served = restaurant.FoodIcons.Where((_, zone) => level.MaxPlates.ElementAtOrDefault(zone) > 0).ToArray();
         return served is [] ? restaurant.FoodIcons : served;

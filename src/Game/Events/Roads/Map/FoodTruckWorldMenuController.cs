@@ -84,8 +84,10 @@ public partial class FoodTruckWorldMenuController(EventTheme theme) : EventMapCo
         foreach (var (index, button) in LevelButtons.Index())
         {
             var checkpoint = FoodTruckData.EventLevels.IsCheckpoint(index);
-            var glow = checkpoint ? FoodTruckLevelButton.CheckpointGlow : FoodTruckLevelButton.NormalGlow;
-            button.UpdateLevel(Theme.Sprite(checkpoint ? "stop-checkpoint" : "stop"), glow, FontOf(index), grey: index > FoodTruckData.CurrentLevel);
+            var (circle, glow) = checkpoint
+                ? ("stop-checkpoint", FoodTruckLevelButton.CheckpointGlow)
+                : ("stop", FoodTruckLevelButton.NormalGlow);
+            button.UpdateLevel(Theme.Sprite(circle), glow, FontOf(index), grey: index > FoodTruckData.CurrentLevel);
         }
     }
 
