@@ -40,6 +40,74 @@ public sealed class EventMapTests : IDisposable
     }
 
     [Fact]
+    public void TheTruckDrivesFromStopToStopAtOneSteadySpeed()
+    {
+        game.OpenEventMap(Truck, passed: 7);
+        var truck = Map.Truck!.Node;
+        var parked = truck.Position;
+        game.Until(() => truck.Position != parked);
+
+        var steps = new List<float>();
+        for (var last = parked; truck.Position != last;)
+        {
+            steps.Add(Vector2.Distance(last, truck.Position));
+            last = truck.Position;
+            game.Step();
+        }
+
+        var cruising = steps[1..^1];
+        Assert.True(cruising.Count > 20, $"{cruising.Count} frames");
+        Assert.InRange(cruising.Max() / cruising.Min(), 1, 1.05f);
+    }
+
+    [Fact]
+    public void AClaimedGiftFliesToTheShopAtOneSteadySpeed()
+    {
+        game.OpenEventMap(Truck, passed: 5, pending: true).Wait(3);
+        var before = Map.Node.Children.ToHashSet();
+        game.Tap("FoodTruckRewardsPanel/Claim");
+        var icon = Map.Node.Children.Except(before).Single().Children[0];
+
+        var steps = new List<float>();
+        for (var last = icon.WorldPosition; icon.IsShown; last = icon.WorldPosition)
+        {
+            game.Step();
+            steps.Add(Vector2.Distance(last, icon.WorldPosition));
+        }
+
+        // The shop button slides back in as the popup goes, so the flight is timed once it stands still.
+        var flying = steps[20..^2];
+        Assert.True(flying.Count > 60, $"{flying.Count} frames");
+        Assert.InRange(flying.Max() / flying.Min(), 1, 1.05f);
+    }
+
+    [Theory]
+    [InlineData(Truck)]
+    [InlineData(Seasonal)]
+    public void ACheckpointIsLetteredApartAndLevelsAheadAreFaded(EVENT_TYPE type)
+    {
+        game.OpenEventMap(type, passed: 9).Wait(1);
+        var road = game.Road(type).EventLevels;
+
+        var looks = Map.LevelButtons.Index().GroupBy(
+            pair => pair.Index > 9 ? "ahead" : road.IsCheckpoint(pair.Index) ? "checkpoint" : "normal",
+            pair => pair.Item.Node.Below<Label>().Select(number => (number.Color, number.Outline, number.FontSize)).First());
+        Assert.All(looks, look => Assert.Single(look.Distinct()));
+        Assert.Equal(3, looks.Select(look => look.First()).Distinct().Count());
+    }
+
+    [Fact]
+    public void ACheckpointLevelGlowsInItsOwnColour()
+    {
+        game.OpenEventMap(Truck, passed: 9).Wait(1);
+
+        var glows = Map.LevelButtons.Select(button => button.Node.Below<Picture>().Single(picture => picture.Sprite == "ui/widgets/glow"))
+            .ToArray();
+        Assert.Equal([9], glows.Index().Where(pair => pair.Item.IsShown).Select(pair => pair.Index));
+        Assert.NotEqual(glows[8].Tint, glows[9].Tint);
+    }
+
+    [Fact]
     public void Pressing_play_twice_starts_the_same_level_and_a_crash_in_it_is_a_loss()
     {
         game.OpenEventMap(Truck, passed: 7).Until(() => game.CanTap(RoadPlay));

@@ -214,6 +214,53 @@ public sealed class LevelListTests : IDisposable
         Assert.True(game.Sees("PreLevelPanel"));
     }
 
+    /// <summary>The first restaurant's keys lie on each of the three steps, on locked, new and part-won levels.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, 0, 7)]
+    [InlineData(6, 1, 1, 0, 1)]
+    [InlineData(14, 0, 0, 0, 15)]
+    [InlineData(14, 1, 1, 0, 6)]
+    [InlineData(14, 1, 1, 3, 6)]
+    [InlineData(14, 2, 2, 0, 1)]
+    [InlineData(14, 3, 3, 0, 0)]
+    public void AKeyStillToWinHangsClearOfEveryStar(int level, int stars, int starsBefore, int tasksDone, int keys)
+    {
+        game.OpenRestaurantWindow(new Career(0, 0, level) { Stars = stars, StarsBefore = starsBefore, TasksDone = tasksDone });
+        game.Until(() => !RestaurantLevelsDetails.OpeningLevelsPanel);
+        game.Wait(1);
+
+        var shown = List.LevelSelectors.Where(button => button.Node.IsShown && !button.IsPlate).ToArray();
+        var keysSeen = 0;
+        foreach (var button in shown)
+        {
+            var drawn = button.Node.Below<Picture>().Where(picture => picture.IsShown).ToArray();
+            var starAreas = drawn.Where(picture => picture.Sprite is "ui/icons/star" or "ui/icons/star-empty")
+                .Select(star => star.WorldBounds).ToArray();
+            Assert.Equal(LevelSO.Steps, starAreas.Length);
+            foreach (var key in drawn.Where(picture => picture.Sprite == "ui/icons/key"))
+            {
+                keysSeen++;
+                Assert.All(starAreas, star => Assert.False(star.Overlaps(key.WorldBounds), $"the key of level {button.ChildNumber + 1}"));
+            }
+        }
+
+        Assert.Equal(keys, keysSeen);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 2)]
+    public void TheLevelsCardShowsItsOwnDishesUnderTheRestaurantsSign(int level, int dishes)
+    {
+        game.OpenRestaurantWindow(new Career(0, 0, level));
+        game.Tap($"Level{level + 1}/Info");
+
+        var icons = game.Controller.CurrentRestaurant.FoodIcons;
+        var shown = game.Find("PreLevelPanel")!.Below<Picture>().Where(picture => picture.IsShown && icons.Contains(picture.Sprite));
+        Assert.Equal(icons.Take(dishes), shown.Select(picture => picture.Sprite));
+        Assert.Equal([Localization.GetString(game.Controller.CurrentRestaurant.LocalizationKey)], game.TextsOf("PreLevelPanel/Restaurant"));
+    }
+
     [Fact]
     public void OpeningForAStreakSelectsAndMarksTheLevelItCountsOn()
     {

@@ -46,6 +46,6 @@ public sealed record VehicleLayout
     public float BrakePercent { get; init; } = 0.8f;
 
     /// <summary>Its size at the highest stop, which is the farthest, and at the lowest.</summary>
-    public float MinScale { get; init; } = 0.85f;
+    public float MinScale { get; init; } = 0.6f;
     public float MaxScale { get; init; } = 1;
 }

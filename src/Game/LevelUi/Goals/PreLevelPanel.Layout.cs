@@ -3,6 +3,7 @@ namespace SkilletStreet.Game.LevelUi.Goals;
 public sealed partial class PreLevelPanel
 {
     private const float LineWidth = 700;
+    private const float MenuWidth = 380;
 
     private readonly Flow lines = Column(12);
     private readonly Flow sideDishes = Row(0);
@@ -10,23 +11,29 @@ public sealed partial class PreLevelPanel
     private Picture mainDish = null!;
     private Label restaurantName = null!;
 
+    // The restaurant's name is on a board under an awning, like a shop's, so that it is not read as the dish's.
     protected override Node Build() =>
         Popup("Label.Level", Close,
             Row(36,
-                Column(10,
-                    Group(Picture("levelui/panels/stage", 320), Picture(null, 240).Bobbing(5).As(out mainDish), Twinkles(300, 280)),
-                    Text(null, 40).Fit(380).As(out restaurantName),
+                Column(6,
+                    Column(-22,
+                        Picture("worldmap/window/awning").Sized(MenuWidth + 10, 79),
+                        new Box(Palette.Frame, 18).Solid().Sized(MenuWidth - 40, 66).Holding(
+                            Heading(null, 38).Fit(MenuWidth - 60).Named("Restaurant").As(out restaurantName))),
+                    SmallPrint("Window.Menu", 28).Fit(MenuWidth).Padded(0, 6),
+                    Group(Picture("levelui/panels/stage", 280), Picture(null, 210).Bobbing(5).As(out mainDish), Twinkles(260, 240)),
                     sideDishes),
                 lines),
             GoButton("Button.Accept", Close, 340).Named("Accept"))
         .Ribboned(RibbonColor.Blue).As(out window).Hidden();
 
-    private void DrawMenu(RestaurantSO restaurant)
+    private void DrawMenu(RestaurantSO restaurant, LevelDifficultySO level)
     {
         restaurantName.Localize(restaurant.LocalizationKey);
-        mainDish.Sprite = restaurant.FoodIcons[0];
+        var dishes = LevelDishes(restaurant, level);
+        mainDish.Sprite = dishes[0];
         sideDishes.DestroyChildren();
-        sideDishes.Holding(restaurant.FoodIcons.Skip(1).Select(dish => Picture(dish, 96)));
+        sideDishes.Holding(dishes.Skip(1).Select(dish => Picture(dish, 96)));
     }
 
     private static Box GoalLine(string sprite, string key, int amount) =>

@@ -74,7 +74,7 @@ public sealed partial class TutorialManager
         UpdateTutorialText("Tutorial.After7_1.Step0", CHEF_POS.UP);
         HoldOn();
         yield return Wait.Seconds(1);
-        HighlightElement.HighlightElement(Levels.LevelSelectors[6].KeyGlow);
+        HighlightElement.HighlightElement(Levels.LevelSelectors[6].KeyAndStar);
         yield return Wait.For(PressAnywhere());
         TutorialFlag.After7_1.Set();
     }

@@ -2,11 +2,13 @@ namespace SkilletStreet.Game.WorldMap.RestaurantWindow;
 
 public sealed partial class LevelSelector
 {
-    public static readonly Vector2 Cell = new(170, 182);
+    public static readonly Vector2 Cell = new(170, 210);
 
-    private static readonly Vector2[] StarPlaces = [new(-48, -52), new(0, -64), new(48, -52)];
+    // The stars sit on the plate's rim, and a key still to be won hangs just below the star that wins it.
+    private static readonly Vector2[] StarPlaces = [new(-52, -38), new(0, -38), new(52, -38)];
+    private static readonly Vector2 UnderStar = new(0, -56);
 
-    private readonly Picture[] stars = [.. StarPlaces.Select(place => Icon("star", 56).At(place))];
+    private readonly Picture[] stars = [.. StarPlaces.Select(place => Icon("star", 52).At(place))];
     private Picture plate = null!, lid = null!, farmIcon = null!, starReplayIcon = null!, gameEventIcon = null!, tutorialHand = null!;
     private Node face = null!, selection = null!, starProgress = null!, keysBox = null!;
     private Label numberText = null!, neededKeysText = null!;
@@ -16,27 +18,31 @@ public sealed partial class LevelSelector
 
     public Button Button { get; private set; } = null!;
 
-    /// <summary>The key that lies on the star that wins it.</summary>
+    /// <summary>The key that hangs below the star that wins it.</summary>
     public Node KeyGlow { get; private set; } = null!;
+
+    /// <summary>Covers the key and the star that wins it, for pointing at both.</summary>
+    public Node KeyAndStar { get; } = new Node { IgnoresPointer = true }.Sized(72, 128).Named("KeyAndStar");
 
     protected override Node Build()
     {
         face = Group(
-            Picture("worldmap/window/selection", 200).At(0, 8).Spinning(-14).Hidden().As(out selection),
-            Picture(null, 164).At(0, 5).As(out plate),
-            Figure($"{childNumber + 1}", 60).At(0, 14).As(out numberText),
+            Picture("worldmap/window/selection", 196).At(0, 24).Spinning(-14).Hidden().As(out selection),
+            Picture(null, 154).At(0, 22).As(out plate),
+            Figure($"{childNumber + 1}", 58).At(0, 30).As(out numberText),
             Group(stars).As(out starProgress),
-            KeyGlow = Group(Glow(96), Icon("key", 62).Rocking(8, 1.6f)).Named("Key"),
+            KeyGlow = Group(Glow(72), Icon("key", 52).Rocking(8, 1.6f)).Named("Key"),
+            KeyAndStar,
             Icon("retry", 40).Named("Replay").As(out starReplayIcon),
-            Icon("coin", 54).At(-58, 64).Bobbing(3).Named("Farm").As(out farmIcon),
-            Picture(null, 150).At(0, 24).As(out lid),
-            new Box(Palette.Ink, 26).Outlined(Palette.Paper, 3).Sized(160, 48).At(0, -58).Named("Keys").As(out keysBox).Holding(
+            Icon("coin", 54).At(-58, 78).Bobbing(3).Named("Farm").As(out farmIcon),
+            Picture(null, 150).At(0, 40).As(out lid),
+            new Box(Palette.Ink, 26).Outlined(Palette.Paper, 3).Sized(160, 48).At(0, -42).Named("Keys").As(out keysBox).Holding(
                 Icon("key", 52).Dock(Edge.Left, -6),
                 Figure("", 30).Fit(112).At(18, 0).As(out neededKeysText)),
-            Picture("worldmap/window/event", 60).At(-60, 62).Rocking().Named("Event").Hidden().As(out gameEventIcon),
-            Icon("hand", 84).At(56, -6).Bobbing(7, 0.8f).Named("Hand").As(out tutorialHand));
+            Picture("worldmap/window/event", 60).At(-60, 76).Rocking().Named("Event").Hidden().As(out gameEventIcon),
+            Icon("hand", 84).At(56, 10).Bobbing(7, 0.8f).Named("Hand").As(out tutorialHand));
         infoButton = IconButton("info", Palette.Secondary, () => OnOpenPreLevelPanel.Raise(childNumber), 48)
-            .At(62, 66).Named("Info").Hidden().Set(info => info.Reach = 12);
+            .At(62, 80).Named("Info").Hidden().Set(info => info.Reach = 12);
         Button = Tappable(SelectLevel, face, infoButton, Sparks().As(out particles)).Sized(Cell.X, Cell.Y).Named($"Level{childNumber + 1}");
         Button.Silent = true;
         animator = Button.Attach(new Animator(
@@ -59,7 +65,8 @@ public sealed partial class LevelSelector
         };
         foreach (var (step, star) in stars.Index())
             star.Sprite = step < record.Stars ? "ui/icons/star" : "ui/icons/star-empty";
-        PutOnStar(KeyGlow, offer.KeyStep);
+        PutOnStar(KeyGlow, offer.KeyStep, UnderStar);
+        PutOnStar(KeyAndStar, offer.KeyStep, UnderStar / 2);
         PutOnStar(starReplayIcon, offer.IsFarmLevel ? offer.StepIndex : -1);
         farmIcon.Active = offer.IsFarmLevel;
     }
@@ -78,11 +85,12 @@ public sealed partial class LevelSelector
         starProgress.Grey = KeyGlow.Grey = !tappable;
         numberText.Active = starProgress.Active = !isPlate;
         lid.Active = keysBox.Active = isPlate;
-        KeyGlow.Active = starReplayIcon.Active = farmIcon.Active = tutorialHand.Active = false;
+        KeyGlow.Active = KeyAndStar.Active = starReplayIcon.Active = farmIcon.Active = tutorialHand.Active = false;
         (lid.Sway, lid.Alpha, lid.Rotation) = (Vector2.Zero, 1, 0);
     }
 
-    private static void PutOnStar(Node mark, int step) => (mark.Active, mark.Position) = (step >= 0, StarPlaces[Math.Max(0, step)]);
+    private static void PutOnStar(Node mark, int step, Vector2 offset = default) =>
+        (mark.Active, mark.Position) = (step >= 0, StarPlaces[Math.Max(0, step)] + offset);
 
     private IEnumerator<Wait> LiftLid()
     {

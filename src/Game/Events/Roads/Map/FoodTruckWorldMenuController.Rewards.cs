@@ -89,7 +89,7 @@ public partial class FoodTruckWorldMenuController
         {
             for (var i = 0; i < starts.Length; i++)
             {
-                flight.Children[i].WorldPosition = Vector2.Lerp(starts[i], WorldInterface.ShopBtn.WorldPosition, Ease.InOut(t));
+                flight.Children[i].WorldPosition = Vector2.Lerp(starts[i], WorldInterface.ShopBtn.WorldPosition, t);
                 flight.Children[i].Scale = new Vector2(Math.Max(0.5f, 1 - t));
             }
         });

@@ -83,10 +83,19 @@ public partial class FoodTruckWorldMenuController(EventTheme theme) : EventMapCo
     {
         foreach (var (index, button) in LevelButtons.Index())
         {
-            var circle = FoodTruckData.EventLevels.IsCheckpoint(index) ? "stop-checkpoint" : "stop";
-            button.UpdateLevel(Theme.Sprite(circle), grey: index > FoodTruckData.CurrentLevel);
+            var checkpoint = FoodTruckData.EventLevels.IsCheckpoint(index);
+            var (circle, glow) = checkpoint
+                ? ("stop-checkpoint", FoodTruckLevelButton.CheckpointGlow)
+                : ("stop", FoodTruckLevelButton.NormalGlow);
+            button.UpdateLevel(Theme.Sprite(circle), glow, FontOf(index), grey: index > FoodTruckData.CurrentLevel);
         }
     }
+
+    /// <summary>Levels ahead are faded; of the rest, a checkpoint's number stands out.</summary>
+    protected StopFont FontOf(int index) =>
+        index > FoodTruckData.CurrentLevel ? StopFont.Grey
+        : FoodTruckData.EventLevels.IsCheckpoint(index) ? StopFont.Checkpoint
+        : StopFont.Normal;
 
     /// <summary>The road shows its levels up to the next checkpoint, and none beyond a gift that is still to be opened.</summary>
     protected virtual void CheckEnableLevelButtons()

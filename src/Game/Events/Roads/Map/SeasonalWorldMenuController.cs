@@ -17,7 +17,10 @@ public class SeasonalWorldMenuController(EventTheme theme) : FoodTruckWorldMenuC
     {
         var current = FoodTruckData.CurrentLevel;
         foreach (var (index, button) in LevelButtons.Index())
-            button.UpdateLevel(Theme.Sprite(index < current ? "stop-done" : index > current ? "stop-locked" : "stop"), grey: false);
+        {
+            var circle = index < current ? "stop-done" : index > current ? "stop-locked" : "stop";
+            button.UpdateLevel(Theme.Sprite(circle), FoodTruckLevelButton.NormalGlow, FontOf(index), grey: false);
+        }
     }
 
     protected override void CheckEnableLevelButtons()

@@ -25,7 +25,7 @@ public sealed partial class Truck(EventTheme theme, VehicleLayout layout) : View
             yield return Turn();
         yield return Tween.Scaled(1 / layout.TruckSpeed, t =>
         {
-            Place(float.Lerp(from, to, Ease.InOut(t)));
+            Place(float.Lerp(from, to, t));
             if (t >= layout.BrakePercent && animator.State == Running)
                 animator.SetTrigger("Brake");
         });
