@@ -222,6 +222,14 @@ public sealed class MapTutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheTravelPromptMarksTheWorldFinished()
+    {
+        game.OpenQuietMap(new Career(0, 0, 14) { Stars = 3, TasksDone = int.MaxValue });
+        Map.Tutorial.ShowTravelTutorial();
+        Assert.True(game.Player.Progress.CurrentWorldData.CompletedWorld);
+    }
+
+    [Fact]
     public void TheFirstWorldEndsWithTheCrossPromotion()
     {
         game.OpenQuietMap(new Career(0, 3, 34) { Stars = 3, TasksDone = int.MaxValue });
