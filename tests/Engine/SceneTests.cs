@@ -58,6 +58,22 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void ANodeThatGivesWayFadedLeavesItsRoomInARowAndTakesNoPressesTillItShowsAgain()
+    {
+        using var game = HeadlessGame.Empty();
+        game.Show(Row(20, new Touchable().Sized(100).GivingWayFaded().As(out var faded), Space(50, 50).As(out var next)).As(out var row));
+        Assert.Equal(170, row.Size.X);
+
+        faded.Alpha = 0;
+        Assert.Equal((50, 0), (row.Size.X, next.WorldPosition.X));
+        Assert.Null(Stage.Input.HitTest(Vector2.Zero));
+
+        faded.Alpha = 1;
+        Assert.Equal(170, row.Size.X);
+        Assert.Same(faded, Stage.Input.HitTest(faded.WorldPosition));
+    }
+
+    [Fact]
     public void A_raise_walks_a_snapshot_but_spares_the_destroyed_and_a_subscription_ends_with_its_owner()
     {
         using var game = HeadlessGame.Empty();

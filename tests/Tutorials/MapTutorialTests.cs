@@ -221,6 +221,28 @@ public sealed class MapTutorialTests : IDisposable
             Assert.Equal(SceneNames.WorldSelector, game.UntilUncovered().Scene);
     }
 
+    // The lesson keeps the player from cancelling, so the cancel is faded out: it must leave no hole in the tray.
+    [Fact]
+    public void TheFirstDecorationLessonsPickerClosesUpOverItsHiddenCancel()
+    {
+        Tour.Of(TutorialFlag.After1_1.Key).Open(game);
+        game.Obey().Obey().UntilAsked();
+        var picker = Map.UpdateDecoPanel;
+        Assert.Same(picker.UpgradeDecoElements[0], game.Guide.Hand.Target);
+
+        var (paper, first, accept) = (picker.AcceptButton.Parent!.Parent!.WorldBounds, picker.UpgradeDecoElements[0].WorldBounds,
+            picker.AcceptButton.WorldBounds);
+        Assert.Equal(paper.Max.X - accept.Max.X, first.Min.X - paper.Min.X, 0.5f);
+    }
+
+    [Fact]
+    public void TheTravelPromptMarksTheWorldFinished()
+    {
+        game.OpenQuietMap(new Career(0, 0, 14) { Stars = 3, TasksDone = int.MaxValue });
+        Map.Tutorial.ShowTravelTutorial();
+        Assert.True(game.Player.Progress.CurrentWorldData.CompletedWorld);
+    }
+
     [Fact]
     public void TheFirstWorldEndsWithTheCrossPromotion()
     {

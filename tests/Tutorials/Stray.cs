@@ -82,7 +82,17 @@ internal static class Stray
                 Assert.True(window.Grown(1).Contains(guide.Chef.Area), $"'{guide.Chef.Text}' leaves {where}");
                 foreach (var needed in (Area?[])[spotlight.FirstTarget, spotlight.SecondTarget, guide.Hand.Covers])
                     Assert.False(needed?.Overlaps(guide.Chef.Area) == true, $"'{guide.Chef.Text}' is in the way in {where}");
+                foreach (var heading in game.HeadingsBeneath(guide))
+                    Assert.False(heading.WorldBounds.Overlaps(guide.Chef.Area), $"'{guide.Chef.Text}' hides the window's {heading.GetType().Name} in {where}");
             }
+        }
+
+        /// <summary>The titles and tabs of the topmost window beneath a tutorial.</summary>
+        private IEnumerable<Node> HeadingsBeneath(TutorialLayer guide)
+        {
+            var drawn = game.ShownNodes();
+            var beneath = drawn[..drawn.IndexOf(guide.Chef.Node.Parent!)];
+            return beneath[(beneath.FindLastIndex(node => node is IWindow) + 1)..].Where(node => node is Game.Widgets.Ribbon or Game.Widgets.Tabs);
         }
     }
 

@@ -75,7 +75,7 @@ public sealed class InputRouter
 
     private static Touchable? HitTest(Node node, Vector2 pointInParent)
     {
-        if (!node.IsShown || node.IgnoresPointer || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
+        if (!node.IsShown || node.IgnoresPointer || node.HasGivenWay || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
             return null;
         var point = Vector2.Transform(pointInParent, inverse);
         if (node.Clips && !node.Bounds.Contains(point))

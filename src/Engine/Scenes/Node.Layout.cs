@@ -37,7 +37,7 @@ public partial class Node
 
     internal Vector2 MeasuredSize => size;
 
-    internal bool InFlow => Active && DockEdge is null && FillMargin is null;
+    internal bool InFlow => Active && DockEdge is null && FillMargin is null && !HasGivenWay;
 
     private protected Vector2 WantedSize => wantedSize;
 

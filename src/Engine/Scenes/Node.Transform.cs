@@ -30,7 +30,21 @@ public partial class Node
     public Vector2 Squash { get; set; } = Vector2.One;
 
     /// <summary>Multiplies down the tree, as <see cref="Tint"/> does.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (GivesWayFaded && (field <= 0) != (value <= 0))
+                InvalidateLayout();
+            field = value;
+        }
+    } = 1;
+
+    /// <summary>Wholly faded, it leaves its room in a row or column to its neighbours, and takes no presses.</summary>
+    public bool GivesWayFaded { get; set => SetLayout(ref field, value); }
+
+    internal bool HasGivenWay => GivesWayFaded && Alpha <= 0;
 
     public Color Tint { get; set; } = Color.White;
 

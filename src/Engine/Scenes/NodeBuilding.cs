@@ -36,6 +36,9 @@ public static class NodeBuilding
 
     public static T Faded<T>(this T node, float alpha) where T : Node => node.Set(n => n.Alpha = alpha);
 
+    /// <summary>See <see cref="Node.GivesWayFaded"/>.</summary>
+    public static T GivingWayFaded<T>(this T node) where T : Node => node.Set(n => n.GivesWayFaded = true);
+
     public static T Tinted<T>(this T node, Color tint) where T : Node => node.Set(n => n.Tint = tint);
 
     public static T Clipped<T>(this T node) where T : Node => node.Set(n => n.Clips = true);

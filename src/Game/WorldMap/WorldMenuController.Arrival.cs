@@ -77,9 +77,8 @@ public sealed partial class WorldMenuController
     private void ShowCompletedWorldPanel()
     {
         Progress.CheckUnlockWorld(MyWorldIndex + 1);
-        Progress.CurrentWorldData.CompleteWorld();
-        Game.DataManager.RequestLocalSave();
         WorldInterface.ShowTravelPrompt();
+        Game.DataManager.RequestLocalSave();
     }
 
     private IEnumerator<Wait> AfterHatLost()

@@ -14,7 +14,12 @@ public sealed partial class TutorialManager
 
     private static string WorldName => $"WorldName.{Progress.CurrentWorldIndex}";
 
-    public void ShowTravelTutorial() => Prompt(PointAtTravel());
+    /// <summary>Marks the world finished and shows the way to the next one.</summary>
+    public void ShowTravelTutorial()
+    {
+        Progress.CurrentWorldData.CompleteWorld();
+        Prompt(PointAtTravel());
+    }
 
     public IEnumerator<Wait> TutorialOpenWorld1()
     {

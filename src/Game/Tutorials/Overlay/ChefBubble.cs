@@ -5,7 +5,6 @@ namespace SkilletStreet.Game.Tutorials.Overlay;
 /// <summary>Rosa and her speech bubble. She stands where she is told, or as near to it as hides nothing the player needs.</summary>
 public sealed partial class ChefBubble : View
 {
-    private const float SearchStep = 20;
     private const float Clearance = 30;
     private const float GlideRate = 14;
 
@@ -48,16 +47,38 @@ public sealed partial class ChefBubble : View
 
     public void Hide() => Node.Active = false;
 
-    /// <summary>To be called every frame, with whatever must stay in sight.</summary>
-    public void KeepClearOf(params ReadOnlySpan<Area?> needed)
+    /// <summary>
+    /// To be called every frame. She leaves in sight what is lit and the hand; and, wherever the window gives her the room,
+    /// its titles and tabs and the rows of what is lit, which say what it is for.
+    /// </summary>
+    public void KeepClearOf(ReadOnlySpan<Area?> lit, Area? hand, ReadOnlySpan<Area?> headings)
     {
         if (!Node.IsShown)
             return;
+        Span<Area?> needed = stackalloc Area?[lit.Length + 1];
+        lit.CopyTo(needed);
+        needed[^1] = hand;
+        // A window with a title or tabs lists things, and what a lit button in a list is for is written beside it.
+        Span<Area?> readable = stackalloc Area?[headings.Length + lit.Length];
+        headings.CopyTo(readable);
+        for (var target = 0; target < lit.Length; target++)
+            readable[headings.Length + target] = lit[target] is { } area && !headings.IsEmpty ? RowOf(area) : null;
+
+        // Where she is told to stand, only what she must leave in sight moves her; once moved, she also steps off the rows.
         var room = Area.Around(Vector2.Zero, Stage.Viewport.Size - Extent);
-        if (!room.Contains(spot) || Hides(spot, needed, Clearance / 2))
-            spot = NearestFreeSpot(room, needed);
+        if (!room.Contains(spot) || Hides(spot, needed, Clearance / 2) || Hides(spot, spot == wanted ? headings : readable, 0))
+        {
+            spot = NearestFreeSpot(room, needed, readable, Clearance) ?? NearestFreeSpot(room, needed, readable, 0)
+                ?? NearestFreeSpot(room, needed, headings, 0) ?? NearestFreeSpot(room, needed, [], 0) ?? Vector2.Clamp(wanted, room.Min, room.Max);
+        }
         Node.Position = arriving ? spot : Vector2.Lerp(spot, Node.Position, MathF.Exp(-GlideRate * Time.RealDelta));
         arriving = false;
+    }
+
+    private static Area RowOf(Area area)
+    {
+        var window = Stage.Viewport.Area;
+        return new Area(window.Min with { Y = area.Min.Y }, window.Max with { Y = area.Max.Y });
     }
 
     private static bool Hides(Vector2 position, ReadOnlySpan<Area?> needed, float clearance)
@@ -70,18 +91,39 @@ public sealed partial class ChefBubble : View
         return false;
     }
 
-    private Vector2 NearestFreeSpot(Area room, ReadOnlySpan<Area?> needed)
+    // The free spot nearest the wanted one is the wanted one, or one where she touches something or the window's edge,
+    // along one axis or both: so those are the only spots worth trying.
+    private Vector2? NearestFreeSpot(Area room, ReadOnlySpan<Area?> needed, ReadOnlySpan<Area?> readable, float readingClearance)
     {
-        var (best, shortest) = (Vector2.Clamp(wanted, room.Min, room.Max), float.MaxValue);
-        for (var y = room.Min.Y; y <= room.Max.Y; y += SearchStep)
+        Span<Vector2> edges = stackalloc Vector2[3 + 2 * (needed.Length + readable.Length)];
+        (edges[0], edges[1], edges[2]) = (Vector2.Clamp(wanted, room.Min, room.Max), room.Min, room.Max);
+        var count = Touching(readable, readingClearance, edges, Touching(needed, Clearance, edges, 3));
+        var (best, shortest) = ((Vector2?)null, float.MaxValue);
+        foreach (var across in edges[..count])
         {
-            for (var x = room.Min.X; x <= room.Max.X; x += SearchStep)
+            foreach (var up in edges[..count])
             {
-                var candidate = new Vector2(x, y);
-                if (Vector2.Distance(candidate, wanted) is var distance && distance < shortest && !Hides(candidate, needed, Clearance))
+                var candidate = new Vector2(across.X, up.Y);
+                if (Vector2.Distance(candidate, wanted) is var distance && distance < shortest && room.Contains(candidate)
+                    && !Hides(candidate, needed, Clearance) && !Hides(candidate, readable, readingClearance))
                     (best, shortest) = (candidate, distance);
             }
         }
         return best;
+    }
+
+    /// <summary>Notes where she would stand just clear of each area, on either side of it.</summary>
+    /// <returns>How many edges are noted now.</returns>
+    private static int Touching(ReadOnlySpan<Area?> areas, float clearance, Span<Vector2> edges, int count)
+    {
+        var reach = Extent / 2 + new Vector2(clearance + 1);
+        foreach (var area in areas)
+        {
+            if (area is not { } touched)
+                continue;
+            edges[count++] = touched.Min - reach;
+            edges[count++] = touched.Max + reach;
+        }
+        return count;
     }
 }

@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace SkilletStreet.Game.Tutorials.Overlay;
 
 /// <summary>What every tutorial lays over its screen: a spotlight, the chef and the hand, all hidden at first.</summary>
 public abstract class TutorialLayer(bool catchesPresses) : View
 {
     private readonly List<(Button Button, float Alpha)> stowed = [];
+    private readonly List<Area?> headings = [];
 
     public TutorialHighlightElement HighlightElement { get; } = new(catchesPresses);
 
@@ -21,7 +24,10 @@ public abstract class TutorialLayer(bool catchesPresses) : View
 
     protected override void LateUpdate()
     {
-        Chef.KeepClearOf(HighlightElement.FirstTarget, HighlightElement.SecondTarget, Hand.Covers);
+        headings.Clear();
+        if (Chef.Node.IsShown)
+            Headings.Collect(Stage.Root, HighlightElement.Node.Parent!, headings);
+        Chef.KeepClearOf([HighlightElement.FirstTarget, HighlightElement.SecondTarget], Hand.Covers, CollectionsMarshal.AsSpan(headings));
         Unstow();
         if (HoldsCloseButtons)
             StowCloseButtons();

@@ -10,7 +10,8 @@ public sealed partial class UpdateDecoPanel
     public IReadOnlyList<UpgradeDecoElement> UpgradeDecoElements => upgradeDecoElements;
     public Button AcceptButton => acceptButton;
 
-    // A tray along the bottom, with nothing dimmed: the map above it is the preview.
+    // A tray along the bottom, with nothing dimmed: the map above it is the preview. A lesson that keeps the player from
+    // cancelling fades the cancel out, and the row closes up rather than keep a hole.
     protected override Node BuildWindow()
     {
         upgradeDecoElements =
@@ -20,7 +21,7 @@ public sealed partial class UpdateDecoPanel
         var tray = new Box(Palette.Frame, 48).Solid().Raised(10).Padded(16, 16).Dock(Edge.Bottom, 0, 26).Holding(
             new Box(Palette.Paper, 34).Outlined(Palette.Frame.Darker(0.18f)).Padded(36, 24).Holding(
                 Row(gap: 36,
-                    IconButton("cross", Palette.Danger, OnCancelButton, 116).Named("Cancel").As(out var cancel),
+                    IconButton("cross", Palette.Danger, OnCancelButton, 116).Named("Cancel").GivingWayFaded().As(out var cancel),
                     Row(gap: 22, upgradeDecoElements),
                     IconButton("check", Palette.Go, OnAcceptButton, 116).Named("Accept").Spends().As(out acceptButton))),
             new Box(Palette.Ink, 36).Padded(40, 8).Dock(Edge.Top, 0, -50).Holding(Heading(null, 40).As(out title)),
