@@ -31,6 +31,7 @@ public sealed class InterfaceTests
             game.Tap(Vector2.Zero);
         Assert.Equal(0, clicks);
 
+        game.Wait(Arrival.Calm);
         game.Tap(Vector2.Zero);
         popup.Close();
         game.Tap(Vector2.Zero);
@@ -48,6 +49,31 @@ public sealed class InterfaceTests
         game.Wait(0.2);
         game.Send(InputEvent.Release(rim));
         game.Tap(new Vector2(104, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    // The window above goes at the first click; the second, from a finger that has not moved, falls on a button under it, at
+    // its middle or at its rim, where the button shrinks away from it.
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 0, 0.15)]
+    [InlineData(96, -46, 0)]
+    [InlineData(96, -46, 0.15)]
+    public void The_second_click_of_a_double_click_that_closes_a_window_misses_what_it_uncovers(float x, float y, double gap)
+    {
+        using var game = HeadlessGame.Empty();
+        game.Show(Popup(null, null, Counter()));
+        var above = game.Show(Blocker());
+        above.Add(new Button(() => above.Active = false).Sized(400, 200));
+        game.Wait(1);
+        var point = new Vector2(x, y);
+        game.Tap(point);
+        game.Wait(gap);
+        game.Tap(point);
+        Assert.Equal((0, false), (clicks, above.Active));
+
+        game.Wait(Arrival.Calm);
+        game.Tap(point);
         Assert.Equal(1, clicks);
     }
 

@@ -63,7 +63,8 @@ public sealed class PurchaseTests : ShopTest
         }.Open(Game).UntilOffer();
 
         Buy(Catalogue.GetMomentumOffer(earlierPurchases)!, "BuyMomentum");
-        Assert.True(Game.CanTap("Use"));
+        // The reward window has only just gone: the window it uncovers takes presses from the frame after next.
+        Game.Until(() => Game.CanTap("Use"), seconds: 0.1);
         AssertACrashLosesNothing();
     }
 

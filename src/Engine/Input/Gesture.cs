@@ -9,6 +9,9 @@ internal sealed class Gesture
     private Touchable? dragged;
     private Vector2 last;
 
+    /// <summary>The node the press began on, while it still holds it.</summary>
+    public Touchable? Held => pressed is { IsHeld: true } ? pressed : null;
+
     public void Begin(Touchable? target, Vector2 point)
     {
         Cancel();

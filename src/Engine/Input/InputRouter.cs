@@ -73,7 +73,8 @@ public sealed class InputRouter
         dispatching = false;
     }
 
-    private static Touchable? HitTest(Node node, Vector2 pointInParent)
+    // The node held is judged by where it keeps its press rather than where it would take one.
+    private static Touchable? HitTest(Node node, Vector2 pointInParent, Touchable? held = null)
     {
         if (!node.IsShown || node.IgnoresPointer || node.HasGivenWay || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
             return null;
@@ -82,10 +83,10 @@ public sealed class InputRouter
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (HitTest(node.Children[i], point) is { } hit)
+            if (HitTest(node.Children[i], point, held) is { } hit)
                 return hit;
         }
-        return node is Touchable touchable && touchable.Covers(point) ? touchable : null;
+        return node is Touchable touchable && (touchable == held ? touchable.Keeps(point) : touchable.Covers(point)) ? touchable : null;
     }
 
     private void Handle(InputEvent input)
@@ -128,7 +129,7 @@ public sealed class InputRouter
                 break;
             case InputKind.Release:
                 (IsDown, WentUp) = (false, true);
-                gesture.End(target);
+                gesture.End(gesture.Held is { } held ? HitTest(root, Pointer, held) : target);
                 break;
             case InputKind.Wheel:
                 target?.DragTaker?.OnWheel(input.Notches);

@@ -32,6 +32,9 @@ public class Touchable : Node
 
     protected internal virtual bool Covers(Vector2 local) => Bounds.Grown(Reach).Contains(local);
 
+    /// <summary>Where the press that began on it may let go and still click. Nothing else, not a new press, is judged by it.</summary>
+    protected internal virtual bool Keeps(Vector2 local) => Covers(local);
+
     protected internal virtual void OnPress() => Pressed.Raise();
 
     protected internal virtual void OnDragStart() { }

@@ -45,7 +45,7 @@ public class Button : Touchable
     }
 
     // Held, it shrinks under the finger; the rim it leaves is still its own, so a press there that lets go in place clicks.
-    protected internal override bool Covers(Vector2 local) => base.Covers(local) || IsHeld && base.Covers(local * swell);
+    protected internal override bool Keeps(Vector2 local) => base.Keeps(local) || Covers(local * swell);
 
     protected internal override void OnPress()
     {
