@@ -238,6 +238,15 @@ public sealed class CloudSaveTests : IDisposable
         Assert.DoesNotContain("PlayFabConflict", laptop.Journal());
     }
 
+    [Fact]
+    public void TheComparisonWritesEachSidesFiguresToTheDebugLog()
+    {
+        SignInAndQuit();
+        using var laptop = LaptopThatTakesTheCloudCopy();
+        string[] written = ["DBG: 3", "DBG: 9", "DBG: 0, 0", "DBG !forceCompare state: CLOUD_STARS"];
+        Assert.Equal(written, laptop.Log.Lines.Where(line => line.StartsWith("DBG: ") || line.StartsWith("DBG !")).Where(line => line != "DBG: CloudSave"));
+    }
+
     // A second device with one star of its own, which the cloud copy's stars outweigh.
     private HeadlessGame LaptopThatTakesTheCloudCopy()
     {

@@ -54,6 +54,8 @@ public sealed partial class InitController
         using var cloudSave = Cloud.GetCloudSave();
         var state = ForceCompare ? CONFLICTSTATE.NOT_RESOLVED : ConflictResolver.CompareProgress(Game.PlayerData, cloudSave);
         FirebaseManager.Instance.LogDataConflict(ForceCompare, state);
+        if (!ForceCompare)
+            Log.Debug($"DBG !forceCompare state: {state}");
         ForceCompare = false;
         if (state == CONFLICTSTATE.SAME_PROGRESS)
             yield break;
