@@ -5,7 +5,10 @@ using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Core.Saving;
 
-/// <summary>Saves that an earlier build wrote, kept in Fixtures as they came out, load as they did then: none is refused.</summary>
+/// <summary>
+/// Saves that an earlier build wrote, kept in Fixtures as they came out, load as they did then: none is refused. The copy of a
+/// first Play, which that build refused itself, is compared now, so that the cloud can be brought up to date.
+/// </summary>
 public sealed class EarlierSaveTests
 {
     private static readonly string[] CloudKeys = ["Data", "Worlds", "Achievements"];

@@ -100,7 +100,8 @@ public sealed partial class DataManager : IDisposable
         SuscribeToEvents();
     }
 
-    // Twice, so that the fallback save is the new player too and damage cannot bring deleted data back.
+    // Twice, so that the fallback save is the new player too and damage cannot bring deleted data back. Then the gate shuts, as
+    // the game goes back to the title: only Play, which counts a session and gives the first world, saves this player again.
     private void SaveOverEverything()
     {
         for (int i = 0; i < 2; i++)
@@ -108,6 +109,7 @@ public sealed partial class DataManager : IDisposable
             RequestLocalSave();
             Flush();
         }
+        allowSave = false;
     }
 
     private void SuscribeToEvents()
