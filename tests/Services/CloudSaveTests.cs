@@ -239,6 +239,18 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void TheCopyThatAFirstPlayUploadsHoldsTheFirstWorld()
+    {
+        using var fresh = new HeadlessGame();
+        fresh.ToTitle().Tap("SignInGoogle");
+        fresh.Until(() => fresh.Scene == SceneNames.FirstLevel);
+        fresh.Kill();
+
+        var copy = SaveJson.Read<SerializablePlayerProgressData>(fresh.Backend("SELECT value FROM player_data WHERE key = 'Worlds'")!);
+        Assert.Equal((1, 1), (fresh.CloudPlayer.NumberOfSessions, copy.Worlds!.Length));
+    }
+
+    [Fact]
     public void TheComparisonWritesEachSidesFiguresToTheDebugLog()
     {
         SignInAndQuit();
