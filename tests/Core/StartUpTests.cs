@@ -202,6 +202,7 @@ public sealed class StartUpTests
         PlayFabController.Instance.LogOut();
         game.Controller.DataManager.ResetLocalDataAndSave();
         local.ApplyTo(game.Player);
+        game.Controller.DataManager.AllowSave(true);
         game.Restart();
 
         // These tests are about the way in, so the map is left out.

@@ -197,7 +197,10 @@ public sealed class DebugPanelTests : IDisposable
     {
         var picked = new List<SystemLanguage>();
         DebugPanel.OnLanguageChanged.Subscribe(picked.Add);
-        game.OpenEmpty().Controller.DataManager.ResetLocalDataAndSave();
+        var saves = game.OpenEmpty().Controller.DataManager;
+        saves.ResetLocalDataAndSave();
+        // A reset shuts the gate on its way to the title, until Play: this player plays on at once.
+        saves.AllowSave(true);
         game.InDevPanel("SaveEvents", "Language/Pick", "German", "PlayerData", "Gems/+1000").UntilSeen("Saving");
         Assert.Equal([SystemLanguage.German], picked);
         Assert.Contains(game.Texts, text => text.Contains("\nSettings: 1\n") && text.Contains("Last event: Gems(t), Settings(f)"));

@@ -1,4 +1,5 @@
 using SkilletStreet.Game;
+using SkilletStreet.Game.Core.Saving.Files;
 using SkilletStreet.Game.Services.Backend;
 using SkilletStreet.Platform;
 using SkilletStreet.Platform.Calls;
@@ -198,9 +199,64 @@ public sealed class CloudSaveTests : IDisposable
         laptop.OpenEmpty(new Career(0, 0, 1) { Gems = 7 });
         laptop.Restart();
         SignIn(laptop);
+        laptop.Tap("Accept");
         laptop.Until(() => laptop.Scene == "World1");
         Assert.Equal((7, 3), (laptop.Player.Inventory.Gems, laptop.Player.Progress.GetTotalStars()));
         Assert.DoesNotContain("PlayFabConflict", laptop.Journal());
+    }
+
+    [Theory]
+    [InlineData("json_set(value, '$.v', '')")]
+    [InlineData("json_set(value, '$.v', '9.9.9')")]
+    [InlineData("json_set(value, '$.v', '1.0.0', '$.n', 0)")]
+    public void ACloudCopyWithOnlyItsFirstRestaurantNeitherWinsNorIsLostAndThePlayerIsTold(string data)
+    {
+        SignInAndQuit();
+        game.Backend($"UPDATE player_data SET value = {data} WHERE key = 'Data'");
+        game.Backend("""
+            UPDATE player_data SET value = json_set(value, '$.w[0].r', json_array(json_extract(value, '$.w[0].r[0]')), '$.w[0].c', 0)
+            WHERE key = 'Worlds'
+            """);
+        var copy = game.Backend("SELECT value FROM player_data WHERE key = 'Worlds'");
+
+        using var laptop = Laptop();
+        laptop.OpenEmpty(new Career(0, 0, 1) { Gems = 7 });
+        laptop.Restart();
+        SignIn(laptop);
+        laptop.UntilSeen("Accept");
+        var told = laptop.Texts.Contains("Damaged save");
+        laptop.Tap("Accept");
+        laptop.Until(() => laptop.Scene == "World1");
+        laptop.Player.Inventory.AddGems(1);
+        var (gems, stars) = (laptop.Player.Inventory.Gems, laptop.Player.Progress.GetTotalStars());
+        laptop.Quit();
+
+        var kept = Directory.GetFiles(laptop.PathOf(SaveStore.Folder), "Worlds.json", SearchOption.AllDirectories);
+        Assert.Equal((true, 8, 3), (told, gems, stars));
+        Assert.Equal(copy, File.ReadAllText(Assert.Single(kept)));
+        Assert.Equal(copy, game.Backend("SELECT value FROM player_data WHERE key = 'Worlds'"));
+        Assert.DoesNotContain("PlayFabConflict", laptop.Journal());
+    }
+
+    [Fact]
+    public void TheCopyThatAFirstPlayUploadsHoldsTheFirstWorld()
+    {
+        using var fresh = new HeadlessGame();
+        fresh.ToTitle().Tap("SignInGoogle");
+        fresh.Until(() => fresh.Scene == SceneNames.FirstLevel);
+        fresh.Kill();
+
+        var copy = SaveJson.Read<SerializablePlayerProgressData>(fresh.Backend("SELECT value FROM player_data WHERE key = 'Worlds'")!);
+        Assert.Equal((1, 1), (fresh.CloudPlayer.NumberOfSessions, copy.Worlds!.Length));
+    }
+
+    [Fact]
+    public void TheComparisonWritesEachSidesFiguresToTheDebugLog()
+    {
+        SignInAndQuit();
+        using var laptop = LaptopThatTakesTheCloudCopy();
+        string[] written = ["DBG: 3", "DBG: 9", "DBG: 0, 0", "DBG !forceCompare state: CLOUD_STARS"];
+        Assert.Equal(written, laptop.Log.Lines.Where(line => line.StartsWith("DBG: ") || line.StartsWith("DBG !")).Where(line => line != "DBG: CloudSave"));
     }
 
     // A second device with one star of its own, which the cloud copy's stars outweigh.

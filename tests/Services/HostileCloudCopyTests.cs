@@ -66,7 +66,9 @@ public sealed class HostileCloudCopyTests
 
         laptop.ToTitle().Tap("SignInGoogle");
         laptop.Until(() => laptop.Scene != SceneNames.Init || laptop.Sees("Accept"), seconds: 60);
-        if (laptop.Scene == SceneNames.Init)
+        if (laptop.Scene == SceneNames.Init && laptop.Texts.Contains("Damaged save"))
+            laptop.Tap("Accept");
+        else if (laptop.Scene == SceneNames.Init)
             laptop.Taps("Accept", "Cloud/Keep", "Accept");
         laptop.UntilUncovered();
         var unusable = laptop.Log.Lines.Any(line => line.Contains("The cloud save is unusable"));

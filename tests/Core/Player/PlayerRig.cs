@@ -124,6 +124,12 @@ internal sealed class PlayerRig : IDisposable
         Game.ResetGdt();
         Host.Until(Game.GlobalDateTime.IsInitialized);
         Saves.LocalLoad();
+        // As Play does before anything is saved.
+        if (Player.NumberOfSessions == 0)
+        {
+            Player.CountSession();
+            Progress.SetCurrentWorldIndex(0, createNewWorlds: true);
+        }
         Saves.AllowSave(true);
     }
 }

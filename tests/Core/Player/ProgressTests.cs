@@ -13,16 +13,18 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void Worlds_unlock_in_order_and_only_as_far_as_the_content_goes()
     {
-        Assert.Equal((-1, 0, -1), (Progress.GetLastWorldUnlocked(), Progress.GetKeys(), Progress.GetLastRestaurantUnlockedInWorld(0)));
-        Assert.Null(rig.Player.CurrentWorldData);
+        using var beginner = new NewPlayerData(rig.Game);
+        var progress = beginner.Progress;
+        Assert.Equal((-1, 0, -1), (progress.GetLastWorldUnlocked(), progress.GetKeys(), progress.GetLastRestaurantUnlockedInWorld(0)));
+        Assert.Null(beginner.CurrentWorldData);
 
-        Progress.SetCurrentWorldIndex(2, createNewWorlds: true);
-        Progress.SetCurrentWorldIndex(1, createNewWorlds: false);
-        Assert.Equal((-1, 0), (Progress.GetLastWorldUnlocked(), Progress.CurrentWorldIndex));
+        progress.SetCurrentWorldIndex(2, createNewWorlds: true);
+        progress.SetCurrentWorldIndex(1, createNewWorlds: false);
+        Assert.Equal((-1, 0), (progress.GetLastWorldUnlocked(), progress.CurrentWorldIndex));
 
-        Progress.SetCurrentWorldIndex(1, createNewWorlds: true);
-        Assert.Equal(1, Progress.CurrentWorldIndex);
-        Assert.Equal(rig.Game.WorldSettings, Progress.Worlds.Select(world => world.WorldSettings));
+        progress.SetCurrentWorldIndex(1, createNewWorlds: true);
+        Assert.Equal(1, progress.CurrentWorldIndex);
+        Assert.Equal(rig.Game.WorldSettings, progress.Worlds.Select(world => world.WorldSettings));
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed class WalletLimitTests : IDisposable
         {
             saved.Player["i"] = JsonNode.Parse("""{"g":-5,"p":[-1,-2147483648,3,4,5,6,7],"c":-3}""");
             saved.Player["e"]!["c"] = 2_000_000;
-            (saved.Player["n"], saved.Player["w"], saved.Player["x"]) = (-1, -2, int.MinValue);
+            (saved.Player["w"], saved.Player["x"]) = (-2, int.MinValue);
             saved.Player["y"]!["cA"] = 9_999;
             saved.Player["d"]!["t"] = -4;
             saved.Player["d"]!["c"] = JsonNode.Parse("[-1,2,3,-4,5,6,7]");
@@ -108,7 +108,7 @@ public sealed class WalletLimitTests : IDisposable
         Assert.Equal((0, 0, 0), (tree.Inventory.Gems, tree.Inventory.Cakes, tree.Inventory.Coins));
         Assert.Equal([0, 0, 3, 4, 5, 6, 7], Enum.GetValues<POWERUPS>().Select(tree.Inventory.GetPowerup));
         Assert.Equal(MaxHearts, tree.EnergyData.CurrentEnergy);
-        Assert.Equal((0, 0, 0), (tree.NumberOfSessions, tree.RewardedsSeen, tree.InterstitialsSeen));
+        Assert.Equal((0, 0), (tree.RewardedsSeen, tree.InterstitialsSeen));
         Assert.Equal(tree.PiggyBank.MaxAmount, tree.PiggyBank.CurrentAmount);
         Assert.Equal(0, tree.DailyRewardData.TotalRewards);
         Assert.Equal([0, 2, 3, 0, 5, 6, 7], tree.DailyRewardData.ClaimedRewardsPerDay);

@@ -132,10 +132,11 @@ public class DataManagerTests
         Assert.Equal((LoadOutcome.Restored, 0), (rig.Saves.LoadOutcome, rig.Player.Inventory.Gems));
     }
 
+    // Written before the achievements are linked, the new player's save is the one kind that holds fewer than the set before.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Deleting_the_data_writes_the_new_player_before_anyone_hears_of_it_and_a_progress_reset_after(bool deleting)
+    public void Deleting_the_data_or_resetting_the_progress_writes_the_new_player_before_anyone_hears_of_it(bool deleting)
     {
         WatchedFiles files = null!;
         using var game = new HeadlessGame(new GameSetup { Platform = options => options with { WrapFiles = disk => files = new WatchedFiles(disk) } })
@@ -150,7 +151,7 @@ public class DataManagerTests
         else
             saves.ResetLocalDataAndSave();
 
-        Assert.Equal(deleting ? 2 : 0, heard);
+        Assert.Equal(2, heard);
         Assert.Equal(2, files.Writers.Count - before);
     }
 

@@ -6,14 +6,20 @@ using static SkilletStreet.Tests.Core.Saving.TwoPlayedSets;
 namespace SkilletStreet.Tests.Core.Saving;
 
 /// <summary>
-/// Whatever one structural change a file of the last set suffers under a sound checksum, the progress of the set before is
-/// played after a level and a restart, or the files are kept as they were read.
+/// Whatever one structural change a file of the last set suffers under a sound checksum, or whatever version or number of
+/// sessions it claims, the progress of the set before is played after a level and a restart, or the files are kept as they were read.
 /// </summary>
 public sealed class IncompleteSaveProperty(ITestOutputHelper output)
 {
     private const int Forgeries = 100;
 
-    public enum Change { KeyDropped, MadeNull, ListShortened, TypeChanged }
+    public enum Change { KeyDropped, MadeNull, ListShortened, TypeChanged, VersionClaimed, SessionsClaimed }
+
+    // Texts that builds write, one that a later build would, and near misses of them.
+    private static readonly string[] Versions =
+        ["", " ", "1.0.0 ", " 1.0.0", "1.0.0.0", "1.0", "1", "0.9.9", "01.0.0", "1.0.0-beta", "v1.0.0", "9.9.9", "2147483647.0.0", "junk", Game.App.Version];
+
+    private static readonly int[] Sessions = [0, -1, int.MinValue, 1, 2, int.MaxValue];
 
     [Fact]
     public void NoStructuralChangeToAResignedFileLosesTheProgressOfTheSetBefore()
@@ -22,6 +28,8 @@ public sealed class IncompleteSaveProperty(ITestOutputHelper output)
         Gen.Select(Gen.OneOf<string>(Files), Gen.Enum<Change>(), Gen.Int[0, int.MaxValue], Gen.Int[0, int.MaxValue])
             .Sample((file, change, pick, cut) =>
             {
+                if (change is Change.VersionClaimed or Change.SessionsClaimed)
+                    file = "player.sav";
                 var (edited, where) = Forge(file, change, pick, cut);
                 var outcome = Run(new Dictionary<string, byte[]> { [file] = Resigned(file, edited) });
                 tried.AddOrUpdate($"{file} {change} {(outcome.Told ? "refused" : "loaded")}", 1, (_, n) => n + 1);
@@ -36,6 +44,10 @@ public sealed class IncompleteSaveProperty(ITestOutputHelper output)
     private static (string Json, string Where) Forge(string file, Change change, int pick, int cut)
     {
         var root = JsonNode.Parse(Json(file))!;
+        if (change == Change.VersionClaimed)
+            return Claim(root, "v", JsonValue.Create(Versions[pick % Versions.Length]));
+        if (change == Change.SessionsClaimed)
+            return Claim(root, "n", JsonValue.Create(Sessions[pick % Sessions.Length]));
         var places = Places(root).Where(place => change != Change.ListShortened || ValueAt(place) is JsonArray { Count: > 0 }).ToList();
         if (places.Count == 0)
             return (root.ToJsonString(), "nowhere");
@@ -66,6 +78,12 @@ public sealed class IncompleteSaveProperty(ITestOutputHelper output)
             parent[key] = replacement;
         }
         return (root.ToJsonString(), where);
+    }
+
+    private static (string Json, string Where) Claim(JsonNode root, string key, JsonNode value)
+    {
+        root[key] = value;
+        return (root.ToJsonString(), $"{key} = {value.ToJsonString()}");
     }
 
     private static JsonNode? ValueAt((JsonNode Parent, string? Key, int Index) place) =>

@@ -103,7 +103,8 @@ public class SaveRecordTests
     public void ASaveOfAnotherVersionGrowsToTheContentAndARewardLeftOpenIsOfferedAgain()
     {
         using var rig = new PlayerRig();
-        var player = Replace(Replace(Player, "v", "\"0.9.0\""), "i/p", "[1,2,3,4,5]");
+        using var later = SaveVersion.ReadAs(new Version(1, 1, 0));
+        var player = Replace(Replace(Player, "v", "\"1.0.0\""), "i/p", "[1,2,3,4,5]");
         var tree = Build(rig, player, """
             {"w":[{"c":0,"r":[{"z":[{"p":{"t":1,"i":[1,1]},"t":[]}],"dd":[],"td":[],"d":[1,0],"a":[0,3],"u":0,"f":[-1,-1],"r":1,"uk":0}],
              "w":0}]}

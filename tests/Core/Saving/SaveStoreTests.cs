@@ -101,7 +101,7 @@ public sealed class SaveStoreTests : IDisposable
         var damaged = Damage(disk, "saves/player", "cut short");
         var store = Store(disk);
         disk.OperationsLeft = 0;
-        Assert.Equal(LoadOutcome.Lost, store.Load(_ => { }));
+        Assert.Equal(LoadOutcome.Lost, store.Load((_, _) => { }));
 
         disk.OperationsLeft = int.MaxValue;
         Assert.Throws<IOException>(() => store.Commit(Set("B")));
@@ -125,7 +125,7 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(loaded, Load(disk).Save);
         var store = Store(disk);
-        store.Load(_ => { });
+        store.Load((_, _) => { });
         var saved = Record.Exception(() => store.Commit(Set("after")));
         Assert.Equal(loaded == "top" ? typeof(IOException) : null, saved?.GetType());
         Assert.Equal(loaded == "top" ? "top" : "after", Load(disk).Save);
@@ -167,7 +167,7 @@ public sealed class SaveStoreTests : IDisposable
     private (LoadOutcome Outcome, string? Save) Load(IFileStore disk)
     {
         string? save = null;
-        var outcome = Store(disk).Load(texts =>
+        var outcome = Store(disk).Load((texts, _) =>
             save = Assert.Single(Required.Select(name => SaveJson.Read<Saved>(texts[name]).Save).Distinct()));
         return (outcome, save);
     }
@@ -175,7 +175,7 @@ public sealed class SaveStoreTests : IDisposable
     private string? SaveUntilPowerCut(MemoryFiles disk, string save, int operations)
     {
         var store = Store(disk);
-        store.Load(_ => { });
+        store.Load((_, _) => { });
         disk.OperationsLeft = operations;
         Assert.True(Record.Exception(() => store.Commit(Set(save))) is null or IOException);
         disk.OperationsLeft = int.MaxValue;

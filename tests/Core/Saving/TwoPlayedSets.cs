@@ -6,7 +6,7 @@ using SkilletStreet.Workshop.Hosting;
 namespace SkilletStreet.Tests.Core.Saving;
 
 /// <summary>
-/// Two sets saved offline on a map with the first level passed: the one before holds 112 coins and 4 gems, the last 162 and 14.
+/// Two sets saved offline on a map with two levels passed: the one before holds 112 coins and 4 gems, the last 162 and 14.
 /// <see cref="Run"/> starts a game on them, offline, plays a level, restarts, and tells what came of it.
 /// </summary>
 internal static class TwoPlayedSets
@@ -20,7 +20,7 @@ internal static class TwoPlayedSets
 
     private static readonly Lazy<(SaveCipher Cipher, Dictionary<string, byte[]> Saves, Progress Before)> Played = new(() =>
     {
-        using var game = new HeadlessGame(new GameSetup { Offline = true }).OpenMap(new Career(0, 0, 1));
+        using var game = new HeadlessGame(new GameSetup { Offline = true }).OpenMap(new Career(0, 0, 2));
         var saves = game.Controller.DataManager;
         Progress before = default!;
         foreach (var (coins, gems) in new[] { (CoinsBefore, GemsBefore), (CoinsLast, GemsLast) })

@@ -48,6 +48,9 @@ public sealed record Career(int World = 0, int Restaurant = 0, int Level = 0)
     /// <summary>Writes the career into a tree, and makes its level the current one.</summary>
     public void ApplyTo(NewPlayerData player)
     {
+        // Whoever has come this far has pressed Play.
+        if (player.NumberOfSessions == 0)
+            player.CountSession();
         var progress = player.Progress;
         foreach (var restaurant in GameController.Instance.Content.Restaurants)
         {

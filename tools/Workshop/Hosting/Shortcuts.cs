@@ -43,10 +43,15 @@ public static class Shortcuts
             return game;
         }
 
-        /// <summary>The player's own way in: consent, Play, and whatever scene follows.</summary>
+        /// <summary>The player's own way in: consent, Play, the notice of a cloud save that cannot be used, and whatever scene follows.</summary>
         public HeadlessGame PressPlay()
         {
             game.ToTitle().Tap("InitController/Play");
+            var notices = new[] { "Save.CloudDamaged", "Save.CloudDamagedUnkept" }.Select(Localization.GetString).ToList();
+            bool Noticed() => game.Texts.Any(notices.Contains);
+            game.Until(() => game.Scene != SceneNames.Init || Noticed(), seconds: 60);
+            if (game.Scene == SceneNames.Init)
+                game.Tap("MessagePopUp/Window/Accept");
             game.Until(() => game.Scene != SceneNames.Init, seconds: 60);
             return game.UntilUncovered();
         }

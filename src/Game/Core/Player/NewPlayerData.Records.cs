@@ -16,11 +16,12 @@ public sealed partial class NewPlayerData
     }
 
     /// <summary>A saved player. A part that fails its own test of completeness starts afresh, except for the progress.</summary>
-    /// <exception cref="InvalidDataException">The save holds less than its version writes, or a date is unreadable.</exception>
-    public NewPlayerData(SerializableNewPlayerData record, GameController game)
+    /// <param name="fromCloud">The record is a cloud copy, which earlier builds could upload before the first world was given.</param>
+    /// <exception cref="InvalidDataException">The save holds other than its version writes, or a date is unreadable.</exception>
+    public NewPlayerData(SerializableNewPlayerData record, GameController game, bool fromCloud = false)
     {
         this.game = game;
-        ContentFit.Check(record, game.WorldSettings);
+        ContentFit.Check(record, game.WorldSettings, fromCloud);
         var saved = record.Player;
 
         PurchaserType = saved.PurchaserType;

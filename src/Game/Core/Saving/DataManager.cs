@@ -61,10 +61,20 @@ public sealed partial class DataManager : IDisposable
         OnNewPlayerData.Raise();
     }
 
+    // Saved before the achievements are linked, as the deletion saves it: the one form of a save without a session that a load takes.
     public void ResetLocalDataAndSave()
     {
-        Adopt(new NewPlayerData(GameController));
+        Replace(new NewPlayerData(GameController));
         SaveOverEverything();
+        OnNewPlayerData.Raise();
+    }
+
+    /// <summary>Keeps a cloud copy that cannot be used where damaged saves go, as its texts were read.</summary>
+    public bool KeepCloudCopy(IReadOnlyDictionary<string, string> texts)
+    {
+        var kept = files.Keep(texts.ToDictionary(text => $"{text.Key}.json", text => text.Value), "The cloud save cannot be used, and is kept");
+        files.ReportFailures();
+        return kept;
     }
 
     /// <summary>Finishes a write that is under way, but starts none: saving on the way out is the business of quitting.</summary>
@@ -90,7 +100,8 @@ public sealed partial class DataManager : IDisposable
         SuscribeToEvents();
     }
 
-    // Twice, so that the fallback save is the new player too and damage cannot bring deleted data back.
+    // Twice, so that the fallback save is the new player too and damage cannot bring deleted data back. Then the gate shuts, as
+    // the game goes back to the title: only Play, which counts a session and gives the first world, saves this player again.
     private void SaveOverEverything()
     {
         for (int i = 0; i < 2; i++)
@@ -98,6 +109,7 @@ public sealed partial class DataManager : IDisposable
             RequestLocalSave();
             Flush();
         }
+        allowSave = false;
     }
 
     private void SuscribeToEvents()

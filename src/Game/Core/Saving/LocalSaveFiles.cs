@@ -21,10 +21,12 @@ internal sealed class LocalSaveFiles(IFileStore files, GameSettingsSO settings, 
     {
         Flush();
         bool mended = false;
-        var outcome = store.Load(texts =>
+        var outcome = store.Load((texts, before) =>
         {
             int mends = Saved.MendsSoFar;
-            accept(SerializableNewPlayerData.FromJson(texts[settings.PlayerID], texts[settings.WorldID], texts[settings.AchievementID]));
+            var record = SerializableNewPlayerData.FromJson(texts[settings.PlayerID], texts[settings.WorldID], texts[settings.AchievementID]);
+            ContentFit.CheckAgainst(record, before?[settings.AchievementID]);
+            accept(record);
             AssetBundleData.Deserialize(ReadPackageIndex(texts.GetValueOrDefault(settings.AssetBundleID)));
             mended = Saved.MendsSoFar > mends;
         });
@@ -48,6 +50,13 @@ internal sealed class LocalSaveFiles(IFileStore files, GameSettingsSO settings, 
                 [settings.AchievementID] = achievements,
             });
         });
+    }
+
+    /// <inheritdoc cref="SaveStore.Keep"/>
+    public bool Keep(IReadOnlyDictionary<string, string> texts, string why)
+    {
+        Flush();
+        return store.Keep(texts, why);
     }
 
     public void Flush() => writer.Flush();

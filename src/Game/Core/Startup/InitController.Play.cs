@@ -16,12 +16,14 @@ public sealed partial class InitController
 
     private static PlayFabController Backend => PlayFabController.Instance;
 
-    private static void LoadGame()
+    private static void LoadGame(bool upload)
     {
-        // The first world is given before the gate opens, so that no save of a player who has pressed Play lacks it.
+        // The first world is given before the gate opens and before the upload, so that no save of a player who has pressed Play lacks it.
         var (player, loader, firstSession) = (Game.PlayerData, SceneLoader.Instance, Game.IsFirstSession());
         if (firstSession)
             Game.PrepareForLoadFirstLevel();
+        if (upload)
+            Game.DataManager.CloudData.SaveToCloud();
         Game.BeginPlay();
         if (firstSession)
         {
@@ -73,7 +75,6 @@ public sealed partial class InitController
 
         if (Backend.IsUserLogged)
         {
-            Game.DataManager.CloudData.SaveToCloud();
             Backend.GetPlayerLanguage();
         }
         else if (!Backend.TriedToLog)
@@ -82,7 +83,7 @@ public sealed partial class InitController
             return;
         }
         openingTime.Finish();
-        LoadGame();
+        LoadGame(upload: Backend.IsUserLogged);
     }
 
     // A press of a sign-in button is answered on screen; the login that Play starts by itself is not.

@@ -31,8 +31,22 @@ public sealed partial class InitController
         if (loaded.Value is null)
             Cloud.AbandonLoad();
         FirebaseManager.Instance.LogPlayFabDataLoad(loaded.Value == true);
+        if (Cloud.DamagedCopy is { } damaged)
+            yield return Wait.For(TellOfDamagedCloudCopy(damaged));
         if (loaded.Value == true)
             yield return Wait.For(OnCloudDataLoaded());
+    }
+
+    // The local save stays, and the copy is kept on this device, since the cloud's is never uploaded over.
+    private static IEnumerator<Wait> TellOfDamagedCloudCopy(IReadOnlyDictionary<string, string> texts)
+    {
+        var kept = Game.DataManager.KeepCloudCopy(texts);
+        SceneLoader.Instance.HideLoadingScreen();
+        bool read = false;
+        PopUpManager.Instance.PromptPopUp(Localization.GetString("Save.Damaged"),
+            Localization.GetString(kept ? "Save.CloudDamaged" : "Save.CloudDamagedUnkept"), () => read = true, () => read = true);
+        yield return Wait.Until(() => read);
+        SceneLoader.Instance.ShowLoadingScreen();
     }
 
     private IEnumerator<Wait> OnCloudDataLoaded()
@@ -40,6 +54,8 @@ public sealed partial class InitController
         using var cloudSave = Cloud.GetCloudSave();
         var state = ForceCompare ? CONFLICTSTATE.NOT_RESOLVED : ConflictResolver.CompareProgress(Game.PlayerData, cloudSave);
         FirebaseManager.Instance.LogDataConflict(ForceCompare, state);
+        if (!ForceCompare)
+            Log.Debug($"DBG !forceCompare state: {state}");
         ForceCompare = false;
         if (state == CONFLICTSTATE.SAME_PROGRESS)
             yield break;

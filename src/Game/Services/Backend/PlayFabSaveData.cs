@@ -30,9 +30,12 @@ public sealed class PlayFabSaveData(DataManager dataManager)
 
     public SerializableNewPlayerData? GetSerializedCloudSave() => cloudSave;
 
+    /// <summary>The texts of the last copy read that could not be used, until the next read. Such a copy is never uploaded over.</summary>
+    public IReadOnlyDictionary<string, string>? DamagedCopy { get; private set; }
+
     /// <summary>A new player tree, built from the copy that was last read.</summary>
     public NewPlayerData GetCloudSave() =>
-        new(cloudSave ?? throw new InvalidOperationException("No cloud save has been read."), dataManager.GameController);
+        new(cloudSave ?? throw new InvalidOperationException("No cloud save has been read."), dataManager.GameController, fromCloud: true);
 
     /// <summary>Saves asked for while one is unanswered become a single one, sent after the answer.</summary>
     public void SaveToCloud()
@@ -72,8 +75,10 @@ public sealed class PlayFabSaveData(DataManager dataManager)
                 OnDataRetrievedFromPlayFab(texts);
         }, error =>
         {
-            if (load == awaitedLoad)
-                FailLoad(WhyNotLoaded(error));
+            if (load != awaitedLoad)
+                return;
+            FailLoad(WhyNotLoaded(error));
+            OnDataLoaded.Raise(false);
         });
     }
 
@@ -82,7 +87,7 @@ public sealed class PlayFabSaveData(DataManager dataManager)
         error.IsRefusal ? $"Data couldn't be loaded because: {error.Message}" : $"Couldn't load from PlayFab: {error.Message}";
 
     /// <summary>Stops waiting for the read. Its answer is dropped, and nothing is uploaded until another read succeeds.</summary>
-    public void AbandonLoad() => (awaitedLoad, cloudSave, sessionThatRead) = (null, null, null);
+    public void AbandonLoad() => (awaitedLoad, cloudSave, sessionThatRead, DamagedCopy) = (null, null, null, null);
 
     private void OnDataRetrievedFromPlayFab(IReadOnlyDictionary<string, string> texts)
     {
@@ -98,6 +103,8 @@ public sealed class PlayFabSaveData(DataManager dataManager)
         catch (Exception error) when (SaveJson.IsBadData(error))
         {
             FailLoad($"The cloud save is unusable: {error.Message}");
+            DamagedCopy = texts;
+            OnDataLoaded.Raise(false);
             return;
         }
 
@@ -109,7 +116,6 @@ public sealed class PlayFabSaveData(DataManager dataManager)
     {
         AbandonLoad();
         Log.Warning(why);
-        OnDataLoaded.Raise(false);
     }
 
     private void TrySaveRequest()

@@ -17,6 +17,7 @@ public sealed class PlateData
     public void UpdatePlate(PlateDataSO dish)
     {
         ingredients.GrowTo(dish.Ingredients.Length, _ => 0);
+        ingredients.RemoveRange(dish.Ingredients.Length, ingredients.Count - dish.Ingredients.Length);
         foreach (var (index, ingredient) in dish.Ingredients.Index())
             ingredients[index] = UpgradeLevel.Fit(ingredients[index], ingredient);
         tool = UpgradeLevel.Fit(tool, dish.PlateTool);

@@ -29,7 +29,9 @@ public sealed partial class RestaurantData
         this.progress = progress;
         this.content = content;
 
+        // A newer version may hold more than this one has. Its extra entries are dropped, and the save is kept as it was read.
         var difficulties = Saved.Required(record.Difficulties, "the stars of a restaurant");
+        difficulties = difficulties[..Math.Min(difficulties.Length, content.Levels.Length)];
         if (record.Attempts is not { } attempts || attempts.Length < difficulties.Length)
             throw new InvalidDataException("The save lacks the attempts of a level.");
         if (record.FarmLevel is not [var farmIndex, var farmDifficulty, ..])
@@ -39,9 +41,9 @@ public sealed partial class RestaurantData
         levels.AddRange(difficulties.Select((difficulty, i) => new LevelData(LevelData.Fit(difficulty), tries[i])));
         if (difficulties.Count(difficulty => LevelData.Fit(difficulty) != difficulty) is > 0 and var unfit)
             Saved.Mend($"{unfit} saved star counts of {content.Name} are out of range, and are read as the nearest within it.");
-        zones.AddRange(Entries(record.Zones, "zones").Select(zone => new ZoneData(zone)));
-        decoData.AddRange(Entries(record.Decorations, "decorations").Select(deco => new DecoData(deco)));
-        taskData.AddRange(Entries(record.Tasks, "tasks").Select(task => new TaskData(task.Complete)));
+        zones.AddRange(Entries(record.Zones, "zones").Take(content.Zones.Length).Select(zone => new ZoneData(zone)));
+        decoData.AddRange(Entries(record.Decorations, "decorations").Take(content.Deco.Length).Select(deco => new DecoData(deco)));
+        taskData.AddRange(Entries(record.Tasks, "tasks").Take(content.Task.Length).Select(task => new TaskData(task.Complete)));
         RestaurantUpgraded = record.RestaurantUpgraded;
         farmLevel = new FarmLevel(farmIndex, farmDifficulty);
         usedKeys = Owned.Read(record.UsedKeys, $"keys used in {content.Name}");

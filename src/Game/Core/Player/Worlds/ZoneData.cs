@@ -22,6 +22,7 @@ public sealed class ZoneData
     {
         plate.UpdatePlate(zone.Plate);
         tools.GrowTo(zone.Tools.Length, _ => 0);
+        tools.RemoveRange(zone.Tools.Length, tools.Count - zone.Tools.Length);
         foreach (var (index, tool) in zone.Tools.Index())
             tools[index] = UpgradeLevel.Fit(tools[index], tool);
     }

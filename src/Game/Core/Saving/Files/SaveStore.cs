@@ -39,8 +39,11 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     /// <summary>What the store has done by itself, to be logged on the main thread, since it also works off it.</summary>
     public ConcurrentQueue<string> Notes { get; } = new();
 
-    /// <summary>Offers the whole sets to <paramref name="accept"/>, newest first. It refuses one by throwing a bad-data error.</summary>
-    public LoadOutcome Load(Action<IReadOnlyDictionary<string, string>> accept)
+    /// <summary>
+    /// Offers the whole sets to <paramref name="accept"/>, newest first, each with the texts of the whole set before it, if any.
+    /// It refuses one by throwing a bad-data error.
+    /// </summary>
+    public LoadOutcome Load(Action<IReadOnlyDictionary<string, string>, IReadOnlyDictionary<string, string>?> accept)
     {
         blocked = null;
         if (!files.IsFolder(Folder) && files.IsTaken(Folder))
@@ -54,13 +57,15 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         lastSet = found.Select(copy => copy.Set).Append(lastSet).Max();
 
         bool refusedOne = false;
-        foreach (var copies in found.Where(copy => copy.Json is not null).GroupBy(copy => copy.Set).OrderByDescending(set => set.Key))
+        var whole = found.Where(copy => copy.Json is not null).GroupBy(copy => copy.Set).OrderByDescending(set => set.Key)
+            .Select(copies => copies.DistinctBy(copy => copy.Name).ToList())
+            .Where(set => required.All(name => set.Any(copy => copy.Name == name))).ToList();
+        foreach (var (index, set) in whole.Index())
         {
-            var set = copies.DistinctBy(copy => copy.Name).ToList();
+            var copies = found.Where(copy => copy.Set == set[0].Set);
             var texts = set.ToDictionary(copy => copy.Name, copy => copy.Json!);
-            if (!required.All(texts.ContainsKey))
-                continue;
-            if (!Offer(texts, accept))
+            var before = whole.ElementAtOrDefault(index + 1)?.ToDictionary(copy => copy.Name, copy => copy.Json!);
+            if (!Offer(texts, before, accept))
             {
                 refusedOne = true;
                 continue;
@@ -83,13 +88,24 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
     /// Keeps the files of the set just loaded, as they were read, where damaged files go: the game reads them as other than they
     /// stand, and the saves to come would replace them.
     /// </summary>
-    public void KeepLoadedAsRead() => Guarded(() =>
+    public void KeepLoadedAsRead() =>
+        Keep(loaded.ToDictionary(copy => copy.Name, copy => copy.Text), "The save was read with corrections, so its files as they were are kept");
+
+    /// <summary>Writes texts where damaged files go, so that whoever may yet mend them finds them there.</summary>
+    /// <returns>Whether they are all on disk.</returns>
+    public bool Keep(IReadOnlyDictionary<string, string> texts, string why)
     {
-        var aside = FreeAsideFolder();
-        foreach (var copy in loaded)
-            files.WriteText($"{aside}/{copy.Name}", copy.Text);
-        Notes.Enqueue($"The save was read with corrections, so its files as they were are kept in {aside}.");
-    });
+        bool kept = false;
+        Guarded(() =>
+        {
+            var aside = FreeAsideFolder();
+            foreach (var (name, text) in texts)
+                files.WriteText($"{aside}/{name}", text);
+            Notes.Enqueue($"{why} in {aside}.");
+            kept = true;
+        });
+        return kept;
+    }
 
     /// <summary>Writes a text for each file as the next set.</summary>
     /// <exception cref="IOException">It failed. The sets before it are unharmed.</exception>
@@ -113,11 +129,12 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
 
     private static string PathOf(string name, string suffix) => $"{Folder}/{name}{suffix}";
 
-    private static bool Offer(IReadOnlyDictionary<string, string> texts, Action<IReadOnlyDictionary<string, string>> accept)
+    private static bool Offer(IReadOnlyDictionary<string, string> texts, IReadOnlyDictionary<string, string>? before,
+        Action<IReadOnlyDictionary<string, string>, IReadOnlyDictionary<string, string>?> accept)
     {
         try
         {
-            accept(texts);
+            accept(texts, before);
             return true;
         }
         catch (Exception error) when (SaveJson.IsBadData(error))

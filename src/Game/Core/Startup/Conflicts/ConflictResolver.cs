@@ -7,7 +7,11 @@ public static class ConflictResolver
 {
     public static CONFLICTSTATE CompareProgress(NewPlayerData local, NewPlayerData cloud)
     {
-        var starLead = local.Progress.GetTotalStars().CompareTo(cloud.Progress.GetTotalStars());
+        var (localStars, cloudStars, lastWorld) = (local.Progress.GetTotalStars(), cloud.Progress.GetTotalStars(), cloud.Progress.GetLastWorldUnlocked());
+        Log.Debug($"DBG: {localStars}");
+        Log.Debug($"DBG: {cloudStars}");
+        Log.Debug($"DBG: {lastWorld}, {cloud.Progress.GetLastRestaurantUnlockedInWorld(lastWorld)}");
+        var starLead = localStars.CompareTo(cloudStars);
         var gemLead = local.Inventory.Gems.CompareTo(cloud.Inventory.Gems);
         var sameBoosts = Enum.GetValues<POWERUPS>().All(boost => local.Inventory.GetPowerup(boost) == cloud.Inventory.GetPowerup(boost));
         return (starLead, gemLead) switch
