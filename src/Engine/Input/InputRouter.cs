@@ -29,6 +29,9 @@ public sealed class InputRouter
 
     public bool WentUp { get; private set; }
 
+    /// <summary>The frame in which the pointer last went up.</summary>
+    public long ReleaseFrame { get; private set; } = long.MinValue;
+
     public bool IsLocked => locks.Count > 0;
 
     /// <summary>How many fingers are on the screen.</summary>
@@ -128,7 +131,7 @@ public sealed class InputRouter
                 gesture.Begin(target is not null && Arrival.Refuses(target, Pointer) ? null : target, Pointer);
                 break;
             case InputKind.Release:
-                (IsDown, WentUp) = (false, true);
+                (IsDown, WentUp, ReleaseFrame) = (false, true, Time.Frame);
                 gesture.End(gesture.Held is { } held ? HitTest(root, Pointer, held) : target);
                 break;
             case InputKind.Wheel:

@@ -4,8 +4,8 @@ namespace SkilletStreet.Engine.Ui;
 /// On a window, a popup or a panel: in its first moments it takes no press that the player cannot have aimed at it. That is
 /// one made before it was on screen, which is any press handed out in the frame it came or the next, and, for
 /// <see cref="Calm"/> seconds, one from a pointer that has stood still since before it came. A window that another one left
-/// uncovered is judged as if it had come then: the second click of a double click that closed the window above is not aimed at
-/// what lay under it. A press it lets go still keeps from what lies below.
+/// uncovered as a press was let go is judged as if it had come then: the second click of a double click that closed the window
+/// above is not aimed at what lay under it. A press it lets go still keeps from what lies below.
 /// </summary>
 public sealed class Arrival : Component
 {
@@ -22,7 +22,13 @@ public sealed class Arrival : Component
 
     protected override void OnEnable() => came = (Time.Frame, Time.RealNow);
 
-    protected override void OnDisable() => LastGone.Value = (Time.Frame, Time.RealNow);
+    // Only a window that goes as a press is let go can have a second click behind it; one the game takes away, such as a busy
+    // cover, leaves nothing that the player aimed at it.
+    protected override void OnDisable()
+    {
+        if (Stage.Input.ReleaseFrame >= Time.Frame - 1)
+            LastGone.Value = (Time.Frame, Time.RealNow);
+    }
 
     private bool IsTooSoon(Vector2 point)
     {

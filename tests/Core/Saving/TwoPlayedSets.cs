@@ -65,8 +65,8 @@ internal static class TwoPlayedSets
 
         using var game = new HeadlessGame(new GameSetup { DataFolder = folder.Root, Offline = true }).ToTitle();
         var (loaded, told) = (Progress.Of(game.Player), game.Texts.Contains("Damaged save"));
-        if (game.CanTap("Accept"))
-            game.Tap("Accept");
+        if (game.Sees("MessagePopUp/Window/Accept"))
+            game.Tap("MessagePopUp/Window/Accept");
         game.PressPlay();
         game.OpenLevel();
         GameManager.Instance.OnDebugGameWin();
