@@ -88,6 +88,50 @@ public sealed class RoutineTests
         Assert.Equal(("Open", false), (animator.State, animator.GetBool("Close")));
     }
 
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("hidden with its parent")]
+    [InlineData("played over")]
+    public void AClipCutShortStillFiresTheEventsAtItsEndOnceButNotThoseOfItsMiddle(string cut)
+    {
+        using var game = HeadlessGame.Empty();
+        var (node, fired) = (new Node(), new List<string>());
+        var animator = node.Attach(new Animator(
+            new Clip("Idle"),
+            new Clip("Tick", 1).At(0.5f, () => fired.Add("middle")).AtEnd(() => fired.Add("end")),
+            new Clip("Loop", 1).Looping().AtEnd(() => fired.Add("lap"))));
+        var parent = game.Show(Group(node));
+        animator.Play("Tick");
+        game.Wait(0.3);
+
+        if (cut == "played over")
+            animator.Play("Idle");
+        else
+            (cut == "hidden" ? node : parent).Active = false;
+        Assert.Equal(["end"], fired);
+        (node.Active, parent.Active) = (true, true);
+
+        animator.Play("Loop");
+        game.Wait(0.3);
+        node.Active = false;
+        node.Active = true;
+        game.Wait(2);
+        Assert.Equal(["end"], fired);
+    }
+
+    [Fact]
+    public void AClipTornDownWithItsSceneReportsNothing()
+    {
+        using var game = HeadlessGame.Empty();
+        var (node, ended) = (new Node(), false);
+        var animator = new Node().Attach(new Animator(new Clip("Idle"), new Clip("Tick", 1).AtEnd(() => ended = true)));
+        game.Show(node.Holding(animator.Node));
+        animator.Play("Tick");
+
+        node.Destroy();
+        Assert.False(ended);
+    }
+
     private static IEnumerator<Wait> Once(Wait wait)
     {
         yield return wait;

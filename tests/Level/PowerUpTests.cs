@@ -67,6 +67,20 @@ public sealed class PowerUpTests : IDisposable
         shift.Game.Until(() => next?.CustomerPercentage < 0.9f);
     }
 
+    [Fact]
+    public void AFreezeWhoseFrostIsCutShortStillFreezesTheCustomers()
+    {
+        var customer = shift.Ready()[0];
+        customer.SetCustomerTime(10);
+        shift.Game.Tap(Unlock<FreezePowerUp>());
+        shift.Game.Wait(0.5);
+        Stage.Single<CustomerFreeze>().Node.Active = false;
+        shift.Game.Wait(3);
+
+        Assert.Equal((1, true, 1), (customer.CustomerPercentage, customer.CustomerTimer.TimerPaused, shift.Level.Freeze));
+        Assert.Null(Stage.Find<CustomerFreeze>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -63,6 +63,19 @@ public sealed class AchievementWindowTests : MapTest
     }
 
     [Fact]
+    public void ACupCutShortStillRaisesTheTierAndPaysItsGems()
+    {
+        Game.Taps("Achievements").Tap($"{Combos}/Claim");
+        Game.Wait(0.3);
+        Game.Overlay.AchievementPanel.Node.Below<AchievementFeedback>().Single(cup => cup.Node.IsShown).Node.Active = false;
+        Game.Wait(3);
+        Assert.Equal((1, 52), (Game.Player.Achievement(Combo4).CurrentLevel, Gems));
+
+        Game.Taps($"{Likes}/Claim").Wait(3);
+        Assert.Equal(54, Gems);
+    }
+
+    [Fact]
     public void The_banner_announces_each_tier_once()
     {
         Assert.Equal(["Talk of the Town Earn 75 likes", "Four-Course Flow Make 15 combos of 4"], Announced());

@@ -88,5 +88,19 @@ public sealed class PiggyBankWindowTests : MapTest
         Assert.False(Game.Taps("PiggyBank").CanTap("PiggyBankPanel/Claim"));
     }
 
+    [Fact]
+    public void AFreeBankWhoseBreakIsCutShortIsPaidOnceAndTheWindowGoesOn()
+    {
+        Game.OpenQuietMap(Regular with { Arrange = player => player.PiggyBank.SetForTutorial() });
+        Game.Taps("PiggyBank", "PiggyBankPanel/Claim", "PiggyBankFeedback/Claim").Wait(0.8);
+        Stage.Single<PiggyBankFeedback>().Node.Active = false;
+        UntilGone("PiggyBankPanel");
+        Game.Wait(3);
+        Assert.Equal((90, false), (Gems, Bank.IsFree));
+
+        Game.Tap("PiggyBank");
+        Assert.True(Game.Sees("PiggyBankPanel/Claim"));
+    }
+
     private HeadlessGame OpenWith(int wins) => Game.OpenQuietMap(Regular with { Arrange = player => player.SaveUp(wins) });
 }

@@ -78,18 +78,41 @@ public sealed class TaskTests : IDisposable
     }
 
     [Fact]
-    public void ThePaidRowIsTickedOffWhileNothingCanBeRedeemed()
+    public void ThePaidRowIsTickedOffWhileNothingCanBeRedeemedAndNoTaskShowsTwiceOrGoesMissing()
     {
         game.OpenQuietMap(new Career(Level: 6));
         TapAll("Tasks", "Task2/Redeem", "Variant1", "UpdateDecoPanel/Accept");
         game.Until(() => !Window.CanRedeem);
-        Assert.Equal([0, 1, 3], ShownTasks());
-
         game.Tap("Task1/Redeem");
-        game.Until(() => Window.Closer.Enabled);
+        var lists = new List<int[]>();
+        while (!Window.Closer.Enabled)
+        {
+            if (lists.Count == 0 || !lists[^1].SequenceEqual(RowTasks()))
+                lists.Add(RowTasks());
+            game.Step();
+        }
 
+        Assert.Equal([[0, 1, 2], [0, 2, 3]], lists);
         Assert.Equal([0, 2, 3], ShownTasks());
         Assert.Contains("1 / 8", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.9)]
+    public void SwitchingTabsWhileThePaidRowIsTickedOffLeavesTheWindowAnswering(double seconds)
+    {
+        game.OpenQuietMap(new Career(Level: 6));
+        TapAll("Tasks", "Task2/Redeem", "Variant1", "UpdateDecoPanel/Accept");
+        game.Until(() => !Window.CanRedeem);
+        game.Wait(seconds);
+        TapAll("Challenges", "Tasks");
+        game.Until(() => Window.Closer.Enabled, seconds: 5);
+
+        Assert.Equal([0, 2, 3], RowTasks());
+        game.Tap("Task1/Redeem");
+        game.Until(() => !Window.IsLive);
+        Assert.True(game.Sees("UpdateDecoPanel/Variant1"));
     }
 
     [Fact]
@@ -157,6 +180,10 @@ public sealed class TaskTests : IDisposable
         restaurant.GetAllItems().ForEach(item => item.SetUpgradableLevel(item.MaxIngredientLevel));
 
     private DecoElement ElementOf(int task) => game.Map.Restaurants[0].DecoElements[Tasks[task].DecoTask.DecoIndex];
+
+    // Row by row, as read on screen.
+    private int[] RowTasks() => [.. Window.TaskElements.Where(row => row.Node.IsShown).Select(row =>
+        Array.FindIndex(Tasks, task => row.Node.Below<Label>().Any(label => label.Text == Localization.GetString(task.Description))))];
 
     private int[] ShownTasks() => [.. Tasks.Where(task => game.Reads(task.Description)).Select(task => task.TaskIndex)];
 

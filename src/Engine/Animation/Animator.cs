@@ -3,6 +3,8 @@ namespace SkilletStreet.Engine.Animation;
 /// <summary>
 /// Plays one clip at a time, each a state. Whenever it is shown it starts over in the first, with its bools off.
 /// A change of state takes effect inside the call, so the new length can be read straight after.
+/// A clip cut short, by hiding the animator or by playing another state over it, still fires the events at its end (and
+/// skips those of its middle), so whatever waits for its end goes on. One torn down with its scene reports nothing.
 /// </summary>
 public sealed class Animator(params Clip[] states) : Component
 {
@@ -59,7 +61,9 @@ public sealed class Animator(params Clip[] states) : Component
 
     public void Play(string state, float normalizedTime = 0)
     {
-        clip = this[state];
+        var next = this[state];
+        EndCutShort(clip);
+        clip = next;
         (time, laps, nextEvent) = (normalizedTime * clip.Length, 0, 0);
         plays++;
         while (nextEvent < clip.Events.Count && clip.Events[nextEvent].Time < time)
@@ -97,10 +101,13 @@ public sealed class Animator(params Clip[] states) : Component
 
     protected override void OnDisable()
     {
+        var cut = clip;
         (clip, time, laps) = (null, 0, 0);
         plays++;
         foreach (var name in switches.Keys)
             values.Remove(name);
+        if (!IsTornDown())
+            EndCutShort(cut);
     }
 
     protected internal override void Update()
@@ -125,6 +132,30 @@ public sealed class Animator(params Clip[] states) : Component
         while (play == plays && nextEvent < playing.Events.Count && playing.Events[nextEvent].Time <= time)
             playing.Events[nextEvent++].Action();
         return play == plays;
+    }
+
+    // The events are marked as fired first, so that one that plays a state or hides the animator cannot fire them again.
+    private void EndCutShort(Clip? cut)
+    {
+        if (cut is null || cut.Loops)
+            return;
+        var (events, from) = (cut.Events, nextEvent);
+        nextEvent = events.Count;
+        for (var index = from; index < events.Count; index++)
+        {
+            if (events[index].Time >= cut.Length)
+                events[index].Action();
+        }
+    }
+
+    private bool IsTornDown()
+    {
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            if (node.IsDestroyed)
+                return true;
+        }
+        return false;
     }
 
     private Clip? Find(string state)

@@ -1,6 +1,6 @@
 namespace SkilletStreet.Game.Retention.Achievements;
 
-/// <summary>One of the claim's two animations. It shows only while it plays, and tells of its end unless it is cut short.</summary>
+/// <summary>One of the claim's two animations. It shows only while it plays, and tells of its end, even when cut short.</summary>
 public sealed class AchievementFeedback(Node looks, Clip clip) : View
 {
     public Signal OnFinishAnimation { get; } = new();

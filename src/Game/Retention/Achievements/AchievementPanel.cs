@@ -55,12 +55,13 @@ public sealed partial class AchievementPanel(CurrencyUI bar) : ChainedWindow
         }
     }
 
+    // The gems go before the animation starts over, so that the one it cuts short, which still tells of its end, pays nothing twice.
     private void OnClaimAchievement(AchievementSO achievement)
     {
         PayPendingGems();
+        feedback.Play();
         pendingGems = GemsFor(achievement.CurrentLevel);
         feedbackGems.Text = $"+{Numbers.Whole(pendingGems)}";
-        feedback.Play();
         UpdateAchievementPanel();
     }
 

@@ -10,19 +10,26 @@ public sealed partial class TaskElement(TaskPanel taskPanel) : View
 
     public bool FinishAnimation { get; private set; }
 
+    public TaskSO? Task => task;
+
     public void UpdateTask(TaskSO shown)
     {
         task = shown;
-        FinishAnimation = false;
         icon.Sprite = task.DecoTask.DecoState[^1].Icons[0];
         description.Localize(task.Description);
         redeemButton.Label.SetNumber(task.TaskCost);
         redeemButton.Color = IsAffordable ? Palette.Go : Unaffordable;
         Node.Active = true;
         animator.Play(Idle);
+        FinishAnimation = false;
     }
 
-    public void TriggerAnimation() => animator.SetTrigger("Enable");
+    // After the play, since a tick cut short by it tells of its end.
+    public void TriggerAnimation()
+    {
+        animator.SetTrigger("Enable");
+        FinishAnimation = false;
+    }
 
     private bool IsAffordable => task.Restaurant.RestaurantData.CurrentAvailableKeys >= task.TaskCost;
 

@@ -47,12 +47,10 @@ public sealed partial class TaskPanel : MapWindow
         OnCompleteRestaurantTask.Raise();
     }
 
-    // Hiding ends the routines wherever they were.
-    protected override void OnDisable() => (Closer.Enabled, CanRedeem) = (true, true);
-
     private void Open(TaskSO? justPaid)
     {
         Show();
+        StopRoutines();
         var restaurant = Newest;
         tasks = restaurant.Task;
         popup.Title.Localize(restaurant.LocalizationKey);
@@ -73,23 +71,33 @@ public sealed partial class TaskPanel : MapWindow
 
     private void InitPanel(TaskSO? justPaid)
     {
-        var pending = tasks.Where(task => task.EnableTask).Take(taskElements.Length).ToArray();
-        foreach (var (index, row) in taskElements.Index())
-        {
-            row.Node.Active = index < pending.Length;
-            if (index < pending.Length)
-                row.UpdateTask(pending[index]);
-        }
-
-        allDone.Active = pending.Length == 0;
+        var pending = Pending(task => task.EnableTask);
+        var ticking = justPaid is not null && pending.Length >= 2;
+        // Until it is ticked off, the list stands as it was when the task was paid, so that no task shows twice or not at all.
+        var before = ticking ? Pending(task => task.EnableTask || task == justPaid) : pending;
+        ShowRows(before, redraw: true);
         UpdateProgressBar();
-        if (justPaid is null || pending.Length < 2)
+        if (!ticking)
             return;
 
         Run(GrowBar());
-        var paidRow = tasks.Take(justPaid.TaskIndex).Count(task => task.EnableTask);
-        if (paidRow < pending.Length)
-            Run(TickOff(taskElements[paidRow], justPaid, pending[paidRow]));
+        if (Array.IndexOf(before, justPaid) is var paidRow and >= 0)
+            Run(TickOff(taskElements[paidRow], pending));
+    }
+
+    private TaskSO[] Pending(Func<TaskSO, bool> shown) => [.. tasks.Where(shown).Take(taskElements.Length)];
+
+    // Unless redrawn, a row that already shows its task is left as it is, so that only those that move slide in.
+    private void ShowRows(TaskSO[] shown, bool redraw)
+    {
+        foreach (var (index, row) in taskElements.Index())
+        {
+            if (index >= shown.Length)
+                row.Node.Active = false;
+            else if (redraw || !row.Node.Active || row.Task != shown[index])
+                row.UpdateTask(shown[index]);
+        }
+        allDone.Active = shown.Length == 0;
     }
 
     private void UpdateProgressBar()
@@ -120,17 +128,26 @@ public sealed partial class TaskPanel : MapWindow
         progressBar.Show(done, tasks.Length);
     }
 
-    private IEnumerator<Wait> TickOff(TaskElement row, TaskSO paid, TaskSO next)
+    // However it ends, redeeming and closing come back: a routine that stops runs its finally.
+    private IEnumerator<Wait> TickOff(TaskElement row, TaskSO[] after)
     {
-        row.UpdateTask(paid);
-        CanRedeem = false;
-        Closer.Enabled = false;
-        yield return Wait.Seconds(Beat);
-        row.TriggerAnimation();
-        yield return Wait.Until(() => row.FinishAnimation);
-        row.UpdateTask(next);
-        CanRedeem = true;
-        yield return Wait.Seconds(Beat);
-        Closer.Enabled = true;
+        (CanRedeem, Closer.Enabled) = (false, false);
+        try
+        {
+            yield return Wait.Seconds(Beat);
+            // A row on a tab that is not shown has nothing to play.
+            if (row.Node.IsShown)
+            {
+                row.TriggerAnimation();
+                yield return Wait.Until(() => row.FinishAnimation);
+            }
+            ShowRows(after, redraw: false);
+            CanRedeem = true;
+            yield return Wait.Seconds(Beat);
+        }
+        finally
+        {
+            (CanRedeem, Closer.Enabled) = (true, true);
+        }
     }
 }
