@@ -239,6 +239,29 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedCloudCopyIsKeptAndToldOfOnceAndADifferentOneAgain()
+    {
+        SignInAndQuit();
+        using var laptop = Laptop();
+        laptop.OpenEmpty(new Career(0, 0, 1) { Gems = 7 });
+        var kept = () => Directory.GetFiles(laptop.PathOf(SaveStore.Folder), "Data.json", SearchOption.AllDirectories).Length;
+
+        var told = new List<(bool, int)>();
+        foreach (var version in new[] { "", "", "1.0.0.0", "1.0.0.0", "removed" })
+        {
+            // The notice says that the files are kept here, so once they are gone, it is true again only when they are kept anew.
+            if (version == "removed")
+                Directory.Delete(laptop.PathOf($"{SaveStore.Folder}/damaged-2"), recursive: true);
+            else
+                game.Backend($"UPDATE player_data SET value = json_set(value, '$.v', '{version}') WHERE key = 'Data'");
+            laptop.Restart();
+            told.Add((SignInTold(laptop), kept()));
+        }
+
+        Assert.Equal([(true, 1), (false, 1), (true, 2), (false, 2), (true, 2)], told);
+    }
+
+    [Fact]
     public void TheCopyThatAFirstPlayUploadsHoldsTheFirstWorld()
     {
         using var fresh = new HeadlessGame();
@@ -310,6 +333,20 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     private static void SignIn(HeadlessGame device) => device.ToTitle().Tap("SignInGoogle");
+
+    /// <summary>Signs in, or plays if signed in, and goes to the map, reading any notice of a cloud copy that cannot be used.</summary>
+    /// <returns>Whether the player was told of one.</returns>
+    private static bool SignInTold(HeadlessGame device)
+    {
+        device.ToTitle().Tap(device.Sees("SignInGoogle") ? "SignInGoogle" : "InitController/Play");
+        var notice = Localization.GetString("Save.CloudDamaged");
+        device.Until(() => device.Scene == "World1" || device.Texts.Contains(notice));
+        bool told = device.Scene != "World1";
+        if (told)
+            device.Tap("Accept");
+        device.Until(() => device.Scene == "World1");
+        return told;
+    }
 
     /// <summary>Links this device's save to the account, and leaves the backend to other devices.</summary>
     private void SignInAndQuit()

@@ -9,4 +9,8 @@ public static class AsideNames
 
     /// <inheritdoc cref="FirstFree(string, Func{string, bool})"/>
     public static string FirstFree(this IFileStore files, string stem) => FirstFree(stem, files.IsTaken);
+
+    /// <summary>"stem-1", "stem-2"… up to the first free one: those handed out so far, unless one was since removed.</summary>
+    public static IEnumerable<string> Taken(this IFileStore files, string stem) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{stem}-{n}").TakeWhile(files.IsTaken);
 }

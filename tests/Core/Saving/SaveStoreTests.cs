@@ -132,6 +132,20 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void Texts_are_kept_already_only_where_one_folder_holds_each_of_them_as_it_stands()
+    {
+        var disk = new MemoryFiles();
+        var store = Store(disk);
+        store.Keep(new Dictionary<string, string> { ["Data.json"] = "1", ["Worlds.json"] = "2" }, "first");
+        store.Keep(new Dictionary<string, string> { ["Data.json"] = "1", ["Worlds.json"] = "3" }, "second");
+        store.Keep(new Dictionary<string, string> { ["Data.json"] = "4", ["Worlds.json"] = "2" }, "third");
+
+        string?[] found = [.. new[] { ("1", "2"), ("1", "3"), ("4", "2"), ("4", "3"), ("1", "") }.Select(texts =>
+            store.FolderHolding(new Dictionary<string, string> { ["Data.json"] = texts.Item1, ["Worlds.json"] = texts.Item2 }))];
+        Assert.Equal(["saves/damaged-1", "saves/damaged-2", "saves/damaged-3", null, null], found);
+    }
+
+    [Fact]
     public void The_cipher_never_repeats_itself_and_needs_its_password()
     {
         var text = cipher.Encode(7, "{\"gems\":5,\"name\":\"Роза\"}");

@@ -69,12 +69,22 @@ public sealed partial class DataManager : IDisposable
         OnNewPlayerData.Raise();
     }
 
-    /// <summary>Keeps a cloud copy that cannot be used where damaged saves go, as its texts were read.</summary>
-    public bool KeepCloudCopy(IReadOnlyDictionary<string, string> texts)
+    /// <summary>
+    /// Keeps a cloud copy that cannot be used where damaged saves go, as its texts were read. The copy stays in the cloud, so each
+    /// start reads it again: one already kept there, text for text, is not kept twice.
+    /// </summary>
+    public CopyKept KeepCloudCopy(IReadOnlyDictionary<string, string> texts)
     {
-        var kept = files.Keep(texts.ToDictionary(text => $"{text.Key}.json", text => text.Value), "The cloud save cannot be used, and is kept");
+        var named = texts.ToDictionary(text => $"{text.Key}.json", text => text.Value);
+        if (files.FolderHolding(named) is { } folder)
+        {
+            Log.Warning($"The cloud save still cannot be used. It is kept in {folder} already.");
+            return CopyKept.Before;
+        }
+
+        var kept = files.Keep(named, "The cloud save cannot be used, and is kept");
         files.ReportFailures();
-        return kept;
+        return kept ? CopyKept.Now : CopyKept.Not;
     }
 
     /// <summary>Finishes a write that is under way, but starts none: saving on the way out is the business of quitting.</summary>

@@ -59,6 +59,13 @@ internal sealed class LocalSaveFiles(IFileStore files, GameSettingsSO settings, 
         return store.Keep(texts, why);
     }
 
+    /// <inheritdoc cref="SaveStore.FolderHolding"/>
+    public string? FolderHolding(IReadOnlyDictionary<string, string> texts)
+    {
+        Flush();
+        return store.FolderHolding(texts);
+    }
+
     public void Flush() => writer.Flush();
 
     public void ReportFailures()

@@ -37,14 +37,18 @@ public sealed partial class InitController
             yield return Wait.For(OnCloudDataLoaded());
     }
 
-    // The local save stays, and the copy is kept on this device, since the cloud's is never uploaded over.
+    // The local save stays, and the copy is kept on this device, since the cloud's is never uploaded over. The player hears of
+    // each copy once: the same one stays in the cloud, and would be told of at every start.
     private static IEnumerator<Wait> TellOfDamagedCloudCopy(IReadOnlyDictionary<string, string> texts)
     {
         var kept = Game.DataManager.KeepCloudCopy(texts);
+        if (kept == CopyKept.Before)
+            yield break;
         SceneLoader.Instance.HideLoadingScreen();
         bool read = false;
-        PopUpManager.Instance.PromptPopUp(Localization.GetString("Save.Damaged"),
-            Localization.GetString(kept ? "Save.CloudDamaged" : "Save.CloudDamagedUnkept"), () => read = true, () => read = true);
+        var text = kept == CopyKept.Now ? "Save.CloudDamaged" : "Save.CloudDamagedUnkept";
+        PopUpManager.Instance.PromptPopUp(Localization.GetString("Save.Damaged"), Localization.GetString(text),
+            () => read = true, () => read = true);
         yield return Wait.Until(() => read);
         SceneLoader.Instance.ShowLoadingScreen();
     }

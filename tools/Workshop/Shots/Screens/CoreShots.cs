@@ -52,6 +52,8 @@ public sealed class CoreShots : IShots
         .. Enum.GetValues<SCENE_LOADER_MODE>().Select(Cover),
         Prompt("message", popUps => popUps.PromptNoInternet()),
         Prompt("damaged-save", popUps => popUps.PromptPopUp(Words("Save.Damaged"), Words("Save.Lost"))),
+        Prompt("damaged-cloud-save", popUps => popUps.PromptPopUp(Words("Save.Damaged"), Words("Save.CloudDamaged"))),
+        Prompt("damaged-cloud-save-unkept", popUps => popUps.PromptPopUp(Words("Save.Damaged"), Words("Save.CloudDamagedUnkept"))),
         Prompt("message-short", popUps => popUps.PromptPopUp(Words("Boost.MiniCake"), Words("PieceOfCake.Full"))),
         new("core/reward", game => ClaimLoginReward(game).Wait(2.5)),
         new("core/reward-doubled", game => ClaimLoginReward(game).Taps("Double").WatchVideo().Wait(0.6)),

@@ -107,6 +107,21 @@ public sealed class SaveStore(IFileStore files, SaveCipher cipher, string[] requ
         return kept;
     }
 
+    /// <summary>The folder where damaged files go that already holds each of these texts, under its name, if any does.</summary>
+    public string? FolderHolding(IReadOnlyDictionary<string, string> texts)
+    {
+        try
+        {
+            return files.Taken($"{Folder}/damaged").FirstOrDefault(aside =>
+                texts.All(text => files.Exists($"{aside}/{text.Key}") && files.ReadText($"{aside}/{text.Key}") == text.Value));
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The files kept where damaged saves go cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Writes a text for each file as the next set.</summary>
     /// <exception cref="IOException">It failed. The sets before it are unharmed.</exception>
     public void Commit(IReadOnlyDictionary<string, string> texts)
