@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Tutorials.Overlay;
+using SkilletStreet.Game.Widgets;
 
 namespace SkilletStreet.Workshop.Hosting;
 
@@ -11,6 +12,12 @@ public sealed partial class HeadlessGame
     public bool Sees(string name) => Find(name) is not null;
 
     public bool CanTap(string name) => Shown(name).Any(node => TapPoint(node) is not null);
+
+    /// <summary>The node of that name that a tap would reach now, if any.</summary>
+    public Node? InReach(string name) => Shown(name).FirstOrDefault(node => TapPoint(node) is not null);
+
+    /// <summary>The window that a press or the back key goes to first.</summary>
+    public IWindow? TopWindow() => ShownNodes().Where(node => !node.IgnoresPointer).OfType<IWindow>().LastOrDefault();
 
     /// <summary>Where a tap would reach it now. If it is out of sight in a list, the wheel is turned towards it.</summary>
     public Vector2? Reach(string name) => Reach([.. Shown(name)], out _);

@@ -43,7 +43,7 @@ public sealed partial class Monkey
     private void Act()
     {
         if (game.Scene == SceneNames.Init && random.Next(4) == 0)
-            Do("get past the title", () => new Navigator(new Hand(game)).Go(() => game.Scene != SceneNames.Init, () => [], "the game"));
+            Do("get past the title", () => Navigate(() => game.Scene != SceneNames.Init, () => [], "the game"));
         var roll = random.Next(Repertoire.Sum(entry => entry.Weight));
         Repertoire.First(entry => (roll -= entry.Weight) < 0).Act();
     }

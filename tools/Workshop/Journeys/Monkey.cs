@@ -14,13 +14,14 @@ public sealed partial class Monkey(int seed) : IDisposable
     private readonly Random random = new(seed);
     private readonly HeadlessGame game = new(new GameSetup { Seed = seed, FrameRate = 30, NetworkTime = true });
     private readonly List<string> acts = [];
+    private readonly List<string> dead = [];
 
     /// <summary>The last things it did, the latest last.</summary>
     public string Trail => string.Join('\n', acts.TakeLast(ActsRemembered));
 
     public void Dispose() => game.Dispose();
 
-    /// <exception cref="PlayException">An error was logged, a balance fell below zero or there is no way on.</exception>
+    /// <exception cref="PlayException">An error was logged, a balance fell below zero, a control answered nothing or there is no way on.</exception>
     public void Run(int count)
     {
         Begin();
@@ -34,6 +35,8 @@ public sealed partial class Monkey(int seed) : IDisposable
                 CheckBalances();
         }
         Do("go back to playing", FindALevel);
+        if (dead.Count > 0)
+            throw new PlayException($"A control stopped answering: press after press changed nothing on {string.Join(", ", dead)}.");
     }
 
     private void Begin()
@@ -79,7 +82,21 @@ public sealed partial class Monkey(int seed) : IDisposable
             App.Platform.Faults[service] = Fault.None;
         var running = GameManager.Current;
         var itinerary = new Itinerary(game, mayPay: _ => false);
-        new Navigator(new Hand(game)).Go(() => GameManager.Current is { } level && level != running, itinerary.Route, "a level");
+        Navigate(() => GameManager.Current is { } level && level != running, itinerary.Route, "a level");
+    }
+
+    /// <summary>Remembers the controls that did not answer it, even on the way to a dead end.</summary>
+    private void Navigate(Func<bool> arrived, Func<IEnumerable<string>> route, string what)
+    {
+        var navigator = new Navigator(new Hand(game));
+        try
+        {
+            navigator.Go(arrived, route, what);
+        }
+        finally
+        {
+            dead.AddRange(navigator.Dead.Except(dead));
+        }
     }
 
     private void Do(string what, Action act)
