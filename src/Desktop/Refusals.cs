@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Invocation;
 
 namespace SkilletStreet.Desktop;
 
@@ -8,8 +7,9 @@ public static class Refusals
 {
     public static int InvokeWithoutUsage(this ParseResult given, InvocationConfiguration? configuration = null)
     {
-        if (given.Action is ParseErrorAction refusal)
-            refusal.ShowHelp = false;
-        return given.Invoke(configuration);
+        if (given.Errors is not [var first, ..])
+            return given.Invoke(configuration);
+        (configuration?.Error ?? Console.Error).WriteLine(first.Message);
+        return 1;
     }
 }

@@ -22,5 +22,7 @@ internal sealed record ProgramRun(int Exit, string Output, string Errors)
         return new(process.ExitCode, output, await errors);
     }
 
-    public IReadOnlyList<string> ErrorLines => Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    /// <summary>Every line written, blank ones too: only the newline that ends the last is not a line of its own.</summary>
+    public IReadOnlyList<string> ErrorLines =>
+        Errors == "" ? [] : [.. (Errors.EndsWith('\n') ? Errors[..^1] : Errors).Split('\n', StringSplitOptions.TrimEntries)];
 }
