@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -6,7 +7,7 @@ namespace SkilletStreet.Game.Core.Saving.Files;
 
 /// <summary>
 /// Turns a record into the text of a save file: Base64 of set number, salt, IV, AES-CBC cipher text and a keyed checksum of all that.
-/// The password ships with the game, so this obscures a save and reveals damage, but keeps no secret. One thread at a time.
+/// The password ships with the game, so this obscures a save and reveals damage, but keeps no secret. Safe to share between threads.
 /// </summary>
 public sealed class SaveCipher(string password)
 {
@@ -23,7 +24,7 @@ public sealed class SaveCipher(string password)
 
     // Deriving keys is slow by design, so a run writes with a single salt and remembers the ones it reads.
     private readonly byte[] salt = RandomNumberGenerator.GetBytes(BlockSize);
-    private readonly Dictionary<string, (byte[] Cipher, byte[] Checksum)> keysBySalt = [];
+    private readonly ConcurrentDictionary<string, (byte[] Cipher, byte[] Checksum)> keysBySalt = [];
 
     public string Encode(long set, string json)
     {
@@ -74,6 +75,6 @@ public sealed class SaveCipher(string password)
         if (keysBySalt.TryGetValue(name, out var keys))
             return keys;
         var derived = Rfc2898DeriveBytes.Pbkdf2(password, fileSalt, Iterations, HashAlgorithmName.SHA256, 2 * KeySize);
-        return keysBySalt[name] = (derived[..KeySize], derived[KeySize..]);
+        return keysBySalt.GetOrAdd(name, (derived[..KeySize], derived[KeySize..]));
     }
 }
