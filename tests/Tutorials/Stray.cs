@@ -87,12 +87,13 @@ internal static class Stray
             }
         }
 
-        /// <summary>The titles and tabs of the topmost window beneath a tutorial.</summary>
+        /// <summary>The titles and tabs of the topmost window beneath a tutorial, the restaurant window's side tabs among them.</summary>
         private IEnumerable<Node> HeadingsBeneath(TutorialLayer guide)
         {
             var drawn = game.ShownNodes();
             var beneath = drawn[..drawn.IndexOf(guide.Chef.Node.Parent!)];
-            return beneath[(beneath.FindLastIndex(node => node is IWindow) + 1)..].Where(node => node is Game.Widgets.Ribbon or Game.Widgets.Tabs);
+            return beneath[(beneath.FindLastIndex(node => node is IWindow) + 1)..]
+                .Where(node => node is Game.Widgets.Ribbon or Game.Widgets.Tabs or Game.WorldMap.RestaurantWindow.SideTab);
         }
     }
 

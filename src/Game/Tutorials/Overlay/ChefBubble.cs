@@ -68,8 +68,10 @@ public sealed partial class ChefBubble : View
         var room = Area.Around(Vector2.Zero, Stage.Viewport.Size - Extent);
         if (!room.Contains(spot) || Hides(spot, needed, Clearance / 2) || Hides(spot, spot == wanted ? headings : readable, 0))
         {
+            // Where nothing fits with room to spare, she would rather touch what is lit than hide the window's headings.
             spot = NearestFreeSpot(room, needed, readable, Clearance) ?? NearestFreeSpot(room, needed, readable, 0)
-                ?? NearestFreeSpot(room, needed, headings, 0) ?? NearestFreeSpot(room, needed, [], 0) ?? Vector2.Clamp(wanted, room.Min, room.Max);
+                ?? NearestFreeSpot(room, needed, headings, 0) ?? NearestFreeSpot(room, needed, headings, 0, neededClearance: 0)
+                ?? NearestFreeSpot(room, needed, [], 0) ?? Vector2.Clamp(wanted, room.Min, room.Max);
         }
         Node.Position = arriving ? spot : Vector2.Lerp(spot, Node.Position, MathF.Exp(-GlideRate * Time.RealDelta));
         arriving = false;
@@ -93,11 +95,12 @@ public sealed partial class ChefBubble : View
 
     // The free spot nearest the wanted one is the wanted one, or one where she touches something or the window's edge,
     // along one axis or both: so those are the only spots worth trying.
-    private Vector2? NearestFreeSpot(Area room, ReadOnlySpan<Area?> needed, ReadOnlySpan<Area?> readable, float readingClearance)
+    private Vector2? NearestFreeSpot(
+        Area room, ReadOnlySpan<Area?> needed, ReadOnlySpan<Area?> readable, float readingClearance, float neededClearance = Clearance)
     {
         Span<Vector2> edges = stackalloc Vector2[3 + 2 * (needed.Length + readable.Length)];
         (edges[0], edges[1], edges[2]) = (Vector2.Clamp(wanted, room.Min, room.Max), room.Min, room.Max);
-        var count = Touching(readable, readingClearance, edges, Touching(needed, Clearance, edges, 3));
+        var count = Touching(readable, readingClearance, edges, Touching(needed, neededClearance, edges, 3));
         var (best, shortest) = ((Vector2?)null, float.MaxValue);
         foreach (var across in edges[..count])
         {
@@ -105,7 +108,7 @@ public sealed partial class ChefBubble : View
             {
                 var candidate = new Vector2(across.X, up.Y);
                 if (Vector2.Distance(candidate, wanted) is var distance && distance < shortest && room.Contains(candidate)
-                    && !Hides(candidate, needed, Clearance) && !Hides(candidate, readable, readingClearance))
+                    && !Hides(candidate, needed, neededClearance) && !Hides(candidate, readable, readingClearance))
                     (best, shortest) = (candidate, distance);
             }
         }

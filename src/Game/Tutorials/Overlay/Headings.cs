@@ -1,6 +1,9 @@
 namespace SkilletStreet.Game.Tutorials.Overlay;
 
-/// <summary>The titles and tabs of the window on top: what tells the player where they are, so the chef must not stand on it.</summary>
+/// <summary>
+/// The titles and tabs of the window on top, the restaurant window's side tabs too: what tells the player where they are, so
+/// the chef must not stand on it.
+/// </summary>
 internal static class Headings
 {
     /// <summary>Gathers those drawn before <paramref name="end"/>. A window drawn later covers whatever was found before it.</summary>
@@ -11,7 +14,7 @@ internal static class Headings
             return true;
         if (node is IWindow)
             found.Clear();
-        if (node is Widgets.Ribbon or Widgets.Tabs)
+        if (node is Widgets.Ribbon or Widgets.Tabs or WorldMap.RestaurantWindow.SideTab)
         {
             found.Add(node.WorldBounds);
             return false;

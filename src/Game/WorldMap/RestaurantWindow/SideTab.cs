@@ -1,7 +1,7 @@
 namespace SkilletStreet.Game.WorldMap.RestaurantWindow;
 
 /// <summary>A bookmark that sticks out from behind the window's left side, and the page it turns to.</summary>
-internal sealed class SideTab : Button
+public sealed class SideTab : Button
 {
     /// <summary>How much of it is clear of the frame.</summary>
     public const float Showing = 196;
