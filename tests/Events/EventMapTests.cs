@@ -60,6 +60,35 @@ public sealed class EventMapTests : IDisposable
         Assert.InRange(cruising.Max() / cruising.Min(), 1, 1.05f);
     }
 
+    /// <summary>The truck hidden, or its state played over, as it pulls away or parks: it still arrives and the road plays on.</summary>
+    [Theory]
+    [InlineData("Start", false)]
+    [InlineData("Start", true)]
+    [InlineData("Brake", false)]
+    [InlineData("Brake", true)]
+    [InlineData("Sunblind", true)]
+    public void ATruckCutShortStillArrivesAndTheRoadPlaysOn(string state, bool playedOver)
+    {
+        game.OpenEventMap(Truck, passed: 7);
+        var truck = Map.Truck!.Node;
+        var animator = truck.Get<Animator>()!;
+        game.Until(() => animator.State == state);
+        if (playedOver)
+            animator.Play("Idle");
+        else
+        {
+            truck.Active = false;
+            game.Step();
+            truck.Active = true;
+        }
+
+        game.UntilSeen(RoadPlay, seconds: 5);
+        Assert.Equal(Map.LevelButtons[7].Node.X, truck.X, tolerance: 1);
+        game.LeaveBy(RoadPlay).WinAtOnce().UntilSeen(RoadPlay, seconds: 10);
+        Assert.Equal(Map.LevelButtons[8].Node.X, Map.Truck!.Node.X, tolerance: 1);
+        Assert.Contains("Level 9", game.Texts);
+    }
+
     [Fact]
     public void AClaimedGiftFliesToTheShopAtOneSteadySpeed()
     {

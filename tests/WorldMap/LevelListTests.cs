@@ -102,6 +102,7 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(1, List.CurrentIndex);
     }
 
+    /// <summary>It leads there with the level's key swelling, down and away from the star that wins it.</summary>
     [Fact]
     public void AGateShortOfKeysLeadsToTheLevelThatHoldsOne()
     {
@@ -113,6 +114,17 @@ public sealed class LevelListTests : IDisposable
 
         Assert.Equal((6, 6), (List.CurrentIndex, Record.GetLastLevelIndex()));
         Assert.True(game.CanTap("LevelsPage/Play"));
+        var drawn = List.LevelSelectors[6].Node.Below<Picture>().Where(picture => picture.IsShown).ToArray();
+        var key = drawn.Single(picture => picture.Sprite == "ui/icons/key");
+        var stars = drawn.Where(picture => picture.Sprite is "ui/icons/star" or "ui/icons/star-empty").ToArray();
+        var widest = 0f;
+        for (var frame = 0; frame < 20; frame++, game.Step())
+        {
+            widest = Math.Max(widest, key.WorldBounds.Size.X);
+            Assert.All(stars, star => Assert.False(star.WorldBounds.Overlaps(key.WorldBounds), $"the key, {key.WorldBounds.Size.X} wide"));
+        }
+
+        Assert.InRange(widest / key.Size.X, 1.3f, 2);
     }
 
     [Theory]

@@ -23,6 +23,13 @@ public static class Motion
     public static Routine Pop(this Node node, float amount = 0.25f) =>
         node.Play(0.25f, t => node.Squash = new Vector2(1 + amount * Ease.Arch(Ease.Out(t))));
 
+    /// <summary>A quick swell that holds one point of the node still, so that it grows away from what lies past that point.</summary>
+    public static Routine Pop(this Node node, float amount, Vector2 still) => node.Play(0.25f, t =>
+    {
+        var swell = amount * Ease.Arch(Ease.Out(t));
+        (node.Squash, node.Sway) = (new Vector2(1 + swell), -swell * still * node.Scale);
+    });
+
     /// <summary>A jelly squash, for something that has been tapped or has landed.</summary>
     public static Routine Wobble(this Node node, float amount = 0.16f) =>
         node.Play(0.32f, t => node.Squash = Vector2.One + new Vector2(amount, -amount) * MathF.Cos(t * 3 * MathF.PI) * (1 - t));

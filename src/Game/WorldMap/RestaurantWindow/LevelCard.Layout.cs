@@ -6,8 +6,14 @@ public sealed partial class LevelCard
 {
     private const float ContentWidth = 490;
 
-    private readonly Picture[] stars =
-        [.. Enumerable.Range(0, LevelSO.Steps).Select(_ => Icon("star", 72).Holding(Icon("key", 62).At(4, -4)))];
+    private const float StarSize = 60;
+
+    private readonly Picture[] stars = [.. Enumerable.Range(0, LevelSO.Steps).Select(_ => Icon("star", StarSize))];
+
+    // A key still to be won hangs at the lower right of the star that wins it, beside it rather than over it, and clear
+    // of the star at stake as it beats.
+    private readonly Node[] keys =
+        [.. Enumerable.Range(0, LevelSO.Steps).Select(_ => new Node().Sized(46, StarSize).Holding(Icon("key", 40).At(-2, -12)).Named("Key"))];
 
     private readonly ObjectiveTiles objectives = new();
     private DetailsCard card = null!;
@@ -27,7 +33,8 @@ public sealed partial class LevelCard
 
     private Node Incomplete() => Screen(
         Column(gap: 12,
-            Row(gap: 16, Row(gap: 4, stars).EveryFrame(BeatStarAtStake), Text(null, 30).AtMost(250, 72).As(out prize)),
+            Row(gap: 12, Row(gap: 4, stars.Zip(keys).SelectMany(pair => (Node[])[pair.First, pair.Second])).EveryFrame(BeatStarAtStake),
+                Text(null, 30).AtMost(240, 72).As(out prize)),
             objectives).At(0, 90),
         Row(gap: 28, MultiplierBoost, InstantBoost, BurnBoost).Scaled(0.8f).At(0, -134),
         PlayButton = GoButton("Window.Play", onPlay, 420).WithIcon("ui/icons/play").Dock(Edge.Bottom, 0, 30).Named("Play"));
@@ -51,7 +58,7 @@ public sealed partial class LevelCard
         foreach (var (step, star) in stars.Index())
         {
             (star.Sprite, star.Scale) = (step < offer.Record.Stars ? "ui/icons/star" : "ui/icons/star-empty", Vector2.One);
-            star.Children[0].Active = step == offer.KeyStep;
+            keys[step].Active = step == offer.KeyStep;
         }
     }
 

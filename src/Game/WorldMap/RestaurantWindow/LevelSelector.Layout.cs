@@ -7,6 +7,7 @@ public sealed partial class LevelSelector
     // The stars sit on the plate's rim, and a key still to be won hangs just below the star that wins it.
     private static readonly Vector2[] StarPlaces = [new(-52, -38), new(0, -38), new(52, -38)];
     private static readonly Vector2 UnderStar = new(0, -56);
+    private const float KeyGlowSize = 72;
 
     private readonly Picture[] stars = [.. StarPlaces.Select(place => Icon("star", 52).At(place))];
     private Picture plate = null!, lid = null!, farmIcon = null!, starReplayIcon = null!, gameEventIcon = null!, tutorialHand = null!;
@@ -31,7 +32,7 @@ public sealed partial class LevelSelector
             Picture(null, 154).At(0, 22).As(out plate),
             Figure($"{childNumber + 1}", 58).At(0, 30).As(out numberText),
             Group(stars).As(out starProgress),
-            KeyGlow = Group(Glow(72), Icon("key", 52).Rocking(8, 1.6f)).Named("Key"),
+            KeyGlow = Group(Glow(KeyGlowSize), Icon("key", 52).Rocking(8, 1.6f)).Named("Key"),
             KeyAndStar,
             Icon("retry", 40).Named("Replay").As(out starReplayIcon),
             Icon("coin", 54).At(-58, 78).Bobbing(3).Named("Farm").As(out farmIcon),

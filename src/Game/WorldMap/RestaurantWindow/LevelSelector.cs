@@ -88,7 +88,8 @@ public sealed partial class LevelSelector(int childNumber) : View
     public void HighlightLevel()
     {
         particles.Play();
-        KeyGlow.Pop(0.8f);
+        // It swells down from its top, away from the star above it, and not so far as to hide the level below.
+        KeyGlow.Pop(0.5f, still: new Vector2(0, KeyGlowSize / 2));
         SelectLevel();
     }
 

@@ -23,13 +23,18 @@ public sealed partial class Truck(EventTheme theme, VehicleLayout layout) : View
         yield return Wait.For(PullAway());
         if (to < from)
             yield return Turn();
+        var braked = false;
         yield return Tween.Scaled(1 / layout.TruckSpeed, t =>
         {
             Place(float.Lerp(from, to, t));
-            if (t >= layout.BrakePercent && animator.State == Running)
-                animator.SetTrigger("Brake");
+            if (t >= layout.BrakePercent && !braked)
+            {
+                braked = true;
+                animator.SetTrigger(Brake);
+            }
         });
-        yield return Wait.Until(() => animator.State == Idle);
+        // Not a wait for Idle: a brake cut short, by hiding the truck or by another state, parks it all the same.
+        yield return Wait.Until(() => !animator.IsPlaying(Brake) && !animator.IsPlaying(Sunblind));
     }
 
     /// <summary>The victory lap: from end to end of the road, for ever.</summary>
@@ -46,9 +51,10 @@ public sealed partial class Truck(EventTheme theme, VehicleLayout layout) : View
 
     private IEnumerator<Wait> PullAway()
     {
-        animator.SetTrigger("Start");
+        animator.SetTrigger(Start);
         AudioManager.Instance.PlaySfxClip("truck-start");
-        yield return Wait.Until(() => animator.State == Running);
+        // Hidden or played over, the truck has still pulled away: a wait for Running would last for ever.
+        yield return Wait.Until(() => !animator.IsPlaying(Start));
     }
 
     private Wait Turn()
