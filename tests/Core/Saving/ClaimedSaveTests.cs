@@ -39,9 +39,7 @@ public sealed class ClaimedSaveTests(ITestOutputHelper output)
         var outcome = Run(Edit(edit).ToDictionary(file => file.Key, file => Resigned(file.Key, file.Value)));
         output.WriteLine($"{edit}: {outcome}");
 
-        Assert.Equal((true, GemsBefore, CoinsBefore), (outcome.Told, outcome.Loaded.Gems, outcome.Loaded.Coins));
-        Assert.True(outcome.Played.Holds(Before), $"{outcome.Played} lacks some of {Before}");
-        Assert.True(outcome.Kept);
+        outcome.AssertTheSetBeforeCameBack();
     }
 
     [Fact]

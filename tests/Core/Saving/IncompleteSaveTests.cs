@@ -29,9 +29,7 @@ public sealed class IncompleteSaveTests(ITestOutputHelper output)
         var outcome = Run(new Dictionary<string, byte[]> { [file] = Resigned(file, change) });
         output.WriteLine($"{edit}: {outcome}");
 
-        Assert.Equal((true, GemsBefore, CoinsBefore), (outcome.Told, outcome.Loaded.Gems, outcome.Loaded.Coins));
-        Assert.True(outcome.Played.Holds(Before), $"{outcome.Played} lacks some of {Before}");
-        Assert.True(outcome.Kept);
+        outcome.AssertTheSetBeforeCameBack();
     }
 
     [Fact]

@@ -100,5 +100,13 @@ internal static class TwoPlayedSets
     {
         /// <summary>The set before is what is played, or its successor's files are kept as they were read.</summary>
         public bool LostNothing => Played.Holds(Before) || Kept;
+
+        /// <summary>The player was told, the set before was loaded and played on, and the replaced files were kept.</summary>
+        public void AssertTheSetBeforeCameBack()
+        {
+            Assert.Equal((true, GemsBefore, CoinsBefore), (Told, Loaded.Gems, Loaded.Coins));
+            Assert.True(Played.Holds(Before), $"{Played} lacks some of {Before}");
+            Assert.True(Kept);
+        }
     }
 }
