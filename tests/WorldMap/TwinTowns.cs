@@ -54,9 +54,9 @@ internal static class TwinTowns
 
     private static AssetFolder Build()
     {
-        var root = Path.Combine(AppContext.BaseDirectory, "twin-towns");
-        if (Directory.Exists(root))
-            Directory.Delete(root, recursive: true);
+        // A folder of its own: the build's output is read by other tests while this one is written.
+        var root = Directory.CreateTempSubdirectory("skillet-twin-towns-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(root, recursive: true);
         Copy(Shipped.Assets.Root, root);
 
         var worlds = JsonNode.Parse(Shipped.Assets.ReadText(GameContent.WorldsFile))!.AsArray();
