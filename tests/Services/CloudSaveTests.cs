@@ -190,6 +190,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("Data", "json_set(value, '$.i.p', json('null'))")]
     [InlineData("Data", "json_remove(value, '$.i')")]
     [InlineData("Data", "json_set(value, '$.i.p', json('[]'))")]
+    [InlineData("Achievements", "json_set(value, '$.a[1]', json(json_extract(value, '$.a[0]')))")]
     public void AnIncompleteCloudCopyNeitherWinsNorReplacesTheLocalSave(string key, string edit)
     {
         SignInAndQuit();

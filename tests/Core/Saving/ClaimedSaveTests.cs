@@ -22,6 +22,8 @@ public sealed class ClaimedSaveTests(ITestOutputHelper output)
         ["sessions -1"] = new() { ["player.sav"] = root => Set(root, "n", "-1") },
         ["achievements cut to one"] = new() { ["achievements.sav"] = root => Cut(root["a"]!, 1) },
         ["achievements cut to none"] = new() { ["achievements.sav"] = root => Cut(root["a"]!, 0) },
+        ["achievements as many, half of them twice"] = new() { ["achievements.sav"] = root => HalfTwice(root["a"]!) },
+        ["achievements as many, one of them twice"] = new() { ["achievements.sav"] = root => Copy(root["a"]!, from: 0, to: 1) },
         ["levels made 100 long"] = new() { ["worlds.sav"] = root => Lengthen(FirstRestaurant(root), 100, "d", "a") },
         ["levels made 100,015 long"] = new() { ["worlds.sav"] = root => Lengthen(FirstRestaurant(root), 100_015, "d", "a") },
         ["decorations, tasks and zones made 100 long"] = new() { ["worlds.sav"] = root => Lengthen(FirstRestaurant(root), 100, "dd", "td", "z") },
@@ -84,6 +86,23 @@ public sealed class ClaimedSaveTests(ITestOutputHelper output)
         var entries = list.AsArray();
         while (entries.Count > length)
             entries.RemoveAt(entries.Count - 1);
+        return list.Root;
+    }
+
+    private static JsonNode Copy(JsonNode list, int from, int to)
+    {
+        list[to] = list[from]!.DeepClone();
+        return list.Root;
+    }
+
+    // Every other entry, followed by as many of them again as keeps the length.
+    private static JsonNode HalfTwice(JsonNode list)
+    {
+        var entries = list.AsArray();
+        var half = entries.Where((_, i) => i % 2 == 0).Select(entry => entry!.ToJsonString()).ToList();
+        entries.Clear();
+        foreach (var entry in half.Concat(half.Take(half.Count - 1)))
+            entries.Add(JsonNode.Parse(entry));
         return list.Root;
     }
 

@@ -20,6 +20,7 @@ internal static class ContentFit
         fit.AtLeast(player.Inventory?.Powerups, PlayerInventoryData.PowerupKinds, "boost stocks");
         fit.AtLeast(player.DailyReward?.ClaimedRewardsPerDay, PlayerDailyRewardData.DaysInCycle, "days of the login calendar");
         fit.AtLeast(player.Settings?.NewMuteNotifications, PlayerSettingsData.NotificationKinds, "kinds of notification");
+        RequireEachAchievementOnce(record.Achievements.Achievements);
         if (IsNewPlayer(record))
             return;
         if (!(fromCloud && player.NumberOfSessions == 1 && saved.Length == 0))
@@ -58,6 +59,19 @@ internal static class ContentFit
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    // The game keeps one entry for each achievement and links the first that names it, so a second was not written by the game:
+    // a list that repeats some has lost as many others, whose counts would start again.
+    private static void RequireEachAchievementOnce(SerializableAchievementData?[]? entries)
+    {
+        var named = new HashSet<(AchievementType, PlateType, int)>();
+        foreach (var entry in (entries ?? []).OfType<SerializableAchievementData>())
+        {
+            var (type, plate, world) = (entry.AchievementType, entry.PlateType, entry.WinStarsWorld);
+            if (!named.Add((type, type == AchievementType.Plates ? plate : default, type == AchievementType.WinStars ? world : 0)))
+                throw new InvalidDataException($"The save names the achievement {type} ({plate}, world {world}) twice.");
         }
     }
 
