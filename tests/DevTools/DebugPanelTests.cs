@@ -100,6 +100,18 @@ public sealed class DebugPanelTests : IDisposable
         Assert.InRange(energy.GetRemainingInfiniteEnergyTime().TotalSeconds, 55, 60);
     }
 
+    // As any other change: the bar shows it at once, and it is saved.
+    [Fact]
+    public void CoinsSetByHandShowInTheBarAtOnceAndAreKept()
+    {
+        game.OpenQuietMap(Midway).InDevPanel("PlayerData").Submit("Coins/Set", "777").Taps("DebugPanel/Close").Wait(1.1);
+        Assert.Equal(["777"], game.TextsOf("CurrencyUI/Coins"));
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal(777, game.OpenQuietMap().Player.Inventory.Coins);
+    }
+
     [Theory]
     [InlineData("Next", 2, 1, 2)]
     [InlineData("Again", 2, 1, 1)]

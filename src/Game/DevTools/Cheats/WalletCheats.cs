@@ -38,7 +38,7 @@ internal static class WalletCheats
 
     private static void SubstractCoins() => Purse?.RemoveCoins(CoinsToModifyPerCall, BUY_SOURCE.Store, wantToPayWithGems: false);
 
-    private static void CoinInputField(int coins) => Player.CurrentWorldData?.SetCoins(coins);
+    private static void CoinInputField(int coins) => Purse?.SetCoins(coins);
 
     private static void AddDiamonds() => Player.Inventory.AddGems(GemsToModifyPerCall);
 

@@ -106,6 +106,13 @@ public sealed class PlayerInventoryData
         return added;
     }
 
+    /// <summary>Sets the current world's coins, and tells the bars and the save as any other change does.</summary>
+    public void SetCoins(int amount)
+    {
+        CurrentWorldData.SetCoins(amount);
+        OnCoinsChanged.Raise(true);
+    }
+
     public void RemoveCoins(int amount)
     {
         CurrentWorldData.RemoveCoins(amount);
