@@ -46,20 +46,42 @@ public sealed class AchievementWindowTests : MapTest
         Assert.Equal("99999/750", Reads($"{Likes}/Progress"));
     }
 
-    [Theory]
-    [InlineData(0.3, false, 0)]
-    [InlineData(1.1, false, 1)]
-    [InlineData(1.1, true, 1)]
-    public void Leaving_in_the_middle_of_a_claim_gives_both_the_tier_and_its_gems_or_neither(double seconds, bool quits, int tier)
+    public static MatrixTheoryData<string, double> Cuts => new(["Close", "Esc", "MoreCoins", "quit", "kill"], [0.1, 0.6]);
+
+    // The press is the claim, however soon the window or the game ends after it: the tier and its gems, once.
+    [Theory, MemberData(nameof(Cuts))]
+    public void A_claim_cut_short_by_any_end_of_the_window_or_the_game_is_kept_once(string cut, double seconds)
     {
         Game.Taps("Achievements").Tap($"{Combos}/Claim");
         Game.Wait(seconds);
-        if (quits)
-            Game.ComeBackAfter(TimeSpan.Zero);
-        else
-            Game.Taps("AchievementPanel/Close", "Achievements").Wait(3);
+        switch (cut)
+        {
+            case "quit":
+                Game.Quit();
+                break;
+            case "kill":
+                Game.Kill();
+                break;
+            case "Esc":
+                Game.Press(Key.Escape);
+                break;
+            default:
+                Game.Tap(cut == "Close" ? "AchievementPanel/Close" : cut);
+                break;
+        }
 
-        Assert.Equal((tier, 50 + 2 * tier), (Game.Player.Achievement(Combo4).CurrentLevel, Gems));
+        if (cut is not ("quit" or "kill"))
+        {
+            Game.Wait(3);
+            Assert.False(Game.Sees("AchievementPanel/Close"));
+            Assert.Equal(["52"], Game.TextsOf("Gems"));
+            Game.Quit();
+        }
+        Game.Restart();
+        Game.OpenQuietMap();
+        Assert.Equal((1, 52), (Game.Player.Achievement(Combo4).CurrentLevel, Gems));
+        Game.Taps("Achievements").Wait(3);
+        Assert.Equal((1, 52), (Game.Player.Achievement(Combo4).CurrentLevel, Gems));
     }
 
     [Fact]

@@ -1,13 +1,14 @@
 namespace SkilletStreet.Game.Retention.Achievements;
 
 /// <summary>One row of the achievements window.</summary>
-public sealed class Achievement(AchievementSO achievement) : View
+/// <param name="book">Raises the tier and pays its gems, answering what was paid.</param>
+public sealed class Achievement(AchievementSO achievement, Func<AchievementSO, int> book) : View
 {
     public const float Width = 1340;
     public const float Height = 168;
 
-    /// <summary>Raised once the tier has risen. The window pays the gems.</summary>
-    public static readonly Broadcast<AchievementSO> OnClaimAchievement = new();
+    /// <summary>Raised as the cup's animation ends, with the gems that the claim paid, for the window to fly them.</summary>
+    public static readonly Broadcast<int> OnClaimAchievement = new();
 
     private const float TextWidth = 760;
 
@@ -19,6 +20,7 @@ public sealed class Achievement(AchievementSO achievement) : View
     private Box card = null!;
     private Button claimButton = null!;
     private Node claim = null!, completeBanner = null!;
+    private int paid;
 
     public AchievementSO AchievementSO => achievement;
 
@@ -67,18 +69,23 @@ public sealed class Achievement(AchievementSO achievement) : View
 
     protected override void OnEnable() => Listen(feedback.OnFinishAnimation, OnFinishAnimation);
 
+    // The press is the claim: booked in this frame, it is kept however soon the window or the game ends, and the animations
+    // that follow only show it.
     private void ClaimAchievement()
     {
+        if (!achievement.CompleteAchievement)
+            return;
         claimButton.Disabled = true;
         AudioManager.Instance.PlayUiClip("achievement");
         feedbackCupImage.Sprite = AchievementLooks.Cup(achievement.CurrentLevel + 1);
+        paid += book(achievement);
         feedback.Play();
     }
 
     private void OnFinishAnimation()
     {
-        achievement.ClaimAchievement();
         UpdateAchievement();
-        OnClaimAchievement.Raise(achievement);
+        OnClaimAchievement.Raise(paid);
+        paid = 0;
     }
 }

@@ -9,9 +9,6 @@ public sealed partial class AchievementPanel(CurrencyUI bar) : ChainedWindow
 
     private Achievement[] achievements = [];
 
-    // Owed for a tier that has already risen, until its gems have flown.
-    private int pendingGems;
-
     public static int GemsFor(int tier) => GemsPerTier * tier;
 
     public override bool ShouldShow() => AchievementManager.Instance.AchievementComplete().Count > 0;
@@ -19,7 +16,7 @@ public sealed partial class AchievementPanel(CurrencyUI bar) : ChainedWindow
     public override bool EndFlux() => true;
 
     protected override void OnCreate() =>
-        achievements = [.. AchievementManager.Instance.Achievements.Select(each => achievementHolder.Spawn(new Achievement(each)))];
+        achievements = [.. AchievementManager.Instance.Achievements.Select(each => achievementHolder.Spawn(new Achievement(each, Book)))];
 
     protected override void OnEnable()
     {
@@ -27,13 +24,21 @@ public sealed partial class AchievementPanel(CurrencyUI bar) : ChainedWindow
         list.Offset = 0;
         Listen(Achievement.OnClaimAchievement, OnClaimAchievement);
         Listen(feedback.OnFinishAnimation, OnFinishAnimation);
-        Listen(Stage.Quitting, PayBeforeQuitting);
     }
 
+    // Gems paid whose flight was cut short show at once.
     protected override void OnDisable()
     {
-        PayPendingGems();
+        bar.OnHcChanged();
         base.OnDisable();
+    }
+
+    // The tier and its gems change in one frame, so they are saved together; the bar waits for the gems to fly.
+    private int Book(AchievementSO achievement)
+    {
+        achievement.ClaimAchievement();
+        bar.DontUpdateNextGems();
+        return GameController.Instance.PlayerData.Inventory.AddGems(GemsFor(achievement.CurrentLevel));
     }
 
     private void UpdateAchievementPanel()
@@ -55,33 +60,16 @@ public sealed partial class AchievementPanel(CurrencyUI bar) : ChainedWindow
         }
     }
 
-    // The gems go before the animation starts over, so that the one it cuts short, which still tells of its end, pays nothing twice.
-    private void OnClaimAchievement(AchievementSO achievement)
+    private void OnClaimAchievement(int gems)
     {
-        PayPendingGems();
         feedback.Play();
-        pendingGems = GemsFor(achievement.CurrentLevel);
-        feedbackGems.Text = $"+{Numbers.Whole(pendingGems)}";
+        feedbackGems.Text = $"+{Numbers.Whole(gems)}";
         UpdateAchievementPanel();
     }
 
     private void OnFinishAnimation()
     {
         AudioManager.Instance.PlayUiClip("gem");
-        PayPendingGems();
-    }
-
-    // The quitting save has been written by now, with the new tier in it.
-    private void PayBeforeQuitting()
-    {
-        PayPendingGems();
-        GameController.Instance.DataManager.Flush();
-    }
-
-    private void PayPendingGems()
-    {
-        if (pendingGems > 0)
-            GameController.Instance.PlayerData.Inventory.AddGems(pendingGems);
-        pendingGems = 0;
+        bar.OnHcChanged();
     }
 }
