@@ -1,3 +1,4 @@
+using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.Retention.Calendar;
 using SkilletStreet.Game.Shop.Benefit;
 using SkilletStreet.Game.Shop.Catalogue;
@@ -94,6 +95,22 @@ public sealed class ShopWindowTests : ShopTest
         Assert.Equal([$"{Gems}"], TextsOf("CurrencyUI/Gems"));
         Assert.False(Game.CanTap("Day3") || Game.Sees("RewardPopUp") || Game.Overlay.Shop.ShouldShow());
         AssertACrashLosesNothing();
+    }
+
+    // The popup is given the amounts before a video doubles them, and the calendar has paid them by the time its flight starts.
+    [Theory]
+    [InlineData(false, "+150")]
+    [InlineData(true, "+300")]
+    public void The_coins_that_fly_from_a_days_claim_say_what_it_paid(bool doubled, string figure)
+    {
+        OpenDiaryOn(day: 0).Taps("Day1");
+        if (doubled)
+            Game.Taps("Double").UntilAnswered();
+        Game.Taps("RewardPopUp/Claim");
+        var flights = Game.Overlay.Node.Below<CurrencyFeedback>();
+        Game.Until(() => flights.Any(flight => flight.Node.IsShown));
+        Assert.Equal([figure], flights.Where(flight => flight.Node.IsShown).SelectMany(flight => flight.Node.Below<Label>())
+            .Where(label => label.IsShown).Select(label => label.Text));
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.LevelUi.Boosts;
+using SkilletStreet.Game.Shop.Window;
 using SkilletStreet.Game.Tutorials;
 using SkilletStreet.Game.Tutorials.Map;
 using SkilletStreet.Game.WorldMap.Overlay;
+using SkilletStreet.Tests.Core;
 using SkilletStreet.Tests.Services;
 using SkilletStreet.Tests.WorldMap;
 using SkilletStreet.Workshop.Hosting;
@@ -157,20 +159,34 @@ public sealed class MapTutorialTests : IDisposable
         static void Claim(NewPlayerData player) => player.CakesData.SetLastTime(GameController.Instance.GetTime());
     }
 
+    // Without network time the calendar's gift cannot be claimed, so neither the map's windows nor the lesson lead to it. The
+    // lesson comes at the first visit that has network time, also once the player has played on, and the rate prompt after it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheRatePromptFollowsTheFirstLoginRewardEvenOffline(bool offline)
+    [InlineData(6)]
+    [InlineData(9)]
+    public void TheCalendarWaitsForNetworkTimeAndItsLessonComesOnceThereIsSome(int newest)
     {
+        using var folder = new TempFolder();
         game.Dispose();
-        game = new HeadlessGame(new GameSetup { Offline = offline, NetworkTime = true });
-        Tour.Of("After6_1").Open(game);
-        App.Platform.Preferences.SetInt(TutorialFlag.After13_1.Key, 0);
-        game.Obey().Obey().Taps(offline ? "GlobalDateTimeResetPanel/Close" : "PopUpManager/Claim");
-        Assert.Equal((!offline, false), (game.Player.DailyRewardData.TotalRewards == 1, Map.RatePanel.IsLive));
+        game = new HeadlessGame(new GameSetup { DataFolder = folder.Root });
+        game.Enter(new Career(0, 0, newest - 1) { Stars = 1, HasDailyGifts = true });
+        foreach (var flag in (TutorialFlag[])[TutorialFlag.After6_1, TutorialFlag.After13_1])
+            App.Platform.Preferences.SetInt(flag.Key, 0);
+        game.Load(SceneNames.World(0)).Step();
+        Assert.Empty(game.ToursBegun());
+        Assert.DoesNotContain(game.SitThroughChain(), window => window is ShopUIController);
+        game.Quit();
+
+        game = new HeadlessGame(new GameSetup { DataFolder = folder.Root, NetworkTime = true });
+        game.Enter();
+        game.Load(SceneNames.World(0)).Step();
+        Assert.Equal(["After6_1"], game.ToursBegun());
+        game.Obey().Obey().Taps("PopUpManager/Claim");
+        Assert.Equal((1, false), (game.Player.DailyRewardData.TotalRewards, Map.RatePanel.IsLive));
 
         game.Taps("ShopWindow/Close", "RatePanel/Close");
-        Assert.True(TutorialFlag.After13_1.IsSet && !Map.IsTutorialRunning);
+        Assert.True(TutorialFlag.After6_1.IsSet && TutorialFlag.After13_1.IsSet && !Map.IsTutorialRunning);
+        game.Quit();
     }
 
     [Theory]

@@ -10,7 +10,7 @@ public sealed class NewcomerTests
     [Fact]
     public void FromAFreshInstallEveryTutorialIsMetOnceAndInOrder()
     {
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(new GameSetup { NetworkTime = true });
         TutorialManager.OnPiggyBankTutorial.Subscribe(() => Log.Info("Tutorial PiggyBank"));
 
         // Someone who buys the first upgrades unprompted is spared their tutorial.

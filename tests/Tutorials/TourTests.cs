@@ -6,7 +6,8 @@ namespace SkilletStreet.Tests.Tutorials;
 /// <summary>What holds for every tutorial outside the levels, at every press it asks for.</summary>
 public sealed class TourTests : IDisposable
 {
-    private readonly HeadlessGame game = new();
+    // The calendar's tour is only for a player whose game has network time.
+    private readonly HeadlessGame game = new(new GameSetup { NetworkTime = true });
 
     public static TheoryData<string> Tours => [.. Tour.All.Select(tour => tour.Flag.Key)];
 
@@ -65,7 +66,7 @@ public sealed class TourTests : IDisposable
         Assert.True(tour.Flag.IsSet || tour.Gift is { IsSet: true });
         var goods = Goods(game);
 
-        using var undisturbed = tour.Open(new HeadlessGame());
+        using var undisturbed = tour.Open(new HeadlessGame(game.Setup));
         for (var press = 0; press < tour.Presses; press++)
             undisturbed.Obey();
         undisturbed.Wait(0.4);

@@ -16,7 +16,13 @@ public sealed partial class DiaryPage(CurrencyUI topBar, DailyQuestController da
     private readonly DailyRewards[] rewardsData = DailyRewards.Load(Stage.Assets);
     private Routine? claiming;
 
-    public static bool HasRewardWaiting => IsLoginRewardDue || Game.DailyQuestManager.IsCurrentQuestComplete();
+    public static bool HasRewardWaiting => IsLoginRewardClaimable || Game.DailyQuestManager.IsCurrentQuestComplete();
+
+    /// <summary>
+    /// Due, and with network time, for only then can it be claimed. Before that nothing may lead the player to it: the
+    /// reward would only ask them what time it is.
+    /// </summary>
+    public static bool IsLoginRewardClaimable => IsLoginRewardDue && Game.IsTimeFromInternet();
 
     public IReadOnlyList<LoginRewardButton> DailyRewardButtons { get; } =
         [.. Enumerable.Range(0, PlayerDailyRewardData.DaysInCycle).Select(_ => new LoginRewardButton())];

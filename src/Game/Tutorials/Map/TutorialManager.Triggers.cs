@@ -1,4 +1,5 @@
 using SkilletStreet.Game.Retention.Calendar;
+using SkilletStreet.Game.Shop.Window;
 
 namespace SkilletStreet.Game.Tutorials.Map;
 
@@ -9,6 +10,7 @@ public sealed partial class TutorialManager
     public static readonly Broadcast OnPiggyBankTutorial = new();
 
     private const int PiggyBankLevel = 9;
+    private const int CalendarLevel = 6;
 
     private static bool HasJustWon(int level) => Progress.GetLevel(level) is { Attempts: 0, Stars: 1 };
 
@@ -35,7 +37,13 @@ public sealed partial class TutorialManager
             CheckPiggyBank();
         else if (ScriptFor(restaurant, level) is var (flag, script) && !flag.IsSet)
             Arm(flag, script);
+        else if (restaurant == 0 && level >= CalendarLevel && IsCalendarLessonOwed)
+            Arm(TutorialFlag.After6_1, TutorialAfter6_1());
     }
+
+    // The calendar's lesson waits for network time, for its gift cannot be claimed without it. One that was put off comes at
+    // the first visit that has it, wherever the player has got to in the first restaurant.
+    private static bool IsCalendarLessonOwed => !TutorialFlag.After6_1.IsSet && DiaryPage.IsLoginRewardClaimable;
 
     private (TutorialFlag, IEnumerator<Wait>)? ScriptFor(int restaurant, int level) => (restaurant, level) switch
     {
@@ -45,7 +53,7 @@ public sealed partial class TutorialManager
         (0, 1) => (TutorialFlag.After1_1, TutorialAfter1_1()),
         (0, 4) => (TutorialFlag.After4_1, TutorialAfter4_1()),
         (0, 5) => (TutorialFlag.After5_1, TutorialAfter5_1()),
-        (0, 6) => (TutorialFlag.After6_1, TutorialAfter6_1()),
+        (0, CalendarLevel) when Game.IsTimeFromInternet() => (TutorialFlag.After6_1, TutorialAfter6_1()),
         (0, 7) => (TutorialFlag.After7_1, TutorialAfter7_1()),
         (0, 11) => (TutorialFlag.After11_1, TutorialAfter11_1()),
         (1, 19) => (TutorialFlag.After19_1, TutorialAfter19_1()),

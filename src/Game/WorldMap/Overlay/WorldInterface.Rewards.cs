@@ -45,8 +45,8 @@ public sealed partial class WorldInterface
 
     private void ListenForRewards()
     {
-        Listen(PopUpManager.OnCoinsClaimed, MessageCoinFeedback);
-        Listen(PopUpManager.OnGemsClaimed, MessageGemFeedback);
+        Listen(PopUpManager.OnCoinsClaimed, (origin, paid) => FlyCoins(origin, paid > 0 ? paid : null));
+        Listen(PopUpManager.OnGemsClaimed, (origin, _) => FlyGems(origin));
         Listen(PlayFabMessageController.CoinFeedback, MessageCoinFeedback);
         Listen(PlayFabMessageController.GemFeedback, MessageGemFeedback);
         Listen(RestaurantCompletedPanel.GemFeedback, MessageGemFeedback);
