@@ -66,6 +66,18 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void Keys_left_count_only_restaurants_the_player_has_opened()
+    {
+        var first = rig.Open(0, 0, 1, 1, 1);
+        var second = Progress.CurrentWorldData.Restaurants[1];
+        Assert.Equal((PlayerRig.LevelCount - 3, 0), (first.GetKeysLeftInRestaurant(), second.GetKeysLeftInRestaurant()));
+        Assert.Equal(PlayerRig.LevelCount - 3, Progress.CurrentWorldData.GetKeysLeftInWorld());
+
+        Assert.Equal(3, first.GetRestaurantStars());
+        Assert.Contains("DBG: test stars: 3", rig.Host.Log.Lines);
+    }
+
+    [Fact]
     public void A_world_is_summed_over_the_restaurants_it_has_opened()
     {
         rig.Open(0, 0, 3);

@@ -18,7 +18,12 @@ public sealed partial class RestaurantData
 
     public int GetStarsInLevel(int levelIndex) => GetLevel(levelIndex)?.Stars ?? -1;
 
-    public int GetRestaurantStars() => levels.Sum(level => level.Stars);
+    public int GetRestaurantStars()
+    {
+        int stars = levels.Sum(level => level.Stars);
+        Log.Debug($"DBG: {content.Name} stars: {stars}");
+        return stars;
+    }
 
     /// <summary>The last unlocked level, or -1.</summary>
     public int GetLastLevelIndex() => levels.FindLastIndex(level => level.IsUnlocked);
