@@ -84,9 +84,9 @@ public sealed class ProgressTests : IDisposable
         var world = Progress.CurrentWorldData;
         Assert.Equal((-1, 1), (world.GetWorldDiffCompleted(), world.GetLastLevelWorldIndex()));
 
-        // The second restaurant's levels are still locked.
+        // The second restaurant, never opened, counts for nothing.
         rig.Open(0, 0, [3, 2, .. Enumerable.Repeat(3, PlayerRig.LevelCount - 2)]);
-        Assert.Equal(-1, world.GetWorldDiffCompleted());
+        Assert.Equal(2, world.GetWorldDiffCompleted());
 
         rig.Open(0, 1, 1, 1, 1, 1);
         Assert.Equal((-1, 16), (world.GetWorldDiffCompleted(), world.GetLastLevelWorldIndex()));

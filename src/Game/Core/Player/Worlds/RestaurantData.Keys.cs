@@ -23,7 +23,7 @@ public sealed partial class RestaurantData
     }
 
     /// <summary>A rough count of the keys still to win here; a restaurant not yet opened holds none within reach.</summary>
-    public int GetKeysLeftInRestaurant() => (GetLastLevelIndex() >= 0 ? levels.Count : 0) - Keys;
+    public int GetKeysLeftInRestaurant() => (IsOpened ? levels.Count : 0) - Keys;
 
     public void SetRecountKeys() => Keys = -1;
 

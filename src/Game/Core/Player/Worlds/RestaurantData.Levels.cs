@@ -25,6 +25,9 @@ public sealed partial class RestaurantData
         return stars;
     }
 
+    /// <summary>The player has been here: a restaurant never opened still holds a locked record for each level.</summary>
+    public bool IsOpened => GetLastLevelIndex() >= 0;
+
     /// <summary>The last unlocked level, or -1.</summary>
     public int GetLastLevelIndex() => levels.FindLastIndex(level => level.IsUnlocked);
 
