@@ -5,6 +5,8 @@ namespace SkilletStreet.Game.Core;
 // What one scene leaves for the next. None of it is saved.
 public sealed partial class GameController
 {
+    private int fluxIndex;
+
     /// <summary>The step being played or about to be. Whoever loads a level sets it, with the restaurant and the customers.</summary>
     public LevelDifficultySO CurrentLevel { get; set; }
 
@@ -61,9 +63,16 @@ public sealed partial class GameController
     public bool CrossPromoShown { get; set; }
 
     /// <summary>The step of rotating windows that the next map visit shows.</summary>
-    public int FluxIndex { get; private set; }
+    public int FluxIndex
+    {
+        get
+        {
+            Log.Debug($"FluxIndex: {fluxIndex}");
+            return fluxIndex;
+        }
+    }
 
-    public void IncrementFluxIndex(int length) => FluxIndex = (FluxIndex + 1) % length;
+    public void IncrementFluxIndex(int length) => fluxIndex = (fluxIndex + 1) % length;
 
     public void SetCurrentLevel(LevelDifficultySO level) => CurrentLevel = level;
 

@@ -66,15 +66,27 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void Keys_left_count_only_restaurants_the_player_has_opened()
+    {
+        var first = rig.Open(0, 0, 1, 1, 1);
+        var second = Progress.CurrentWorldData.Restaurants[1];
+        Assert.Equal((PlayerRig.LevelCount - 3, 0), (first.GetKeysLeftInRestaurant(), second.GetKeysLeftInRestaurant()));
+        Assert.Equal(PlayerRig.LevelCount - 3, Progress.CurrentWorldData.GetKeysLeftInWorld());
+
+        Assert.Equal(3, first.GetRestaurantStars());
+        Assert.Contains("DBG: test stars: 3", rig.Host.Log.Lines);
+    }
+
+    [Fact]
     public void A_world_is_summed_over_the_restaurants_it_has_opened()
     {
         rig.Open(0, 0, 3);
         var world = Progress.CurrentWorldData;
         Assert.Equal((-1, 1), (world.GetWorldDiffCompleted(), world.GetLastLevelWorldIndex()));
 
-        // The second restaurant's levels are still locked.
+        // The second restaurant, never opened, counts for nothing.
         rig.Open(0, 0, [3, 2, .. Enumerable.Repeat(3, PlayerRig.LevelCount - 2)]);
-        Assert.Equal(-1, world.GetWorldDiffCompleted());
+        Assert.Equal(2, world.GetWorldDiffCompleted());
 
         rig.Open(0, 1, 1, 1, 1, 1);
         Assert.Equal((-1, 16), (world.GetWorldDiffCompleted(), world.GetLastLevelWorldIndex()));

@@ -22,7 +22,8 @@ public sealed partial class RestaurantData
         return Keys;
     }
 
-    public int GetKeysLeftInRestaurant() => levels.Count - Keys;
+    /// <summary>A rough count of the keys still to win here; a restaurant not yet opened holds none within reach.</summary>
+    public int GetKeysLeftInRestaurant() => (IsOpened ? levels.Count : 0) - Keys;
 
     public void SetRecountKeys() => Keys = -1;
 

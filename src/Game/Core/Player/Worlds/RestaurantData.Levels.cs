@@ -18,7 +18,15 @@ public sealed partial class RestaurantData
 
     public int GetStarsInLevel(int levelIndex) => GetLevel(levelIndex)?.Stars ?? -1;
 
-    public int GetRestaurantStars() => levels.Sum(level => level.Stars);
+    public int GetRestaurantStars()
+    {
+        int stars = levels.Sum(level => level.Stars);
+        Log.Debug($"DBG: {content.Name} stars: {stars}");
+        return stars;
+    }
+
+    /// <summary>The player has been here: a restaurant never opened still holds a locked record for each level.</summary>
+    public bool IsOpened => GetLastLevelIndex() >= 0;
 
     /// <summary>The last unlocked level, or -1.</summary>
     public int GetLastLevelIndex() => levels.FindLastIndex(level => level.IsUnlocked);

@@ -83,10 +83,11 @@ public sealed class WorldData
     /// <summary>Always -1, whatever the level holds. For its stars, ask the restaurant.</summary>
     public int GetStarsInLevel(int restaurantIndex, int levelIndex) => -1;
 
-    /// <summary>The fewest stars on any level, or -1 while one is locked.</summary>
+    /// <summary>The fewest stars on any level of the restaurants opened so far, or -1 while one of them is locked.</summary>
     public int GetWorldDiffCompleted() => GetLastLevelInRestaurant(0) == -1
         ? -1
-        : restaurants.SelectMany(restaurant => restaurant.Levels).Min(level => (int)level.LevelDifficulty);
+        : restaurants.Where(restaurant => restaurant.IsOpened).SelectMany(restaurant => restaurant.Levels)
+            .Min(level => (int)level.LevelDifficulty);
 
     public int GetKeys() => restaurants.Sum(restaurant => restaurant.Keys);
 
