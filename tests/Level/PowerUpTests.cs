@@ -22,8 +22,13 @@ public sealed class PowerUpTests : IDisposable
     {
         var cake = Unlock<CakePowerUp>();
         var customers = shift.Ready(2);
+        var touches = 0;
+        CakePowerUp.OnCakeTouch.Subscribe(() => touches++);
         shift.Game.Tap(cake);
-        Assert.Equal(5, Shift.Inventory.Cakes);
+        shift.Game.Step(2);
+        Assert.Equal((5, 1), (Shift.Inventory.Cakes, touches));
+        Assert.DoesNotContain(Stage.Mixer.Group("Sfx").Voices, voice => voice.Sound?.Name == "error");
+        Assert.DoesNotContain(cake.Below<Node>(), node => node.Sway != Vector2.Zero);
 
         customers[0].SetCustomerTime(5);
         customers[1].SetCustomerTime(10);

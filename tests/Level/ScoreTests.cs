@@ -79,6 +79,13 @@ public class ScoreTests
     }
 
     [Fact]
+    public void Only_the_steps_from_the_least_to_the_most_paying_combo_pay()
+    {
+        var settings = new ComboSettings(2.5f, MinCombo: 2, MaxCombo: 4, ComboCoins: [1, 2, 3, 4, 5]);
+        Assert.Equal([0, 2, 3, 4, 0], Enumerable.Range(1, ComboSettings.Steps).Select(settings.CoinsFor));
+    }
+
+    [Fact]
     public void A_plate_in_the_air_when_the_time_runs_out_still_counts()
     {
         using var shift = new Shift(Shift.Plain with { Time = 12, Dishes = 1, Speed = 6000 });

@@ -13,6 +13,9 @@ public sealed class CounterRules : IContentRule
         var (combo, file) = (ComboSettings.Load(review.Assets), review.In(ComboSettings.File));
         file.Require(combo.TimeBetweenProducts > 0, "timeBetweenProducts must be above 0");
         file.Require(combo.ComboCoins.Length == ComboSettings.Steps, $"comboCoins has an entry for each of {ComboSettings.Steps} steps");
+        file.Require(
+            combo.MinCombo >= 1 && combo.MinCombo <= combo.MaxCombo && combo.MaxCombo <= ComboSettings.Steps,
+            $"the paying steps run from minCombo to maxCombo, within 1 to {ComboSettings.Steps}");
     }
 
     // Early enough for the last guest to arrive, and late enough for a short continue to bring one.

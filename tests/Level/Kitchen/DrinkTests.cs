@@ -33,14 +33,19 @@ public sealed class DrinkTests
         using var rig = new KitchenRig(drink) { InstantCook = instant };
         var zone = (DrinkZone)rig.Zone;
         var vessel = zone.Mover!.Vessel;
+        bool OverGlasses() => zone.Mover.Node.SiblingIndex > zone.Drinks.Max(glass => glass.Node.SiblingIndex);
         rig.Game.Wait(1);
         Assert.Equal([!instant, false], zone.Drinks.Select(glass => glass.IsBeingPoured));
         if (!instant)
+        {
             Assert.Equal(new Vector2(-230, -90), vessel.Position);
+            Assert.True(OverGlasses());
+        }
 
         rig.Game.Wait(3);
         Assert.DoesNotContain(zone.Drinks, glass => glass.IsBeingPoured);
         Assert.Equal(0, vessel.Rotation, tolerance: 0.01);
         Assert.Equal(drink == PlateType.JamaicanWater ? (-30f, 0f) : (-600f, 1f), (vessel.X, vessel.Alpha));
+        Assert.Equal(drink == PlateType.JamaicanWater, OverGlasses());
     }
 }

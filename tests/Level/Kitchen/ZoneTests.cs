@@ -90,6 +90,28 @@ public sealed class ZoneTests
     }
 
     [Fact]
+    public void ABlockedIngredientBowlLetsATapGoByWithoutAWord()
+    {
+        using var rig = new KitchenRig(PlateType.Egg);
+        var heard = new List<string>();
+        KitchenElement.OnRefused.Subscribe(() => heard.Add("refused"));
+        KitchenElement.OnKitchenElementClicked.Subscribe(() => heard.Add("clicked"));
+        IngredientButton.OnIngredientButton.Subscribe(() => heard.Add("ingredient"));
+        var bowl = rig.Zone.IngredientButtons[0];
+        rig.Zone.BlockZone();
+
+        rig.Tap(bowl);
+        rig.Game.Step(2);
+        Assert.Empty(heard);
+        Assert.Empty(rig.Sounds);
+        Assert.DoesNotContain(bowl.Node.Below<Node>(), node => node.Sway != Vector2.Zero);
+        Assert.Empty(rig.Zone.Plates.SelectMany(plate => plate.PlateElements));
+
+        rig.Tap(rig.Zone.CookerButtons[0]);
+        Assert.Equal(["refused"], heard);
+    }
+
+    [Fact]
     public void ANewIngredientIsGreetedOnceTheKitchenCanBeSeen()
     {
         using var rig = new KitchenRig(

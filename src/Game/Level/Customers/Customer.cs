@@ -77,7 +77,7 @@ public sealed partial class Customer(CustomerTemplate template, GameManager game
     /// <summary>Takes that many seconds off the patience.</summary>
     public void SetCustomerTime(float seconds) => CustomerTimer.RemoveTime(seconds);
 
-    public void PauseCustomer() => CustomerTimer.HoldTimer();
+    public void PauseCustomer() => CustomerTimer.PauseTimer();
 
     public void ResumeCustomer() => CustomerTimer.ResumeTimer();
 

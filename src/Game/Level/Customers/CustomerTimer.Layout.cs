@@ -29,7 +29,7 @@ public sealed partial class CustomerTimer
     private void Redraw()
     {
         bar.Value = value;
-        bar.Color = TimerPaused && !held || state == State.Refilling ? FreezeColor : Gradient(value);
+        bar.Color = TimerPaused || state == State.Refilling ? FreezeColor : Gradient(value);
     }
 
     // The colours turn where the mood does: the like is lost at a half, the temper at a quarter.

@@ -11,7 +11,6 @@ public sealed partial class CustomerTimer : View
     private float time = 1;
     private float value = 1;
     private State state;
-    private bool held;
 
     private enum State { Stopped, Counting, Refilling }
 
@@ -33,10 +32,7 @@ public sealed partial class CustomerTimer : View
 
     public void StopTimer() => state = State.Stopped;
 
-    public void PauseTimer() => (TimerPaused, held) = (true, false);
-
-    /// <summary>Pauses while the chef talks. Nothing has frozen the bar, so it keeps its colour.</summary>
-    public void HoldTimer() => (held, TimerPaused) = (held || !TimerPaused, true);
+    public void PauseTimer() => TimerPaused = true;
 
     public void ResumeTimer() => (TimerPaused, Frozen) = (false, false);
 
@@ -55,7 +51,7 @@ public sealed partial class CustomerTimer : View
         Log.Debug($"Customer Timer resetTime: {(refilling ? nameof(State.Refilling) : "")}");
         if (!refilling)
             Log.Debug("Customer Timer Reset");
-        (state, TimerPaused, held, Frozen) = (State.Refilling, pauseTimer, false, pauseTimer && Frozen);
+        (state, TimerPaused, Frozen) = (State.Refilling, pauseTimer, pauseTimer && Frozen);
     }
 
     /// <summary>Refills the bar and holds it there.</summary>

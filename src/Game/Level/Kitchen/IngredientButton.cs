@@ -10,6 +10,8 @@ public sealed class IngredientButton : KitchenButton
     private readonly Particles extraAnimation = new(KitchenEffects.Glints);
     private Zone? zone;
 
+    protected override bool AnswersWhenBlocked => false;
+
     public void InitButton(Zone owner, IngredientSO ingredient)
     {
         zone = owner;

@@ -39,6 +39,9 @@ public abstract class KitchenElement : KitchenPart
 
     protected abstract bool IsMeantBy(UpgradableSO item, RestaurantStepType step);
 
+    /// <summary>Whether a tap on the element while it is blocked gets an answer; an ingredient bowl stays still.</summary>
+    protected virtual bool AnswersWhenBlocked => true;
+
     protected override void OnEnable() => Listen(area.Pressed, Pressed);
 
     protected override void Update()
@@ -50,7 +53,7 @@ public abstract class KitchenElement : KitchenPart
 
     private void Pressed()
     {
-        if (BlockElement)
+        if (BlockElement && AnswersWhenBlocked)
         {
             Body.Shake(6);
             OnRefused.Raise();

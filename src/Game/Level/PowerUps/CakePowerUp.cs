@@ -27,10 +27,9 @@ public sealed class CakePowerUp() : PowerUpButton("Cake", "ui/icons/cake", Color
 
     protected override void Press()
     {
+        // A press that helps nobody is only heard by a lesson waiting for it.
         if (GameManager.Instance.AreCustomerReady() && Owned > 0 && Time.Now > lockedUntil && GiveCake())
             Player.Inventory.RemoveCake();
-        else
-            Refuse();
         OnCakeTouch.Raise();
     }
 

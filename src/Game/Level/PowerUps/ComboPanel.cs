@@ -47,6 +47,6 @@ public sealed class ComboPanel : View
         (sinceSale, timer.Value, title.Alpha, comboText.Text) = (0, 1, 1, $"×{comboCounter}");
         comboText.Pop(0.2f + 0.1f * comboCounter);
         AudioManager.Instance.PlaySfxClip($"combo-{comboCounter}");
-        OnCombo.Raise(comboCounter, settings.ComboCoins[comboCounter - 1]);
+        OnCombo.Raise(comboCounter, settings.CoinsFor(comboCounter));
     }
 }

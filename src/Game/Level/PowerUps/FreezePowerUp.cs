@@ -26,10 +26,6 @@ public sealed class FreezePowerUp() : PowerUpButton("Freeze", "ui/icons/boost-fr
             Player.Inventory.RemovePowerup(POWERUPS.FREEZE, 1);
             Freeze();
         }
-        else
-        {
-            Refuse();
-        }
 
         OnFreezeTouch.Raise();
     }

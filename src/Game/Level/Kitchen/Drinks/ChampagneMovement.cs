@@ -27,6 +27,9 @@ public sealed class ChampagneMovement(DrinkZone drinkZone, MoverLayout layout) :
 
     protected override Wait GoHome() => FadeOut();
 
+    /// <summary>The bottle goes back into its bucket where it stands.</summary>
+    protected override bool PassesBehindGlasses => false;
+
     private Routine FadeIn() => FadeVessel(1);
 
     private Routine FadeOut() => FadeVessel(0);

@@ -28,12 +28,34 @@ public class DrinkZone(ZoneLayout layout) : Zone(layout)
         base.SetUp(zoneData);
     }
 
-    private void OnPointerClick() => FirstFull?.OnPointerDown();
+    /// <summary>Whether a tap on the machine logs each glass it looks at on its way to a full one.</summary>
+    protected virtual bool TraceTaps => true;
+
+    private void OnPointerClick()
+    {
+        foreach (var (position, drink) in Drinks.Index())
+        {
+            if (TraceTaps)
+            {
+                Log.Debug($"DBG i {position}");
+                Log.Debug($"DBG activeInHierarchy {drink.Node.IsShown}");
+                Log.Debug($"DBG Enable {drink.Enable}");
+            }
+
+            if (drink.Node.IsShown && drink.Enable)
+            {
+                drink.OnPointerDown();
+                return;
+            }
+        }
+    }
 }
 
 /// <summary>A machine with its own glasses for each level: the first, the next two, the last three.</summary>
 public sealed class PancakesDrinkZone(ZoneLayout layout) : DrinkZone(layout)
 {
+    protected override bool TraceTaps => false;
+
     protected override bool IsPlateInUse(int index, ToolSO plateTool)
     {
         var level = plateTool.GetUpgradableLevel();

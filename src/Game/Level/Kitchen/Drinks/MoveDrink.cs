@@ -10,6 +10,7 @@ public class MoveDrink(DrinkZone drinkZone, MoverLayout layout) : KitchenPart
 
     private readonly Queue<int> targetList = [];
     private Routine? run;
+    private int? overGlasses;
 
     /// <summary>The jug, pot or bottle that travels.</summary>
     public KitchenElementLevel Vessel { get; } = new("mover");
@@ -29,6 +30,9 @@ public class MoveDrink(DrinkZone drinkZone, MoverLayout layout) : KitchenPart
 
     protected virtual Wait GoHome() => Approach(layout.At.Position);
 
+    /// <summary>Whether the vessel is drawn over the glasses while it pours and behind them on its way home.</summary>
+    protected virtual bool PassesBehindGlasses => true;
+
     private void OnRefillDrink(int glass)
     {
         targetList.Enqueue(glass);
@@ -40,6 +44,7 @@ public class MoveDrink(DrinkZone drinkZone, MoverLayout layout) : KitchenPart
 
     private IEnumerator<Wait> Move()
     {
+        DrawOverGlasses(true);
         SetOut(Above(drinkZone.Drinks[targetList.Peek()]));
         while (targetList.TryPeek(out var position))
         {
@@ -54,7 +59,16 @@ public class MoveDrink(DrinkZone drinkZone, MoverLayout layout) : KitchenPart
             }
             targetList.Dequeue();
         }
+        DrawOverGlasses(false);
         yield return GoHome();
+    }
+
+    private void DrawOverGlasses(bool over)
+    {
+        if (!PassesBehindGlasses)
+            return;
+        overGlasses ??= Node.SiblingIndex;
+        Node.SiblingIndex = over ? overGlasses.Value : drinkZone.Drinks.Min(glass => glass.Node.SiblingIndex);
     }
 
     private Vector2 Above(Drink glass) => glass.Node.Position + layout.Pour.Position;

@@ -16,6 +16,7 @@ internal static class TranformKitchenElementLevel
 {
     public static void Arrange(IEnumerable<Component> elements, RowLayout row, UpgradableSO upgradable)
     {
+        Log.Debug($"{upgradable.Name} - {upgradable.GetUpgradableLevel()}");
         foreach (var (element, spot) in elements.Zip(row.SpotsAt(upgradable.GetUpgradableLevel())))
             element.Node.On(spot);
     }
