@@ -45,9 +45,9 @@ public sealed class MapRules : IContentRule
             place.Require(deco.At.Length + deco.Mirrored.Length > 0, $"'{deco.Name}' stands nowhere");
         foreach (var dialog in plot.Dialogs)
         {
-            if (!place.Require(dialog >= 0 && dialog < dialogs.Count, $"{DialogCSV.File} has no dialog {dialog}"))
+            if (!place.Require(dialog >= 0 && dialog < dialogs.Count, $"{DialogCSV.FileOf(DialogCSV.FirstLanguage)} has no dialog {dialog}"))
                 continue;
-            var speakers = dialogs.GetDialog(dialog).GetDialogCharacters().Count;
+            var speakers = dialogs.GetDialog(dialog, DialogCSV.FirstLanguage).GetDialogCharacters().Count;
             place.Require(plot.Figures.Length >= speakers, $"the {speakers} speakers of dialog {dialog} need as many figures");
         }
     }

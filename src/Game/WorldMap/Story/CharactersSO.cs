@@ -2,8 +2,14 @@ using SkilletStreet.Game.Widgets.Characters;
 
 namespace SkilletStreet.Game.WorldMap.Story;
 
-/// <summary><paramref name="Rig"/> is both the portrait and the figure on the map; its clips are named after the poses.</summary>
-public sealed record StoryCharacter(string Name, string Rig, Color CharacterColor, bool MainCharacter = false);
+/// <summary>
+/// <paramref name="Rig"/> is both the portrait and the figure on the map; its clips are named after the poses.
+/// <paramref name="Name"/> is the one the story's tables use; players read <see cref="NameKey"/>.
+/// </summary>
+public sealed record StoryCharacter(string Name, string Rig, Color CharacterColor, bool MainCharacter = false)
+{
+    public string NameKey => $"Character.{Name}";
+}
 
 public sealed record CharactersSO(IReadOnlyList<StoryCharacter> Characters)
 {

@@ -65,7 +65,8 @@ public sealed partial class DialogPanel
 
         var side = speaker.MainCharacter ? -1 : 1;
         characterBubble.Point(Edge.Bottom, side * 340).At(side * BubblePosition, 0).Pop(0.04f);
-        (characterName.Text, namePlate.Color) = (speaker.Name, speaker.CharacterColor);
+        characterName.Localize(speaker.NameKey);
+        namePlate.Color = speaker.CharacterColor;
     }
 
     private static void Move(Node portrait, Vector2? to, float scale)

@@ -8,6 +8,7 @@ public sealed partial class DialogPanel : MapWindow
 
     private readonly CharactersSO characters = CharactersSO.Story;
     private bool tapped;
+    private (int Dialog, int Step) told;
 
     public void InitDialog(int index, WorldDialog? worldDialog)
     {
@@ -17,8 +18,11 @@ public sealed partial class DialogPanel : MapWindow
         Show();
         StopRoutines();
         worldDialog?.SetUpDialog(dialog.GetDialogCharacters(), index);
-        Run(Play(dialog, worldDialog));
+        Run(Play(index, dialog, worldDialog));
     }
+
+    // Read at every change of language, so that a sentence on screen is told again in the new one.
+    private string Said() => GameController.Instance.Dialogs.GetDialog(told.Dialog).DialogSteps[told.Step].Text;
 
     private void OnSkip()
     {
@@ -26,15 +30,16 @@ public sealed partial class DialogPanel : MapWindow
         Close();
     }
 
-    private IEnumerator<Wait> Play(Dialog dialog, WorldDialog? worldDialog)
+    private IEnumerator<Wait> Play(int index, Dialog dialog, WorldDialog? worldDialog)
     {
         var cast = dialog.GetDialogCharacters();
         PlacePortraits(cast);
-        foreach (var sentence in dialog.DialogSteps)
+        foreach (var (step, sentence) in dialog.DialogSteps.Index())
         {
+            told = (index, step);
             ShowSpeaker(cast, sentence);
             worldDialog?.SetCharacterPose(sentence);
-            yield return Wait.For(Type(sentence.Text));
+            yield return Wait.For(Type());
             tapped = false;
             yield return Wait.Until(() => tapped);
         }
@@ -42,11 +47,11 @@ public sealed partial class DialogPanel : MapWindow
         Close();
     }
 
-    private IEnumerator<Wait> Type(string text)
+    private IEnumerator<Wait> Type()
     {
-        dialogText.Text = text;
+        dialogText.Bind(Said);
         next.Active = false;
-        for (var shown = 0; shown < text.Length; shown++)
+        for (var shown = 0; shown < dialogText.Text.Length; shown++)
         {
             (dialogText.VisibleCharacters, tapped) = (shown, false);
             if (shown % 3 == 0)
