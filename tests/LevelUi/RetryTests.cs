@@ -2,6 +2,7 @@ using SkilletStreet.Game.LevelUi;
 using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Game.LevelUi.Results;
 using SkilletStreet.Game.Widgets.Characters;
+using SkilletStreet.Game.WorldMap.KitchenShop;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.LevelUi;
@@ -79,5 +80,33 @@ public sealed class RetryTests : LevelScreenTest
 
         Host.Wait(1);
         Assert.Equal((false, false), (Host.Sees("LostHat"), Stage.Input.IsLocked));
+    }
+
+    [Theory]
+    [InlineData(240, 0, 0, "LosePanel.UpgradeHint.Coins", "Retry", true)]
+    [InlineData(0, 6, 0, "LosePanel.UpgradeHint.Dishes", "Retry", false)]
+    [InlineData(0, 0, 3, "LosePanel.UpgradeHint.Likes", "Retry", false)]
+    [InlineData(240, 0, 0, "LosePanel.UpgradeHint.Coins", "Play", true)]
+    public void The_upgrade_hint_names_what_the_goal_needed_and_the_kitchen_shop_opens_on_the_shelf_that_helps_it(
+        int coins, int dishes, int likes, string hint, string panel, bool food)
+    {
+        Open(Timed with
+        {
+            Tuning = Situation.Timed with { Coins = coins, Dishes = dishes, Likes = likes },
+            Prepare = controller => controller.OnGameLost(),
+        }).Lose();
+        if (panel == "Play")
+            Host.Taps("Retry");
+        Assert.Equal([Localization.GetString(hint)], TextsOf("UpgradeHint"));
+
+        Host.Tap("Upgrade");
+        UntilScene(SceneNames.Shop);
+        Assert.All(Stage.Single<ShopManager>().ShopItems, item => Assert.Equal(food, item.Upgradable is IngredientSO));
+
+        // Only once: the way in from the map opens on the tools as before.
+        Host.Taps("Exit");
+        UntilScene("World1");
+        Host.Load(SceneNames.Shop).UntilUncovered();
+        Assert.IsNotType<IngredientSO>(Stage.Single<ShopManager>().ShopItems[0].Upgradable);
     }
 }

@@ -4,9 +4,12 @@ namespace SkilletStreet.Game.LevelUi.Goals;
 public sealed class ObjectiveTiles : View
 {
     private readonly Flow goals = Row(gap: 12);
-    private readonly Label explanation = Paragraph(null, 360, 30);
+    private const float BubbleWidth = 360;
+
+    private readonly Label explanation = Paragraph(null, BubbleWidth, 30);
     private readonly Flow restrictions;
     private readonly Button angerCondi, binCondi, burnCondi, explainBubble;
+    private readonly SpeechBubble bubble;
 
     public ObjectiveTiles()
     {
@@ -14,7 +17,7 @@ public sealed class ObjectiveTiles : View
             angerCondi = Explained("Anger", Icon("no-leave", 76)),
             binCondi = Explained("Bin", Icon("no-bin", 76)),
             burnCondi = Explained("Burn", Icon("no-burn", 76)));
-        explainBubble = Tappable(BubbleTap, SpeechBubble(Edge.Bottom, explanation)).Pivoted(Edge.Bottom).Named("Explanation").Hidden();
+        explainBubble = Tappable(BubbleTap, bubble = SpeechBubble(Edge.Bottom, explanation)).Pivoted(Edge.Bottom).Named("Explanation").Hidden();
     }
 
     public void Show(LevelDifficultySO step)
@@ -46,11 +49,22 @@ public sealed class ObjectiveTiles : View
     private Button Explained(string name, Node look, params object[] values) =>
         Tappable(() => PromptExplainBubble(look, $"Objective.{name}", values), look).Named($"Explain{name}");
 
+    /// <summary>A bubble grows a line for every 17 characters, whatever the language; a longer line of text shrinks to fit.</summary>
+    private static float BubbleHeight(string text) => text.Length / 17 * 25 + 100;
+
     private void PromptExplainBubble(Node origin, string key, object[] values)
     {
         explanation.Localize(key, values);
+        var height = BubbleHeight(explanation.Text);
+        explanation.Wrap(BubbleWidth, height - 2 * bubble.Padding.Y);
+
+        // Under a window's title there may be no room above the goals: the bubble then opens below them.
+        var above = origin.ToWorld(new Vector2(0, origin.Size.Y / 2 + 26));
+        var below = Node.Above<Popup>()?.Ribbon is { IsShown: true } ribbon && above.Y + height + 10 > ribbon.WorldBounds.Min.Y;
+        var side = below ? Edge.Top : Edge.Bottom;
+        (explainBubble.Pivot, explainBubble.WorldPosition) = (side, below ? origin.ToWorld(new Vector2(0, -origin.Size.Y / 2 - 26)) : above);
+        bubble.Point(side);
         explainBubble.PopIn(0.18f);
-        explainBubble.WorldPosition = origin.ToWorld(new Vector2(0, origin.Size.Y / 2 + 26));
     }
 
     private void BubbleTap() => explainBubble.PopOut();

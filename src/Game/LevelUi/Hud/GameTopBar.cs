@@ -10,8 +10,11 @@ public sealed partial class GameTopBar : View
     private const int HurrySeconds = 10;
 
     private readonly LevelDifficultySO level = Current.Step;
-    private readonly (string Name, string Sprite, int Amount) objective =
-        GoalCards.Goals(Current.Step).FirstOrDefault(("Combos", "levelui/panels/combo", Current.Step.Combos));
+    // A level with no goal keeps an empty icon and reads 0/0.
+    private readonly (string Name, string? Sprite, int Amount) objective = GoalCards.Goals(Current.Step)
+        .Append(("Combos", "levelui/panels/combo", Current.Step.Combos))
+        .Select(goal => ((string Name, string? Sprite, int Amount))goal)
+        .FirstOrDefault(goal => goal.Amount != 0, ("", null, 0));
 
     private Routine? counting;
     private float oldValue;
@@ -36,7 +39,7 @@ public sealed partial class GameTopBar : View
     protected override void OnCreate()
     {
         ShowObjective(0);
-        UpdateLevelTypeText((int)MathF.Ceiling(GoalCards.Limit(level).Amount));
+        UpdateLevelTypeText((int)GoalCards.Limit(level).Amount);
     }
 
     protected override void OnEnable() => Listen(CustomerObjectiveElement.CustomerObjectiveElementFinish, () => ObjetiveIcon.Pop());

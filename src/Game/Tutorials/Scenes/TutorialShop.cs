@@ -11,7 +11,7 @@ public sealed class TutorialShop(ShopManager shop) : GuidedTour
 
     private static NewPlayerData Player => GameController.Instance.PlayerData;
 
-    private static bool IsDue =>
+    public static bool IsDue =>
         Player.Progress is { CurrentWorldIndex: 0, CurrentRestaurantIndex: 0 } progress
         && progress.GetLastWorldUnlocked() == 0
         && progress.GetLastRestaurantUnlockedInWorld(0) == 0

@@ -1,4 +1,5 @@
 using SkilletStreet.Game.LevelUi.Currency;
+using SkilletStreet.Game.Tutorials.Scenes;
 using SkilletStreet.Game.WorldMap.Upgrades;
 
 namespace SkilletStreet.Game.WorldMap.KitchenShop;
@@ -8,12 +9,21 @@ public sealed partial class ShopManager : View
 {
     public static readonly Broadcast OnOpenIngredients = new();
 
+    private static readonly StageLocal<bool> OpensOnFood = new();
+
     private readonly List<ShopItem> shopItems = [];
 
     /// <summary>The cards of the open tab, in order.</summary>
     public IReadOnlyList<ShopItem> ShopItems => shopItems;
 
     public UpgradablePanel UpgradablePanel { get; } = new();
+
+    /// <summary>The next opening starts on the food rather than the tools, unless the lesson on the tools is due.</summary>
+    public static bool OpenOnFoodNext
+    {
+        get => OpensOnFood.Value;
+        set => OpensOnFood.Value = value;
+    }
 
     private static GameController Game => GameController.Instance;
 
@@ -41,7 +51,11 @@ public sealed partial class ShopManager : View
     {
         Time.Scale = 1;
         AudioManager.Instance.PlayMusic(Game.CurrentWorldAssetBundle.WorldBGM);
-        OnSelectTools();
+        if (OpenOnFoodNext && !TutorialShop.IsDue)
+            OnSelectIngredients();
+        else
+            OnSelectTools();
+        OpenOnFoodNext = false;
         tutorialShop.InitTutorial(shopItems);
     }
 
