@@ -88,6 +88,15 @@ public sealed class QuestWindowTests : MapTest
         Assert.Equal((false, true), (Game.Sees("QuestPanel"), Game.Overlay.RestaurantPanel.IsLive));
     }
 
+    [Fact]
+    public void On_the_truck_map_Go_opens_the_trucks_level_in_place_of_the_quest_panel()
+    {
+        Game.JoinEvents(Regular with { LiveEvents = true });
+        Game.Load(SceneNames.FoodTruck).Taps("ExplainEventPanel/Accept").DrawQuest(QUEST_OBJECTIVE.DISHES);
+        Game.OpenQuest().Taps("QuestPanel/Go").Wait(1);
+        Assert.Equal((false, true), (Game.Sees("QuestPanel"), Game.CanTap("FoodTruckLevelPanel/Play")));
+    }
+
     private bool Swaps(Action answer)
     {
         var before = Quests.CurrentQuest;
