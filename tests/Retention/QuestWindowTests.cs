@@ -69,6 +69,34 @@ public sealed class QuestWindowTests : MapTest
         Assert.Equal((SceneNames.World(1), true), (Game.Scene, Game.Overlay.RestaurantPanel.IsLive));
     }
 
+    [Fact]
+    public void Go_leaves_the_panel_up_until_the_map_has_found_the_level()
+    {
+        // Heard before the map's own listeners, which find the level at once.
+        var order = new List<string>();
+        using var finding = DailyQuestController.OnFindLevelForQuest.Subscribe(() => order.Add("asked"));
+        Game.OpenQuietMap(Regular).DrawQuest(QUEST_OBJECTIVE.DISHES);
+        Game.OpenQuest();
+        using var closing = WindowCloser.OnWindowCloserEnabled.Subscribe((closer, open) =>
+        {
+            if (!open && closer.Node.Name == "QuestPanel")
+                order.Add("closed");
+        });
+
+        Game.Taps("QuestPanel/Go").Wait(1);
+        Assert.Equal(["asked", "closed"], order);
+        Assert.Equal((false, true), (Game.Sees("QuestPanel"), Game.Overlay.RestaurantPanel.IsLive));
+    }
+
+    [Fact]
+    public void On_the_truck_map_Go_opens_the_trucks_level_in_place_of_the_quest_panel()
+    {
+        Game.JoinEvents(Regular with { LiveEvents = true });
+        Game.Load(SceneNames.FoodTruck).Taps("ExplainEventPanel/Accept").DrawQuest(QUEST_OBJECTIVE.DISHES);
+        Game.OpenQuest().Taps("QuestPanel/Go").Wait(1);
+        Assert.Equal((false, true), (Game.Sees("QuestPanel"), Game.CanTap("FoodTruckLevelPanel/Play")));
+    }
+
     private bool Swaps(Action answer)
     {
         var before = Quests.CurrentQuest;

@@ -32,6 +32,25 @@ public sealed class OfferTests : ShopTest
     }
 
     [Fact]
+    public void The_offer_windows_countdown_keeps_game_time_and_its_closing_is_heard_as_the_map_goes()
+    {
+        Game.OpenQuietMap(Offered).Taps("StarterOffer").UntilSeen("SpecialOfferPanel");
+        var shown = TextsOf("SpecialOfferPanel");
+        Game.Clock.Advance(TimeSpan.FromHours(2));
+        Time.Scale = 0;
+        Game.Wait(2);
+        Assert.Equal(shown, TextsOf("SpecialOfferPanel"));
+        Time.Scale = 1;
+        Game.Wait(2);
+        Assert.NotEqual(shown, TextsOf("SpecialOfferPanel"));
+
+        var closed = 0;
+        using var hearing = SpecialOfferPanel.OnSpecialOfferPanelClosed.Subscribe(() => closed++);
+        Game.Load(SceneNames.World(0));
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
     public void Buying_the_starter_pack_ends_the_offer()
     {
         Game.OpenQuietMap(Offered).Taps("StarterOffer");

@@ -56,6 +56,7 @@ public sealed partial class DailyQuestController(WorldInterface worldInterface) 
     protected override void OnEnable()
     {
         Listen(Quests.OnQuestChanged, UpdateQuest);
+        Listen(DailyQuestManager.OnLevelForQuestFound, (_, _) => ClosePanel());
         UpdateQuest();
     }
 
@@ -63,14 +64,11 @@ public sealed partial class DailyQuestController(WorldInterface worldInterface) 
     {
         var quest = Quests.CurrentQuest!;
         var onItsMap = worldInterface.Mode == WORLD_INTERFACE_MODE.WORLD && quest.TargetWorld == Game.PlayerData.CurrentWorld;
+        // The panel stays until the map has found the level, or the shop opens over it.
         if (onItsMap || quest.TargetWorld == -1)
-        {
-            ClosePanel();
             OnFindLevelForQuest.Raise();
-            return;
-        }
-
-        TravelPrompt.Ask(quest.TargetWorld);
+        else
+            TravelPrompt.Ask(quest.TargetWorld);
     }
 
     private void OnClaimQuestRewardButton()

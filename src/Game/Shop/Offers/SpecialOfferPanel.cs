@@ -32,7 +32,7 @@ public sealed partial class SpecialOfferPanel(GlobalReward globalReward) : Chain
         Node.Active = true;
         Draw(lastChance ? Localization.GetString("StarterPack.LastChance") : popUpTitle);
         if (!lastChance)
-            Run(Countdown.Tick(StarterOffer.Remaining, normalCountdown.Label));
+            Run(Countdown.Tick(StarterOffer.Remaining, normalCountdown.Label, scaled: true));
     }
 
     public void OnClickButton() => GameController.Instance.InAppManager.CheckAndBuy(currentOffer.Pack.Name, this, Node);
@@ -54,10 +54,10 @@ public sealed partial class SpecialOfferPanel(GlobalReward globalReward) : Chain
         globalReward.ShowBundleIAP(currentOffer.Pack);
     }
 
+    // Heard also when the map unloads under it, so that nothing waits on a window that has gone.
     protected override void OnDisable()
     {
-        if (!Stage.Scenes.IsUnloading)
-            OnSpecialOfferPanelClosed.Raise();
+        OnSpecialOfferPanelClosed.Raise();
         base.OnDisable();
     }
 }

@@ -38,7 +38,11 @@ public partial class FoodTruckWorldMenuController(EventTheme theme) : EventMapCo
         if (FoodTruckData.Finished)
             TravelPrompt.Ask(Game.PlayerData.Progress.CurrentWorldIndex);
         else
+        {
+            // The truck's level is the one found, and the quest panel would hide it.
             FindPlayableLevel();
+            WorldInterface.DailyQuestController.ClosePanel();
+        }
     }
 
     protected override void OnEnable()
