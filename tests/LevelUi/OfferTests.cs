@@ -48,7 +48,7 @@ public sealed class OfferTests : LevelScreenTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_first_loss_is_free_and_marked_only_if_it_was_explained(bool answersAtOnce)
+    public void The_first_loss_is_free_and_marked_and_rewarded_only_if_it_was_explained(bool answersAtOnce)
     {
         Open(Owning(Timed, POWERUPS.TIME, 0)).Player.FirstLoseTime = false;
         var offer = GameInterface.Instance.ExtraChancePanel;
@@ -58,7 +58,7 @@ public sealed class OfferTests : LevelScreenTest
         offer.UseButton.Click();
         Host.Wait(1);
 
-        Assert.Equal((0, false, !answersAtOnce), (POWERUPS.TIME.Owned(), offer.TookBoost, Host.Player.FirstLoseTime));
+        Assert.Equal((answersAtOnce ? 0 : 1, !answersAtOnce), (POWERUPS.TIME.Owned(), Host.Player.FirstLoseTime));
     }
 
     [Theory]

@@ -59,7 +59,7 @@ public sealed class LogLineTests : IDisposable
             game.Tap("Message1/Open");
             game.Tap("Envelope/Accept");
             game.Wait(1);
-        }, ["True", "Resolving"]),
+        }, ["Rewards", "True", "Resolving"]),
 
         ["a locked world is picked"] = (game =>
         {

@@ -38,6 +38,7 @@ public sealed class PackageTests : IDisposable
 
         Assert.Equal([0, 0.25f, 0.5f, 0.75f, 1], progress);
         Assert.Matches("^Download World=1 Restaurant=1 AssetBundleName=world2 Message=success DownloadTime=0.1", game.Journal()[^1]);
+        Assert.Single(game.Log.Lines, "OnFinish");
 
         game.Restart();
         App.Platform.Faults[Service.Packages] = Fault.Error;
@@ -52,6 +53,7 @@ public sealed class PackageTests : IDisposable
     public void CancellingTouchesOnlyTheCurrentDownload(Fault fault)
     {
         Load("restaurant2");
+        var told = game.Log.Lines.Count;
         App.Platform.Faults[Service.Packages] = fault;
         Packages.DownloadOrLoadAssetBundle("world2", () => Assert.Fail("A cancelled download called back"));
         game.Step(5);
@@ -61,21 +63,25 @@ public sealed class PackageTests : IDisposable
 
         Assert.Equal((true, false), (Packages.CheckAssetBundleInCache("restaurant2"), Packages.CheckAssetBundleInCache("world2")));
         Assert.Single(game.Journal(), entry => entry.EndsWith("Message=cancelled"));
+        Assert.Equal(["OnCancel"], game.Log.Lines.Skip(told).Where(line => line is "OnCancel" or "OnFinish"));
     }
 
-    [Fact]
-    public void FailuresAreReportedAndLoadNothing()
+    [Theory]
+    [InlineData(Fault.Refuse, "Canceled")]
+    [InlineData(Fault.Error, "Faulted")]
+    public void FailuresAreReportedAndLoadNothing(Fault fault, string ending)
     {
         List<string> errors = [];
         AssetBundleManager.OnAssetBundleError.Subscribe(errors.Add);
-        App.Platform.Faults[Service.Packages] = Fault.Refuse;
+        App.Platform.Faults[Service.Packages] = fault;
 
         Packages.DownloadOrLoadAssetBundle("world2", () => Assert.Fail("A failed download called back"));
         Packages.LoadAssetBundles("restaurant2", () => Assert.Fail("A failed load called back"));
         game.Wait(1);
 
-        Assert.Equal(["SkilletStreet%2FAndroid%2F1%2Frestaurant2 is not in the cache", "Faulted"], errors);
+        Assert.Equal(["SkilletStreet%2FAndroid%2F1%2Frestaurant2 is not in the cache", ending], errors);
         Assert.False(Packages.IsAssetBundlesLoaded("world2") || Packages.IsAssetBundlesLoaded("restaurant2"));
+        Assert.DoesNotContain("OnFinish", game.Log.Lines);
     }
 
     [Fact]
@@ -120,6 +126,7 @@ public sealed class PackageTests : IDisposable
         App.Platform.Files.Delete("settings.json");
         Restart();
         game.Until(() => Packages.ManifestReady);
+        Assert.Contains("DownloadManifest", game.Log.Lines);
 
         var names = game.Controller.WorldSettings.SelectMany((world, index) => world.Restaurants
             .Select(restaurant => restaurant.SceneName.ToLowerInvariant()).Prepend(AssetBundleManager.GetAssetBundleWorldName(index)));

@@ -91,7 +91,9 @@ public sealed class TitleDataTests
 
     [Theory]
     [InlineData(Fault.None, "Remote data loaded and ready (last fetch time 2027-03-09")]
+    [InlineData(Fault.Error, "Fetch encountered an error.")]
     [InlineData(Fault.Error, "Fetch failed for unknown reason")]
+    [InlineData(Fault.Refuse, "Fetch canceled.")]
     public void TheRemoteConfigurationsFetchIsLoggedOnceWithItsOutcome(Fault fault, string outcome)
     {
         using var game = new HeadlessGame();

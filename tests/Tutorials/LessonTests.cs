@@ -91,7 +91,7 @@ public sealed class LessonTests : IDisposable
         static IEnumerable<(string Name, Node Node)> Parts()
         {
             var bar = GameInterface.Instance.TopBar;
-            return [("count", bar.LevelTypeIcon), ("goal", bar.ObjetiveIcon), ("pay", bar.AmountBanner), ("rule", bar.RestrictionIcon)];
+            return [("count", bar.LevelTypeIcon), ("goal", bar.ObjetiveIcon), ("rule", bar.RestrictionIcon)];
         }
     }
 
@@ -107,7 +107,30 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void AfterASaleTheLessonStillCirclesTheCustomerItWasTalkingAbout()
+    public void AStepThatPointsAtNothingDimsNothingAndTheGoalIsLitAlone()
+    {
+        game.StartLevel(new StepAddress(1, 1, 3, 1), controller => controller.CurrentLevel.Tutorial = new TutorialLevelSO
+        {
+            TutorialSteps =
+            [
+                new() { RestaurantStepType = RestaurantStepType.Click, StepText = "LoseGame.NoBurn" },
+                new() { RestaurantStepType = RestaurantStepType.Objetive },
+            ],
+        });
+        game.Until(() => Tutorial.Chef.IsLive);
+        game.Wait(0.5);
+        Assert.False(Tutorial.HighlightElement.Node.IsShown);
+
+        game.Obey().Until(() => Tutorial.CurrentStep == 1);
+        game.Wait(0.5);
+        var spotlight = Tutorial.HighlightElement;
+        Assert.True(spotlight.Node.IsShown);
+        Assert.Equal(GameInterface.Instance.TopBar.ObjetiveIcon.WorldBounds.Centre, spotlight.FirstTarget!.Value.Centre);
+        Assert.Null(spotlight.SecondTarget);
+    }
+
+    [Fact]
+    public void AfterASaleTheLessonCirclesTheFirstCustomerInTheQueue()
     {
         using var shift = new Shift(Shift.Plain with { Customers = 2, Places = 2 }, controller =>
         {
@@ -115,7 +138,7 @@ public sealed class LessonTests : IDisposable
             var pancake = new TutorialPlate(plate.PlateType, [plate.Ingredients[0]]);
             controller.CurrentLevel.Tutorial = new TutorialLevelSO
             {
-                // The one who is already waiting wants a topping, so the plain pancake is not theirs, and is the most impatient.
+                // The one who is already waiting wants a topping, so the plain pancake goes to the one the steps talk about.
                 InstanceCustomers = 1,
                 LowTimer = true,
                 BlockCustomers = true,
@@ -133,13 +156,16 @@ public sealed class LessonTests : IDisposable
         shift.Game.Until(() => Tutorial.CurrentStep == 2);
         var (waiting, talkedAbout) = (shift.Level.CustomerQueue[0], shift.Level.CustomerQueue[1]);
         Assert.Equal(2, talkedAbout.CustomerMenuPlates.Count);
+        shift.Game.Wait(1);
+        Assert.Equal(talkedAbout.CustomerMenuPlates[0].Node.WorldPosition, Circled(), (a, b) => Vector2.Distance(a, b) < 1);
 
         shift.Game.Tap(shift.Level.Zones[0].Plates[0].Node);
         shift.Game.Until(() => Tutorial.CurrentStep == 3 && talkedAbout.CustomerMenuPlates.Count == 1);
         shift.Game.Wait(1);
         Assert.Equal([waiting, talkedAbout], shift.Level.CustomerQueue);
-        var circled = Tutorial.HighlightElement.FirstHole!.Value.Centre;
-        Assert.Equal(talkedAbout.CustomerMenuPlates[0].Node.WorldPosition, circled, (a, b) => Vector2.Distance(a, b) < 1);
+        Assert.Equal(waiting.CustomerMenuPlates[0].Node.WorldPosition, Circled(), (a, b) => Vector2.Distance(a, b) < 1);
+
+        static Vector2 Circled() => Tutorial.HighlightElement.FirstHole!.Value.Centre;
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using SkilletStreet.Game.Level;
+using SkilletStreet.Game.Level.Customers;
 using SkilletStreet.Game.LevelUi;
+using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Game.Tutorials.Levels;
 using SkilletStreet.Workshop.Hosting;
 
@@ -38,7 +40,7 @@ public sealed class MishapTests : IDisposable
     public void ThePressThatDismissesABrokenRuleDoesNothingElse()
     {
         new Situation { Tuning = Mishaps.Long with { NoGarbage = true } }.Open(game).BinADish().UntilAsked();
-        Assert.StartsWith(Localization.GetString("LoseGame.Garbage"), Tutorial.Chef.Text);
+        Assert.Equal(Localization.GetString("LoseGame.Garbage"), Tutorial.Chef.Text);
 
         game.Tap(GameInterface.Instance.PauseButton.WorldPosition);
         game.Wait(1);
@@ -46,11 +48,11 @@ public sealed class MishapTests : IDisposable
     }
 
     [Theory]
-    [InlineData(POWERUPS.TIME, 0)]
-    [InlineData(POWERUPS.TIME, 2)]
-    [InlineData(POWERUPS.SECOND_CHANCE, 0)]
-    [InlineData(POWERUPS.SECOND_CHANCE, 2)]
-    public void TheFirstContinueCostsNothingAndGivesNothingMore(POWERUPS boost, int owned)
+    [InlineData(POWERUPS.TIME, 0, 1)]
+    [InlineData(POWERUPS.TIME, 2, 2)]
+    [InlineData(POWERUPS.SECOND_CHANCE, 0, 1)]
+    [InlineData(POWERUPS.SECOND_CHANCE, 2, 2)]
+    public void TheFirstContinueIsFreeAndEarnsABoostOfItsKind(POWERUPS boost, int owned, int left)
     {
         var tuning = boost == POWERUPS.TIME ? Situation.Timed : Situation.Queued with { NoLeave = true, Places = 1 };
         game.Unexplained(tuning, _ => Situation.Own(boost, owned)).UntilOffer().Tap("Close");
@@ -58,9 +60,39 @@ public sealed class MishapTests : IDisposable
         Assert.False(LessonTests.ShowsClose(boost == POWERUPS.TIME ? GameInterface.Instance.ExtraChancePanel : GameInterface.Instance.SecondChancePanel));
 
         game.Obey().Until(() => Time.Scale == 1);
-        Assert.Equal(owned, game.Player.Inventory.GetPowerup(boost));
+        Assert.Equal(left, game.Player.Inventory.GetPowerup(boost));
         game.UntilOffer();
         Assert.False(Tutorial.IsShown);
+    }
+
+    [Fact]
+    public void AFirstRevivalBoughtWithGemsEarnsASecondChanceToo()
+    {
+        game.Unexplained(Situation.Queued with { NoLeave = true, Places = 1 }, _ => Situation.Own(POWERUPS.SECOND_CHANCE, 0)).UntilOffer();
+        game.UntilAsked();
+        var price = POWERUPS.SECOND_CHANCE.Details().GetIndividualPrice();
+        game.Player.Inventory.AddGems(price);
+        var gems = game.Player.Inventory.Gems;
+
+        game.Obey().Until(() => Time.Scale == 1);
+        Assert.Equal((gems - price, 1), (game.Player.Inventory.Gems, game.Player.Inventory.GetPowerup(POWERUPS.SECOND_CHANCE)));
+        Assert.False(Tutorial.IsShown);
+    }
+
+    [Fact]
+    public void ACustomerWhoMayNotLeaveIsLitFromWhereTheyStoodTogetherWithTheRule()
+    {
+        new Situation { Tuning = Situation.Queued with { NoLeave = true, Places = 1 } }.Open(game);
+        var left = Vector2.Zero;
+        using var watching = Customer.OnCustomerGo.Subscribe(customer => left = customer.Node.WorldPosition);
+        game.UntilAsked();
+
+        var spotlight = Tutorial.HighlightElement;
+        Assert.Equal(Localization.GetString("LoseGame.CustomerCantGo"), Tutorial.Chef.Text);
+        Assert.Equal(left + new Vector2(75, 300), spotlight.FirstTarget!.Value.Centre, (a, b) => Vector2.Distance(a, b) < 1);
+        Assert.Equal(new Vector2(210, 400), spotlight.FirstTarget!.Value.Size, (a, b) => Vector2.Distance(a, b) < 1);
+        Assert.Equal(GameInterface.Instance.TopBar.RestrictionIcon.WorldBounds.Centre, spotlight.SecondTarget!.Value.Centre);
+        Assert.False(Tutorial.Hand.IsLive);
     }
 
     [Fact]

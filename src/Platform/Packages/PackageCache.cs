@@ -6,6 +6,9 @@ public sealed class PackageCache(IFileStore files)
     /// <summary>Folder names come from saved and downloaded lists, so they may hold only letters, digits, '_' and '-'.</summary>
     public static bool IsValidName(string name) => name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 
+    /// <summary>Whether packages can be filed and read yet. A disk needs no warming up, so this one always can.</summary>
+    public bool IsReady => true;
+
     public bool Contains(string folder, string key, string hash) => IsValidName(folder) && files.Exists(FileOf(folder, key, hash));
 
     public byte[] Read(string folder, string key, string hash) =>

@@ -18,13 +18,11 @@ public abstract class ContinueOffer : View
     /// <summary>Where a tutorial points.</summary>
     public abstract Button UseButton { get; }
 
-    /// <summary>Whether the last use took a boost. A first loss can be saved without one, leaving none to refund.</summary>
-    public bool TookBoost { get; private set; }
-
     /// <summary>From 0 to 1; back at 0 once the offer has been accepted.</summary>
     public float OpeningProgress => IsAccepted ? 0 : window.Animator.NormalizedTime;
 
-    protected bool IsAccepted { get; set; }
+    /// <summary>Taken, for a boost or for gems, since the offer last opened.</summary>
+    public bool IsAccepted { get; protected set; }
 
     protected abstract POWERUPS Boost { get; }
 
@@ -85,7 +83,7 @@ public abstract class ContinueOffer : View
 
     protected void TakeBoost()
     {
-        (IsAccepted, TookBoost) = (true, Boost.Owned() > 0);
+        IsAccepted = true;
         Current.Inventory.RemovePowerup(Boost, 1);
     }
 

@@ -36,10 +36,10 @@ public sealed class FirebaseRemoteConfig
         Log.Info($"Remote data loaded and ready (last fetch time {GameController.Instance.GetTime():u}).");
     }
 
-    // The shipped values stay in force for this run: there is no second fetch.
+    // The shipped values stay in force for this run: there is no second fetch. A fetch never taken up was cancelled.
     private static void FetchFailed(ServiceError error)
     {
-        Log.Info("Fetch encountered an error.");
+        Log.Info(error.IsRefusal ? "Fetch canceled." : "Fetch encountered an error.");
         Log.Debug("DBG FetchComplete");
         Log.Warning($"Fetch failed for unknown reason: {error.Report}");
     }

@@ -59,8 +59,8 @@ public sealed class PlayFabTitleData(PlayFabController session)
     {
         Calls++;
         lastTime = GameController.Instance.GetTime();
-        GetVersionCallback(table);
         GetLevelsRemoteConfigCallback(table);
+        GetVersionCallback(table);
     }
 
     private void GetVersionCallback(IReadOnlyDictionary<string, string> table)

@@ -38,8 +38,11 @@ public sealed class PlayFabMessageController
     });
 
     /// <summary>Asks the backend to remove a message. Only the answer true, which it gives once, earns the reward.</summary>
-    public void DeleteMessage(int index, Action<object?> onAnswer, Action<ServiceError> onError) =>
+    public void DeleteMessage(int index, Action<object?> onAnswer, Action<ServiceError> onError)
+    {
+        Log.Info(Keys[index]);
         App.Platform.Mailbox.RunScript("DeleteMessage", Keys[index], onAnswer, onError);
+    }
 
     public void ResolveMessage(int index, Vector2 position)
     {

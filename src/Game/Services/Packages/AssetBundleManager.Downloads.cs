@@ -39,8 +39,10 @@ public sealed partial class AssetBundleManager
         cancelled.Request?.Dispose();
         ClearFolder(cancelled.Name);
         StopRoutines();
-        if (callEvent)
-            OnAssetBundleCancel.Raise();
+        if (!callEvent)
+            return;
+        Log.Info("OnCancel");
+        OnAssetBundleCancel.Raise();
     }
 
     /// <summary>Fetches the next restaurant's packages in the background once the player nears the end of this one.</summary>
@@ -82,10 +84,12 @@ public sealed partial class AssetBundleManager
         OnAssetBundleStartDownload.Raise();
         ClearFolder(name);
         OnAssetBundles.Raise("DownloadAssetBundles");
+        while (!Cache.IsReady)
+            yield return Wait.Frame;
         var started = Time.RealNow;
         DownloadAssetBundle(current);
 
-        while (current.Request?.Content is null && current.Error is null)
+        while (current == download && current.Request?.Content is null && current.Request?.Error is null)
         {
             yield return Wait.Frame;
             DownloadProgress = current.Progress;
@@ -93,13 +97,19 @@ public sealed partial class AssetBundleManager
                 DownloadState = DownloadState.Download;
         }
 
-        if ((current.Error ?? Store(name, current.Request!.Content!)) is { } error)
+        if (current != download || current.Request is null)
+            yield break;
+        if (current.Request.Error is { } failure)
         {
-            if (current.Request?.Error is not null)
-                Log.Info("OnError DownloadAndCacheAssetBundle");
+            Log.Info("OnError DownloadAndCacheAssetBundle");
+            Fail(failure);
+            yield break;
+        }
+
+        if (Store(name, current.Request.Content!) is { } error)
+        {
             Log.Warning($"DownloadAndCacheAssetBundle error: {error}");
-            CancelDownload(callEvent: false);
-            OnAssetBundleError.Raise(error);
+            Fail(error);
             yield break;
         }
 
@@ -107,7 +117,10 @@ public sealed partial class AssetBundleManager
         Record(name, canDelete, (float)(Time.RealNow - started));
         for (var frame = 0; frame < SettlingFrames; frame++)
             yield return Wait.Frame;
-        onFinish?.Invoke();
+        if (onFinish is null)
+            yield break;
+        onFinish();
+        Log.Info("OnFinish");
     }
 
     private void DownloadAssetBundle(AssetBundleProgress current)
@@ -117,7 +130,18 @@ public sealed partial class AssetBundleManager
         {
             if (current == download)
                 current.Request = storage.Download(address);
-        }, _ => current.HasNoAddress = true);
+        }, error =>
+        {
+            // A request the storage never took up ended cancelled; any other ended in a fault.
+            if (current == download)
+                Fail(error.IsRefusal ? "Canceled" : "Faulted");
+        });
+    }
+
+    private void Fail(string error)
+    {
+        CancelDownload(callEvent: false);
+        OnAssetBundleError.Raise(error);
     }
 
     /// <summary>Returns what went wrong, if anything did.</summary>
@@ -148,10 +172,6 @@ public sealed partial class AssetBundleManager
         public string Name => name;
 
         public IPackageTransfer? Request { get; set; }
-
-        public bool HasNoAddress { get; set; }
-
-        public string? Error => HasNoAddress ? "Faulted" : Request?.Error;
 
         public float Progress => Request is { Length: > 0 } ? (float)Request.BytesReceived / Request.Length : 0;
     }

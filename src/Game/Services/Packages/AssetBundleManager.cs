@@ -101,6 +101,7 @@ public sealed partial class AssetBundleManager : Component
         {
             var text = Encoding.UTF8.GetString(transfer.Content ?? throw new IOException(transfer.Error));
             manifest = SaveJson.Read<ManifestPackage>(text).AssetBundleManifest;
+            Log.Info("DownloadManifest");
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

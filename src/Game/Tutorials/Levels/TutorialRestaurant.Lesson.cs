@@ -31,8 +31,10 @@ public sealed partial class TutorialRestaurant
     public void InitTutorial(TutorialRestaurantStepSO[] steps)
     {
         (tutorialSteps, CurrentStep) = (steps, 0);
-        TakeOver();
+        Node.Active = true;
+        Level.BlockKitchenElements();
         ShutStocks(true);
+        HighlightElement.ResetHighlightElement();
         Run(Begin());
     }
 
@@ -41,6 +43,7 @@ public sealed partial class TutorialRestaurant
         yield return Wait.RealSeconds(1);
         while (SceneLoader.Instance.IsChangingScene)
             yield return Wait.Frame;
+        Interface.BlockGameInterface();
         OnTutorialStart.Raise();
         GoToStep(0);
     }
@@ -104,33 +107,27 @@ public sealed partial class TutorialRestaurant
         return element;
     }
 
-    // The goal is shown with what each dish or like pays towards the coins, which no other step explains.
+    // A step that points at nothing leaves the kitchen undimmed.
     private void Spotlight(TutorialRestaurantStepSO step, Node? target)
     {
         var order = step.CustomerMenuCircle ? OrderOfCurrentCustomer() : null;
         HighlightElement.ResetHighlightElement();
         HighlightElement.ChangeBackgroundAlpha(faded: false);
-        HighlightElement.Node.Active = step.StepText != "" || (order ?? target) is not null;
+        HighlightElement.Node.Active = (order ?? target) is not null;
         if (order is not null && target is not null)
             HighlightElement.HighlightTwoElements(new Target(order, OrderCircle), target);
-        else if (step.RestaurantStepType == Step.Objetive && Interface.TopBar.AmountBanner is { IsShown: true } banner)
-            HighlightElement.HighlightTwoElements(target!, banner);
         else if (order is not null)
             HighlightElement.HighlightElement(new Target(order, OrderCircle));
         else if (target is not null)
             HighlightElement.HighlightElement(target);
     }
 
-    // The customer the steps talk about, for as long as they still wait for something; then the first who does.
+    // The customer the steps talk about until a sale, then the first in the queue; one who has walked off has no order to show.
     private Node? OrderOfCurrentCustomer()
     {
-        if (currentCustomer is null || OpenLine(currentCustomer) is null)
-            currentCustomer = Level.CustomerQueue.FirstOrDefault(customer => OpenLine(customer) is not null);
-        return currentCustomer is null ? null : OpenLine(currentCustomer)?.Node;
-
-        // A line that a plate is already flying to is about to go.
-        static CustomerMenuPlate? OpenLine(Customer customer) =>
-            Level.CustomerQueue.Contains(customer) ? customer.CustomerMenuPlates.FirstOrDefault(line => line.Customer is null) : null;
+        if (currentCustomer is null || !Level.CustomerQueue.Contains(currentCustomer))
+            currentCustomer = Level.CustomerQueue.FirstOrDefault();
+        return currentCustomer?.CustomerMenuPlates.FirstOrDefault()?.Node;
     }
 
     private void AwaitCompletion(Step kind)
@@ -189,7 +186,11 @@ public sealed partial class TutorialRestaurant
         NextStep();
     }
 
-    private void OnPlateSell(Plate plate) => NextStep();
+    private void OnPlateSell(Plate plate)
+    {
+        currentCustomer = null;
+        NextStep();
+    }
 
     private void NextStep() => Run(CompleteStep(tutorialSteps[CurrentStep].RestaurantStepType));
 

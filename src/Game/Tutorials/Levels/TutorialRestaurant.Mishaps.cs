@@ -13,6 +13,8 @@ public sealed partial class TutorialRestaurant
     private static readonly Vector2 OverCounter = new(0, 250);
     private static readonly Vector2 OverKitchen = new(0, -150);
     private static readonly Vector2 BesideOffer = new(-490, -40);
+    private static readonly Vector2 WalkerOffset = new(75, 300);
+    private static readonly Vector2 WalkerSize = new(210, 400);
 
     private static LoseReason LoseReason => GameController.Instance.LoseReason;
 
@@ -33,28 +35,33 @@ public sealed partial class TutorialRestaurant
         Run(FinishOnceRead(resume: true));
     }
 
-    /// <summary>Points at the open offer, whose first use is on the house.</summary>
+    /// <summary>Points at the open offer. Taking it, with a boost or with gems, earns one boost of its kind.</summary>
     public void FirstTimeLose()
     {
-        ContinueOffer offer = LoseReason is LoseReason.CustomerCantGo or LoseReason.NoBurn or LoseReason.Garbage
-            ? Interface.SecondChancePanel
-            : Interface.ExtraChancePanel;
-        var boost = offer is SecondChancePanel ? POWERUPS.SECOND_CHANCE : POWERUPS.TIME;
+        var reason = LoseReason;
+        var brokeRule = reason is LoseReason.CustomerCantGo or LoseReason.NoBurn or LoseReason.Garbage;
+        ContinueOffer offer = brokeRule ? Interface.SecondChancePanel : Interface.ExtraChancePanel;
+        POWERUPS? gift = brokeRule ? POWERUPS.SECOND_CHANCE : reason == LoseReason.Time ? POWERUPS.TIME : null;
+        var key = brokeRule ? "Tutorial.LoseGame.SecondChance" : reason == LoseReason.Time ? "Tutorial.LoseGame.30seconds" : null;
         Node.Active = true;
-        awaited.Add(ExtraChancePanel.OnExtraChanceUse, () => FreePowerUp(offer, boost));
-        awaited.Add(SecondChancePanel.OnExtraChanceUse, () => FreePowerUp(offer, boost));
-        Run(PointAtOffer(offer, boost == POWERUPS.TIME ? "Tutorial.LoseGame.30seconds" : "Tutorial.LoseGame.SecondChance"));
+        Run(PointAtOffer(offer, key, gift));
     }
 
     public void LoseGame(Cooker cooker) => ExplainLoss("LoseGame.NoBurn", new Target(cooker.Node, Patch), OverCounter);
 
-    /// <param name="targetPosition">Where the dish was thrown from, or the waist of the customer who walks out.</param>
+    /// <param name="targetPosition">Where the dish was thrown from, or where the customer who walks out stands.</param>
     public void LoseGame(Vector2 targetPosition)
     {
         if (LoseReason == LoseReason.CustomerCantGo)
-            ExplainLoss("LoseGame.CustomerCantGo", new Target(targetPosition + new Vector2(0, 190), new Vector2(210, 400)), OverKitchen);
-        else
+            ExplainLoss("LoseGame.CustomerCantGo", new Target(targetPosition + WalkerOffset, WalkerSize), OverKitchen);
+        else if (LoseReason == LoseReason.Garbage)
             ExplainLoss("LoseGame.Garbage", new Target(targetPosition, Patch), OverCounter);
+        else
+        {
+            TakeOver();
+            Hand.Hide();
+            Run(FinishOnceRead(resume: false));
+        }
     }
 
     private void Interrupt(string key)
@@ -83,7 +90,8 @@ public sealed partial class TutorialRestaurant
         TakeOver();
         HighlightElement.Node.Active = true;
         HighlightElement.HighlightTwoElements(cause, Interface.TopBar.RestrictionIcon);
-        Chef.Say(() => $"{Localization.GetString(key)}\n{Localization.GetString("Tutorial.BrokenRule")}", chefPosition, pose: Clips.Sad);
+        Hand.Hide();
+        Chef.Say(key, chefPosition, pose: Clips.Sad);
         Run(FinishOnceRead(resume: false));
     }
 
@@ -97,24 +105,32 @@ public sealed partial class TutorialRestaurant
         Finish();
     }
 
-    private IEnumerator<Wait> PointAtOffer(ContinueOffer offer, string key)
+    private IEnumerator<Wait> PointAtOffer(ContinueOffer offer, string? key, POWERUPS? gift)
     {
         yield return Wait.For(Settle());
         HighlightElement.Node.Active = true;
         HighlightElement.HighlightElement(offer.UseButton);
-        Chef.Say(key, BesideOffer);
+        if (key is not null)
+            Chef.Say(key, BesideOffer);
+        else
+            Chef.Node.Active = true;
         Hand.Node.Scale = Vector2.One;
         Hand.PointAt(offer.UseButton);
 
-        // The offer's other buttons still work, and one of them may take it away.
+        // The offer's other buttons still work, and one of them may take it away without a use.
         yield return Wait.Until(() => !offer.UseButton.IsShown);
-        Withdraw();
-        Node.Active = false;
+        if (offer.IsAccepted)
+            FreePowerUp(gift);
+        else
+        {
+            Withdraw();
+            Node.Active = false;
+        }
     }
 
-    private void FreePowerUp(ContinueOffer offer, POWERUPS boost)
+    private void FreePowerUp(POWERUPS? gift)
     {
-        if (offer.TookBoost)
+        if (gift is { } boost)
             GameController.Instance.PlayerData.Inventory.AddPowerup(boost, 1);
         Finish();
     }

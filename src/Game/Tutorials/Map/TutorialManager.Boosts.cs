@@ -7,9 +7,10 @@ namespace SkilletStreet.Game.Tutorials.Map;
 public sealed partial class TutorialManager
 {
     private const float TileMargin = 0.1f;
+    private const float Delay = 0.85f;
 
     private IEnumerator<Wait> TutorialAfter11_1() => IntroduceBoost(
-        Levels.Card.BurnBoost, 0, 11, TutorialFlag.After11_1, TutorialFlag.GivenNoBurn, ("Step2", "Step3", "Step6"));
+        Levels.Card.BurnBoost, 0, 11, TutorialFlag.After11_1, TutorialFlag.GivenNoBurn, ("Step2", "Step3", "Step6"), firstLook: 1);
 
     private IEnumerator<Wait> TutorialAfter19_1() => IntroduceBoost(
         Levels.Card.MultiplierBoost, 1, 19, TutorialFlag.After19_1, TutorialFlag.GivenX2, ("Step1", "Step2", "Step5"));
@@ -43,15 +44,13 @@ public sealed partial class TutorialManager
     /// <summary>From the boost's toggle to the shop for a free pack, and back to switch it on. A replay skips the pack.</summary>
     private IEnumerator<Wait> IntroduceBoost(
         BoostUsageButton toggle, int restaurant, int level, TutorialFlag done, TutorialFlag given,
-        (string Look, string Take, string Use) texts)
+        (string Look, string Take, string Use) texts, float firstLook = Delay)
     {
-        const float Delay = 0.85f;
-
         yield return Wait.For(OpenLevel());
         if (!given.IsSet)
         {
             UpdateTutorialText($"Tutorial.{done.Key}.{texts.Look}", CHEF_POS.MIDDLE);
-            yield return Press(toggle, Delay, perform: false);
+            yield return Press(toggle, firstLook, perform: false);
             yield return Wait.For(GivePack(toggle.Boost, $"Tutorial.{done.Key}.{texts.Take}"));
             given.Set();
             yield return Wait.For(UntilClosed(map.Shop));
