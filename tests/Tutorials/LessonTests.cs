@@ -107,7 +107,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void AStepThatPointsAtNothingDimsNothingAndTheGoalIsLitAlone()
+    public void TheChefsWordsDimTheKitchenWithoutAHoleAndTheGoalIsLitAlone()
     {
         game.StartLevel(new StepAddress(1, 1, 3, 1), controller => controller.CurrentLevel.Tutorial = new TutorialLevelSO
         {
@@ -119,7 +119,8 @@ public sealed class LessonTests : IDisposable
         });
         game.Until(() => Tutorial.Chef.IsLive);
         game.Wait(0.5);
-        Assert.False(Tutorial.HighlightElement.Node.IsShown);
+        Assert.True(Tutorial.HighlightElement.Node.IsShown);
+        Assert.Null(Tutorial.HighlightElement.FirstTarget);
 
         game.Obey().Until(() => Tutorial.CurrentStep == 1);
         game.Wait(0.5);

@@ -62,6 +62,8 @@ public sealed partial class AssetBundleManager
 
     private IEnumerator<Wait> DownloadInBackground(string[] names)
     {
+        if (download is not null)
+            yield break;
         backgroundDownloading = true;
         foreach (var name in names)
         {

@@ -107,13 +107,13 @@ public sealed partial class TutorialRestaurant
         return element;
     }
 
-    // A step that points at nothing leaves the kitchen undimmed.
+    // The chef's words dim the kitchen even when they point at nothing; a silent step dims it only to show something.
     private void Spotlight(TutorialRestaurantStepSO step, Node? target)
     {
         var order = step.CustomerMenuCircle ? OrderOfCurrentCustomer() : null;
         HighlightElement.ResetHighlightElement();
         HighlightElement.ChangeBackgroundAlpha(faded: false);
-        HighlightElement.Node.Active = (order ?? target) is not null;
+        HighlightElement.Node.Active = step.StepText != "" || (order ?? target) is not null;
         if (order is not null && target is not null)
             HighlightElement.HighlightTwoElements(new Target(order, OrderCircle), target);
         else if (order is not null)
