@@ -137,6 +137,9 @@ public sealed class CloudSaveTests : IDisposable
         if (choice is not null)
         {
             laptop.Tap("Accept");
+
+            // Only the restaurant played so far counts as reached, up to its last level with a star.
+            Assert.Contains($"Level 1-{level}", laptop.TextsOf("Local"));
             laptop.Tap($"{choice}/Keep");
             laptop.Tap("Accept");
         }
