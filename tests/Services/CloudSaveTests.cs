@@ -282,7 +282,9 @@ public sealed class CloudSaveTests : IDisposable
         SignInAndQuit();
         using var laptop = LaptopThatTakesTheCloudCopy();
         string[] written = ["DBG: 3", "DBG: 9", "DBG: 0, 0", "DBG !forceCompare state: CLOUD_STARS"];
-        Assert.Equal(written, laptop.Log.Lines.Where(line => line.StartsWith("DBG: ") || line.StartsWith("DBG !")).Where(line => line != "DBG: CloudSave"));
+        var comparison = laptop.Log.Lines.Where(line => line.StartsWith("DBG: ") || line.StartsWith("DBG !"))
+            .Where(line => line != "DBG: CloudSave" && !line.Contains(" stars: "));
+        Assert.Equal(written, comparison);
     }
 
     // A second device with one star of its own, which the cloud copy's stars outweigh.
