@@ -8,7 +8,7 @@ public sealed class Achievement(AchievementSO achievement, Func<AchievementSO, i
     public const float Height = 168;
 
     /// <summary>Raised as the cup's animation ends, with the gems that the claim paid, for the window to fly them.</summary>
-    public static readonly Broadcast<int> OnClaimAchievement = new();
+    public static readonly Broadcast<AchievementSO, int> OnClaimAchievement = new();
 
     private const float TextWidth = 760;
 
@@ -85,7 +85,7 @@ public sealed class Achievement(AchievementSO achievement, Func<AchievementSO, i
     private void OnFinishAnimation()
     {
         UpdateAchievement();
-        OnClaimAchievement.Raise(paid);
+        OnClaimAchievement.Raise(achievement, paid);
         paid = 0;
     }
 }
