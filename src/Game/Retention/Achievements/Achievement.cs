@@ -67,7 +67,12 @@ public sealed class Achievement(AchievementSO achievement, Func<AchievementSO, i
             .Sized(Width, Height).Named(achievement.Tittle).As(out card);
     }
 
-    protected override void OnEnable() => Listen(feedback.OnFinishAnimation, OnFinishAnimation);
+    // A cup cut short by the window's closing may have told no one: its gems have shown in the bar already.
+    protected override void OnEnable()
+    {
+        paid = 0;
+        Listen(feedback.OnFinishAnimation, OnFinishAnimation);
+    }
 
     // The press is the claim: booked in this frame, it is kept however soon the window or the game ends, and the animations
     // that follow only show it.
