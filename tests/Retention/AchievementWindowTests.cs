@@ -85,6 +85,16 @@ public sealed class AchievementWindowTests : MapTest
     }
 
     [Fact]
+    public void The_gems_that_fly_are_those_of_the_claim_on_screen()
+    {
+        Game.Taps("Achievements").Tap($"{Likes}/Claim");
+        Game.Wait(0.1);
+        Game.Taps("AchievementPanel/Close", "Achievements", $"{Likes}/Claim");
+        Game.Wait(1);
+        Assert.Contains("+4", Game.TextsOf("AchievementPanel"));
+    }
+
+    [Fact]
     public void ACupCutShortStillRaisesTheTierAndPaysItsGems()
     {
         Game.Taps("Achievements").Tap($"{Combos}/Claim");

@@ -137,6 +137,9 @@ public sealed class CloudSaveTests : IDisposable
         if (choice is not null)
         {
             laptop.Tap("Accept");
+
+            // Only the restaurant played so far counts as reached, up to its last level with a star.
+            Assert.Contains($"Level 1-{level}", laptop.TextsOf("Local"));
             laptop.Tap($"{choice}/Keep");
             laptop.Tap("Accept");
         }
@@ -280,7 +283,9 @@ public sealed class CloudSaveTests : IDisposable
         SignInAndQuit();
         using var laptop = LaptopThatTakesTheCloudCopy();
         string[] written = ["DBG: 3", "DBG: 9", "DBG: 0, 0", "DBG !forceCompare state: CLOUD_STARS"];
-        Assert.Equal(written, laptop.Log.Lines.Where(line => line.StartsWith("DBG: ") || line.StartsWith("DBG !")).Where(line => line != "DBG: CloudSave"));
+        var comparison = laptop.Log.Lines.Where(line => line.StartsWith("DBG: ") || line.StartsWith("DBG !"))
+            .Where(line => line != "DBG: CloudSave" && !line.Contains(" stars: "));
+        Assert.Equal(written, comparison);
     }
 
     // A second device with one star of its own, which the cloud copy's stars outweigh.

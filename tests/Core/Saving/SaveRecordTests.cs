@@ -16,10 +16,10 @@ public class SaveRecordTests
     private static readonly string Player = Compact($$$"""
         {"i":{"g":11,"p":[1,2,3,4,5,6,7],"c":12}, "e":{"c":3,"e":{"d":1},"i":{"d":2},"d":{"d":3}},
          "s":{"m":1,"s":0,"f":1,"n":[1,0,0,1],"l":{{{(int)SystemLanguage.Spanish}}} }, "c":{"l":2,"t":{"d":4}},
-         "d":{"l":40,"t":5,"c":[1,1,1,1,1,0,0]}, "p":{"o":1,"e":{"d":5},"l":{"d":6},"c":0,"p":1},
+         "d":{"l":40,"t":5,"c":[1,1,1,1,1,0,0],"o":3}, "p":{"o":1,"e":{"d":5},"l":{"d":6},"c":0,"p":1},
          "g":{"t":1,"e":{{{Day}}},"p":[9],"r":[{"c":1,"g":2,"h":3,"b":[0,0,0,0,0,0,4],"k":5,"i":6}],"g":[0],"c":8,"n":true},
          "b":{"t":3,"ed":{"d":7},"ob":[1,0],"gg":0}, "y":{"cA":50,"f":0,"e":1,"t":1,"l":0,"r":8},
-         "q":{"cqd":1,"day":68,"cq":{"obj":1,"cP":4,"tP":20,"rV":2,"tW":0,"tR":1,"pT":5}},
+         "q":{"cqd":1,"day":68,"cq":{"obj":1,"cP":4,"tP":20,"rV":2,"tW":0,"tR":1,"pT":5},"dr":0},
          "ft":{"c":2,"s":{"d":9},"e":{"d":10},"g":[1,0],"a":[0,0,0],"f":0,"n":1,"r":0,"j":"truck","t":1},
          "ff":{"l":[5,2,0],"r":[true,false,false],"s":{"d":11},"e":{"d":12},"j":"festival","n":0},
          "sd":{"c":1,"s":{"d":13},"e":{"d":14},"g":[0],"a":[2,1],"f":1,"n":0,"r":1,"j":"season","t":2},
@@ -131,6 +131,21 @@ public class SaveRecordTests
         var welcomeBack = Build(rig, player, Progress, Achievements).WelcomeBack;
 
         Assert.Equal((gifts, owedDays), (welcomeBack.Owed, welcomeBack.OwedDays));
+    }
+
+    // Saves written before a video's doubling was kept owed lack the keys; a value out of bounds was edited by hand.
+    [Theory]
+    [InlineData(null, null, 0)]
+    [InlineData("5", "1", 5)]
+    [InlineData("999", "7", 127)]
+    [InlineData("-3", "0", 0)]
+    public void DoublingsOwedMayBeAbsentAndAreReadWithinTheirBounds(string? days, string? quest, int owed)
+    {
+        using var rig = new PlayerRig();
+        var tree = Build(rig, Replace(Replace(Player, "d/o", days), "q/dr", quest), Progress, Achievements);
+
+        Assert.Equal(owed, Enumerable.Range(0, 7).Where(tree.DailyRewardData.IsDoublingOwed).Sum(day => 1 << day));
+        Assert.False(tree.QuestManager.IsRewardDoubled);
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed partial class DataManager
         RequestLocalSave();
         if (!allowSave || !saveCloud)
             return;
+        Log.Debug(cloudSave is { IsRunning: true } ? "Cloud save put off again" : "Cloud save scheduled");
         cloudSave?.Stop();
         cloudSave = Stage.Run(CloudSaveSoon());
     }
@@ -76,6 +77,7 @@ public sealed partial class DataManager
         for (int i = 0; i < CloudSaveDelayFrames; i++)
             yield return Wait.Frame;
         CloudSave();
+        Log.Debug("Cloud save due");
     }
 
     private void CloudSave()

@@ -133,7 +133,7 @@ public sealed partial class DataManager : IDisposable
             tree.EnergyData.OnEnergyChanged, tree.CakesData.OnCakesDataChanged, tree.DailyRewardData.OnDailyRewardDataChanged,
             tree.Settings.OnApplyChanges, tree.WelcomeBack.OnDataChanged, tree.RateData.OnDateChanged,
             tree.StarterPackData.OnOfferStateChanged, tree.SeasonalBundle.OnSeasonalBundleChanged,
-            tree.PiggyBank.OnPiggyBankClaimed, tree.QuestManager.OnCompleteQuest, tree.GameEvent.OnGiveReward,
+            tree.PiggyBank.OnPiggyBankClaimed, tree.QuestManager.OnCompleteQuest, tree.QuestManager.OnRewardDoubled, tree.GameEvent.OnGiveReward,
             tree.FoodTruckData.OnPassCurrentLevel, tree.SeasonalEventData.OnPassCurrentLevel, tree.FoodFestivalData.OnPassCurrentLevel,
         ];
 

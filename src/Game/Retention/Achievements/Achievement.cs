@@ -8,7 +8,7 @@ public sealed class Achievement(AchievementSO achievement, Func<AchievementSO, i
     public const float Height = 168;
 
     /// <summary>Raised as the cup's animation ends, with the gems that the claim paid, for the window to fly them.</summary>
-    public static readonly Broadcast<int> OnClaimAchievement = new();
+    public static readonly Broadcast<AchievementSO, int> OnClaimAchievement = new();
 
     private const float TextWidth = 760;
 
@@ -67,7 +67,12 @@ public sealed class Achievement(AchievementSO achievement, Func<AchievementSO, i
             .Sized(Width, Height).Named(achievement.Tittle).As(out card);
     }
 
-    protected override void OnEnable() => Listen(feedback.OnFinishAnimation, OnFinishAnimation);
+    // A cup cut short by the window's closing may have told no one: its gems have shown in the bar already.
+    protected override void OnEnable()
+    {
+        paid = 0;
+        Listen(feedback.OnFinishAnimation, OnFinishAnimation);
+    }
 
     // The press is the claim: booked in this frame, it is kept however soon the window or the game ends, and the animations
     // that follow only show it.
@@ -85,7 +90,7 @@ public sealed class Achievement(AchievementSO achievement, Func<AchievementSO, i
     private void OnFinishAnimation()
     {
         UpdateAchievement();
-        OnClaimAchievement.Raise(paid);
+        OnClaimAchievement.Raise(achievement, paid);
         paid = 0;
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class AchievementPanel(CurrencyUI bar) : ChainedWindow
         }
     }
 
-    private void OnClaimAchievement(int gems)
+    private void OnClaimAchievement(AchievementSO achievement, int gems)
     {
         feedback.Play();
         feedbackGems.Text = $"+{Numbers.Whole(gems)}";

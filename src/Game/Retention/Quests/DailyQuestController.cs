@@ -74,8 +74,10 @@ public sealed partial class DailyQuestController(WorldInterface worldInterface) 
     private void OnClaimQuestRewardButton()
     {
         ClosePanel();
-        PopUpManager.Instance.PromptRewardPopUp(Localization.GetString("Reward.Quest"), Collect, DoubleRewards, DoublePlacement,
-            summary.CompletedIcon.WorldPosition, Quests.GetQuestReward().AsRewardArray());
+        // A doubling earned before a quit is offered as it stands, without the video again.
+        var (reward, doubled) = (Quests.GetQuestReward(), Quests.IsRewardDoubled);
+        PopUpManager.Instance.PromptRewardPopUp(Localization.GetString("Reward.Quest"), Collect, doubled ? null : DoubleRewards,
+            DoublePlacement, summary.CompletedIcon.WorldPosition, (doubled ? reward.Doubled() : reward).AsRewardArray());
     }
 
     private void Collect()

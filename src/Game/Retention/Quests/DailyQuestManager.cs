@@ -28,9 +28,13 @@ public sealed class DailyQuestManager
         QuestsDone = Owned.Read(record.QuestsDone, "quests done today");
         if (record.CurrentQuest is { TotalProgress: not SerializableQuest.NoQuest } quest)
             CurrentQuest = new Quest(quest, progress);
+        doubledReward = record.Doubled && IsCurrentQuestComplete();
     }
 
     public Signal<bool> OnCompleteQuest { get; } = new();
+
+    /// <summary>A video doubled the reward: saved, for the video is not offered again.</summary>
+    public Signal<bool> OnRewardDoubled { get; } = new();
 
     /// <summary>The quest was replaced, or the day's last one was claimed.</summary>
     public Signal OnQuestChanged { get; } = new();
@@ -81,8 +85,15 @@ public sealed class DailyQuestManager
 
     public DailyLoginReward GetQuestReward() => new() { Gems = GemsRewardAmount };
 
+    /// <summary>Whether a video has doubled the reward that waits to be claimed.</summary>
+    public bool IsRewardDoubled => doubledReward;
+
     /// <summary>Doubles the next reward.</summary>
-    public void SetDoubled() => doubledReward = true;
+    public void SetDoubled()
+    {
+        doubledReward = true;
+        OnRewardDoubled.Raise(false);
+    }
 
     /// <summary>Pays a finished quest, once, and moves on to the next.</summary>
     public void CompleteCurrentQuest()
@@ -105,7 +116,10 @@ public sealed class DailyQuestManager
     }
 
     public SerializableQuestManager Serialize() =>
-        new(QuestsDone, CurrentDay, CurrentQuest?.Serialize() ?? new SerializableQuest { TotalProgress = SerializableQuest.NoQuest });
+        new(QuestsDone, CurrentDay, CurrentQuest?.Serialize() ?? new SerializableQuest { TotalProgress = SerializableQuest.NoQuest })
+        {
+            Doubled = doubledReward,
+        };
 
     public override string ToString() => $"Daily Quests: {QuestsDone}/{game.GameSettings.MaxQuestPerDay}"
         + $"\nCurrent Objective: {CurrentQuest?.Objective}\n Progress: {CurrentQuest?.CurrentProgress}/{CurrentQuest?.TotalProgress}";

@@ -5,7 +5,11 @@ namespace SkilletStreet.Game.Retention.Quests;
 public sealed record SerializableQuestManager(
     [property: JsonPropertyName("cqd")] int QuestsDone,
     [property: JsonPropertyName("day")] int Day,
-    [property: JsonPropertyName("cq")] SerializableQuest? CurrentQuest);
+    [property: JsonPropertyName("cq")] SerializableQuest? CurrentQuest)
+{
+    /// <summary>A video has doubled the finished quest's reward, which is not claimed yet.</summary>
+    [JsonPropertyName("dr"), AddedLater, Flag] public bool Doubled { get; init; }
+}
 
 public sealed record SerializableQuest
 {

@@ -75,9 +75,11 @@ public sealed partial class DiaryPage(CurrencyUI topBar, DailyQuestController da
         cell.PlayAnimation();
         yield return Wait.Seconds(ClaimSeconds);
 
-        var payout = reward;
-        PopUpManager.Instance.PromptRewardPopUp(
-            Localization.GetString("Label.DailyBonus"), () => Grant(day, payout), WatchVideo, placement, position, reward.AsRewardArray());
+        // A doubling earned before a quit is offered as it stands, without the video again.
+        bool owed = Record.IsDoublingOwed(day);
+        var payout = owed ? reward.Doubled() : reward;
+        PopUpManager.Instance.PromptRewardPopUp(Localization.GetString("Label.DailyBonus"), () => Grant(day, payout),
+            owed ? null : WatchVideo, placement, position, payout.AsRewardArray());
         cell.RemoveAllListener();
 
         void WatchVideo() => AdsManager.Instance.ShowRewarded(Double, null, placement);
@@ -85,6 +87,7 @@ public sealed partial class DiaryPage(CurrencyUI topBar, DailyQuestController da
         void Double()
         {
             payout = reward.Doubled();
+            Record.OweDoubling(day);
             PopUpManager.Instance.UpdateRewardsValue(payout.AsRewardArray());
         }
     }
@@ -94,7 +97,7 @@ public sealed partial class DiaryPage(CurrencyUI topBar, DailyQuestController da
         if (reward.Gems > 0)
             topBar.DontUpdateNextGems();
         OnDailyRewardClaimed.Raise(reward);
-        Record.ClaimedRewardsPerDay[day] = Owned.Add(Record.ClaimedRewardsPerDay[day], 1);
+        Record.Claimed(day);
         UpdateDailyRewards();
     }
 }

@@ -33,6 +33,32 @@ public sealed class PlayerDailyRewardData(SerializablePlayerDailyRewardData? rec
     public int[] ClaimedRewardsPerDay { get; set; } =
         Owned.Read(Saved.Fitted(record?.ClaimedRewardsPerDay, DaysInCycle), "claims of each login day");
 
-    public SerializablePlayerDailyRewardData Serialize() =>
-        new() { LastDayLogin = LastDayLogin, TotalRewards = TotalRewards, ClaimedRewardsPerDay = [.. ClaimedRewardsPerDay] };
+    /// <summary>
+    /// The days whose reward a video has doubled, until they are claimed: the video is not offered again, so a doubling that was
+    /// not held here would be lost to a quit before the claim.
+    /// </summary>
+    private int owedDoublings = Owned.Read(record?.OwedDoublings ?? 0, "doublings owed", (1 << DaysInCycle) - 1);
+
+    public bool IsDoublingOwed(int day) => (owedDoublings & (1 << day)) != 0;
+
+    public void OweDoubling(int day)
+    {
+        owedDoublings |= 1 << day;
+        OnDailyRewardDataChanged.Raise(false);
+    }
+
+    /// <summary>Called in the frame that credits the day's reward, so that both are in one save or neither is.</summary>
+    public void Claimed(int day)
+    {
+        ClaimedRewardsPerDay[day] = Owned.Add(ClaimedRewardsPerDay[day], 1);
+        owedDoublings &= ~(1 << day);
+    }
+
+    public SerializablePlayerDailyRewardData Serialize() => new()
+    {
+        LastDayLogin = LastDayLogin,
+        TotalRewards = TotalRewards,
+        ClaimedRewardsPerDay = [.. ClaimedRewardsPerDay],
+        OwedDoublings = owedDoublings,
+    };
 }

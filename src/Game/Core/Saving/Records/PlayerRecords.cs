@@ -39,6 +39,9 @@ public sealed record SerializablePlayerDailyRewardData
     [JsonPropertyName("l")] public int LastDayLogin { get; init; }
     [JsonPropertyName("t")] public int TotalRewards { get; init; }
     [JsonPropertyName("c")] public int[]? ClaimedRewardsPerDay { get; init; }
+
+    /// <summary>The days of the week whose reward a video has doubled and that are not claimed yet, as bits: 1 the first.</summary>
+    [JsonPropertyName("o"), AddedLater] public int OwedDoublings { get; init; }
 }
 
 public sealed record SerializablePlayerStarterPackData

@@ -16,10 +16,9 @@ internal sealed class WorldProgressPanel(WorldData world, int index) : View
 
     private static Pill Amount(string sprite, int amount) => Pill(sprite, 190).Set(pill => pill.Label.SetNumber(amount));
 
-    // Loading gives every restaurant its level records, so only an unlocked level shows that the player has been there.
     private string LastLevel()
     {
-        var reached = world.Restaurants.Count(restaurant => restaurant.Levels.Any(level => level.IsUnlocked));
+        var reached = world.Restaurants.Count(restaurant => restaurant.IsOpened);
         var levels = world.Restaurants.SelectMany(restaurant => restaurant.Levels.Index());
         var lastStarred = levels.LastOrDefault(level => level.Item.Stars > 0);
         return $"{reached}-{lastStarred.Index + 1}";
