@@ -159,6 +159,38 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Fact]
+    public void AKeyLandingOnALevelRatherThanAPlateSparklesThere()
+    {
+        game.OpenQuietMap(new Career(0, 0, TwinTowns.LastLevel) { StarsBefore = 1 });
+        (game.Controller.JustWonKey, game.Controller.KeyLevelIndex) = (true, TwinTowns.LastLevel);
+        game.Map.OpenRestaurant(0);
+        var last = List.LevelSelectors[TwinTowns.LastLevel];
+
+        game.Until(() => last.Node.Below<Particles>().Any(sparks => sparks.Count > 0) || !RestaurantLevelsDetails.OpeningLevelsPanel);
+
+        Assert.False(last.IsPlate || List.LevelSelectors[TwinTowns.LastLevel + 1].Node.IsShown);
+        Assert.Contains(last.Node.Below<Particles>(), sparks => sparks.Count > 0);
+    }
+
+    [Theory]
+    [InlineData(0, 7, true, false)]
+    [InlineData(1, 7, false, false)]
+    [InlineData(0, 8, true, true)]
+    public void TheHandPointsAtAGateThatTheKeysJustReachAndAPlateShowsTheKeyJustWon(int spare, int levelPlayed, bool hand, bool key)
+    {
+        game.OpenQuietMap(OneKeyShort with { Stars = 2 });
+        game.Controller.CurrentRestaurant.Levels[7].UnlockKeys -= spare;
+        game.Player.Progress.CurrentLevelIndex = levelPlayed;
+        game.Controller.JustWonKey = key;
+        game.Map.OpenRestaurant(0);
+        var gate = List.LevelSelectors[7];
+
+        game.Until(() => gate.Node.IsShown && gate.IsPlate);
+
+        Assert.Equal((hand, key), (game.Sees("Level8/Hand"), gate.KeyGlow.IsShown));
+    }
+
+    [Fact]
     public void HidingTheWindowDuringTheFillLeavesNothingLocked()
     {
         game.OpenQuietMap(new Career(0, 0, 12));
@@ -226,7 +258,9 @@ public sealed class LevelListTests : IDisposable
         Assert.True(game.Sees("PreLevelPanel"));
     }
 
-    /// <summary>The first restaurant's keys lie on each of the three steps, on locked, new and part-won levels.</summary>
+    /// <summary>
+    /// The first restaurant's keys lie on each of the three steps, on locked, new and part-won levels. Only the stars won show.
+    /// </summary>
     [Theory]
     [InlineData(0, 0, 0, 0, 7)]
     [InlineData(6, 1, 1, 0, 1)]
@@ -248,7 +282,7 @@ public sealed class LevelListTests : IDisposable
             var drawn = button.Node.Below<Picture>().Where(picture => picture.IsShown).ToArray();
             var starAreas = drawn.Where(picture => picture.Sprite is "ui/icons/star" or "ui/icons/star-empty")
                 .Select(star => star.WorldBounds).ToArray();
-            Assert.Equal(LevelSO.Steps, starAreas.Length);
+            Assert.Equal(Record.Levels[button.ChildNumber].Stars, starAreas.Length);
             foreach (var key in drawn.Where(picture => picture.Sprite == "ui/icons/key"))
             {
                 keysSeen++;

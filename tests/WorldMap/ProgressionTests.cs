@@ -224,10 +224,15 @@ public sealed class ProgressionTests : IDisposable
     {
         game.OpenScene(SceneNames.WorldSelector, new Career(World, 0, 4));
         Assert.Contains("12 / 135", game.Texts);
+        var locked = game.Find("World3")!;
+        var (clicks, at) = (0, locked.WorldPosition);
+        Button.AnyClicked.Subscribe(_ => clicks++);
 
         game.Tap("World3");
+        game.Wait(0.3);
 
         Assert.False(SceneLoader.Instance.IsChangingScene);
+        Assert.Equal((0, at, 0f), (clicks, locked.WorldPosition, locked.Rotation));
     }
 
     private void ClaimReward()

@@ -83,7 +83,11 @@ public sealed class TaskTests : IDisposable
         game.OpenQuietMap(new Career(Level: 6));
         TapAll("Tasks", "Task2/Redeem", "Variant1", "UpdateDecoPanel/Accept");
         game.Until(() => !Window.CanRedeem);
-        game.Tap("Task1/Redeem");
+        var clicks = 0;
+        Button.AnyClicked.Subscribe(_ => clicks++);
+        game.Wait(0.6);
+        game.Tap(game.Find("Task1/Redeem")!.WorldBounds.Centre);
+        Assert.Equal((0, true), (clicks, Window.IsLive));
         var lists = new List<int[]>();
         while (!Window.Closer.Enabled)
         {

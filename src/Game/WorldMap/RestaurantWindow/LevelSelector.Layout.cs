@@ -10,6 +10,7 @@ public sealed partial class LevelSelector
     private const float KeyGlowSize = 72;
 
     private readonly Picture[] stars = [.. StarPlaces.Select(place => Icon("star", 52).At(place))];
+    private static readonly Vector2 UnderKeysBox = new(0, -88);
     private Picture plate = null!, lid = null!, farmIcon = null!, starReplayIcon = null!, gameEventIcon = null!, tutorialHand = null!;
     private Node face = null!, selection = null!, starProgress = null!, keysBox = null!;
     private Label numberText = null!, neededKeysText = null!;
@@ -64,8 +65,9 @@ public sealed partial class LevelSelector
             { IsUnlocked: true } => ("worldmap/window/plate-new", Palette.Go.Darker(0.6f)),
             _ => ("worldmap/window/plate-locked", Color.Hex(0x8d8378)),
         };
+        // Only the stars won show; a locked level has none, and a key still to win hangs where its star will come.
         foreach (var (step, star) in stars.Index())
-            star.Sprite = step < record.Stars ? "ui/icons/star" : "ui/icons/star-empty";
+            star.Active = step < record.Stars;
         PutOnStar(KeyGlow, offer.KeyStep, UnderStar);
         PutOnStar(KeyAndStar, offer.KeyStep, UnderStar / 2);
         PutOnStar(starReplayIcon, offer.IsFarmLevel ? offer.StepIndex : -1);
@@ -76,6 +78,7 @@ public sealed partial class LevelSelector
     {
         DrawLook(isPlate: true, tappable: true);
         (plate.Sprite, lid.Sprite) = ("worldmap/window/plate-gate", $"worldmap/window/{lidSprite}");
+        KeyGlow.Position = UnderKeysBox;
     }
 
     // Sets every part, as the button may last have shown anything.

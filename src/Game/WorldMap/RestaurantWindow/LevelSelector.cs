@@ -33,6 +33,8 @@ public sealed partial class LevelSelector(int childNumber) : View
 
     private bool CanUnlock => lockedGate is not null && WorldKeys >= keysNeeded;
 
+    private static PlayerProgressData Progress => GameController.Instance.PlayerData.Progress;
+
     public void UpdateLevel(LevelOffer offer)
     {
         var justOpened = lockedGate == offer.Level && !offer.IsLockedGate;
@@ -60,11 +62,11 @@ public sealed partial class LevelSelector(int childNumber) : View
     /// <summary>Counts the key that has just landed.</summary>
     public void UpdateKeysText()
     {
+        particles.Play();
         if (!IsPlate)
             return;
         neededKeysText.Text = $"{WorldKeys}/{keysNeeded}";
         keysBox.Pop();
-        particles.Play();
     }
 
     public void SetGameEventLevel(bool counts) => gameEventIcon.Active = counts;
@@ -105,8 +107,11 @@ public sealed partial class LevelSelector(int childNumber) : View
     {
         keysNeeded = keys;
         DrawPlate(lidSprite);
-        // The key just won is counted when it has flown here.
-        neededKeysText.Text = $"{WorldKeys - (GameController.Instance.JustWonKey ? 1 : 0)}/{keys}";
-        tutorialHand.Active = CanUnlock && !Stage.Single<WorldInterface>().IsTutorialRunning;
+        // The key just won is counted when it has flown here; the plate just before the level that won it shows it.
+        var justWon = GameController.Instance.JustWonKey;
+        neededKeysText.Text = $"{WorldKeys - (justWon ? 1 : 0)}/{keys}";
+        KeyGlow.Active = justWon && Progress.CurrentLevelIndex == childNumber + 1;
+        // The hand points at a gate only while the keys are just enough for it.
+        tutorialHand.Active = lockedGate is not null && WorldKeys == keysNeeded && !Stage.Single<WorldInterface>().IsTutorialRunning;
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class TaskElement
             new Box(Palette.Well, 20).Sized(150, 124).Holding(Picture(null).Sized(136, 112).As(out icon)),
             Text(null, 38).Wrap(470, 110).Aligned(Edge.Left).As(out description),
             Group(
-                PriceButton("key", OnRedeemTask, 210).Tall(96).Named("Redeem").As(out redeemButton),
+                PriceButton("key", OnRedeemTask, 210).Tall(96).Named("Redeem").As(out redeemButton)
+                    .Set(button => button.Admits = _ => taskPanel.CanRedeem),
                 new Box(Palette.Go, 50).Solid().Sized(100).Holding(Icon("check", 74)).As(out var tick),
                 Sparks().As(out var sparks)))).Padded(16, 10);
         animator = new Animator(

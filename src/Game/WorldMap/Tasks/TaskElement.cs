@@ -35,10 +35,9 @@ public sealed partial class TaskElement(TaskPanel taskPanel) : View
 
     private void OnFinishAnimation() => FinishAnimation = true;
 
+    // While a paid task is ticked off the button lets presses go, without a sound.
     private void OnRedeemTask()
     {
-        if (!taskPanel.CanRedeem)
-            return;
         GameController.Instance.PlayerData.Progress.SetCurrentRestaurantIndex(task.Restaurant.RestaurantIndex);
         if (!IsAffordable)
         {

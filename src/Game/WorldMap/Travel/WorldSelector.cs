@@ -16,7 +16,6 @@ public sealed class WorldSelector(int myWorldIndex) : View
         if (!Unlocked)
         {
             Log.Info("Not unlocked yet");
-            Node.Shake();
             return;
         }
 
@@ -37,7 +36,7 @@ public sealed class WorldSelector(int myWorldIndex) : View
                 Text(isWorld ? $"WorldName.{myWorldIndex}" : "ComingSoon.Title", 58).Fit(580)
                     .Colored(Unlocked ? Palette.Ink : Palette.SmallPrint),
                 Unlocked ? InfoPanel() : Space(0))).Padded(26, 26))
-            .Named(isWorld ? $"World{myWorldIndex + 1}" : "ComingSoon");
+            .Named(isWorld ? $"World{myWorldIndex + 1}" : "ComingSoon").Set(card => card.Silent = !Unlocked);
     }
 
     private Flow InfoPanel()
