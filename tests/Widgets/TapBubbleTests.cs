@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Events.Goals;
 using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Workshop.Hosting;
 
@@ -37,6 +38,18 @@ public sealed class TapBubbleTests
         var festival = new Situation { Tuning = Situation.Queued with { NoLeave = true }, EventMap = EVENT_TYPE.FOOD_FESTIVAL };
         festival.Open(game).Lose();
         Assert.All(["Reward1", "Reward2"], reward => AssertClear(game, reward));
+    }
+
+    [Theory, MemberData(nameof(Windows))]
+    public void Each_reward_ahead_on_the_streak_warning(int width, int height, string language)
+    {
+        using var game = new HeadlessGame(new GameSetup { Window = new(width, height), Language = language });
+        new Situation { GameEvent = GAME_EVENT.STREAK, Points = 4 }.Open(game).UntilOffer().Taps("Close");
+        Assert.All(["Reward1", "Reward2"], reward =>
+        {
+            AssertClear(game, reward);
+            game.Tap(reward);
+        });
     }
 
     private static void AssertClear(HeadlessGame game, string tapped)
