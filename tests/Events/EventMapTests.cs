@@ -216,6 +216,12 @@ public sealed class EventMapTests : IDisposable
 
         game.Taps("Gift10").Wait(5);
         Assert.DoesNotContain("300", game.Texts);
+
+        // A gift already claimed says nothing, and puts away the bubble that is open.
+        Assert.Contains("300", game.Taps("Gift10").Texts);
+        game.Taps("Gift5").Wait(0.5);
+        Assert.DoesNotContain("300", game.Texts);
+        Assert.False(game.Taps("Gift5").Sees("RewardBubble"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SkilletStreet.Game.LevelUi;
 using SkilletStreet.Game.LevelUi.Boosts;
+using SkilletStreet.Game.LevelUi.Goals;
 using SkilletStreet.Game.LevelUi.Results;
 using SkilletStreet.Game.Widgets.Characters;
 using SkilletStreet.Game.WorldMap.KitchenShop;
@@ -108,5 +109,24 @@ public sealed class RetryTests : LevelScreenTest
         UntilScene("World1");
         Host.Load(SceneNames.Shop).UntilUncovered();
         Assert.IsNotType<IngredientSO>(Stage.Single<ShopManager>().ShopItems[0].Upgradable);
+    }
+
+    [Fact]
+    public void A_retry_on_the_road_plays_the_level_the_truck_was_sent_back_to()
+    {
+        // Level 8 lost: the truck goes back to level 6, after the checkpoint of level 5.
+        Open(Timed with { EventMap = EVENT_TYPE.FOODTRUCK }).Lose();
+        var road = Host.Player.FoodTruckData;
+        Assert.Equal(5, road.CurrentLevel);
+
+        Host.Taps("Retry");
+        Assert.Contains(GoalCards.LevelTitle(5), TextsOf(nameof(RetryPanel)));
+        Host.Taps("Play").UntilUncovered();
+        Assert.Same(road.EventLevels.Levels[5], Host.Controller.CurrentLevel);
+
+        Host.Wait(1);
+        Shift.OnDebugGameWin();
+        Host.Until(() => Host.Sees("WinPanel"));
+        Assert.Equal(6, road.CurrentLevel);
     }
 }

@@ -1,3 +1,4 @@
+using SkilletStreet.Game.Events.Goals;
 using SkilletStreet.Game.LevelUi.Boosts;
 using SkilletStreet.Workshop.Hosting;
 
@@ -39,12 +40,53 @@ public sealed class TapBubbleTests
         Assert.All(["Reward1", "Reward2"], reward => AssertClear(game, reward));
     }
 
+    [Theory, MemberData(nameof(Windows))]
+    public void Each_reward_ahead_on_the_streak_warning(int width, int height, string language)
+    {
+        using var game = new HeadlessGame(new GameSetup { Window = new(width, height), Language = language });
+        new Situation { GameEvent = GAME_EVENT.STREAK, Points = 4 }.Open(game).UntilOffer().Taps("Close");
+        Assert.All(["Reward1", "Reward2"], reward =>
+        {
+            AssertClear(game, reward);
+            game.Taps(reward).Wait(0.5);
+        });
+    }
+
+    [Theory, MemberData(nameof(Windows))]
+    public void Each_reward_of_the_game_event_window(int width, int height, string language)
+    {
+        using var game = new HeadlessGame(new GameSetup { Window = new(width, height), Language = language });
+        game.JoinGameEvent(GAME_EVENT.DRINK).Current = 9;
+        game.OpenQuietMap().Taps("GameEvent");
+        Assert.All(["Reward0", "Reward1", "Reward2"], reward =>
+        {
+            AssertClear(game, reward);
+            game.Taps(reward).Wait(0.5);
+        });
+    }
+
+    [Theory, MemberData(nameof(Windows))]
+    public void Each_reward_of_the_streak_choice(int width, int height, string language)
+    {
+        using var game = new HeadlessGame(new GameSetup { Window = new(width, height), Language = language });
+        game.JoinGameEvent(GAME_EVENT.STREAK).Current = 6;
+        game.OpenQuietMap().Taps("GameEvent");
+        Assert.All(["RewardReached", "RewardNext"], reward =>
+        {
+            AssertClear(game, reward);
+            game.Taps(reward).Wait(0.5);
+        });
+    }
+
     private static void AssertClear(HeadlessGame game, string tapped)
     {
+        var before = game.ShownNodes().OfType<SpeechBubble>().ToHashSet();
         game.Tap(tapped);
         game.Wait(0.5);
         var shown = game.ShownNodes();
-        var bubble = Assert.Single(shown.OfType<SpeechBubble>());
+        // One bubble may stand open on the map under the window; the tapped one is the other.
+        var bubbles = shown.OfType<SpeechBubble>().ToArray();
+        var bubble = bubbles.Length == 1 ? bubbles[0] : Assert.Single(bubbles, bubble => !before.Contains(bubble));
         var area = bubble.WorldBounds;
         Assert.True(new Viewport(game.Setup.Window.Width, game.Setup.Window.Height).Area.Grown(Tolerance).Contains(area),
             $"{tapped}'s bubble at {area} leaves the window");

@@ -60,6 +60,17 @@ public sealed partial class GameInterface
     private void OnRetryLevel()
     {
         losePanel.Node.Active = false;
+        if (Current.EventType == EVENT_TYPE.FOODTRUCK)
+            RetryWhereTheTruckStands();
         retryPanel.Node.Active = retrying = true;
+    }
+
+    // The loss has sent the truck back to its checkpoint. Playing the lost level again would win it back the way it lost.
+    private static void RetryWhereTheTruckStands()
+    {
+        var road = Current.Player.FoodTruckData;
+        var level = road.EventLevels.Levels[road.CurrentLevel];
+        (Current.Game.CurrentLevel, Current.Game.CurrentRestaurant) = (level, level.EventLevel!.Restaurant);
+        road.CheaterProtection();
     }
 }

@@ -17,7 +17,7 @@ internal static class ResultParts
     {
         var (hint, food) = HelpFor(Current.Step);
         return AttentionButton("LosePanel.Upgrade", () => OpenShop(food, loadShop), 360).WithIcon("levelui/panels/upgrade").Named("Upgrade")
-            .Holding(SpeechBubble(Edge.Top, Text(hint, 28).AtMost(440)).Padded(22, 10).Named("UpgradeHint")
+            .Holding(SpeechBubble(Edge.Top, Text(hint, 28).AtMost(420, 80)).Padded(22, 10).Named("UpgradeHint")
                 .Dock(Edge.Bottom, 0, -88).Bobbing(4).Hidden(Current.Game.ConsecutiveLostCount <= 1))
             .Hidden(Current.Game.NothingToUpgrade || Current.EventType is not null);
     }

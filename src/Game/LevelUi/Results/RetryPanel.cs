@@ -11,20 +11,23 @@ public sealed class RetryPanel : View
     private const int LossesBeforeSuggesting = 3;
 
     private readonly BoostUsageButton[] toggles = [.. BoostKinds.Armable.Select(boost => new BoostUsageButton(boost))];
+    private readonly Node goals = Group();
     private Popup window = null!;
     private SelectPowerUp? selectPowerUp;
 
     protected override Node Build() =>
         Popup("Label.Level", Close,
             Space(760, 1),
-            GoalCards.Of(Current.Step),
+            goals,
             SmallPrint("RetryPanel.Boosts", 32),
             Row(44, toggles.Select(toggle => toggle.Node)),
             Space(1, 1))
         .Ribboned(RibbonColor.Blue).SteppingBackWhile(() => selectPowerUp is { IsLive: true }).As(out window).Hidden();
 
+    // Not before: on the road a loss may have sent the truck back, and the retry is then of the level it stands at.
     protected override void OnStart()
     {
+        goals.Add(GoalCards.Of(Current.Step));
         window.Window.Y = -50;
         window.Title.Bind(() => GoalCards.LevelTitle(LevelBanner.LevelIndex));
         window.Body.Add(Row(28,

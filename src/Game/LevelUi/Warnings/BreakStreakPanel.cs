@@ -15,11 +15,12 @@ public sealed class BreakStreakPanel(Action? onBack, Action onGiveUp) : GiveUpWa
 
     private static GameEvent Event => Current.Player.GameEvent;
 
+    // Room above the gifts for the bubble of what one holds, so that it hides none of the words above.
     protected override Node BuildStakes() => Well(
-        progressBar.At(30, -42).Holding(
+        progressBar.At(30, -120).Holding(
             markers,
             Picture("levelui/panels/streak", 140).Dock(Edge.Left, -104, 26).Pulsing().Holding(currentText.At(0, -26)),
-            rewardsPanel)).Sized(920, 280);
+            rewardsPanel)).Sized(920, 420);
 
     protected override void OnEnable()
     {

@@ -6,7 +6,8 @@ public sealed partial class GameEventUIController
 {
     private const float BarWidth = 860;
 
-    private readonly RewardBubble rewardsPanel = new(Edge.Bottom);
+    // Beside a prize rather than above it: above lie the words of the window.
+    private readonly RewardBubble rightOfPrize = new(Edge.Left, mostInRow: 6), leftOfPrize = new(Edge.Right, mostInRow: 6);
     private readonly Node markers = Group();
     private readonly Node prizeImages = Group();
     private readonly Particles stars = Sparks(36).Scaled(1.6f);
@@ -23,7 +24,7 @@ public sealed partial class GameEventUIController
         Panel("Progress", DefaultLayout()).As(out defaultModePanel),
         Panel("Checkpoint", StreakCheckpointLayout()).As(out streakCheckpointModePanel),
         Panel("Reward", RewardsLayout()).As(out rewardsModePanel),
-        rewardsPanel).Hidden();
+        rightOfPrize, leftOfPrize).Hidden();
 
     private static Popup Panel(string name, Popup popup) =>
         popup.Ribboned(RibbonColor.Purple).Named(name).Hidden().Set(panel => panel.Window.Y = -64);
@@ -52,7 +53,7 @@ public sealed partial class GameEventUIController
         var image = Picture(RewardImage(index), 140).Set(picture => picture.Grey = done);
         return Group(
             Glow(230).At(0, 104).Hidden(done),
-            Tappable(() => ShowRewards(index, image), done ? image : image.Rocking(3)).Named($"Reward{index}").At(0, 104),
+            Tappable(() => ShowRewards(index, image, last: index == Event.TargetPoints.Length - 1), done ? image : image.Rocking(3)).Named($"Reward{index}").At(0, 104),
             Picture("levelui/panels/tick", 56).At(44, 66).Hidden(!Event.GivenReward[index]),
             new Box(done ? Palette.Go : Palette.Events, 30).Solid().Sized(92, 58)
                 .Holding(Figure(Numbers.Whole(Event.TargetPoints[index]), 34).Fit(80)))

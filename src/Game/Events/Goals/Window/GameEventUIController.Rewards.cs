@@ -83,7 +83,7 @@ public sealed partial class GameEventUIController
         }
 
         claimed = false;
-        rewardsPanel.Hide();
+        HideRewards();
         prizeBox.Sprite = RewardImage(index);
         prizeImages.DestroyChildren();
         prizeImages.Add(Event.Rewards[index].Cells(150).Arranged());

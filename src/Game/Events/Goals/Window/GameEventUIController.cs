@@ -92,14 +92,14 @@ public sealed partial class GameEventUIController : ChainedWindow, IGameEventWin
     {
         // The shop can close the window at any moment.
         defaultModePanel.Active = rewardsModePanel.Active = streakCheckpointModePanel.Active = false;
-        rewardsPanel.Node.Active = false;
+        rightOfPrize.Node.Active = leftOfPrize.Node.Active = false;
         base.OnDisable();
     }
 
     private IEnumerator<Wait> CloseAllPanels()
     {
         Popup[] panels = [defaultModePanel, rewardsModePanel, streakCheckpointModePanel];
-        rewardsPanel.Hide();
+        HideRewards();
         Array.ForEach(panels, panel => panel.Close());
         yield return Wait.Until(() => !Array.Exists(panels, panel => panel.Active));
         Close();
@@ -124,13 +124,26 @@ public sealed partial class GameEventUIController : ChainedWindow, IGameEventWin
         streakCheckpointModePanel.Open();
     }
 
+    // The prize won so far stands on the left, the next one on the right.
     private void ShowStreakReward(bool current) =>
-        ShowRewards(Event.GetNextAvailableReward() + (current ? 0 : 1), current ? reward1 : reward2);
+        ShowRewards(Event.GetNextAvailableReward() + (current ? 0 : 1), current ? reward1 : reward2, last: !current);
 
-    private void ShowRewards(int index, Node image)
+    /// <summary>The last prize, at the end of the row, opens its bubble on its left; the others on their right.</summary>
+    private void ShowRewards(int index, Node image, bool last)
     {
         var reward = Event.Rewards[index];
-        if (!Event.GivenReward[index])
-            rewardsPanel.Toggle(reward, reward.Cells(RewardBubble.CellSize), image.ToWorld(new Vector2(0, image.Size.Y * 0.4f)));
+        if (Event.GivenReward[index])
+            return;
+        var (shown, other) = last ? (leftOfPrize, rightOfPrize) : (rightOfPrize, leftOfPrize);
+        if (other.Node.Active)
+            other.Hide();
+        var side = last ? -0.4f : 0.4f;
+        shown.Toggle(reward, reward.Cells(RewardBubble.CellSize), image.ToWorld(new Vector2(image.Size.X * side, 0)));
+    }
+
+    private void HideRewards()
+    {
+        rightOfPrize.Hide();
+        leftOfPrize.Hide();
     }
 }

@@ -56,10 +56,19 @@ public sealed class FoodTruckLevelButton(int levelIndex, FoodTruckData road, Rew
     {
         if (IsCurrent)
             selectLevel();
-        else if (!road.IsRewardGiven(levelIndex) && Level.Reward is { } reward)
+        else if (road.IsRewardGiven(levelIndex))
+            CloseBubble();
+        else if (Level.Reward is { } reward)
         {
             if (bubble.Toggle(reward, reward.Cells(RewardBubble.CellSize), Node.Position + rewardBox.Position + new Vector2(0, 50)))
                 rewardBoxImg.Wobble();
         }
+    }
+
+    // A claimed gift has nothing to tell, but a tap on it still puts away the bubble that stands open.
+    private void CloseBubble()
+    {
+        if (bubble.Node.Active)
+            bubble.Hide();
     }
 }
