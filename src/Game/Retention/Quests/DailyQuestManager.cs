@@ -55,6 +55,7 @@ public sealed class DailyQuestManager
             QuestsDone = 0;
         }
 
+        Log.Info($"Daily quests unlocked: {AreQuestsUnlocked}");
         return AreQuestsUnlocked;
     }
 
