@@ -69,6 +69,8 @@ public sealed class OfferTests : ShopTest
         Assert.Equal("gems.spoon", Assert.Single(Game.ShownNodes(), node => node.Name == "Flag").Parent!.Name);
 
         Game.Taps("ReducedShop/Close", "StarterOffer", "SpecialOfferPanel/Close").Player.Inventory.RemoveGems(99, BUY_SOURCE.Freeze);
+        // Boosts are counted as times, the minutes of infinite lives stand bare, as in the offer's own window.
+        Assert.Superset(new HashSet<string> { "1,000", "240'", "x5" }, TextsOf("starter.large").ToHashSet());
         Buy(Catalogue.GetStarterPack(1)!);
         Assert.Equal((STATE.END, false), (State, Game.Sees("starter.large")));
         Buy(Catalogue.GetBundle(0)!);

@@ -59,6 +59,7 @@ public sealed class DailyQuestManager
             QuestsDone = 0;
         }
 
+        Log.Info($"Daily quests unlocked: {AreQuestsUnlocked}");
         return AreQuestsUnlocked;
     }
 

@@ -32,7 +32,7 @@ public sealed partial class ReducedShop
     private void ShowStarterPack()
     {
         currentOffer = new StarterOffer(StarterOffer.Record.Offer);
-        var contents = GoodsCells.OnCard(currentOffer.Pack.Goods, times: "x");
+        var contents = GoodsCells.OnCard(currentOffer.Pack.Goods, boostTimes: "x");
         offers.Add(new ProductCard(currentOffer.Pack, Palette.Events, ProductCard.Wide, contents, OnStarterPackButton)
             .WithSticker(currentOffer.ShowDiscount(Figure("", 32)))).SiblingIndex = 0;
         countdown.Active = true;

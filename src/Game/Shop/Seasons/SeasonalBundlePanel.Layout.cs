@@ -30,7 +30,7 @@ public sealed partial class SeasonalBundlePanel
     private ProductCard OfferCard(SeasonalOffer offer, int index)
     {
         var bundle = offer.Offer;
-        var contents = GoodsCells.OnCard(bundle.Goods, times: "x", offer.UseFirstPowerup ? bundle.GetFirstPowerup() : 0);
+        var contents = GoodsCells.OnCard(bundle.Goods, "x", "x", offer.UseFirstPowerup ? bundle.GetFirstPowerup() : 0);
         var card = new ProductCard(bundle, look.Color, ProductCard.Wide, contents, () => BuyOffer(index));
         if (State.OffersBought[index])
         {

@@ -47,6 +47,7 @@ public sealed class SeasonalBundleUIController : Component
             sideButton.Discount.Text = Localization.Format("Bundles.Discount", panel.Season.Offers.Where((_, i) => !State.OffersBought[i]).Max(offer => offer.Discount));
         Run(Countdown.Tick(State.Remaining, left => sideButton.Caption = left, timeUp: () =>
         {
+            Log.Info($"{State.Type}");
             if (panel.IsLive)
                 panel.Close();
             sideButton.PopOut();

@@ -65,7 +65,8 @@ public sealed partial class DiaryPage(CurrencyUI topBar, DailyQuestController da
         return true;
     }
 
-    protected override void OnEnable() => dailyQuestController.UpdateQuest();
+    /// <summary>Each opening of the diary shows the quest as it stands.</summary>
+    public void UpdateQuest() => dailyQuestController.UpdateQuest();
 
     private IEnumerator<Wait> Claim(int day)
     {

@@ -20,22 +20,23 @@ internal static class GoodsCells
     }
 
     /// <summary>Fits a <see cref="ProductCard"/>: gems and minutes on one line, the boosts under them.</summary>
-    /// <param name="times">Stands before the numbers of boosts and minutes.</param>
+    /// <param name="boostTimes">Stands before the numbers of boosts.</param>
+    /// <param name="minuteTimes">Stands before the number of minutes.</param>
     /// <param name="sharedAmount">If above 0, the boosts stand together by this one number.</param>
-    public static Node OnCard(Goods goods, string times = "", int sharedAmount = 0)
+    public static Node OnCard(Goods goods, string boostTimes = "", string minuteTimes = "", int sharedAmount = 0)
     {
         var boosts = goods.Boosts.ToArray();
         var cellSize = boosts.Length > 3 ? 71 : 100;
         return Column(gap: boosts.Length > 4 ? 3 : 14,
             Row(gap: 10,
                 Line(Gem, Amount(goods.Gems), 36).Hidden(goods.Gems <= 0),
-                Line(InfiniteLives, $"{times}{goods.InfiniteMinutes}'", 30).Hidden(goods.InfiniteMinutes <= 0)),
+                Line(InfiniteLives, $"{minuteTimes}{goods.InfiniteMinutes}'", 30).Hidden(goods.InfiniteMinutes <= 0)),
             sharedAmount > 0
                 ? Well(Row(gap: 6,
                     Grid(4, gap: 0, boosts.Select(held => Picture(held.Boost.Sprite(), 54))).Centred(),
                     Figure($"x{sharedAmount}", 44))).Padded(12, 8)
                 : Grid(boosts.Length is 5 or 6 ? 3 : 4, gap: 5,
-                    boosts.Select(held => RewardCell(held.Boost.Sprite(), $"{times}{held.Amount}", cellSize))).Centred());
+                    boosts.Select(held => RewardCell(held.Boost.Sprite(), $"{boostTimes}{held.Amount}", cellSize))).Centred());
     }
 
     public static Flow Line(string sprite, string amount, float size) => Row(gap: 4, Picture(sprite, size * 1.35f), Figure(amount, size));

@@ -84,6 +84,8 @@ public sealed partial class ShopUIController : ChainedWindow
         tabs.Selected = (int)tab;
         foreach (var (index, page) in pages.Index())
             page.Active = index == (int)tab;
+        if (tab == Tab.Diary)
+            Diary?.UpdateQuest();
         WindowCloser.OnStoreWindowOpen.Raise();
         Node.Active = true;
         Reveal(pages[(int)tab]);
