@@ -37,7 +37,7 @@ public sealed partial class DailyQuestController
                     .As(out reward),
                 Paragraph("DailyQuest.Finished", 960, 40).As(out finishedText),
                 Row(gap: 32,
-                    SecondaryButton("DailyQuest.Refresh", OnRefreshButton, 400).WithIcon("ui/icons/retry")
+                    SecondaryButton("DailyQuest.Refresh", OpenRefreshPanel, 400).WithIcon("ui/icons/retry")
                         .Named("Refresh").As(out refreshButton),
                     GoButton("DailyQuest.Go", OnGoToQuestButton, 400).WithIcon("ui/icons/play").Named("Go").As(out goButton),
                     GoButton("Label.Claim", OnClaimQuestRewardButton, 440).Named("Claim").Pulsing(0.03f).As(out claimButton)))

@@ -92,7 +92,7 @@ public sealed partial class DailyQuestController(WorldInterface worldInterface) 
         Quests.SetDoubled();
     }, null, DoublePlacement);
 
-    private void OnRefreshButton()
+    private void OpenRefreshPanel()
     {
         ClosePanel();
         refreshPanel.Open();

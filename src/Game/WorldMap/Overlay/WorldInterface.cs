@@ -127,6 +127,7 @@ public sealed partial class WorldInterface : View
 
     private void OnLevelForQuestFound(int restaurantIndex, int levelIndex)
     {
+        Log.Info($"OnLevelForQuestFound {restaurantIndex}, {levelIndex}");
         if (restaurantIndex >= 0)
         {
             RestaurantPanel.SetOverrideSelect(levelIndex);
