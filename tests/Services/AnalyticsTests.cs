@@ -2,6 +2,7 @@ using SkilletStreet.Game;
 using SkilletStreet.Game.Level;
 using SkilletStreet.Game.Services.Analytics;
 using SkilletStreet.Game.Services.Backend;
+using SkilletStreet.Game.Services.Packages;
 using SkilletStreet.Game.Shop.Ads;
 using SkilletStreet.Platform.Calls;
 using SkilletStreet.Workshop.Hosting;
@@ -74,6 +75,31 @@ public sealed class AnalyticsTests : IDisposable
         ];
         Assert.Equal(expected, game.Journal()[before..]);
         Assert.Equal(["RewardedSeen10"], game.Journal(file: Attribution));
+    }
+
+    [Fact]
+    public void ADownloadReportsItsTimeToTheMillisecondWithHalvesToTheEvenOne()
+    {
+        game.OpenEmpty(new Career(0, 0, 4));
+        var before = game.Journal().Count;
+
+        // As floats, 0.0125 lies just above its half and 0.0135 just below.
+        AssetBundleManager.OnAssetBundleFinishDownload.Raise(0.0125f, "world1");
+        AssetBundleManager.OnAssetBundleFinishDownload.Raise(0.0135f, "world1");
+        AssetBundleManager.OnAssetBundleFinishDownload.Raise(2.71828f, "world2");
+        AssetBundleManager.OnAssetBundleCancel.Raise();
+        AssetBundleManager.OnAssetBundleError.Raise("timeout");
+
+        const string place = "World=1 Restaurant=1";
+        string[] expected =
+        [
+            $"Download {place} AssetBundleName=world1 Message=success DownloadTime=0.012",
+            $"Download {place} AssetBundleName=world1 Message=success DownloadTime=0.014",
+            $"Download {place} AssetBundleName=world2 Message=success DownloadTime=2.718",
+            $"Download {place} Message=cancelled",
+            $"Download {place} Message=Error: timeout",
+        ];
+        Assert.Equal(expected, game.Journal()[before..]);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using SkilletStreet.Game.Shop.Benefit;
 using SkilletStreet.Game.Shop.Catalogue;
 using SkilletStreet.Game.Shop.Window;
 using SkilletStreet.Platform.Calls;
+using SkilletStreet.Tests.Services;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Shop;
@@ -23,6 +24,33 @@ public sealed class ShopWindowTests : ShopTest
 
         Game.Taps("ShopWindow/Packs");
         Assert.Equal(0, shelf.Offset);
+    }
+
+    [Fact]
+    public void TheFullShopReportsEachPurchaseAndItsCloseFromTheLastLevelReached()
+    {
+        var pack = Catalogue.GetInApp(2)!;
+        Game.OpenQuietMap(Regular).Taps("Shop", "ShopWindow/Gems");
+        var before = Game.Journal().Count;
+        Buy(pack);
+        var gems = Gems;
+        Game.Taps("ShopWindow/Boosts", "TileFREEZE/Buy", "ShopWindow/Close");
+
+        var sessions = Game.Player.NumberOfSessions;
+        const string place = "World=1 Restaurant=2 Level=25";
+        string[] expected =
+        [
+            $"DiamondCount Quantity={pack.Goods.Gems} TotalCount={10 + pack.Goods.Gems}",
+            $"FirstPurchase ItemID={pack.Name} {place} SessionNumber={sessions}",
+            $"{pack.AnalyticIdentifier} ItemID={pack.Name} {place} SessionNumber={sessions}",
+            $"MenuShop Product={pack.Name} Revenue= {place} Difficulty=1 Output=Purchase",
+            "PurchaseOver3",
+            $"DiamondCount Quantity={Gems - gems} TotalCount={Gems}",
+            $"BuyFreeze Scene=Menu {place} Difficulty=1",
+            $"MenuShop Product=FREEZE Revenue= {place} Difficulty=1 Output=PurchaseItem",
+            $"MenuShop Product= Revenue= {place} Difficulty=1 Output=Close",
+        ];
+        Assert.Equal(expected, Game.Journal()[before..].Where(line => !line.StartsWith("ad_impression")));
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public sealed partial class FirebaseManager
         .. Place.Current.Restaurant,
         new("AssetBundleName", assetBundleName),
         new("Message", "success"),
-        new("DownloadTime", Math.Round(downloadTime, 3)),
+        // Through decimal, so that a time such as 0.0125 s rounds as written, to its even neighbour.
+        new("DownloadTime", (double)Math.Round((decimal)downloadTime, 3)),
     ]);
 
     private void LogDownloadCancelled() => Send("Download", [.. Place.Current.Restaurant, new("Message", "cancelled")]);

@@ -79,19 +79,19 @@ public sealed partial class FirebaseManager : Component, IPlugin
         RemoteConfig = new FirebaseRemoteConfig();
         Status = STATUS.INITIALIZED;
 
+        ListenUntilDestroyed(PieceOfCakeUpgradePanel.OnUpgradedPieceOfCake, LogUpgradeCocktail);
         Service.TokenReceived += OnTokenReceived;
         Service.MessageReceived += OnMessageReceived;
-        App.Platform.Ads.ImpressionRecorded += ImpressionSuccessEvent;
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleFinishDownload, LogDownloadSuccess);
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleCancel, LogDownloadCancelled);
         ListenUntilDestroyed(AssetBundleManager.OnAssetBundleError, LogDownloadError);
-        ListenUntilDestroyed(PieceOfCakeUpgradePanel.OnUpgradedPieceOfCake, LogUpgradeCocktail);
         ListenUntilDestroyed(PlayFabController.OnPlayFabLogin, UpdateUserProperties);
+        SuscribeToPlayerDataEvents();
+        ListenUntilDestroyed(Game.DataManager.OnNewPlayerData, SuscribeToPlayerDataEvents);
         ListenUntilDestroyed(AdsManager.OnRewardedSeen, LogRewardedSeen);
         ListenUntilDestroyed(AdsManager.OnInterstitialSeen, LogInterstitialSeen);
         ListenUntilDestroyed(IAPManager.OnIAPComplete, product => OnProcessPurchase(product.LocalizedPrice));
-        ListenUntilDestroyed(Game.DataManager.OnNewPlayerData, SuscribeToPlayerDataEvents);
-        SuscribeToPlayerDataEvents();
+        App.Platform.Ads.ImpressionRecorded += ImpressionSuccessEvent;
     }
 
     private void SuscribeToPlayerDataEvents()
