@@ -105,8 +105,8 @@ public sealed class ContentFileTests : IDisposable
         Write(file, """[{"level":1,"plates":["shari-middle+maguro-middle"],"script":[]}]""");
         Assert.DoesNotContain(Faults(), fault => fault.File == file);
 
-        // The fish goes on the first bare piece, which is the left one.
-        Write(file, """[{"level":1,"plates":["shari-left+shari-middle+maguro-middle"],"script":[]}]""");
+        // A fish goes on the first bare piece from its own row on: here the middle one.
+        Write(file, """[{"level":1,"plates":["shari-middle+shari-right+maguro-left"],"script":[]}]""");
         Assert.Contains(Faults(), fault => fault.File == file && fault.Problem.Contains("cannot be put together in that order"));
     }
 

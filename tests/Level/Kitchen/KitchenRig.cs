@@ -13,9 +13,10 @@ internal sealed class KitchenRig : IKitchenHost, IDisposable
     public const double Cooks = 2.3;
     public const double Burns = 4.1;
 
-    public KitchenRig(PlateType type, int upgrades = 1, Action<RestaurantSO>? arrange = null)
+    /// <param name="zone">The zone's layout, when not the usual one of its dish.</param>
+    public KitchenRig(PlateType type, int upgrades = 1, Action<RestaurantSO>? arrange = null, string? zone = null)
     {
-        Layout = LayoutOf(SpecialKitchens.Zones[type]);
+        Layout = LayoutOf(zone ?? SpecialKitchens.Zones[type]);
         Restaurant = RestaurantOf(type, Layout);
         Restaurant.Progress = new TrialKitchen(currentLevelIndex: 2);
         Restaurant.GetAllItems().ForEach(item => item.SetUpgradableLevel(upgrades));

@@ -50,6 +50,16 @@ public sealed class PlateTests
     }
 
     [Fact]
+    public void AToastPlateTakesNothing()
+    {
+        const string Zone = """ "ingredientButtons": [[-500, -450]], "plates": { "kind": "ToastPlate", "at": [[0, -200]] } """;
+        using var rig = new KitchenRig(PlateType.Basquet, zone: Zone);
+        rig.TapButtons(0);
+        var taken = rig.Zone.AddIngredientToPlate(rig.Dish.Ingredients[0]);
+        Assert.Equal((typeof(ToastPlate), true, false), (rig.Plate.GetType(), rig.Plate.IsPlateFree(), taken));
+    }
+
+    [Fact]
     public void NachosTakeTurnsUpToThreePortionsAndABinnedTrayKeepsItsKind()
     {
         using var rig = new KitchenRig(PlateType.Nachos);

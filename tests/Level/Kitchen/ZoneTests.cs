@@ -3,6 +3,7 @@ using SkilletStreet.Game.Level.Kitchen.Checks;
 using SkilletStreet.Game.Level.Kitchen.Looks;
 using SkilletStreet.Game.Level.Kitchen.Plates;
 using SkilletStreet.Tests.Content;
+using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.Level.Kitchen;
 
@@ -70,6 +71,19 @@ public sealed class ZoneTests
             (restaurant.RunningEvent, restaurant.Progress) = (new EventLevel { Restaurant = restaurant }, new TrialKitchen(0)));
 
         Assert.True(rig.Zone.Node.IsShown && rig.Zone.CookerZones.All(row => row.Node.IsShown));
+    }
+
+    // The third knife of the sashimi bar comes in the ninth level.
+    [Theory]
+    [InlineData(8, 2, false)]
+    [InlineData(9, 0, true)]
+    public void ALateCookerRowOpensAtItsToolsLevelWhateverTheToolsUpgrade(int level, int upgrade, bool open)
+    {
+        using var game = new HeadlessGame();
+        var manager = game.StartLevel(new StepAddress(3, 3, level, 1), controller =>
+            controller.CurrentRestaurant.GetAllTools().Single(tool => tool.Name == "bluefin-knife").SetUpgradableLevel(upgrade));
+        var rows = manager.Node.Below<Zone>().Single(zone => zone.PlateData?.PlateType == PlateType.Sashimi).CookerZones;
+        Assert.Equal([true, true, open], rows.Select(row => row.Node.IsShown));
     }
 
     [Fact]

@@ -13,6 +13,6 @@ public sealed class BurgerPlateDataSO : PlateDataSO<BurgersIngredients>
     {
         Buns => plate is [],
         Meat => plate.Contains(Buns),
-        _ => plate.Contains(Meat),
+        _ => plate.Contains(Buns) && plate.Contains(Meat),
     };
 }

@@ -13,8 +13,10 @@ public sealed class EggPlateDataSO : PlateDataSO<PancakeIngredients>
     protected override bool Accepts(PancakeIngredients next, PancakeIngredients[] plate) => next switch
     {
         Pancake => true,
-        Chocolate or Strawberry => plate is [Pancake],
-        RedFruits => plate.Contains(Chocolate),
-        _ => plate.Contains(Strawberry),
+        Chocolate => plate.Contains(Pancake) && !plate.Contains(Strawberry),
+        Strawberry => plate.Contains(Pancake) && !plate.Contains(Chocolate),
+        RedFruits => plate.Contains(Pancake) && plate.Contains(Chocolate) && !plate.Contains(Strawberry),
+        Cream => plate.Contains(Pancake) && plate.Contains(Strawberry) && !plate.Contains(Chocolate),
+        _ => false,
     };
 }

@@ -13,6 +13,6 @@ public sealed class HotdogPlateDataSO : PlateDataSO<ChickenIngredients>
     {
         Dish => plate is [],
         Chicken => plate.Contains(Dish),
-        _ => plate.Contains(Chicken),
+        _ => plate.Contains(Dish) && plate.Contains(Chicken),
     };
 }

@@ -18,6 +18,9 @@ public sealed class IcecreamPlateDataSO : PlateDataSO<IceCreamJapanIngredients>
         Strawberry => plate.Contains(ChocolateIceCream),
         Blueberries => plate.Contains(StrawberryIceCream),
         Grapes => plate.Contains(VanillaIceCream),
-        _ => plate is [],
+        _ => !plate.Any(IsScoop),
     };
+
+    private static bool IsScoop(IceCreamJapanIngredients ingredient) =>
+        ingredient is ChocolateIceCream or StrawberryIceCream or VanillaIceCream;
 }

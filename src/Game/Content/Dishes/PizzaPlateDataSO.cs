@@ -13,6 +13,6 @@ public sealed class PizzaPlateDataSO : PlateDataSO<PizzaIngredients>
     {
         Dough => true,
         Base => plate.Contains(Dough),
-        _ => plate.Contains(Base),
+        _ => plate.Contains(Dough) && plate.Contains(Base),
     };
 }

@@ -22,17 +22,19 @@ public sealed class SushiPlateDataSO : PlateDataSO<SushiIngredients>
         select (SushiIngredients[])[.. first, .. second, .. third];
 
     /// <summary>
-    /// Where a board puts an ingredient: rice as it is, a fish on the first bare piece; none when it has no room.
+    /// Where a board puts an ingredient: rice as it is, a fish on the first bare piece from its own on; none when it has no room.
     /// Boards are put together by this rather than by the dish's order.
     /// </summary>
     public IngredientSO? PlaceOnBoard(IngredientSO ingredient, IReadOnlyList<IngredientSO> board)
     {
-        var topping = ingredient.UpgradableIndex % GroupSize;
-        var placed = topping == 0
-            ? ingredient
-            : Ingredients.Chunk(GroupSize).FirstOrDefault(group => group.Count(board.Contains) == 1)?[topping];
-        return placed is null || board.Contains(placed) ? null : placed;
+        var (group, topping) = Math.DivRem(ingredient.UpgradableIndex, GroupSize);
+        if (topping == 0)
+            return board.Contains(ingredient) ? null : ingredient;
+        return Ingredients.Chunk(GroupSize).Skip(group).FirstOrDefault(pieces => IsBare(pieces, board))?[topping];
     }
+
+    private static bool IsBare(IngredientSO[] pieces, IReadOnlyList<IngredientSO> board) =>
+        board.Contains(pieces[0]) && !pieces[1..].Any(board.Contains);
 
     private static SushiIngredients[][] Row(SushiIngredients rice) => [[], [rice, rice + 1], [rice, rice + 2], [rice, rice + 3]];
 }

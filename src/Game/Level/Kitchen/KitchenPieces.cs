@@ -32,6 +32,7 @@ internal static class KitchenPieces
         { Plates.Kind: PlateKind.BurgersPlate } => new BurgersPlate(zone.Plates),
         { Plates.Kind: PlateKind.SushiPlate } => new SushiPlate(zone.Plates),
         { Plates.Kind: PlateKind.ChristmasTacoPlate } => new ChristmasTacoPlate(zone.Plates),
+        { Plates.Kind: PlateKind.ToastPlate } => new ToastPlate(zone.Plates),
         _ => new Plate(zone.Plates),
     };
 

@@ -8,7 +8,7 @@ public enum CookerKind
 
 public enum CookerZoneKind { CookerZone, RiceCookerZone }
 
-public enum PlateKind { Plate, BurgersPlate, SushiPlate, ChristmasTacoPlate }
+public enum PlateKind { Plate, BurgersPlate, SushiPlate, ChristmasTacoPlate, ToastPlate }
 
 /// <summary>Like pieces, of which an upgrade shows more.</summary>
 public abstract record RowLayout
