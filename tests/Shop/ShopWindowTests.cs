@@ -125,11 +125,11 @@ public sealed class ShopWindowTests : ShopTest
         AssertACrashLosesNothing();
     }
 
-    // The calendar has paid the day by the time its flight starts, so the coins fly without a figure rather than "+0".
+    // The popup is given the amounts before a video doubles them, and the calendar has paid them by the time its flight starts.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_coins_that_fly_from_a_days_claim_name_no_figure(bool doubled)
+    [InlineData(false, "+150")]
+    [InlineData(true, "+300")]
+    public void The_coins_that_fly_from_a_days_claim_say_what_it_paid(bool doubled, string figure)
     {
         OpenDiaryOn(day: 0).Taps("Day1");
         if (doubled)
@@ -137,9 +137,8 @@ public sealed class ShopWindowTests : ShopTest
         Game.Taps("RewardPopUp/Claim");
         var flights = Game.Overlay.Node.Below<CurrencyFeedback>();
         Game.Until(() => flights.Any(flight => flight.Node.IsShown));
-        var figures = flights.Where(flight => flight.Node.IsShown).SelectMany(flight => flight.Node.Below<Label>())
-            .Where(label => label.IsShown).Select(label => label.Text);
-        Assert.All(figures, figure => Assert.Equal("", figure));
+        Assert.Equal([figure], flights.Where(flight => flight.Node.IsShown).SelectMany(flight => flight.Node.Below<Label>())
+            .Where(label => label.IsShown).Select(label => label.Text));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace SkilletStreet.Game.Core.PopUps;
 /// <summary>The popups that show over every scene. Titles and texts are given already translated.</summary>
 public sealed class PopUpManager : View
 {
-    /// <summary>Where to fly the coins from, and an amount of 0: the claim's own action has credited them.</summary>
+    /// <summary>Where to fly the coins from, and what the claim's own action paid: the listener only shows it.</summary>
     public static readonly Broadcast<Vector2, int> OnCoinsClaimed = new();
 
     /// <inheritdoc cref="OnCoinsClaimed"/>
@@ -37,11 +37,15 @@ public sealed class PopUpManager : View
     {
         rewardsPopUp.Show(title, rewards, doubleRewardsPlacemenID, onDoubleAction, onClaim: () =>
         {
+            // What was paid is told by the wallet: the amounts asked for miss a doubling, and a caller's own record of them
+            // may be spent by the time the action returns.
+            var wallet = GameController.Instance.PlayerData.Inventory;
+            var (coins, gems) = (wallet.Coins, wallet.Gems);
             onAcceptAction?.Invoke();
             if (rewards[RewardSprites.Coins] > 0)
-                OnCoinsClaimed.Raise(feedbackPosition, 0);
+                OnCoinsClaimed.Raise(feedbackPosition, wallet.Coins - coins);
             if (rewards[RewardSprites.Gems] > 0)
-                OnGemsClaimed.Raise(feedbackPosition, 0);
+                OnGemsClaimed.Raise(feedbackPosition, wallet.Gems - gems);
         });
     }
 

@@ -16,15 +16,11 @@ public sealed partial class WorldInterface
     private CurrencyFeedback piggyBankFeedback = null!;
     private CurrencyFeedback gameEventFeedback = null!;
 
-    /// <summary>
-    /// Pays the coins and flies them in, counting only those that fitted; coins already paid (an amount of 0) fly without a
-    /// figure. The bar holds its old figure until the first arrives.
-    /// </summary>
+    /// <summary>Pays the coins and flies them in, counting only those that fitted. The bar holds its old figure until the first arrives.</summary>
     public void MessageCoinFeedback(Vector2 origin, int amount)
     {
         CurrencyPanel.DontUpdateNextCoins();
-        var paid = Player.Inventory.AddCoins(amount);
-        FlyCoins(origin, paid > 0 ? paid : null);
+        FlyCoins(origin, Player.Inventory.AddCoins(amount));
     }
 
     /// <summary>Pays the gems and flies them in. The bar holds its old figure until the first arrives.</summary>
@@ -49,8 +45,8 @@ public sealed partial class WorldInterface
 
     private void ListenForRewards()
     {
-        Listen(PopUpManager.OnCoinsClaimed, MessageCoinFeedback);
-        Listen(PopUpManager.OnGemsClaimed, MessageGemFeedback);
+        Listen(PopUpManager.OnCoinsClaimed, (origin, paid) => FlyCoins(origin, paid > 0 ? paid : null));
+        Listen(PopUpManager.OnGemsClaimed, (origin, _) => FlyGems(origin));
         Listen(PlayFabMessageController.CoinFeedback, MessageCoinFeedback);
         Listen(PlayFabMessageController.GemFeedback, MessageGemFeedback);
         Listen(RestaurantCompletedPanel.GemFeedback, MessageGemFeedback);
