@@ -45,8 +45,8 @@ public sealed partial class WorldInterface
 
     private void ListenForRewards()
     {
-        Listen(PopUpManager.OnCoinsClaimed, (origin, paid) => FlyCoins(origin, paid > 0 ? paid : null));
-        Listen(PopUpManager.OnGemsClaimed, (origin, _) => FlyGems(origin));
+        Listen(PopUpManager.OnCoinsClaimed, FlyPaidCoins);
+        Listen(PopUpManager.OnGemsClaimed, FlyPaidGems);
         Listen(PlayFabMessageController.CoinFeedback, MessageCoinFeedback);
         Listen(PlayFabMessageController.GemFeedback, MessageGemFeedback);
         Listen(RestaurantCompletedPanel.GemFeedback, MessageGemFeedback);
@@ -88,6 +88,19 @@ public sealed partial class WorldInterface
     {
         gemsFeedback.OnFirstArrive.Subscribe(() => Arrive("gem"));
         gemsFeedback.ShowCoinsFrom(origin);
+    }
+
+    // A claim that its own action has paid: the bar holds its old figure until the first icon arrives.
+    private void FlyPaidCoins(Vector2 origin, int paid)
+    {
+        CurrencyPanel.WithholdCoins(paid);
+        FlyCoins(origin, paid > 0 ? paid : null);
+    }
+
+    private void FlyPaidGems(Vector2 origin, int paid)
+    {
+        CurrencyPanel.WithholdGems(paid);
+        FlyGems(origin);
     }
 
     private void Arrive(string cue)
