@@ -126,6 +126,22 @@ public sealed class InterfaceTests
         Assert.Equal(spent ? 1 : 0, clicks);
     }
 
+    // Round a smaller popup above, the ribbon and the corners of a larger one would peep out.
+    [Fact]
+    public void A_popup_steps_out_of_sight_while_another_stands_over_it()
+    {
+        using var game = HeadlessGame.Empty();
+        var lower = game.Show(Popup(null, null, Counter().Sized(900, 600)));
+        game.Wait(1);
+        var upper = game.Show(Popup(null, null, Counter()));
+        game.Wait(1);
+        Assert.Equal((0f, 1f), (lower.Window.Alpha, upper.Window.Alpha));
+
+        upper.Close();
+        game.Wait(1);
+        Assert.Equal(1f, lower.Window.Alpha);
+    }
+
     [Fact]
     public void A_drag_scrolls_instead_of_clicking_and_rows_out_of_view_take_no_taps()
     {
