@@ -57,11 +57,15 @@ public sealed partial class TutorialRestaurant
             ExplainLoss("LoseGame.Garbage", new Target(targetPosition, Patch), OverCounter);
     }
 
+    // The level stands still while she explains, and the customers with their orders are what the player comes back to.
+    private static Node[] Waiting() =>
+        [.. Level.CustomerQueue.SelectMany(customer => customer.CustomerMenuPlates.Select(line => line.Node).Prepend(customer.Node))];
+
     private void Interrupt(string key)
     {
         TakeOver();
         HighlightElement.Node.Active = true;
-        Chef.Say(key, OverCounter, pose: Clips.Surprised);
+        Chef.Say(key, OverCounter, pose: Clips.Surprised, about: Waiting());
         OnTutorialStart.Raise();
         Time.Scale = 0;
     }
@@ -73,7 +77,7 @@ public sealed partial class TutorialRestaurant
         yield return Wait.Until(() => garbage);
 
         Hand.Hide();
-        Chef.Say("Tutorial.FirstTime.Burn2", Vector2.Zero, pose: Clips.GotIt);
+        Chef.Say("Tutorial.FirstTime.Burn2", Vector2.Zero, pose: Clips.GotIt, about: Waiting());
         HighlightElement.HighlightElement(new Target(Stage.Single<Bin>().Node, Patch));
         yield return Wait.For(FinishOnceRead(resume: true));
     }
@@ -83,7 +87,8 @@ public sealed partial class TutorialRestaurant
         TakeOver();
         HighlightElement.Node.Active = true;
         HighlightElement.HighlightTwoElements(cause, Interface.TopBar.RestrictionIcon);
-        Chef.Say(() => $"{Localization.GetString(key)}\n{Localization.GetString("Tutorial.BrokenRule")}", chefPosition, pose: Clips.Sad);
+        Chef.Say(() => $"{Localization.GetString(key)}\n{Localization.GetString("Tutorial.BrokenRule")}", chefPosition, pose: Clips.Sad,
+            about: Waiting());
         Run(FinishOnceRead(resume: false));
     }
 

@@ -15,6 +15,7 @@ public sealed partial class WorldInterface
     private CurrencyFeedback gemsFeedback = null!;
     private CurrencyFeedback piggyBankFeedback = null!;
     private CurrencyFeedback gameEventFeedback = null!;
+    private Routine? payingOut;
 
     /// <summary>Pays the coins and flies them in, counting only those that fitted. The bar holds its old figure until the first arrives.</summary>
     public void MessageCoinFeedback(Vector2 origin, int amount)
@@ -33,7 +34,11 @@ public sealed partial class WorldInterface
 
     public void ShowRewardsFromLastLevel(Node origin) => Run(ShowRewardsAfterLevel(origin));
 
-    public void ShowRewardsFromLastLevelWithTutorial(Node origin) => Run(ShowRewardsAfterLevelWithTutorial(origin));
+    public void ShowRewardsFromLastLevelWithTutorial(Node origin) => payingOut = Run(ShowRewardsAfterLevelWithTutorial(origin));
+
+    /// <summary>The winnings of the last level are still to fly in, or in flight.</summary>
+    public bool IsPayingOut => payingOut is { IsRunning: true }
+        || coinsFeedback.Node.IsShown || gemsFeedback.Node.IsShown || piggyBankFeedback.Node.IsShown || gameEventFeedback.Node.IsShown;
 
     private IEnumerable<Node> Flights() =>
     [
