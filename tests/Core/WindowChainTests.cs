@@ -121,7 +121,8 @@ public sealed class WindowChainTests : IDisposable
     [Theory]
     [InlineData("made before it showed", false)]
     [InlineData("from a pointer that stood still since before it came", false)]
-    [InlineData("from a pointer that came to it once it showed", true)]
+    [InlineData("from a pointer that moved to it as it came", false)]
+    [InlineData("from a pointer that came to it once it could be seen", true)]
     public void AWindowThatTheMapOpensTakesNoPressInItsFirstMomentsThatThePlayerCannotHaveAimedAtIt(string press, bool taken)
     {
         using var map = new HeadlessGame();
@@ -143,15 +144,15 @@ public sealed class WindowChainTests : IDisposable
 
         SceneLoader.Instance.LoadScene(SceneNames.World(0));
         map.UntilSeen("DailyBenefit/Claim");
-        if (press.Contains("still"))
-            map.Until(() => Window(map)!.Animator.IsFinished);
-        else if (press.Contains("came to it"))
+        if (press.Contains("still") || press.Contains("seen"))
+            map.Wait(Arrival.Glance);
+        else if (press.Contains("moved"))
             map.Step(2);
         if (!press.Contains("still"))
             claim = map.Find("DailyBenefit/Claim")!.WorldBounds.Centre;
 
         // Each press comes within the window's first half second. One handed out in the frame after it came was made before
-        // the player could have seen it.
+        // the player could have seen it, and so was any before a glance at it, as the player was still at what lay there.
         map.Tap(claim);
         Assert.Equal(taken, !map.Player.Subscription.RewardsAvailable());
         if (!taken)

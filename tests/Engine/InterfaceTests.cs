@@ -77,6 +77,71 @@ public sealed class InterfaceTests
         Assert.Equal(1, clicks);
     }
 
+    // A player tapping away at what lay there moves the pointer from tap to tap, so only the time since the window came can tell
+    // a press aimed at it.
+    [Fact]
+    public void A_window_that_comes_under_a_busy_pointer_takes_no_press_until_it_could_have_been_seen()
+    {
+        using var game = HeadlessGame.Empty();
+        var popup = game.Show(Popup(null, null, Counter()).Hidden());
+        game.Wait(1);
+        popup.Open();
+        var came = Time.RealNow;
+        for (var x = 0; Time.RealNow - came < Arrival.Glance - 0.05; x += 8)
+        {
+            game.Tap(new Vector2(x, 0));
+            game.Step(2);
+        }
+        Assert.Equal(0, clicks);
+
+        game.Until(() => Time.RealNow - came >= Arrival.Glance);
+        game.Tap(new Vector2(-30, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    // The coins it asked for turn to gems under a pointer that keeps moving: a press begun before the player could have seen
+    // that does not spend, however late it is let go. Only a new figure of the same kind leaves it free.
+    [Theory]
+    [InlineData("ui/icons/gem", "12", 0.1, 0.05, false)]
+    [InlineData("ui/icons/gem", "12", 0.3, 0.3, false)]
+    [InlineData("ui/icons/gem", "12", 0.45, 0.05, true)]
+    [InlineData("ui/icons/coin", "24", 0.1, 0.05, true)]
+    public void A_spending_button_whose_price_changes_kind_takes_no_press_begun_before_it_could_be_seen(
+        string icon, string figure, double after, double held, bool spent)
+    {
+        using var game = HeadlessGame.Empty();
+        var price = Icon("coin");
+        var amount = Figure("16");
+        game.Show(Tappable(() => clicks++, new Box(Palette.Go).Sized(300, 100), Row(8, price, amount)).Spends());
+        game.Wait(1);
+        game.Send(InputEvent.Move(new Vector2(-60, 0)));
+        game.Step();
+
+        (price.Sprite, amount.Text) = (icon, figure);
+        var changed = Time.RealNow;
+        game.Until(() => Time.RealNow - changed >= after);
+        game.Send(InputEvent.Press(new Vector2(60, 0)));
+        game.Wait(held);
+        game.Send(InputEvent.Release(new Vector2(60, 0)));
+        Assert.Equal(spent ? 1 : 0, clicks);
+    }
+
+    // Round a smaller popup above, the ribbon and the corners of a larger one would peep out.
+    [Fact]
+    public void A_popup_steps_out_of_sight_while_another_stands_over_it()
+    {
+        using var game = HeadlessGame.Empty();
+        var lower = game.Show(Popup(null, null, Counter().Sized(900, 600)));
+        game.Wait(1);
+        var upper = game.Show(Popup(null, null, Counter()));
+        game.Wait(1);
+        Assert.Equal((0f, 1f), (lower.Window.Alpha, upper.Window.Alpha));
+
+        upper.Close();
+        game.Wait(1);
+        Assert.Equal(1f, lower.Window.Alpha);
+    }
+
     [Fact]
     public void A_drag_scrolls_instead_of_clicking_and_rows_out_of_view_take_no_taps()
     {

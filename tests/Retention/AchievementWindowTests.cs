@@ -36,6 +36,23 @@ public sealed class AchievementWindowTests : MapTest
         Assert.Equal(("Complete!", false), (Reads($"{Likes}/Progress"), Game.Sees($"{Likes}/Claim")));
     }
 
+    // Over the list, the hints at its ends hid the first letter of a row's Claim.
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 900, 900)]
+    public void The_scroll_hints_keep_off_every_claim_button(string language, int width, int height)
+    {
+        using var game = new HeadlessGame(new GameSetup { Language = language, Window = new(width, height) });
+        game.OpenQuietMap(Regular).Taps("Achievements");
+        game.Find("AchievementPanel")!.Below<ScrollView>().Single().Progress = 0.5f;
+        game.Wait(0.5);
+        var hints = (Node[])[game.Find("AchievementPanel/ScrollUp")!, game.Find("AchievementPanel/ScrollDown")!];
+        var claims = game.Find("AchievementPanel")!.Below<Button>().Where(button => button is { Name: "Claim", IsShown: true }).ToList();
+        Assert.All(hints, hint => Assert.True(hint.IsShown));
+        Assert.NotEmpty(claims);
+        Assert.DoesNotContain(claims, claim => hints.Any(hint => hint.WorldBounds.Overlaps(claim.WorldBounds)));
+    }
+
     [Fact]
     public void ProgressReadsAsTheBareCountOverTheTarget()
     {

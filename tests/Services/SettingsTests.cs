@@ -80,13 +80,29 @@ public sealed class SettingsTests
         game.Controller.DataManager.CloudData.AbandonLoad();
 
         game.Tap("Settings/DeleteData");
-        game.Tap("MessagePopUp/Accept");
+        game.Tap("MessagePopUp/Destroy");
         game.UntilSeen("Consent");
 
         Assert.Equal((0, 0, ""), (game.Player.Inventory.Gems, game.CloudGems, App.Platform.ProtectedStorage.Get("AppleIdToken")));
         Assert.Empty(App.Platform.Notifications.Scheduled);
         game.Restart();
         Assert.Equal(SceneNames.FirstLevel, game.PressPlay().Scene);
+    }
+
+    // A choice that destroys reads as one: its answer is red and says what it does, and the way back stands beside it.
+    [Fact]
+    public void DeletingAsksWithARedAnswerThatSaysWhatItDoesBesideTheWayBack()
+    {
+        using var game = Open();
+        game.Tap("Settings/DeleteData");
+        var (destroy, back) = ((TextButton)game.Find("MessagePopUp/Destroy")!, (TextButton)game.Find("MessagePopUp/Back")!);
+        Assert.Equal((Palette.Danger, "Delete everything", "Keep my data"), (destroy.Color, destroy.Label.Text, back.Label.Text));
+        Assert.Equal(destroy.WorldBounds.Centre.Y, back.WorldBounds.Centre.Y);
+        Assert.False(game.Sees("MessagePopUp/Accept"));
+
+        game.Tap("MessagePopUp/Back");
+        game.Until(() => !game.Sees("MessagePopUp"));
+        Assert.Equal((40, true), (game.Player.Inventory.Gems, game.Sees("Settings")));
     }
 
     [Fact]
@@ -96,7 +112,7 @@ public sealed class SettingsTests
         App.Platform.Faults[Service.Probe] = Fault.Error;
 
         game.Tap("Settings/DeleteData");
-        game.Tap("MessagePopUp/Accept");
+        game.Tap("MessagePopUp/Destroy");
         game.Tap("MessagePopUp/Accept");
         game.UntilSeen("InitController/Play");
 

@@ -1,5 +1,6 @@
 using SkilletStreet.Game;
 using SkilletStreet.Game.LevelUi.Boosts;
+using SkilletStreet.Game.LevelUi.Currency;
 using SkilletStreet.Game.Shop.Window;
 using SkilletStreet.Game.Tutorials;
 using SkilletStreet.Game.Tutorials.Map;
@@ -87,6 +88,21 @@ public sealed class MapTutorialTests : IDisposable
         game.Tap(Map.TaskPanel.TaskElements[0].RedeemButton);
         game.Taps("PopUpManager/Accept").Obey().Obey().UntilUncovered();
         Assert.Equal(("Restaurant1", 1, true), (game.Scene, game.Player.Progress.CurrentLevelIndex, TutorialFlag.After1_1.IsSet));
+    }
+
+    // The winnings of the level fly in before the chef speaks: over her, they would cross her words.
+    [Fact]
+    public void TheFirstTourBeginsOnceTheWinningsHaveLanded()
+    {
+        var tour = Tour.Of("After1_1");
+        game.Enter(tour.Career);
+        App.Platform.Preferences.SetInt(tour.Flag.Key, 0);
+        game.Controller.OnGameWon(40);
+        game.Load(SceneNames.World(0));
+        var flights = Map.Node.Below<CurrencyFeedback>();
+        game.Until(() => flights.Any(flight => flight.Node.IsShown));
+        game.Until(() => Map.Tutorial.Chef.Node.IsShown);
+        Assert.DoesNotContain(flights, flight => flight.Node.IsShown);
     }
 
     [Fact]

@@ -82,6 +82,8 @@ internal static class Stray
                 Assert.True(window.Grown(1).Contains(guide.Chef.Area), $"'{guide.Chef.Text}' leaves {where}");
                 foreach (var needed in (Area?[])[spotlight.FirstTarget, spotlight.SecondTarget, guide.Hand.Covers])
                     Assert.False(needed?.Overlaps(guide.Chef.Area) == true, $"'{guide.Chef.Text}' is in the way in {where}");
+                foreach (var described in guide.Chef.About.Where(node => node.IsShown))
+                    Assert.False(described.WorldBounds.Overlaps(guide.Chef.Area), $"'{guide.Chef.Text}' hides {described} in {where}");
                 foreach (var heading in game.HeadingsBeneath(guide))
                     Assert.False(heading.WorldBounds.Overlaps(guide.Chef.Area), $"'{guide.Chef.Text}' hides the window's {heading.GetType().Name} in {where}");
             }

@@ -83,6 +83,9 @@ public sealed class OverlayTests : IDisposable
     {
         game.OpenQuietMap(new Career { Coins = 100, Gems = 20 });
 
+        // As a reward popup's claim does: its own action pays, and the flights say what it paid.
+        game.Player.Inventory.AddCoins(55);
+        game.Player.Inventory.AddGems(7);
         PopUpManager.OnCoinsClaimed.Raise(Vector2.Zero, 55);
         PopUpManager.OnGemsClaimed.Raise(Vector2.Zero, 7);
         game.Wait(0.5);

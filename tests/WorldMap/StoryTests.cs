@@ -38,7 +38,7 @@ public sealed class StoryTests
         var steps = game.Controller.Dialogs.GetDialog(0).DialogSteps;
         game.Tap("Story1");
         var label = game.ShownNodes().OfType<Label>().Single(label => label.Text == steps[0].Text);
-        game.Tap("DialogPanel/Next");
+        game.Tap(game.Find("DialogPanel/Next")!.WorldBounds.Centre);
         game.Wait(0.2);
         Assert.InRange(label.VisibleCharacters, 1, 6);
 

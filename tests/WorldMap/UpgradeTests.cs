@@ -78,6 +78,7 @@ public sealed class UpgradeTests : IDisposable
         game.OpenRestaurantWindow(Rich with { Level = 14 });
         OpenPage("Ingredients");
         var page = game.Find("IngredientsPage")!.Get<RestaurantUpgradableDetails>()!;
+        game.Until(() => game.Reach("IngredientsPage/Upgrade") is not null);
         var (upgrade, bought) = (game.Reach("IngredientsPage/Upgrade")!.Value, page.SelectedUpgrade);
 
         game.Tap(upgrade);

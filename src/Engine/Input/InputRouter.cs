@@ -32,6 +32,12 @@ public sealed class InputRouter
     /// <summary>The frame in which the pointer last went up.</summary>
     public long ReleaseFrame { get; private set; } = long.MinValue;
 
+    /// <summary>The frame and the real time at which the pointer last went down: when the press that is let go now began.</summary>
+    public (long Frame, double Time) Down { get; private set; } = (long.MinValue, double.NegativeInfinity);
+
+    /// <summary>When a press that ends now began, or, with none under way, when one made now would.</summary>
+    public (long Frame, double Time) PressBegan => IsDown || WentUp ? Down : (PressFrame, Time.RealNow);
+
     public bool IsLocked => locks.Count > 0;
 
     /// <summary>How many fingers are on the screen.</summary>
@@ -127,7 +133,7 @@ public sealed class InputRouter
         switch (input.Kind)
         {
             case InputKind.Press:
-                (IsDown, WentDown, Focus) = (true, true, null);
+                (IsDown, WentDown, Focus, Down) = (true, true, null, (Time.Frame, Time.RealNow));
                 gesture.Begin(target is not null && Arrival.Refuses(target, Pointer) ? null : target, Pointer);
                 break;
             case InputKind.Release:

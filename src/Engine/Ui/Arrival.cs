@@ -2,14 +2,18 @@ namespace SkilletStreet.Engine.Ui;
 
 /// <summary>
 /// On a window, a popup or a panel: in its first moments it takes no press that the player cannot have aimed at it. That is
-/// one made before it was on screen, which is any press handed out in the frame it came or the next, and, for
-/// <see cref="Calm"/> seconds, one from a pointer that has stood still since before it came. A window that another one left
-/// uncovered as a press was let go is judged as if it had come then: the second click of a double click that closed the window
-/// above is not aimed at what lay under it. A press it lets go still keeps from what lies below.
+/// any press for <see cref="Glance"/> seconds after it came, the time it takes to see what has come, however the pointer
+/// moved meanwhile; and, for <see cref="Calm"/> seconds, one from a pointer that has stood still since before it came. A window
+/// that another one left uncovered as a press was let go is judged as if it had come then, by the pointer alone: the second
+/// click of a double click that closed the window above is not aimed at what lay under it. A press it lets go still keeps
+/// from what lies below.
 /// </summary>
 public sealed class Arrival : Component
 {
     public const double Calm = 0.5;
+
+    /// <summary>A player busy tapping what lay there before moves the pointer from tap to tap, so the pointer cannot tell.</summary>
+    public const double Glance = 0.4;
 
     private static readonly (long Frame, double Time) Never = (long.MinValue, double.NegativeInfinity);
 
@@ -32,10 +36,12 @@ public sealed class Arrival : Component
 
     private bool IsTooSoon(Vector2 point)
     {
-        var (frame, time) = LastGone.Value.Frame > came.Frame ? LastGone.Value : came;
+        var uncovered = LastGone.Value.Frame > came.Frame;
+        var (frame, time) = uncovered ? LastGone.Value : came;
         var input = Stage.Input;
         var pressed = input.PressFrame;
         var stillSince = point == input.Pointer ? input.PointerMovedFrame : pressed;
-        return pressed <= frame + 1 || stillSince <= frame && Time.RealNow - time < Calm;
+        var since = Time.RealNow - time;
+        return pressed <= frame + 1 || !uncovered && since < Glance || stillSince <= frame && since < Calm;
     }
 }

@@ -2,7 +2,8 @@ namespace SkilletStreet.Game.Widgets;
 
 /// <summary>
 /// A framed paper window over a dimmed screen, as large as its content. It owns its entry and its exit: showing it plays
-/// the one, and its animator's bool "Close" the other, during which it takes no more presses.
+/// the one, and its animator's bool "Close" the other, during which it takes no more presses. While another popup stands over
+/// it, it steps back out of sight, so that no ribbon or corner of it peeps out round a smaller one.
 /// </summary>
 public sealed class Popup : Touchable, IDrawn, IWindow
 {
@@ -11,8 +12,11 @@ public sealed class Popup : Touchable, IDrawn, IWindow
 
     private const float StepBackSeconds = 0.125f;
 
+    private static readonly StageLocal<List<Popup>> Standing = new(() => []);
+
     private readonly Node headroom;
     private float dim = 1;
+    private Func<bool>? covered;
 
     public Popup(string? titleKey, Action? onClose, IEnumerable<Node> content)
     {
@@ -31,10 +35,13 @@ public sealed class Popup : Touchable, IDrawn, IWindow
             new Clip("Close", CloseSeconds + 0.1f).During(0, CloseSeconds).Scale(Window, 1, 0.7f, Ease.InBack).Track(t => Fade(1 - t), Ease.In))
         { RealTime = true }.OnBool("Close", "Close", "Open"));
         Attach(new Arrival());
+        Attach(new Presence(this));
         this.EveryFrame(() =>
         {
             headroom.Active = Ribbon.Active;
             Ribbon.Width = RibbonWidth(Frame.Size.X);
+            if (Animator.IsFinished && !IsClosing)
+                Window.Alpha = Ease.MoveTowards(Window.Alpha, IsCovered() ? 0 : 1, Time.RealDelta / StepBackSeconds);
         });
     }
 
@@ -98,17 +105,58 @@ public sealed class Popup : Touchable, IDrawn, IWindow
     /// <summary>Puts rays, a character or the like behind the frame.</summary>
     public Popup Behind(Node scenery) => this.Set(popup => popup.Window.Add(scenery.Set(node => node.DockEdge ??= Edge.Centre)).SiblingIndex = 0);
 
-    /// <summary>Fades the window out for as long as another stands over it, so that it does not peep out from behind.</summary>
-    public Popup SteppingBackWhile(Func<bool> covered) => this.EveryFrame(() =>
+    /// <summary>Fades the window out also while a window that is not a popup stands over it.</summary>
+    public Popup SteppingBackWhile(Func<bool> alsoCovered)
     {
-        if (Animator.IsFinished && !IsClosing)
-            Window.Alpha = Ease.MoveTowards(Window.Alpha, covered() ? 0 : 1, Time.RealDelta / StepBackSeconds);
-    });
+        var before = covered;
+        covered = before is null ? alsoCovered : () => before() || alsoCovered();
+        return this;
+    }
 
     void IDrawn.Draw(Painter painter) => painter.Canvas.DrawRect(painter.Bounds, painter.Fill(Palette.Dim.Faded(dim)));
 
     // The tails either hang clear of the frame or lie wholly on it; in between, its corners would show through their notches.
     private float RibbonWidth(float frame) => !CloseButton.Active && frame <= 860 ? frame + 130 : Math.Clamp(frame - 120, 520, 900);
+
+    private bool IsCovered()
+    {
+        foreach (var other in Standing.Value)
+        {
+            if (other != this && !other.IsClosing && IsAbove(other, this) && !other.IsWithin(Window))
+                return true;
+        }
+        return covered?.Invoke() == true;
+    }
+
+    // Later in the tree is drawn later, and so on top.
+    private static bool IsAbove(Node upper, Node lower)
+    {
+        var (up, low) = (upper, lower);
+        var (upDepth, lowDepth) = (Depth(up), Depth(low));
+        for (; upDepth > lowDepth; upDepth--)
+        {
+            if (up.Parent == lower)
+                return true;
+            up = up.Parent!;
+        }
+        for (; lowDepth > upDepth; lowDepth--)
+        {
+            if (low.Parent == upper)
+                return false;
+            low = low.Parent!;
+        }
+        while (up.Parent != low.Parent)
+            (up, low) = (up.Parent!, low.Parent!);
+        return up != low && up.SiblingIndex > low.SiblingIndex;
+
+        static int Depth(Node node)
+        {
+            var depth = 0;
+            for (; node.Parent is { } parent; node = parent)
+                depth++;
+            return depth;
+        }
+    }
 
     private void Fade(float amount) => (dim, Window.Alpha, Window.IgnoresPointer) = (amount, amount, IsClosing);
 
@@ -117,5 +165,12 @@ public sealed class Popup : Touchable, IDrawn, IWindow
         Animator.SetBool("Close", true);
         yield return Wait.Until(() => !IsClosing || Animator.NormalizedTime * Animator.Length >= CloseSeconds);
         Active = !IsClosing;
+    }
+
+    private sealed class Presence(Popup popup) : Component
+    {
+        protected override void OnEnable() => Standing.Value.Add(popup);
+
+        protected override void OnDisable() => Standing.Value.Remove(popup);
     }
 }

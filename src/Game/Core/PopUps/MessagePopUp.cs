@@ -2,7 +2,11 @@ using SkilletStreet.Game.Widgets.Characters;
 
 namespace SkilletStreet.Game.Core.PopUps;
 
-internal sealed record BufferedPopUpArgs(string Title, string Desc, Action? OnAccept, Action? OnCancel);
+internal sealed record BufferedPopUpArgs(string Title, string Desc, Action? OnAccept, Action? OnCancel)
+{
+    /// <summary>For a choice that destroys: the labels of the answer that does it and of the way back, which stands beside it.</summary>
+    public (string Destroy, string Back)? Destroying { get; init; }
+}
 
 /// <summary>A message from the chef. The longer it is, the taller the window, and the more of her it shows.</summary>
 internal sealed class MessagePopUp : SharedPopUp
@@ -21,12 +25,14 @@ internal sealed class MessagePopUp : SharedPopUp
     private BufferedPopUpArgs? message;
     private Node scene = null!;
     private Label desc = null!;
+    private TextButton accept = null!, destroy = null!, back = null!;
 
     public void Show(BufferedPopUpArgs newMessage)
     {
         message = newMessage;
         (Window.Title.Text, desc.Text) = (message.Title, message.Desc);
         FitScene(HeightFor(message.Desc) - AroundTheScene);
+        ShowAnswers(message.Destroying);
         AudioManager.Instance.PlayOpenSfx();
         Window.Open();
         chef.Play(Clips.Idle);
@@ -35,8 +41,20 @@ internal sealed class MessagePopUp : SharedPopUp
     protected override Node Build() =>
         Popup(null, onClose: () => Answer(message?.OnCancel),
             Well(chef, SpeechBubble(Edge.Left, Paragraph(null, TextWidth).As(out desc)).At(170, 0)).Clipped().As(out scene),
-            GoButton("Label.Accept", () => Answer(message?.OnAccept), width: 380).Named("Accept"))
+            Row(gap: 32,
+                GoButton("Label.Accept", () => Answer(message?.OnAccept), width: 380).Named("Accept").As(out accept),
+                SecondaryButton(null, () => Answer(message?.OnCancel), width: 380).Named("Back").As(out back),
+                DangerButton(null, () => Answer(message?.OnAccept), width: 380).Named("Destroy").As(out destroy)))
         .Ribboned(RibbonColor.Red).Hidden();
+
+    private void ShowAnswers((string Destroy, string Back)? destroying)
+    {
+        (accept.Active, back.Active, destroy.Active) = (destroying is null, destroying is not null, destroying is not null);
+        if (destroying is not var (destroyKey, backKey))
+            return;
+        destroy.Label.Localize(destroyKey);
+        back.Label.Localize(backKey);
+    }
 
     private static float HeightFor(string text) => text.Length < 3 * CharsPerLine
         ? ShortHeight

@@ -27,6 +27,16 @@ public sealed class PopUpManager : View
         ShowBuffered();
     }
 
+    /// <summary>
+    /// Asks before something that cannot be undone. The answer that does it is red and says what it does; the way back stands
+    /// beside it, and the close button and the back key take it too.
+    /// </summary>
+    public void PromptDestroyingPopUp(string title, string desc, string destroyKey, string backKey, Action onDestroy)
+    {
+        bufferedArgs = new BufferedPopUpArgs(title, desc, onDestroy, null) { Destroying = (destroyKey, backKey) };
+        ShowBuffered();
+    }
+
     /// <summary>What a purchase says without a connection. Accepting restarts the game, so that it logs in again.</summary>
     public void PromptNoInternet() => PromptPopUp(
         Localization.GetString("NoInternet.Title"), Localization.GetString("NoInternet.Desc"), GameController.Instance.RestartGame);

@@ -43,6 +43,20 @@ public sealed partial class CurrencyUI : View
         this.gems.Snap();
     }
 
+    /// <summary>The same for the coins alone.</summary>
+    public void WithholdCoins(int amount)
+    {
+        coins.Withheld = amount;
+        coins.Snap();
+    }
+
+    /// <summary>The same for the gems alone.</summary>
+    public void WithholdGems(int amount)
+    {
+        gems.Withheld = amount;
+        gems.Snap();
+    }
+
     /// <summary>Counts up to the balances, letting go of what was withheld.</summary>
     public void UpdateValues()
     {

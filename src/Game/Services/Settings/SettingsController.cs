@@ -81,8 +81,8 @@ public sealed partial class SettingsController : View
 
     private static void OnContactButton() => InitController.OpenSupportMail(PlayFabController.Instance.PlayfabId);
 
-    private void DeleteDataButton() => PopUpManager.Instance.PromptPopUp(
-        Localization.GetString("DeleteData.Title"), Localization.Format("DeleteData.Desc", "\n"),
+    private void DeleteDataButton() => PopUpManager.Instance.PromptDestroyingPopUp(
+        Localization.GetString("DeleteData.Title"), Localization.Format("DeleteData.Desc", "\n"), "DeleteData.Confirm", "DeleteData.Keep",
         () => Game.CheckInternet(OnConnectionChecked, Node));
 
     // Deleted offline, the data would come back from the cloud at the next login.

@@ -64,11 +64,15 @@ public sealed partial class TutorialRestaurant
         }
     }
 
+    // The level stands still while she explains, and the customers with their orders are what the player comes back to.
+    private static Node[] Waiting() =>
+        [.. Level.CustomerQueue.SelectMany(customer => customer.CustomerMenuPlates.Select(line => line.Node).Prepend(customer.Node))];
+
     private void Interrupt(string key)
     {
         TakeOver();
         HighlightElement.Node.Active = true;
-        Chef.Say(key, OverCounter, pose: Clips.Surprised);
+        Chef.Say(key, OverCounter, pose: Clips.Surprised, about: Waiting());
         OnTutorialStart.Raise();
         Time.Scale = 0;
     }
@@ -80,7 +84,7 @@ public sealed partial class TutorialRestaurant
         yield return Wait.Until(() => garbage);
 
         Hand.Hide();
-        Chef.Say("Tutorial.FirstTime.Burn2", Vector2.Zero, pose: Clips.GotIt);
+        Chef.Say("Tutorial.FirstTime.Burn2", Vector2.Zero, pose: Clips.GotIt, about: Waiting());
         HighlightElement.HighlightElement(new Target(Stage.Single<Bin>().Node, Patch));
         yield return Wait.For(FinishOnceRead(resume: true));
     }
@@ -91,7 +95,7 @@ public sealed partial class TutorialRestaurant
         HighlightElement.Node.Active = true;
         HighlightElement.HighlightTwoElements(cause, Interface.TopBar.RestrictionIcon);
         Hand.Hide();
-        Chef.Say(key, chefPosition, pose: Clips.Sad);
+        Chef.Say(key, chefPosition, pose: Clips.Sad, about: Waiting());
         Run(FinishOnceRead(resume: false));
     }
 

@@ -14,7 +14,7 @@ public sealed partial class TutorialManager
         if (!Levels.IsLive)
             yield return Press(map.FindKeysButton, 0.5f);
         yield return Press(Levels.LevelSelectors[1].Button, 1);
-        UpdateTutorialText("Tutorial.After1_1.Step3", CHEF_POS.MIDDLE);
+        UpdateTutorialText("Tutorial.After1_1.Step3", CHEF_POS.MIDDLE, about: Levels.Card.Goal);
         yield return Press(Levels.Card.PlayButton, 0.5f);
         TutorialFlag.After1_1.Set();
     }

@@ -86,6 +86,8 @@ public sealed partial class TutorialManager
         IEnumerator<Wait> Armed()
         {
             yield return Wait.For(Next(start));
+            // The chef speaks once the level's winnings have flown in, or they would fly over her words.
+            yield return Wait.Until(() => !map.IsPayingOut);
             Log.Info($"Tutorial {flag.Key}");
             yield return Wait.For(script);
         }

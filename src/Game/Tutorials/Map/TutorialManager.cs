@@ -41,9 +41,10 @@ public sealed partial class TutorialManager(WorldInterface map) : GuidedTour
         base.EndTutorial();
     }
 
-    private void UpdateTutorialText(string key, CHEF_POS pos, string? format = null) => Chef.Say(
+    /// <param name="about">What the words describe, besides the button they point at.</param>
+    private void UpdateTutorialText(string key, CHEF_POS pos, string? format = null, params Node[] about) => Chef.Say(
         () => format is null ? Localization.GetString(key) : Localization.Format(key, Localization.GetString(format)),
-        pos switch { CHEF_POS.DOWN => DownPos, CHEF_POS.UP => UpPos, _ => DownPos with { Y = 0 } });
+        pos switch { CHEF_POS.DOWN => DownPos, CHEF_POS.UP => UpPos, _ => DownPos with { Y = 0 } }, about: about);
 
     private IEnumerator<Wait> OpenRestaurant(int restaurant)
     {

@@ -15,6 +15,7 @@ public sealed partial class WorldInterface
     private CurrencyFeedback gemsFeedback = null!;
     private CurrencyFeedback piggyBankFeedback = null!;
     private CurrencyFeedback gameEventFeedback = null!;
+    private Routine? payingOut;
 
     /// <summary>Pays the coins and flies them in, counting only those that fitted. The bar holds its old figure until the first arrives.</summary>
     public void MessageCoinFeedback(Vector2 origin, int amount)
@@ -33,7 +34,11 @@ public sealed partial class WorldInterface
 
     public void ShowRewardsFromLastLevel(Node origin) => Run(ShowRewardsAfterLevel(origin));
 
-    public void ShowRewardsFromLastLevelWithTutorial(Node origin) => Run(ShowRewardsAfterLevelWithTutorial(origin));
+    public void ShowRewardsFromLastLevelWithTutorial(Node origin) => payingOut = Run(ShowRewardsAfterLevelWithTutorial(origin));
+
+    /// <summary>The winnings of the last level are still to fly in, or in flight.</summary>
+    public bool IsPayingOut => payingOut is { IsRunning: true }
+        || coinsFeedback.Node.IsShown || gemsFeedback.Node.IsShown || piggyBankFeedback.Node.IsShown || gameEventFeedback.Node.IsShown;
 
     private IEnumerable<Node> Flights() =>
     [
@@ -45,8 +50,8 @@ public sealed partial class WorldInterface
 
     private void ListenForRewards()
     {
-        Listen(PopUpManager.OnCoinsClaimed, (origin, paid) => FlyCoins(origin, paid > 0 ? paid : null));
-        Listen(PopUpManager.OnGemsClaimed, (origin, _) => FlyGems(origin));
+        Listen(PopUpManager.OnCoinsClaimed, FlyPaidCoins);
+        Listen(PopUpManager.OnGemsClaimed, FlyPaidGems);
         Listen(PlayFabMessageController.CoinFeedback, MessageCoinFeedback);
         Listen(PlayFabMessageController.GemFeedback, MessageGemFeedback);
         Listen(RestaurantCompletedPanel.GemFeedback, MessageGemFeedback);
@@ -88,6 +93,19 @@ public sealed partial class WorldInterface
     {
         gemsFeedback.OnFirstArrive.Subscribe(() => Arrive("gem"));
         gemsFeedback.ShowCoinsFrom(origin);
+    }
+
+    // A claim that its own action has paid: the bar holds its old figure until the first icon arrives.
+    private void FlyPaidCoins(Vector2 origin, int paid)
+    {
+        CurrencyPanel.WithholdCoins(paid);
+        FlyCoins(origin, paid > 0 ? paid : null);
+    }
+
+    private void FlyPaidGems(Vector2 origin, int paid)
+    {
+        CurrencyPanel.WithholdGems(paid);
+        FlyGems(origin);
     }
 
     private void Arrive(string cue)

@@ -17,6 +17,7 @@ public sealed partial class LevelCard
 
     private readonly ObjectiveTiles objectives = new();
     private DetailsCard card = null!;
+    private Node starRow = null!;
     private Node incompleteLevel = null!, completeLevel = null!, unlockLevel = null!;
     private Label gateText = null!, prize = null!;
     private Picture gateLid = null!;
@@ -26,6 +27,9 @@ public sealed partial class LevelCard
 
     public TextButton PlayButton { get; private set; } = null!;
 
+    /// <summary>The stars to win and what the level asks for, each as tight as it is drawn.</summary>
+    public Node[] Goal => [starRow, objectives.Node];
+
     protected override Node Build() => card = new DetailsCard(
         Incomplete().Named("Incomplete").Hidden().As(out incompleteLevel),
         Complete().Named("Complete").Hidden().As(out completeLevel),
@@ -34,7 +38,7 @@ public sealed partial class LevelCard
     private Node Incomplete() => Screen(
         Column(gap: 12,
             Row(gap: 12, Row(gap: 4, stars.Zip(keys).SelectMany(pair => (Node[])[pair.First, pair.Second])).EveryFrame(BeatStarAtStake),
-                Text(null, 30).AtMost(240, 72).As(out prize)),
+                Text(null, 30).AtMost(240, 72).As(out prize)).Named("Stars").As(out starRow),
             objectives).At(0, 90),
         Row(gap: 28, MultiplierBoost, InstantBoost, BurnBoost).Scaled(0.8f).At(0, -134),
         PlayButton = GoButton("Window.Play", onPlay, 420).WithIcon("ui/icons/play").Dock(Edge.Bottom, 0, 30).Named("Play"));
