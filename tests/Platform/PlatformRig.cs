@@ -35,7 +35,8 @@ internal sealed class PlatformRig : IDisposable
         return platform;
     }
 
-    /// <summary>Sends a request and pumps until it is answered, which a real socket may take a while to do.</summary>
+    /// <summary>Sends a request and pumps until it is answered, which a real socket on a busy machine may take a while to do:
+    /// a time query may spend its patience on each of two attempts' lookup and answer.</summary>
     public static (T? Value, ServiceError? Error) Ask<T>(PlatformServices platform, Action<Action<T>, Action<ServiceError>> request)
     {
         (T? Value, ServiceError? Error)? answer = null;
@@ -44,7 +45,7 @@ internal sealed class PlatformRig : IDisposable
         {
             platform.Pump();
             return answer is not null;
-        }, TimeSpan.FromSeconds(30));
+        }, TimeSpan.FromMinutes(2));
         return answer ?? throw new TimeoutException("The service never answered");
     }
 

@@ -124,20 +124,20 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(expected, game.Journal()[before..]);
     }
 
+    // A lost truck level rolls the road back to its checkpoint, and the retry plays from there.
     [Theory]
-    [InlineData(EVENT_TYPE.FOODTRUCK, "Foodtruck", 8, "")]
-    [InlineData(EVENT_TYPE.FOOD_FESTIVAL, "Foodfestival", 3, "")]
-    [InlineData(EVENT_TYPE.SEASONAL, "Christmas", 8, "Attempts=2 ")]
-    public void AnEventLevelIsReportedByTheNumberItWasPlayedAt(EVENT_TYPE map, string suffix, int level, string attempts)
+    [InlineData(EVENT_TYPE.FOODTRUCK, "Foodtruck", 8, 6, "")]
+    [InlineData(EVENT_TYPE.FOOD_FESTIVAL, "Foodfestival", 3, 3, "")]
+    [InlineData(EVENT_TYPE.SEASONAL, "Christmas", 8, 8, "Attempts=2 ")]
+    public void AnEventLevelIsReportedByTheNumberItWasPlayedAt(EVENT_TYPE map, string suffix, int level, int retried, string attempts)
     {
         new Situation { EventMap = map, EventLevel = 7 }.Open(game).Lose();
-        var place = $"World=Restaurant1 AnotherChance=0 Level={level}";
-        Assert.Equal($"Attempt{suffix} {NoBoosts} {place}", game.Journal()[^1]);
+        Assert.Equal($"Attempt{suffix} {NoBoosts} World=Restaurant1 AnotherChance=0 Level={level}", game.Journal()[^1]);
 
         game.Taps("Retry", "Play").UntilUncovered();
         GameManager.Instance.OnDebugGameWin();
         game.UntilSeen("Claim");
-        Assert.Equal($"LevelComplete{suffix} {NoBoosts} {attempts}{place}", game.Journal()[^1]);
+        Assert.Equal($"LevelComplete{suffix} {NoBoosts} {attempts}World=Restaurant1 AnotherChance=0 Level={retried}", game.Journal()[^1]);
     }
 
     [Fact]
