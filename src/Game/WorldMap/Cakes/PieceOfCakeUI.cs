@@ -10,7 +10,7 @@ public sealed partial class PieceOfCakeUI(PieceOfCakeUpgradePanel panel) : View
 
     private Routine? countdown;
 
-    // Decided with the map, as the plates are; a level opens only in a level, and the map is built again after it.
+    // Decided once a map: a level is won in its own scene, and the map is built again after it.
     private bool unlockedAtCreation;
 
     /// <summary>Opens the card whatever the player's progress, for the tutorial that introduces it.</summary>
