@@ -50,7 +50,7 @@ public sealed class BoostTests : LevelScreenTest
         Host.OpenEmpty(new Career(Level: 3) { Gems = 100 },
             () => Kit.Row(200, new BoostPurchaseButton(POWERUPS.NO_BURN), new BoostBubble(POWERUPS.NO_BURN)));
         Localization.Localize();
-        Assert.Equal(["???", "Sunny Stack", "Level 12", "Locked"], Host.TextsOf("TileNO_BURN"));
+        Assert.Equal(["???", "Sunny Stack", "LVL 12", "Locked"], Host.TextsOf("TileNO_BURN"));
         Assert.True(Host.CanTap("UpcomingNO_BURN"));
 
         Host.Taps("TileNO_BURN");

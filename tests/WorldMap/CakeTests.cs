@@ -83,15 +83,26 @@ public sealed class CakeTests : IDisposable
     }
 
     [Fact]
-    public void ALockedCardOnlySaysWhereItUnlocks()
+    public void ALockedCardOnlySaysWhereItUnlocksUntilTheNextMap()
     {
         card.ForceUnlock = false;
-        Assert.Contains($"Level {Settings.UnlockLevel + 1}", game.Texts);
+        Assert.Contains($"LVL {Settings.UnlockLevel + 1}", game.Texts);
 
         game.Tap("CakeCard");
 
         Assert.True(game.Reads("Label.KeepPlaying"));
         Assert.False(panel.IsLive || PieceOfCakeUI.IsAvailable());
+
+        // Its lock is the one it was built with; a card built after the level opens is open.
+        game.Player.Progress.GetLevel(Settings.UnlockWorld, Settings.UnlockRestaurant, Settings.UnlockLevel)!.LevelDifficulty =
+            LEVEL_DIFFICULTY.UNLOCKED;
+        card.Node.Active = false;
+        game.Wait(0.1f);
+        card.Node.Active = true;
+        game.Wait(0.1f);
+        Assert.Contains($"LVL {Settings.UnlockLevel + 1}", game.Texts);
+        game.OpenEmpty(build: () => new PieceOfCakeUpgradePanel() is var next ? Screen(new PieceOfCakeUI(next), next) : null!);
+        Assert.True(game.Reads("Label.Claim") && !game.Texts.Contains($"LVL {Settings.UnlockLevel + 1}"));
     }
 
     [Fact]

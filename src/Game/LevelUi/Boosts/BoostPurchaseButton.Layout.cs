@@ -40,6 +40,7 @@ public sealed partial class BoostPurchaseButton
     /// <summary>The foot of a locked card of the shop, the same on every one: where it unlocks, and that it is locked.</summary>
     public static Node WhereItUnlocks(int levelInRestaurant, out Label restaurant) => Group(
         Text(null, 28).Fit(264).At(0, -56).As(out restaurant),
-        Figure("", 34).Fit(264).At(0, -94).Set(level => level.Localize("Window.Level", levelInRestaurant + 1)),
+        // A fixed tag, the same in every language.
+        Figure($"LVL {Numbers.Digits(levelInRestaurant + 1)}", 34).Fit(264).At(0, -94),
         SmallPrint("Label.Blocked", 26).Fit(260).At(0, -134));
 }

@@ -10,6 +10,9 @@ public sealed partial class PieceOfCakeUI(PieceOfCakeUpgradePanel panel) : View
 
     private Routine? countdown;
 
+    // Decided once a map: a level is won in its own scene, and the map is built again after it.
+    private bool unlockedAtCreation;
+
     /// <summary>Opens the card whatever the player's progress, for the tutorial that introduces it.</summary>
     public bool ForceUnlock
     {
@@ -22,7 +25,7 @@ public sealed partial class PieceOfCakeUI(PieceOfCakeUpgradePanel panel) : View
         }
     }
 
-    private bool Unlocked => ForceUnlock || IsUnlocked;
+    private bool Unlocked => ForceUnlock || unlockedAtCreation;
 
     /// <summary>Whether free cakes are waiting, for the marks on the map's buttons.</summary>
     public static bool IsAvailable() => IsUnlocked && CanClaim;
@@ -34,6 +37,8 @@ public sealed partial class PieceOfCakeUI(PieceOfCakeUpgradePanel panel) : View
         else
             ExplainLock();
     }
+
+    protected override void OnCreate() => unlockedAtCreation = IsUnlocked;
 
     protected override void OnEnable()
     {
