@@ -233,6 +233,21 @@ public sealed class DebugPanelTests : IDisposable
         Assert.DoesNotContain("LastDaysPurchase: 0", game.Submit("Days", "4").Texts);
     }
 
+    // Asked by hand, the count is given even for a player who has bought nothing; opened afresh, the card says so again.
+    [Fact]
+    public void ThePurchaseSummaryAnswersADaysCountWithNothingBought()
+    {
+        const string None = "No hay compras en inventario";
+        game.OpenEmpty().Taps("DebugPanel/Purchases");
+        Assert.Equal(3, game.Texts.Count(text => text == None));
+
+        game.Submit("Days", "7");
+        Assert.Equal((2, true), (game.Texts.Count(text => text == None), game.Texts.Contains("LastDaysPurchase: 0")));
+
+        game.Taps("DebugPanel/Purchases", "DebugPanel/Purchases");
+        Assert.Equal(3, game.Texts.Count(text => text == None));
+    }
+
     [Fact]
     public void TestNotificationsFallDueInOneTwoAndFourMinutes()
     {

@@ -22,6 +22,7 @@ public sealed partial class DebugPanel
     private Grid buttons = null!;
     private Box saving = null!;
     private Label inGameText = null!;
+    private bool buttonsBelow;
 
     protected override Node Build() => Screen(
         // Under the title screen's version line.
@@ -43,6 +44,7 @@ public sealed partial class DebugPanel
     // Maps use both sides of the window for their own buttons; every other scene uses the bottom.
     private void PlaceButtons(bool onMap)
     {
+        buttonsBelow = onMap;
         buttons.Columns = onMap ? buttons.Children.Count : 1;
         if (onMap)
             buttons.Dock(Edge.Bottom, 0, 8);

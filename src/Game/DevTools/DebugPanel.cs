@@ -100,9 +100,9 @@ public sealed partial class DebugPanel : View
 
     private IEnumerator<Wait> PromptSaving()
     {
-        // An open page fills the top of the screen, and leaves a strip below it.
+        // An open page fills the top of the screen, and leaves a strip below it, which a map shares with the buttons.
         if (worldsDebugPanel.IsShown || gameplayDebugPanel.IsShown)
-            saving.Dock(Edge.Bottom, 0, 12);
+            saving.Dock(buttonsBelow ? Edge.BottomLeft : Edge.Bottom, buttonsBelow ? 24 : 0, 12);
         else
             saving.Dock(Edge.Top, 0, 120);
         saving.Active = true;
