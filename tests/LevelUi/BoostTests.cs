@@ -61,4 +61,18 @@ public sealed class BoostTests : LevelScreenTest
         Assert.Contains("Burn guard", Host.Texts);
         Assert.DoesNotContain("Locked", Host.TextsOf("TileNO_BURN"));
     }
+
+    [Theory]
+    [InlineData(0, 3, POWERUPS.NO_BURN, true)]
+    [InlineData(0, 11, POWERUPS.NO_BURN, false)]
+    [InlineData(1, 3, POWERUPS.NO_BURN, false)]
+    [InlineData(1, 18, POWERUPS.MULTIPLY_COINS, true)]
+    [InlineData(1, 19, POWERUPS.MULTIPLY_COINS, false)]
+    public void A_map_bubble_announces_a_boost_only_in_its_restaurant_and_only_before_its_level(
+        int restaurant, int level, POWERUPS boost, bool shown)
+    {
+        Host.OpenEmpty(new Career(Restaurant: restaurant, Level: level), () => new BoostBubble(boost));
+        Host.Step(2);
+        Assert.Equal(shown, Host.Sees($"Upcoming{boost}"));
+    }
 }

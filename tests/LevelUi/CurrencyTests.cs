@@ -69,6 +69,19 @@ public sealed class CurrencyTests : LevelScreenTest
     }
 
     [Fact]
+    public void Away_from_a_map_a_refill_fills_the_hats_at_once_without_a_flight()
+    {
+        Host.Player.EnergyData.SetCurrentEnergy(1, callEvent: true);
+        Host.Player.EnergyData.SetCurrentEnergy(5, callEvent: false);
+        bar.OnFillHats(Vector2.Zero);
+        Host.Step(1);
+
+        var hats = Host.Find("Lives")!.Below<Picture>().Where(picture => picture.Sprite is "ui/icons/life" or "ui/icons/life-empty");
+        Assert.Equal(Enumerable.Repeat("ui/icons/life", 5), hats.Select(hat => hat.Sprite));
+        Assert.Equal(("MAX", false), Countdown);
+    }
+
+    [Fact]
     public void A_restarted_flight_arrives_once_and_only_the_finish_keeps_its_listeners()
     {
         var flight = bar.Node.Parent!.Spawn(CurrencyFeedback.Coins(bar));

@@ -4,6 +4,7 @@ using SkilletStreet.Game.LevelUi.Goals;
 using SkilletStreet.Game.LevelUi.Results;
 using SkilletStreet.Game.Widgets.Characters;
 using SkilletStreet.Game.WorldMap.KitchenShop;
+using SkilletStreet.Tests.Services;
 using SkilletStreet.Workshop.Hosting;
 
 namespace SkilletStreet.Tests.LevelUi;
@@ -70,6 +71,20 @@ public sealed class RetryTests : LevelScreenTest
 
         Host.Taps("NO_BURN", "NO_BURN", "NO_BURN", "Play").UntilUncovered();
         Assert.Equal((4, true), (Lives, Host.Controller.BlockNoBurn));
+    }
+
+    [Theory]
+    [InlineData("BuyPack", 3)]
+    [InlineData("BuyBoostPanel/Close", 0)]
+    public void A_pack_bought_or_refused_after_a_loss_leads_back_to_the_retry_panel(string answer, int owned)
+    {
+        Open(Owning(Timed with { Tuning = Situation.Timed with { NoBurn = true } }, POWERUPS.NO_BURN, 0)).Lose().Taps("Retry", "NO_BURN");
+        var gems = Inventory.Gems;
+        Host.Taps(answer);
+
+        Assert.Equal((true, false), (Host.Sees(nameof(RetryPanel)), Host.Sees(nameof(BuyBoostPanel))));
+        Assert.Equal((owned, gems - owned / 3 * 40), (POWERUPS.NO_BURN.Owned(), Inventory.Gems));
+        Assert.Equal(owned / 3, Host.Journal().Count(line => line.StartsWith("BuyNoBurn")));
     }
 
     [Fact]

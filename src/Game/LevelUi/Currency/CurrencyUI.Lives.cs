@@ -1,3 +1,5 @@
+using SkilletStreet.Game.WorldMap.Overlay;
+
 namespace SkilletStreet.Game.LevelUi.Currency;
 
 public sealed partial class CurrencyUI
@@ -37,10 +39,10 @@ public sealed partial class CurrencyUI
             OnRefillWanted.Raise(source);
     }
 
-    /// <summary>Flies a hat from that point into every slot, except during a level.</summary>
+    /// <summary>Flies a hat from that point into every slot on a map; elsewhere the hats simply fill.</summary>
     public void OnFillHats(Vector2 position)
     {
-        if (GameInterface.Find() is null)
+        if (Stage.Find<WorldInterface>() is not null)
             Run(FlyHats(position, lifeImages));
         else
             UpdateLives();
