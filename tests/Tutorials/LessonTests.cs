@@ -32,6 +32,7 @@ public sealed class LessonTests : IDisposable
             if (beat.RestaurantStepType is RestaurantStepType.WaitCooker or RestaurantStepType.WaitCustomer or RestaurantStepType.WaitFrame)
                 continue;
             game.AssertWayIsClear();
+            AssertChefHidesNoOneWaiting();
             game.Press(Key.Escape);
             game.Press(Key.P);
             game.Wait(20);
@@ -43,6 +44,17 @@ public sealed class LessonTests : IDisposable
         game.FollowLesson();
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("cut short"));
         Assert.True(game.CanTap("Pause"));
+    }
+
+    // The level stands still while she speaks: the customers and their orders are what the player looks back at.
+    private static void AssertChefHidesNoOneWaiting()
+    {
+        if (!Tutorial.Chef.IsLive)
+            return;
+        var waiting = GameManager.Instance.CustomerQueue
+            .SelectMany(customer => customer.CustomerMenuPlates.Select(line => line.Node).Prepend(customer.Node));
+        foreach (var node in waiting.Where(node => node.IsShown))
+            Assert.False(node.WorldBounds.Overlaps(Tutorial.Chef.Area), $"'{Tutorial.Chef.Text}' hides {node}");
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed partial class TutorialRestaurant
         if (step.StepText == "")
             Chef.Hide();
         else
-            Chef.Say(step.StepText, step.ChefPosition, step.Reverse);
+            Chef.Say(step.StepText, step.ChefPosition, step.Reverse, about: Waiting());
         Spotlight(step, target);
         ShutStocks(true, except: step.NeedsTap ? target : null);
         (stepTarget, stepSince) = (target, Time.Frame);
