@@ -116,8 +116,10 @@ public sealed class OfferTests : ShopTest
         Buy(season.Offers[0].Offer);
         Buy(season.Offers[1].Offer);
 
-        var owned = Belongings().Sum();
+        // The bar holds its figure until the gift's gems have flown there.
+        var (owned, bar) = (Belongings().Sum(), TextsOf("Gems"));
         Game.Taps("Gift/Buy");
+        Assert.Equal(bar, TextsOf("Gems"));
         ClaimReward();
         Assert.Equal(owned + season.Gift.GetFirstReward(), Belongings().Sum());
         AssertACrashLosesNothing();

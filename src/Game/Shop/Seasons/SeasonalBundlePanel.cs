@@ -43,6 +43,11 @@ public sealed partial class SeasonalBundlePanel(SeasonalBundleSO season, GlobalR
         }
 
         State.GivenGift = true;
+        // The bar keeps its old figures until the popup has flown the gift there.
+        if (season.Gift.Gems > 0)
+            globalReward.CurrencyUI.DontUpdateNextGems();
+        if (season.Gift.InfiniteHatsTime > 0)
+            globalReward.CurrencyUI.DontUpdateNextLives();
         new GameEventReward(season.Gift).ConsumeReward();
         globalReward.ShowEventReward(season.Gift);
         OnProgress.Raise();
