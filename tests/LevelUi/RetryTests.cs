@@ -123,6 +123,7 @@ public sealed class RetryTests : LevelScreenTest
         Assert.Contains(GoalCards.LevelTitle(5), TextsOf(nameof(RetryPanel)));
         Host.Taps("Play").UntilUncovered();
         Assert.Same(road.EventLevels.Levels[5], Host.Controller.CurrentLevel);
+        Assert.Equal(-1, road.LevelBeforeLosing);
 
         Host.Wait(1);
         Shift.OnDebugGameWin();

@@ -66,11 +66,13 @@ public sealed partial class GameInterface
     }
 
     // The loss has sent the truck back to its checkpoint. Playing the lost level again would win it back the way it lost.
+    // The lose panel has shown the drive back, so the map need not show it again.
     private static void RetryWhereTheTruckStands()
     {
         var road = Current.Player.FoodTruckData;
         var level = road.EventLevels.Levels[road.CurrentLevel];
         (Current.Game.CurrentLevel, Current.Game.CurrentRestaurant) = (level, level.EventLevel!.Restaurant);
+        road.ResetLevelBeforeLosing();
         road.CheaterProtection();
     }
 }
