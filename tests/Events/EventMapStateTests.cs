@@ -104,6 +104,19 @@ public sealed class EventMapStateTests : IDisposable
     }
 
     [Fact]
+    public void A_festival_kept_with_fewer_groups_than_it_has_keeps_its_counts_and_plays_every_group()
+    {
+        OpenMaps();
+        var groups = rig.Game.FoodFestival.FoodFestivalLevels.Length;
+        var kept = new FoodFestivalData(rig.Progress, rig.Game, Festival.Serialize(local: true) with { Levels = [2], RewardsGiven = [true] });
+
+        kept.Init(new PlayFabFoodFestival(rig.Game.FoodFestival, today, today.AddDays(14)));
+        kept.PassLevel(groups - 1);
+        Assert.Equal((groups, 3, false), (kept.Levels.Length, kept.GetCompletedLevels(), kept.IsFinished()));
+        Assert.Equal([true, false, false], kept.RewardsGiven);
+    }
+
+    [Fact]
     public void A_faulty_configuration_changes_nothing_at_all()
     {
         var road = rig.Game.FoodTruck;
