@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkilletStreet.Game.Events.Panels;
 using SkilletStreet.Game.Services.Social;
 using SkilletStreet.Workshop.Hosting;
 
@@ -41,6 +42,7 @@ public sealed class NumbersTests
         using var game = new HeadlessGame(new GameSetup { Language = "de" }).OpenQuietMap(new Career(0, 0, 3) { Coins = 1100, HasMail = true });
         Assert.Contains("1.100", game.Texts);
         Assert.Contains("12.500", Localization.Format("Achievement.Coins.Desc", 12_500));
+        Assert.Equal(["1.500", "2.000"], RewardCells.Of([1500, 0, 2000], 150).Select(cell => cell.Amount.Text));
 
         game.OpenEmpty(build: () => Screen(new SocialPanelController()));
         Stage.Single<SocialPanelController>().OpenMailPanel();

@@ -103,6 +103,30 @@ public sealed class EventMapStateTests : IDisposable
         Assert.Equal((0, 0, true), (Truck.CurrentLevel, Festival.GetCompletedLevels(), Truck.IsAvailable()));
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(50)]
+    public void A_saved_road_at_or_past_its_end_is_read_as_finished(int saved)
+    {
+        OpenMaps();
+        var road = new FoodTruckData(rig.Progress, rig.Game, Truck.Serialize(local: true) with { CurrentLevel = saved, Finished = false });
+        Assert.Equal((10, true), (road.CurrentLevel, road.Finished));
+        Assert.Equal(9, road.GetMaxEnableLevel());
+    }
+
+    [Fact]
+    public void A_festival_kept_with_fewer_groups_than_it_has_keeps_its_counts_and_plays_every_group()
+    {
+        OpenMaps();
+        var groups = rig.Game.FoodFestival.FoodFestivalLevels.Length;
+        var kept = new FoodFestivalData(rig.Progress, rig.Game, Festival.Serialize(local: true) with { Levels = [2], RewardsGiven = [true] });
+
+        kept.Init(new PlayFabFoodFestival(rig.Game.FoodFestival, today, today.AddDays(14)));
+        kept.PassLevel(groups - 1);
+        Assert.Equal((groups, 3, false), (kept.Levels.Length, kept.GetCompletedLevels(), kept.IsFinished()));
+        Assert.Equal([true, false, false], kept.RewardsGiven);
+    }
+
     [Fact]
     public void A_faulty_configuration_changes_nothing_at_all()
     {

@@ -56,6 +56,13 @@ public sealed class FoodFestivalData
     {
         if (!SameStartEndDate(configuration))
             ApplyFoodFestivalData(configuration);
+        else
+        {
+            // An update in mid-festival may have added a group: the kept counts stay, and the new group starts at none.
+            Levels = Saved.Fitted(Levels, FoodFestivalSO.FoodFestivalLevels.Length);
+            RewardsGiven = Saved.Fitted(RewardsGiven, FoodFestivalSO.Rewards.Length);
+        }
+
         Json = SaveJson.Write(configuration);
     }
 

@@ -15,7 +15,9 @@ public sealed class FoodFestivalWorldMenuController() : EventMapController(Event
 
     public override void FindPlayableLevel()
     {
-        if (FoodFestivalData.GetFirstPlayableLevel() is ( >= 0 and var group, var level))
+        var (group, level) = FoodFestivalData.GetFirstPlayableLevel();
+        Log.Debug($"Food festival level to play: group {group}, level {level}");
+        if (group >= 0)
             SelectLevel(group, level);
     }
 

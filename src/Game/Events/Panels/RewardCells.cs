@@ -34,6 +34,6 @@ public static class RewardCells
     [
         .. from kind in kinds
            where kind.Amount > 0
-           select RewardCell(kind.Sprite, kind.InMinutes ? $"{kind.Amount}'" : $"{kind.Amount}", size),
+           select RewardCell(kind.Sprite, kind.InMinutes ? $"{Numbers.Whole(kind.Amount)}'" : Numbers.Whole(kind.Amount), size),
     ];
 }

@@ -18,12 +18,13 @@ public sealed partial class FoodTruckData
         }
 
         FoodtruckType = record.FoodtruckType;
-        CurrentLevel = Owned.Read(record.CurrentLevel, "level of the road");
+        CurrentLevel = Owned.Read(record.CurrentLevel, "level of the road", EventLevels.Levels.Length);
         GivenReward = [.. given];
         Attempts = Owned.Read(record.Attempts ?? new int[EventLevels.Levels.Length], "attempts of the road");
         StartDate = start.ToDateTime();
         EndDate = end.ToDateTime();
-        Finished = record.Finished;
+        // Past the last level there is nothing to play, whatever the record says.
+        Finished = record.Finished || CurrentLevel == EventLevels.Levels.Length;
         IsNew = record.IsNew;
         FinalRewardGiven = record.FinalRewardGiven;
         Json = json;
