@@ -86,8 +86,13 @@ public sealed partial class TutorialManager
         IEnumerator<Wait> Armed()
         {
             yield return Wait.For(Next(start));
-            // The chef speaks once the level's winnings have flown in, or they would fly over her words.
-            yield return Wait.Until(() => !map.IsPayingOut);
+            // The chef speaks once the level's winnings have flown in, or they would fly over her words. Meanwhile the map
+            // takes no press, so that nothing the tour is to lead to is opened before it.
+            if (map.IsPayingOut)
+            {
+                HoldOn();
+                yield return Wait.Until(() => !map.IsPayingOut);
+            }
             Log.Info($"Tutorial {flag.Key}");
             yield return Wait.For(script);
         }
