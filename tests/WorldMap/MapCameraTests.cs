@@ -17,12 +17,28 @@ public sealed class MapCameraTests : IDisposable
         var building = game.Find("Restaurant1")!;
         var (grabbed, before) = (building.WorldBounds.Centre, building.WorldPosition);
 
+        // The map trails a quick pointer, then runs on past where it let go and comes to rest.
         game.Drag(grabbed, grabbed - new Vector2(300, 0));
-        Assert.InRange(before.X - building.WorldPosition.X, 299, 330);
+        Assert.InRange(before.X - building.WorldPosition.X, 60, 290);
+        game.Wait(1);
+        var rest = building.WorldPosition;
+        game.Wait(0.5);
+
+        Assert.InRange(before.X - rest.X, 310, 900);
+        Assert.Equal(rest, building.WorldPosition);
+        Assert.False(game.RestaurantIsOpen);
+    }
+
+    [Fact]
+    public void ASlowDragKeepsTheGrabbedPointUnderThePointerAndGlidesNoFurther()
+    {
+        var building = game.Find("Restaurant1")!;
+        var (grabbed, before) = (building.WorldBounds.Centre, building.WorldPosition);
+
+        game.Drag(grabbed, grabbed - new Vector2(200, 0), frames: 200);
         game.Wait(1);
 
-        Assert.InRange(before.X - building.WorldPosition.X, 360, 900);
-        Assert.False(game.RestaurantIsOpen);
+        Assert.InRange(before.X - building.WorldPosition.X, 199, 203);
     }
 
     [Fact]

@@ -10,14 +10,16 @@ public sealed class MapController(Area limits, Node map) : View
     private const float PinchGlideSeconds = 0.5f;
     private const float ScaleInertiaFactor = 8;
     private const float WheelRestSeconds = 0.15f;
-    private const float ScrollSeconds = 0.5f;
-    private const float GlideSeconds = 0.6f;
+    private const float ScrollSpeed = 8;
+    private const float ScrollInertiaFactor = 1;
 
     private Camera camera = null!;
     private Routine? glide;
     private Routine? zoomBack;
-    private Vector2 draggedThisFrame;
-    private Vector2 velocity;
+    private bool dragging;
+
+    // How far the camera still trails the pointer: the grabbed point less the one under the pointer.
+    private Vector2 lag;
     private double lastPinch = double.NegativeInfinity;
 
     /// <summary>An automatic scroll is running: the player and other scrolls are ignored.</summary>
@@ -46,7 +48,7 @@ public sealed class MapController(Area limits, Node map) : View
     public void Zoom(float value)
     {
         if (Resize(ScaleFactor * value))
-            EaseBack();
+            EaseBack(WheelRestSeconds);
     }
 
     public void ForceScrollToMapPoint(Vector2 target, Vector2 size, Vector2 offset = default)
@@ -67,20 +69,19 @@ public sealed class MapController(Area limits, Node map) : View
     protected override void OnEnable()
     {
         Listen(camera.Pressed, StopGlide);
-        Listen(camera.DragStarted, StopGlide);
+        Listen(camera.DragStarted, StartDrag);
         Listen(camera.Dragged, Drag);
-        Listen(camera.DragEnded, () => glide = Blocked || Time.RealNow < lastPinch + PinchGlideSeconds ? null : Run(ScrollInertia(velocity)));
+        Listen(camera.DragEnded, EndDrag);
         Listen(camera.Wheeled, Zoom);
         Listen(camera.Pinched, Pinch);
-        Listen(camera.PinchEnded, EaseBack);
+        Listen(camera.PinchEnded, () => EaseBack(0));
     }
 
     protected override void LateUpdate()
     {
-        // Smoothed, since a mouse does not report in every frame.
-        if (Time.RealDelta > 0)
-            velocity = Vector2.Lerp(velocity, draggedThisFrame / Time.RealDelta, Math.Min(1, 20 * Time.RealDelta));
-        draggedThisFrame = default;
+        // The map eases after the pointer rather than jumping with it, so a mouse's uneven reports still move it smoothly.
+        if (dragging && !Blocked)
+            lag -= Follow(lag, ScrollSpeed);
 
         // The window may have grown past the map's edge.
         Focus = camera.Focus;
@@ -93,7 +94,7 @@ public sealed class MapController(Area limits, Node map) : View
     // Beyond the resting range the fingers may stretch the map a little, and it eases back once they let go.
     private void Pinch(float spread)
     {
-        (lastPinch, velocity) = (Time.RealNow, default);
+        (lastPinch, lag) = (Time.RealNow, default);
         StopGlide();
         if (Resize(PinchScaleFactor * spread))
             zoomBack?.Stop();
@@ -107,49 +108,85 @@ public sealed class MapController(Area limits, Node map) : View
         return true;
     }
 
-    private void EaseBack()
+    private void EaseBack(float delay)
     {
         zoomBack?.Stop();
-        zoomBack = Run(ZoomInertia());
+        zoomBack = Run(ZoomInertia(delay));
+    }
+
+    private void StartDrag()
+    {
+        StopGlide();
+        (dragging, lag) = (true, default);
     }
 
     private void Drag(Vector2 delta)
     {
-        if (Blocked)
+        if (dragging && !Blocked)
+            lag -= delta;
+    }
+
+    // Just after a pinch the fingers rarely lift together, and the last one's slip is no flick.
+    private void EndDrag()
+    {
+        if (!dragging)
             return;
-        Focus -= delta;
-        draggedThisFrame -= delta;
+        StopGlide();
+        dragging = false;
+        if (!Blocked && Time.RealNow >= lastPinch + PinchGlideSeconds)
+            glide = Run(ScrollInertia(lag));
+        lag = default;
     }
 
-    private IEnumerator<Wait> ScrollInertia(Vector2 speed)
+    /// <summary>Moves toward the focus that far off by the frame's share at that speed, and says how far it went.</summary>
+    private Vector2 Follow(Vector2 offset, float speed)
     {
-        yield return Tween.Real(GlideSeconds, t => Focus += speed * (1 - t) * Time.RealDelta, Ease.Out);
+        var from = Focus;
+        Focus = Vector2.Lerp(from, camera.Confine(from + offset, limits), Math.Clamp(Time.RealDelta * speed, 0, 1));
+        return Focus - from;
     }
 
-    private IEnumerator<Wait> ZoomInertia()
+    // The camera runs on toward the trail it had at release, ever slower.
+    private IEnumerator<Wait> ScrollInertia(Vector2 direction)
     {
-        yield return Wait.RealSeconds(WheelRestSeconds);
-        var rest = Resting(CameraSize);
-        while (Math.Abs(CameraSize - rest) > 0.5f)
+        var (t, speed) = (0f, ScrollSpeed);
+        while (t < 1)
         {
-            CameraSize = Ease.Approach(CameraSize, rest, ScaleInertiaFactor, Time.RealDelta);
+            t += Time.RealDelta / ScrollInertiaFactor;
+            speed = float.Lerp(speed, 0, Math.Clamp(t, 0, 1));
+            Follow(direction, speed);
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> ZoomInertia(float delay)
+    {
+        if (delay > 0)
+            yield return Wait.RealSeconds(delay);
+        while (!Inside(MathF.Round(CameraSize, 2, MidpointRounding.ToEven)))
+        {
+            CameraSize = float.Lerp(CameraSize, Resting(CameraSize), Math.Clamp(Time.RealDelta * ScaleInertiaFactor, 0, 1));
             yield return Wait.Frame;
         }
 
-        CameraSize = rest;
+        CameraSize = Resting(CameraSize);
+
+        static bool Inside(float size) => size >= ScaleLimits.Min && size <= ScaleLimits.Max;
     }
 
     private IEnumerator<Wait> ScrollToPoint(Vector2 target, float size)
     {
-        var (fromPoint, fromSize) = (Focus, CameraSize);
+        var (fromPoint, fromSize, t) = (Focus, CameraSize, 0f);
         Blocked = true;
-        yield return Tween.Real(ScrollSeconds, Step, Ease.InOut);
-        Blocked = false;
-
-        void Step(float t)
+        while (t < 1)
         {
-            CameraSize = float.Lerp(fromSize, size, t);
-            Focus = Vector2.Lerp(fromPoint, target, t);
+            t += Time.RealDelta * ScrollSpeed;
+            CameraSize = float.Lerp(fromSize, size, Math.Clamp(t, 0, 1));
+            Focus = Vector2.Lerp(fromPoint, target, Math.Clamp(t, 0, 1));
+            yield return Wait.Frame;
         }
+
+        // A drag that was under way when the scroll began is over: the map waits for a new press.
+        (Blocked, dragging, lag) = (false, false, default);
     }
 }
