@@ -153,9 +153,12 @@ public sealed class WalletLimitTests : IDisposable
         festival.PassLevel(1);
         Assert.Equal(Top, festival.Levels[1]);
 
+        // A road saved past its end is read at its end and finished, so a pass counts one on from there.
         Assert.Equal(0, tree.FoodTruckData.CurrentLevel);
-        tree.SeasonalEventData.PassCurrentLevel();
-        Assert.Equal(Top, tree.SeasonalEventData.CurrentLevel);
+        var road = tree.SeasonalEventData;
+        Assert.Equal((road.EventLevels.Levels.Length, true), (road.CurrentLevel, road.Finished));
+        road.PassCurrentLevel();
+        Assert.Equal((road.EventLevels.Levels.Length + 1, true), (road.CurrentLevel, road.Finished));
     }
 
     // Wallets near both limits, saved in any state, take rewards of any size and pay prices; every figure stays within its
